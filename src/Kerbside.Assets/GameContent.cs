@@ -1,0 +1,21 @@
+namespace Kerbside.Assets;
+
+/// <summary>Registers every scene and every item of content. Nothing is made until it is asked for.</summary>
+public static class GameContent
+{
+    public static void Register()
+    {
+        DataFiles.Register();
+    }
+
+    /// <summary>Registers the content, starts preparing its slow parts and asks for the first scene.</summary>
+    public static void Launch()
+    {
+        Register();
+        Warmup.Start();
+        if (Stage.Order.Count > 0)
+        {
+            Stage.Load(0);
+        }
+    }
+}

@@ -1,0 +1,64 @@
+namespace Kerbside.Engine;
+
+/// <summary>The order of one frame. A host calls <see cref="RunFrame"/> and then draws, if it has a window.</summary>
+public static class GameLoop
+{
+    /// <summary>While set, only input and the interface run: the game stands still under a full-screen card.</summary>
+    public static bool Suspended { get; set; }
+
+    /// <summary>Advances the game by one frame that took the given real seconds.</summary>
+    public static void RunFrame(float seconds)
+    {
+        Clock.BeginFrame(Suspended ? 0f : seconds);
+
+        // Input
+
+        if (!Suspended)
+        {
+            RunGame();
+        }
+
+        Callbacks.FinishDestruction();
+        Stage.AdvanceLoads();
+
+        // Output
+    }
+
+    /// <summary>Returns the whole engine to its state at launch. Tests start with this.</summary>
+    public static void Reset()
+    {
+        Suspended = false;
+        Stage.Reset();
+        Callbacks.Reset();
+        Routine.StopAll();
+        Tween.StopAll();
+        Content.Reset();
+        Clock.Reset();
+        Chance.Seed(0);
+    }
+
+    private static void RunGame()
+    {
+        Callbacks.RunStarts();
+        while (Clock.TakeStep())
+        {
+            Callbacks.RunSteps();
+
+            // Simulation and contacts
+
+            Routine.ResumeAfterStep();
+            Callbacks.RunStarts();
+        }
+
+        // Bodies are placed between their last two steps
+
+        Callbacks.RunFrames();
+        Routine.ResumeAfterFrame();
+        Tween.AdvanceAll();
+
+        // Animation
+
+        Callbacks.RunStarts();
+        Callbacks.RunLateFrames();
+    }
+}
