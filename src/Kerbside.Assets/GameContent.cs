@@ -6,6 +6,7 @@ public static class GameContent
     public static void Register()
     {
         DataFiles.Register();
+        Sounds.SoundContent.Register();
     }
 
     /// <summary>Registers the content, starts preparing its slow parts and asks for the first scene.</summary>

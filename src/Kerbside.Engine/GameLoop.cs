@@ -21,7 +21,7 @@ public static class GameLoop
         Callbacks.FinishDestruction();
         Stage.AdvanceLoads();
 
-        // Output
+        Mixer.Update(Clock.RealDelta);
     }
 
     /// <summary>Returns the whole engine to its state at launch. Tests start with this.</summary>
@@ -33,6 +33,7 @@ public static class GameLoop
         Routine.StopAll();
         Tween.StopAll();
         Content.Reset();
+        Mixer.Reset();
         Clock.Reset();
         Chance.Seed(0);
     }
