@@ -30,6 +30,7 @@ public static class GameLoop
         Suspended = false;
         Stage.Reset();
         Callbacks.Reset();
+        PhysicsWorld.Reset();
         Routine.StopAll();
         Tween.StopAll();
         Content.Reset();
@@ -43,16 +44,14 @@ public static class GameLoop
         Callbacks.RunStarts();
         while (Clock.TakeStep())
         {
+            PhysicsWorld.BeginStep();
             Callbacks.RunSteps();
-
-            // Simulation and contacts
-
+            PhysicsWorld.Step(Clock.Step);
             Routine.ResumeAfterStep();
             Callbacks.RunStarts();
         }
 
-        // Bodies are placed between their last two steps
-
+        PhysicsWorld.Show(Clock.StepFraction);
         Callbacks.RunFrames();
         Routine.ResumeAfterFrame();
         Tween.AdvanceAll();

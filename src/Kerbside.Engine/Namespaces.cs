@@ -4,5 +4,4 @@ namespace Kerbside.Engine.Device { internal sealed class Folder; }
 namespace Kerbside.Engine.Graphics { internal sealed class Folder; }
 namespace Kerbside.Engine.Input { internal sealed class Folder; }
 namespace Kerbside.Engine.Interface { internal sealed class Folder; }
-namespace Kerbside.Engine.Physics { internal sealed class Folder; }
 namespace Kerbside.Engine.Storage { internal sealed class Folder; }

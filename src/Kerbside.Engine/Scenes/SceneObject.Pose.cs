@@ -11,6 +11,7 @@ public sealed partial class SceneObject
     private Vector3 worldScale;
     private bool poseIsStale = true;
     private int poseVersion;
+    private List<IPoseWatcher>? watchers;
 
     public Vector3 LocalPosition
     {
@@ -110,11 +111,16 @@ public sealed partial class SceneObject
 
     public Vector3 DirectionToLocal(Vector3 world) => Quaternion.Conjugate(Rotation).Rotate(world);
 
+    internal void Watch(IPoseWatcher watcher) => (watchers ??= []).Add(watcher);
+
+    internal void Unwatch(IPoseWatcher watcher) => watchers?.Remove(watcher);
+
     private void InvalidatePose()
     {
         if (!poseIsStale)
         {
             poseIsStale = true;
+            watchers?.ForEach(static watcher => watcher.OnMoved());
             foreach (SceneObject child in children)
             {
                 child.InvalidatePose();

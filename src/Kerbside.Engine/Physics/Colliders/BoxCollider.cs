@@ -1,0 +1,31 @@
+namespace Kerbside.Engine.Physics;
+
+public sealed class BoxCollider : Collider
+{
+    public Vector3 Centre
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshape();
+        }
+    }
+
+    /// <summary>Full edge lengths in metres.</summary>
+    public Vector3 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshape();
+        }
+    } = Vector3.One;
+
+    internal override ConvexShape Describe(Vector3 scale, out Vector3 centre)
+    {
+        centre = Centre * scale;
+        return new ConvexShape(Vector3.Abs(Size * scale) / 2, Radius: 0);
+    }
+}
