@@ -20,6 +20,7 @@ public static class GameLoop
 
         Callbacks.FinishDestruction();
         Stage.AdvanceLoads();
+        Preferences.SaveWhenDue();
 
         Mixer.Update(Clock.RealDelta);
     }
@@ -35,6 +36,7 @@ public static class GameLoop
         Tween.StopAll();
         Content.Reset();
         Mixer.Reset();
+        Preferences.Reset();
         Clock.Reset();
         Chance.Seed(0);
     }

@@ -122,6 +122,7 @@ public static partial class Stage
         if (CanLoad(name))
         {
             Loads.Add(load);
+            Preferences.Save();
         }
         else
         {
@@ -154,6 +155,7 @@ public static partial class Stage
             Abandon(other => other.Mode == LoadMode.Beside);
             RemoveAll();
             Active = load.Scene;
+            Preferences.Save();
         }
 
         Scenes.Add(load.Scene);

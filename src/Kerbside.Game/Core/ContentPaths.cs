@@ -1,0 +1,72 @@
+namespace Kerbside.Game.Core;
+
+/// <summary>Where content is registered. A path that ends in a slash is a folder.</summary>
+public static class ContentPaths
+{
+    // Cars.
+    public const string CarCameraRig = "Cars/CarCameraRig";
+    public const string Rims = "Wheels/Rims/";
+    public const string RimSizeCatalog = "RimSizeCatalog";
+    public const string InteriorLight = "LightInterior";
+    public const string EmptyVinyl = "Vinyls/Plain/000";
+    public const string TransparentTexture = "Misc/Transparent";
+
+    // The materials that every car shares.
+    public const string BodyMaterial = "CarMaterials/carpaint_main";
+    public const string HoodMaterial = "CarMaterials/carpaint_hood";
+    public const string RoofMaterial = "CarMaterials/carpaint_roof";
+    public const string SpoilerMaterial = "CarMaterials/carpaint_spoiler";
+    public const string WindowMaterial = "CarMaterials/carpaint_windows";
+    public const string SideBackWindowMaterial = "CarMaterials/carpaint_windows_sideback";
+    public const string InteriorMaterial = "CarMaterials/interiorPaintMat";
+    public const string RimMaterial = "CarMaterials/rim";
+    public const string CaliperMaterial = "CarMaterials/caliper";
+    public const string TireSideMaterial = "CarMaterials/tire_side";
+    public const string DiskMaterial = "CarMaterials/disk";
+    public const string DiskDiffuseMaterial = "CarMaterials/diskDiffuse";
+    public const string DistantWheelMaterial = "CarMaterials/WheelsLOD";
+    public const string UnderglowMaterial = "CarMaterials/carled";
+    public const string BrakeLightMaterial = "CarMaterials/BrakeLightMat";
+
+    // Sounds.
+    public const string MenuMusic = "Audios/Music/MenuMusic";
+    public const string GameMusic = "Audios/Music/GameMusic";
+    public const string CountThree = "Audios/Three";
+    public const string CountTwo = "Audios/Two";
+    public const string CountOne = "Audios/One";
+    public const string CountGo = "Audios/Go";
+    public const string FinishedEvent = "Audios/FinishedEvent";
+    public const string SpeedCaptured = "Audios/SpeedCaptured";
+    public const string PoliceSirenStart = "Audios/PoliceSirenStart";
+
+    // The world.
+    public const string CashPickups = "CashPrefabs/";
+    public const string NormalHitchhikers = "Hitchhikers/Normal/";
+    public const string BeachHitchhikers = "Hitchhikers/Beach/";
+    public const string SnowRoadWeather = "SnowRoadWeather";
+    public const string ChallengeCatalog = "ChallengeCatalog";
+
+    // The interface.
+    public const string DriveModeMenu = "UI/DriveModeMenu";
+    public const string Shaders = "Shaders/KvarShaders";
+
+    public static string Car(string carId) => "Cars/" + carId;
+
+    public static string Exterior(string carId) => "Cars/Exteriors/" + carId + "_high";
+
+    public static string Interior(string carId) => "Cars/Interiors/" + carId + "_mid";
+
+    public static string BrakeLightsOf(string carId) => "BrakeLightMaterials/" + carId;
+
+    public static string Rim(string rimId) => Rims + rimId;
+
+    public static string Vinyls(string family) => "Vinyls/" + family + "/";
+
+    public static string Vinyl(string family, string name) => Vinyls(family) + name;
+
+    public static string Character(string characterId) => "Characters/" + characterId;
+
+    public static string CharacterIcon(string characterId) => "Characters/Icons/" + characterId;
+
+    public static string Translations(string languageCode) => "Localization/" + languageCode;
+}
