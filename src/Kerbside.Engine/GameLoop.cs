@@ -37,6 +37,9 @@ public static class GameLoop
         Content.Reset();
         Mixer.Reset();
         Preferences.Reset();
+        GraphicsState.Reset();
+        Display.Reset();
+        Machine.Reset();
         Clock.Reset();
         Chance.Seed(0);
     }

@@ -1,0 +1,22 @@
+namespace Kerbside.Engine.Graphics;
+
+/// <summary>What a renderer offers for compiling its shaders before they are first needed.</summary>
+public interface IShaderCompiler
+{
+    int VariantCount { get; }
+
+    /// <summary>Compiles up to so many more variants, and tells whether all are now ready.</summary>
+    bool CompileNext(int variants);
+}
+
+/// <summary>All the shader variants that the game draws with. Without a window there are none.</summary>
+[Shared]
+public sealed class ShaderCollection
+{
+    public static IShaderCompiler? Compiler { get; set; }
+
+    public int VariantCount => Compiler?.VariantCount ?? 0;
+
+    /// <summary>Prepares up to so many more variants, and tells whether all are now warm.</summary>
+    public bool WarmUp(int variants) => Compiler?.CompileNext(variants) ?? true;
+}

@@ -1,0 +1,18 @@
+namespace Kerbside.Engine.Graphics;
+
+/// <summary>Names of the general surface shaders.</summary>
+public static class Surfaces
+{
+    /// <summary>Vertex colour times texture. A vertex's extras add gloss, metal, glow and night-only glow.</summary>
+    public const string Standard = "standard";
+
+    /// <summary>Paint and vinyl under a clear coat that mirrors the surroundings.</summary>
+    public const string CarPaint = "carpaint";
+
+    public const string Glass = "glass";
+
+    public const string Unlit = "unlit";
+
+    /// <summary>Leaves that let light through and sway by their first extra.</summary>
+    public const string Foliage = "foliage";
+}
