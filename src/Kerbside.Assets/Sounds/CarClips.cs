@@ -13,14 +13,14 @@ internal static class CarClips
     {
         Effect(SoundPaths.Horn, seconds: 0.65f, peak: 0.55f, tape => tape.Add(Horn(410f, length: 0.5f)));
         Effect(SoundPaths.TrafficHorn, seconds: 0.8f, peak: 0.5f, TwoToots);
-        Effect(SoundPaths.PoliceSirenStart, seconds: 3.2f, peak: 0.4f, tape => tape.Add(SirenWhoop()));
+        Effect(SoundPaths.PoliceSirenStart, seconds: 3.2f, peak: 0.26f, tape => tape.Add(SirenWhoop()));
         Effect(SoundPaths.DoorOpen, seconds: 0.4f, peak: 0.4f, DoorOpening);
         Effect(SoundPaths.DoorClose, seconds: 0.45f, peak: 0.65f, DoorClosing);
         Effect(SoundPaths.Knock, seconds: 0.35f, peak: 0.55f, tape => Clunk(tape, 72f));
         Effect(SoundPaths.GearShift, seconds: 0.35f, peak: 0.25f, tape => Clunk(tape, 140f));
         Effect(SoundPaths.NitroStart, seconds: 0.9f, peak: 0.55f, NitroLighting);
-        Drone(SoundPaths.Siren, seconds: 4f, peak: 0.45f, () => Siren(t => 950f + (330f * Sine(t, 0.5f))));
-        Drone(SoundPaths.Skid, seconds: 2.5f, peak: 0.5f, Squeal);
+        Drone(SoundPaths.Siren, seconds: 4f, peak: 0.28f, () => Siren(t => 950f + (330f * Sine(t, 0.5f))));
+        Drone(SoundPaths.Skid, seconds: 2.5f, peak: 0.4f, Squeal);
         Drone(SoundPaths.Rolling, seconds: 3f, peak: 0.3f, RoadNoise);
         Drone(SoundPaths.Nitro, seconds: 2f, peak: 0.45f, Flame);
         Drone(SoundPaths.TrafficEngine, seconds: 2f, peak: 0.4f, SmallEngine);

@@ -78,7 +78,7 @@ public sealed class SoundSource : Component
     {
         float gain = Math.Clamp(Volume, 0f, 1f) * SoundListener.VolumeOf(Group);
         float pitch = Math.Clamp(Pitch, 0.05f, 8f);
-        if (!float.IsFinite(gain + pitch) || (Positional && Clock.Scale == 0f))
+        if (!float.IsFinite(gain + pitch) || (Positional && Clock.Scale == 0f) || GameLoop.Suspended)
         {
             return new Placement(Vector2.Zero, 1f, 0f);
         }

@@ -7,6 +7,7 @@ namespace Kerbside.Simulation.EngineSound;
 public sealed class EngineSynthesiser : ISoundGenerator
 {
     private const float SampleSeconds = 1f / Mixer.SampleRate;
+    private const float Level = 0.4f;
     private const float RevGlide = SampleSeconds / 0.045f;
     private const float LoadGlide = SampleSeconds / 0.035f;
     private const float SpoolUp = SampleSeconds / 0.7f;
@@ -30,6 +31,7 @@ public sealed class EngineSynthesiser : ISoundGenerator
     private readonly SoundFilter rumbleCut = new();
     private readonly SoundFilter throat = new(resonance: 1.6f);
     private readonly SoundFilter muffler = new(resonance: 0.8f);
+    private readonly SoundFilter offsetCut = new();
     private readonly SoundFilter valve = new(resonance: 1.8f);
     private readonly SoundFilter cabin = new();
     private readonly Oscillator whistle = new();
@@ -125,7 +127,7 @@ public sealed class EngineSynthesiser : ISoundGenerator
         float bark = throat.Band(rung, voice.PipeHertz * 4.5f) * (0.5f + load);
         float driven = MathF.Tanh((rung + bark) * (0.9f + (load * (0.7f + voice.Rasp))));
         float opening = 480f + (900f * revs) + (load * (450f + (2600f * voice.Rasp * revs)));
-        return 0.5f * muffler.Low(driven, opening);
+        return Level * offsetCut.High(muffler.Low(driven, opening), 25f);
     }
 
     private float Turbo(float revs, float hiss)
