@@ -11,8 +11,7 @@ public static class GameLoop
     {
         Clock.BeginFrame(Suspended ? 0f : seconds);
 
-        // Input
-
+        InputQueue.RunFrame();
         if (!Suspended)
         {
             RunGame();
@@ -31,6 +30,7 @@ public static class GameLoop
         Suspended = false;
         Stage.Reset();
         Callbacks.Reset();
+        InputQueue.Reset();
         PhysicsWorld.Reset();
         Routine.StopAll();
         Tween.StopAll();

@@ -1,0 +1,12 @@
+namespace Kerbside.Engine.Interface;
+
+public static class InterfaceExtensions
+{
+    /// <summary>The object's rectangle; one that fills the parent is added when it has none.</summary>
+    public static AnchoredRect Rect(this SceneObject item) => item.Get<AnchoredRect>() ?? item.Add(new AnchoredRect()).Stretch();
+
+    public static AnchoredRect Rect(this Component component) => component.Owner.Rect();
+
+    /// <summary>The object's canvas group, which is added when it has none.</summary>
+    public static CanvasGroup Group(this SceneObject item) => item.Get<CanvasGroup>() ?? item.Add(new CanvasGroup());
+}

@@ -1,0 +1,28 @@
+using System.Text;
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+
+namespace Kerbside.Engine.Interface;
+
+/// <summary>One font file, ready both for shaping and for painting.</summary>
+internal sealed class FontFace
+{
+    /// <summary>Shaped positions come in this many units to the em.</summary>
+    public const int UnitsPerEm = 2048;
+
+    public FontFace(SKTypeface typeface)
+    {
+        Typeface = typeface;
+        using HarfBuzzSharp.Blob blob = typeface.OpenStream(out int index).ToHarfBuzzBlob();
+        using var face = new HarfBuzzSharp.Face(blob, index);
+        Shaper = new HarfBuzzSharp.Font(face);
+        Shaper.SetScale(UnitsPerEm, UnitsPerEm);
+        Shaper.SetFunctionsOpenType();
+    }
+
+    public SKTypeface Typeface { get; }
+
+    public HarfBuzzSharp.Font Shaper { get; }
+
+    public bool Has(Rune letter) => Shaper.TryGetNominalGlyph(letter.Value, out _);
+}
