@@ -34,6 +34,7 @@ public static class GameLoop
         PhysicsWorld.Reset();
         Routine.StopAll();
         Tween.StopAll();
+        Animators.Reset();
         Content.Reset();
         Mixer.Reset();
         Preferences.Reset();
@@ -61,8 +62,7 @@ public static class GameLoop
         Routine.ResumeAfterFrame();
         Tween.AdvanceAll();
 
-        // Animation
-
+        Animators.AdvanceAll();
         Callbacks.RunStarts();
         Callbacks.RunLateFrames();
     }

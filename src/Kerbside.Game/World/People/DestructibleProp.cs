@@ -1,0 +1,41 @@
+using Kerbside.Game.Core;
+
+namespace Kerbside.Game.World;
+
+/// <summary>A citizen who can be knocked over, or a piece of street furniture that can be smashed.</summary>
+public sealed class DestructibleProp : Component
+{
+    /// <summary>The template of what is left lying in its place.</summary>
+    public SceneObject objectToInstantiate = null!;
+
+    /// <summary>Which set of yelps a citizen has.</summary>
+    public bool male;
+
+    public bool isDead;
+
+    public void CitizenDead()
+    {
+        if (isDead)
+        {
+            return;
+        }
+
+        isDead = true;
+        SpawnRemains();
+        List<SceneObject> pickups = Content.LoadAll<SceneObject>(ContentPaths.CashPickups);
+        if (pickups.Count > 0)
+        {
+            Chance.Pick(pickups).Spawn(Owner.Position, Owner.Rotation);
+        }
+
+        Owner.Destroy();
+    }
+
+    /// <summary>Puts a copy of the remains where this stands, at the same size.</summary>
+    public SceneObject SpawnRemains()
+    {
+        SceneObject remains = objectToInstantiate.Spawn(Owner.Position, Owner.Rotation);
+        remains.LocalScale = Owner.LocalScale;
+        return remains;
+    }
+}
