@@ -108,7 +108,8 @@ internal static class ContactFinder
                 convex, other, turned, rotation, JVector.Zero, offset, travel, JVector.Zero, out onShape, out onOther, out normal, out float share)
             && share is > 0 and <= 1)
         {
-            Register(pair, onShape, onOther, normal);
+            // One guessed point of a whole face would set the body spinning, so this contact only slows it.
+            Register(pair, onShape, onOther, normal, ContactData.SolveMode.Angular);
         }
         else
         {
@@ -118,7 +119,8 @@ internal static class ContactFinder
         CollisionEvents.Note(pair.Shape, pair.Other, pair.Shape.Position + (Vector3)onOther, normal);
     }
 
-    private static void Register(in Pair pair, Vector3 onShape, Vector3 onOther, Vector3 normal)
+    private static void Register(
+        in Pair pair, Vector3 onShape, Vector3 onOther, Vector3 normal, ContactData.SolveMode without = ContactData.SolveMode.None)
     {
         (PlacedShape first, PlacedShape second) = (pair.Shape, pair.Other);
         (Vector3 onFirst, Vector3 onSecond) = (onShape + first.Position, onOther + first.Position);
@@ -134,7 +136,7 @@ internal static class ContactFinder
             first.Body?.Solver ?? solver.NullBody,
             second.Body?.Solver ?? solver.NullBody,
             out Arbiter arbiter);
-        solver.RegisterContact(arbiter, onFirst, onSecond, normal);
+        solver.RegisterContact(arbiter, onFirst, onSecond, normal, without);
         arbiter.Handle.Data.Friction = MathF.Sqrt(first.Collider.Friction * second.Collider.Friction);
         arbiter.Handle.Data.Restitution = MathF.Max(first.Collider.Bounce, second.Collider.Bounce);
     }
