@@ -14,7 +14,7 @@ public enum BlendMode
 [Shared]
 public sealed class Material
 {
-    private const string InstanceSuffix = " (Instance)";
+    public const string InstanceSuffix = " (Instance)";
 
     private readonly HashSet<string> keywords = [];
 

@@ -1,0 +1,20 @@
+namespace Kerbside.Game.Core;
+
+/// <summary>Gives up texture detail and unused content when the machine runs short of memory.</summary>
+public static class MemoryGuard
+{
+    /// <summary>Starts listening. Calling it again changes nothing.</summary>
+    public static void Hook()
+    {
+        Machine.LowMemory -= OnLowMemory;
+        Machine.LowMemory += OnLowMemory;
+    }
+
+    private static void OnLowMemory()
+    {
+        Quality.TextureMipLimit = Math.Max(Quality.TextureMipLimit, 1);
+        Content.ReleaseUnused();
+        GC.Collect();
+        Log.Warning("MemoryGuard: low memory - textures halved, unused assets unloaded");
+    }
+}

@@ -1,0 +1,33 @@
+namespace Kerbside.Game.Core;
+
+/// <summary>Compiles the shaders behind the first loading screen, so that the first drive does not stutter.</summary>
+public static class ShaderWarmup
+{
+    public const string AssetPath = ContentPaths.Shaders;
+    public const int VariantsPerFrame = 48;
+
+    private static bool done;
+
+    public static IEnumerator<Wait> Run()
+    {
+        if (done)
+        {
+            yield break;
+        }
+
+        done = true;
+        if (Content.Load<ShaderCollection>(AssetPath) is not { } shaders)
+        {
+            Log.Info($"[ShaderWarmup] no Resources/{AssetPath} - skipped");
+            yield break;
+        }
+
+        float start = Clock.RealTime;
+        while (!shaders.WarmUp(VariantsPerFrame))
+        {
+            yield return Wait.Frame;
+        }
+
+        Log.Info($"[ShaderWarmup] {shaders.VariantCount} variants in {Clock.RealTime - start:F1}s");
+    }
+}

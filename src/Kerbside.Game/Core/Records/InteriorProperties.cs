@@ -1,0 +1,70 @@
+namespace Kerbside.Game.Core;
+
+/// <summary>The parts of an interior model, and its live speed display.</summary>
+public sealed class InteriorProperties : CabinParts
+{
+    /// <summary>The view that <see cref="ChangedCamera"/> shows the detailed cockpit for.</summary>
+    private const string InsideView = "interior";
+
+    public SceneObject? bodyKit;
+
+    // The right door's lining in its two detail levels, and their holders.
+    public SceneObject? rightDoorHPParent;
+    public SceneObject? rightDoorLPParent;
+    public SceneObject? rightDoorHp;
+    public SceneObject? rightDoorLp;
+
+    public void EnableDisableWipers()
+    {
+        foreach (SceneObject wiper in wipers)
+        {
+            wiper.Shown = GameManager.currentScene != SceneNames.Menu;
+        }
+    }
+
+    /// <summary>Shows the detail level that suits <see cref="GameManager.currentCameraPosition"/>.</summary>
+    public void ChangedCamera()
+    {
+        if (GameManager.currentScene != SceneNames.Game)
+        {
+            return;
+        }
+
+        bool inside = GameManager.currentCameraPosition == InsideView;
+        highInterior?.Shown = inside;
+        rightDoorHPParent?.Shown = inside;
+        lowInterior?.Shown = !inside;
+        rightDoorLPParent?.Shown = !inside;
+        EnableDisableWipers();
+    }
+
+    /// <summary>Hangs the right door's lining on the car's door holder, so that it swings with the door.</summary>
+    public void SetRightDoor()
+    {
+        SceneObject? holder = GameManager.currentCarObject.IfExists()?.Get<CarProperties>()?.rightDoorMainParent;
+        if (!holder.Exists() || !rightDoorHPParent.Exists() || !rightDoorLPParent.Exists())
+        {
+            return;
+        }
+
+        rightDoorHp?.SetParent(rightDoorHPParent);
+        RWindow?.Parent?.SetParent(rightDoorHPParent);
+        rightDoorLp?.SetParent(rightDoorLPParent);
+        rightDoorHPParent.SetParent(holder);
+        rightDoorLPParent.SetParent(holder);
+        holder.SetParent(Owner);
+    }
+
+    protected override void OnStart()
+    {
+        SetShadows(highInterior, ShadowMode.On);
+        SetShadows(lowInterior, ShadowMode.Off);
+        EnableDisableWipers();
+        frontRainWindow?.Hide();
+        leftRainWindow?.Hide();
+        rightRainWindow?.Hide();
+    }
+
+    private static void SetShadows(SceneObject? model, ShadowMode mode) =>
+        model?.GetAllInChildren<MeshView>().ForEach(view => view.Shadows = mode);
+}

@@ -1,0 +1,47 @@
+namespace Kerbside.Game.Core;
+
+/// <summary>The state of the current run. The first one created outlives every scene; later ones remove themselves.</summary>
+public sealed partial class GameManager : Component
+{
+    public static GameManager Instance = null!;
+
+    /// <summary><see cref="SceneNames.Menu"/> or <see cref="SceneNames.Game"/>.</summary>
+    public static string currentScene = "";
+
+    /// <summary>The player's car; in the garage, the one on show.</summary>
+    public static SceneObject? currentCarObject;
+
+    public static Camera? currentCamera;
+    public static string currentCameraPosition = "";
+
+    /// <summary>The graphics level, 1 (low) to 4.</summary>
+    public static int currentQuality;
+
+    public static bool driftMode;
+    public static bool driftExtremeMode;
+    public static float mileMultiplier = 1f;
+
+    /// <summary>Keeps event starters and hitchhikers off.</summary>
+    public bool onlineMode;
+
+    /// <summary>The car whose door the walking character stands at.</summary>
+    public SceneObject? carToEnter;
+
+    /// <summary>The hour at which a drive's sky starts.</summary>
+    public float currentHour = 12f;
+
+    protected override void OnCreate()
+    {
+        if (Instance.Exists())
+        {
+            Owner.Destroy();
+        }
+        else
+        {
+            Instance = this;
+            Stage.Keep(Owner);
+        }
+
+        Stage.LoadsHavePriority = true;
+    }
+}
