@@ -10,6 +10,7 @@ public sealed class CarCamera : Component
     private const float NitroWidening = 9f;
     private const float WallClearance = 0.35f;
     private const float TeleportMetres = 14f;
+    private const float OrbitStepsPerWindow = 20f;
     private const float OrbitHoldSeconds = 1.5f;
 
     private static readonly int WallLayers =
@@ -55,14 +56,6 @@ public sealed class CarCamera : Component
         isPlaced = false;
     }
 
-    /// <summary>Looks around the car by a drag in window heights. The view returns once the car drives on.</summary>
-    public void Orbit(Vector2 drag)
-    {
-        orbit.X = Maths.AngleBetween(0, orbit.X + drag.X * 20 * OrbitSpeedX);
-        orbit.Y = Math.Clamp(orbit.Y - drag.Y * 20 * OrbitSpeedY, -10f, 55f);
-        secondsSinceOrbit = 0;
-    }
-
     protected override void OnCreate() => lens = Owner.GetInChildren<Camera>();
 
     protected override void OnEnable() => isPlaced = false;
@@ -82,6 +75,11 @@ public sealed class CarCamera : Component
             (isPlaced, lastSpeed) = (true, car?.ForwardSpeed ?? 0);
         }
 
+        if (Pointers.Primary is { IsDown: true, PressedObject: null } finger && Clock.Delta > 0)
+        {
+            Orbit(finger.Delta / Display.Height);
+        }
+
         Follow(Target, wantedAim, Clock.Delta);
         Place(Clock.Delta);
         if (lens is not null)
@@ -90,6 +88,14 @@ public sealed class CarCamera : Component
             wanted += car is { NitroFiring: true } ? NitroWidening : 0;
             lens.FieldOfView = float.Lerp(lens.FieldOfView, wanted, Maths.Smoothing(3f, Clock.RealDelta));
         }
+    }
+
+    /// <summary>Looks around the car by a drag in window heights. The view returns once the car drives on.</summary>
+    private void Orbit(Vector2 drag)
+    {
+        orbit.X = Maths.AngleBetween(0, orbit.X + drag.X * OrbitStepsPerWindow * OrbitSpeedX);
+        orbit.Y = Math.Clamp(orbit.Y - drag.Y * OrbitStepsPerWindow * OrbitSpeedY, -10f, 55f);
+        secondsSinceOrbit = 0;
     }
 
     private void Follow(SceneObject target, Vector3 wantedAim, float seconds)

@@ -21,7 +21,7 @@ public sealed partial class CarController
     private float slideSeconds;
     private float wantedSlip;
 
-    /// <summary>Degrees by which the nose points to the right of where the car is going.</summary>
+    /// <summary>Degrees by which the nose points to the right of where the rear wheels are going.</summary>
     public float SlipAngle { get; private set; }
 
     private float YawRate => Vector3.Dot(Body.AngularVelocity, groundNormal);
@@ -29,7 +29,8 @@ public sealed partial class CarController
     private void Balance()
     {
         Vector3 travel = Body.Velocity.OnPlane(groundNormal);
-        SlipAngle = travel.Length() > 1 ? Vectors.SignedAngle(travel, Owner.Forward.OnPlane(groundNormal), groundNormal) : 0;
+        Vector3 tail = Body.VelocityAt((rearLeft.Owner.Position + rearRight.Owner.Position) / 2).OnPlane(groundNormal);
+        SlipAngle = tail.Length() > 1 ? Vectors.SignedAngle(tail, Owner.Forward.OnPlane(groundNormal), groundNormal) : 0;
         driftingNow = groundedShare >= 0.5f && Speed > SlowestSlideKmh && MathF.Abs(SlipAngle) is > DriftingDegrees and < 110f;
         JudgeSlide();
         if (groundedShare == 0)

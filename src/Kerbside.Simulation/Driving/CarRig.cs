@@ -43,7 +43,7 @@ public static class CarRig
         var collider = new SceneObject(ColliderName, root) { Layer = Layers.VehicleBody };
         collider.Add(new HullCollider { Points = Hull(measures), Friction = 0.04f, Bounce = 0.08f, Surface = Surface.Metal });
 
-        return root.Add(new CarController
+        CarController car = root.Add(new CarController
         {
             handling = handling,
             chassis = new SceneObject("Chassis", root) { Layer = Layers.VehicleBody },
@@ -53,6 +53,8 @@ public static class CarRig
             rearRight = Wheel("RearRight", 1, measures.RearAxle),
             extraRearWheels = measures.ExtraAxle is { } z ? [Wheel("ExtraLeft", -1, z), Wheel("ExtraRight", 1, z)] : [],
         });
+        CarEffects.Fit(car, measures);
+        return car;
 
         CarWheel Wheel(string name, float side, float axle)
         {
