@@ -1,11 +1,5 @@
 namespace Kerbside.Engine.Graphics;
 
-public enum FogMode
-{
-    Exponential,
-    ExponentialSquared,
-}
-
 /// <summary>The light and air of the whole scene. A sky keeps most of it up to date.</summary>
 public static class Lighting
 {
@@ -37,10 +31,8 @@ public static class Lighting
     /// <summary>How much snow lies on whatever faces up, 0 to 1.</summary>
     public static float Snow { get; set; }
 
-    /// <summary>A veil of <see cref="FogColor"/> near the ground, on top of the sky's own haze.</summary>
+    /// <summary>An exponential veil of <see cref="FogColor"/> on top of the sky's own haze.</summary>
     public static bool Fog { get; set; }
-
-    public static FogMode FogMode { get; set; }
 
     /// <summary>Per metre.</summary>
     public static float FogDensity { get; set; }
@@ -64,7 +56,6 @@ public static class Lighting
         Wetness = 0f;
         Snow = 0f;
         Fog = false;
-        FogMode = FogMode.Exponential;
         FogDensity = 0f;
         FogColor = new Color(0.5f, 0.5f, 0.5f);
         Reflection = null;

@@ -6,6 +6,8 @@ public sealed class ShaderValues
     private readonly Dictionary<string, (Vector4 Value, bool IsColor)> numbers = [];
     private readonly Dictionary<string, Texture> textures = [];
 
+    public bool HasTextures => textures.Count > 0;
+
     public void Set(string name, float value) => numbers[name] = (new Vector4(value, 0f, 0f, 0f), false);
 
     public void Set(string name, Vector4 value) => numbers[name] = (value, false);

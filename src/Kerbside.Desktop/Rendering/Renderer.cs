@@ -1,0 +1,166 @@
+using Kerbside.Desktop.Gpu;
+using Silk.NET.OpenGL;
+
+namespace Kerbside.Desktop.Rendering;
+
+/// <summary>One frame: shadows, lamp map and reflections; the cameras with targets; the main view; the interface.</summary>
+internal sealed class Renderer
+{
+    private const float CutMetres = 40f;
+    private const float TargetDetail = 0.4f;
+    private const int SoftwareFramesPerTarget = 2;
+
+    private readonly SunShadows shadows = new();
+    private readonly Surroundings surroundings = new();
+    private readonly FinishPass finish = new();
+    private readonly LampMap lamps;
+    private readonly FlarePass flares;
+    private readonly SceneDrawer drawer;
+    private readonly InterfacePass panels;
+    private readonly List<Camera> watched = [];
+    private FrameBuffer? picture;
+    private (Scene? Scene, ReflectionMap? Reflection, ShaderFeatures Features, int Quality) lastSetting;
+    private (int Frame, Vector3 Position) lastDrawn;
+
+    public Renderer()
+    {
+        var quads = new QuadBatch();
+        lamps = new LampMap(quads);
+        flares = new FlarePass(quads);
+        drawer = new SceneDrawer(quads, flares);
+        panels = new InterfacePass(quads);
+        NoiseTextures.Install();
+        shadows.Publish(ref drawer.Frame);
+        lamps.Publish(ref drawer.Frame);
+        ShaderCollection.Compiler = new ShaderWarmer(drawer);
+    }
+
+    public static ShaderFeatures LightingFeatures(bool shadows, bool night, bool indoors) =>
+        (shadows ? ShaderFeatures.Shadows : 0)
+        | (shadows && Machine.DrawsInSoftware && !indoors ? ShaderFeatures.Lean : 0)
+        | (night ? ShaderFeatures.Lamps : 0)
+        | (night || indoors ? ShaderFeatures.LocalLights : 0);
+
+    public void Draw()
+    {
+        DrawCounts.Reset();
+        if (Camera.Main is { } camera)
+        {
+            DrawWorld(camera);
+        }
+        else
+        {
+            FrameBuffer.BindWindow();
+            Gl.ClearColor(0f, 0f, 0f, 1f);
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        panels.Draw(Canvas.DrawAll());
+        DeviceCopies.EndFrame();
+    }
+
+    private static Light? FindSun()
+    {
+        Light? sun = null;
+        foreach (Light light in Light.Active)
+        {
+            if (light.Kind == LightKind.Directional && light.Intensity > (sun?.Intensity ?? 0f))
+            {
+                sun = light;
+            }
+        }
+
+        return sun;
+    }
+
+    private void DrawWorld(Camera camera)
+    {
+        Viewpoint view = Viewpoint.Of(camera, camera.Aspect, upsideDown: false);
+        Placed.Gather(drawer.Scene);
+        bool afresh = PrepareLighting(view);
+        for (int faces = surroundings.FacesDue(afresh); faces > 0; faces--)
+        {
+            drawer.Draw(surroundings.NextFace(view), camera, surroundings.Canvas);
+            surroundings.Store();
+        }
+
+        DrawTargets(afresh);
+        FrameBuffer scene = FrameBuffer.Fit(ref picture, Display.ViewWidth, Display.ViewHeight, hasDepth: true, Quality.Current.Samples);
+        drawer.Draw(view, camera, scene);
+        finish.Draw(scene, camera);
+        flares.DrawDistant(view, scene);
+    }
+
+    /// <summary>Tells whether what was kept from earlier frames is useless, as after a cut or a change of scene.</summary>
+    private bool PrepareLighting(in Viewpoint view)
+    {
+        Light? sun = FindSun();
+        bool shadowed = sun is { Shadows: LightShadows.Soft, ShadowStrength: > 0f } && Quality.Current.ShadowMapSize > 0;
+        ShaderFeatures features = LightingFeatures(shadowed, night: Lighting.Night > 0f, Lighting.Indoors);
+        (Scene?, ReflectionMap?, ShaderFeatures, int) setting = (Stage.Active, Lighting.Reflection, features, Quality.Index);
+        bool afresh = setting != lastSetting
+            || Clock.Frame - lastDrawn.Frame > 1
+            || Vector3.Distance(view.Position, lastDrawn.Position) > CutMetres;
+        (lastSetting, lastDrawn) = (setting, (Clock.Frame, view.Position));
+
+        drawer.Meshes.LightingFeatures = features;
+        drawer.Frame.SetLighting(sun);
+        if (shadowed)
+        {
+            shadows.Update(drawer.Scene, view, sun!, afresh);
+            shadows.Publish(ref drawer.Frame);
+        }
+
+        if (features.HasFlag(ShaderFeatures.Lamps))
+        {
+            lamps.Update(view.Position);
+            lamps.Publish(ref drawer.Frame);
+        }
+
+        return afresh;
+    }
+
+    // Mirrors are drawn only while they are seen, and take turns where the processor draws.
+    private void DrawTargets(bool afresh)
+    {
+        watched.Clear();
+        foreach (Camera camera in Camera.Active)
+        {
+            if (camera.Snapshot is { } snapshot)
+            {
+                camera.Snapshot = null;
+                DrawInto(snapshot, camera, Quality.Current.DetailScale);
+            }
+
+            if (camera.Target is { } target && (afresh || (target.DeviceCopy as GpuTexture)?.LastUsed >= DeviceCopies.Frame - 1))
+            {
+                watched.Add(camera);
+            }
+        }
+
+        for (int i = 0; i < watched.Count; i++)
+        {
+            if (afresh || !Machine.DrawsInSoftware || DeviceCopies.Frame % (watched.Count * SoftwareFramesPerTarget) == i * SoftwareFramesPerTarget)
+            {
+                DrawInto(watched[i].Target!, watched[i], Quality.Current.DetailScale * TargetDetail);
+            }
+        }
+    }
+
+    private void DrawInto(RenderTarget target, Camera camera, float detail)
+    {
+        int lastSeen = (target.DeviceCopy as GpuTexture)?.LastUsed ?? -1;
+        GpuTexture copy = DeviceCopies.Of(target);
+        copy.LastUsed = lastSeen;
+        Viewpoint view = Viewpoint.Of(camera, (float)target.Width / target.Height, upsideDown: true);
+        drawer.Meshes.Target = target;
+        drawer.Draw(view with { DetailScale = detail, SmallestSeen = 2f / target.Height }, camera, copy.Target!);
+        drawer.Meshes.Target = null;
+
+        // Alpha held the bloom; as a texture the picture must be opaque.
+        Gl.ColorMask(false, false, false, true);
+        Gl.ClearColor(0f, 0f, 0f, 1f);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+        Gl.ColorMask(true, true, true, true);
+    }
+}

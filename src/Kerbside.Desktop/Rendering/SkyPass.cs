@@ -1,0 +1,38 @@
+using Kerbside.Desktop.Gpu;
+using Silk.NET.OpenGL;
+
+namespace Kerbside.Desktop.Rendering;
+
+/// <summary>Paints the sky wherever nothing solid was drawn.</summary>
+internal sealed unsafe class SkyPass
+{
+    private const float CloudScale = 0.2f;
+
+    private readonly ScreenShader shader = new("sky", "NIGHT");
+
+    public void Draw(SkyPicture sky, in Viewpoint view)
+    {
+        ShaderProgram program = shader.Use(sky.StarBrightness > 0f || sky.MoonColor.G > 0f);
+        Vector3 across = view.Right * view.HalfSize.X;
+        Vector3 up = view.Up * (view.UpsideDown ? -view.HalfSize.Y : view.HalfSize.Y);
+        Vector3* rays = stackalloc Vector3[] { view.Forward - across - up, across * 2f, up * 2f };
+        Gl.Uniform3(program.Locate("uRays"), 3, (float*)rays);
+        program.Set("uSun", new Vector4(Linear.Of(sky.SunColor), Radius(sky.SunSize)));
+        program.Set("uMoon", new Vector4(Linear.Of(sky.MoonColor), Radius(sky.MoonSize)));
+        program.Set("uMoonPlace", new Vector4(sky.MoonDirection, sky.MoonContrast));
+        program.Set("uHalo", new Vector4(Radius(sky.HaloSize), sky.HaloBrightness, sky.SunSharpness, 0f));
+        program.Set("uStars", new Vector4(MathF.Max(sky.StarSize, 0.01f), sky.StarBrightness, MathF.Cos(sky.StarTurn), MathF.Sin(sky.StarTurn)));
+        program.Set("uCloudLight", new Vector4(Linear.Of(sky.CloudLight), sky.CloudOpacity));
+        program.Set("uCloudShade", new Vector4(Linear.Of(sky.CloudShade), sky.CloudScattering));
+        program.Set("uCloudShape", new Vector4(
+            CloudScale / MathF.Max(sky.CloudSize, 0.01f),
+            float.Lerp(0.85f, 0.05f, sky.CloudCoverage),
+            float.Lerp(2f, 18f, sky.CloudSharpness),
+            0f));
+        Gl.Disable(EnableCap.Blend);
+        Gl.DepthMask(false);
+        shader.Draw();
+    }
+
+    private static float Radius(float degrees) => float.DegreesToRadians(MathF.Max(degrees, 0.01f));
+}

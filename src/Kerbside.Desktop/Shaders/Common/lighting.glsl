@@ -1,0 +1,155 @@
+const int MaxLights = 8;
+const float LampHeightRange = 128.0;
+const float LampRange = 4.0;
+
+uniform samplerCube uSurroundings;
+uniform sampler2D uLampMap;
+uniform vec4 uLights[MaxLights * 3]; // position and 1 / range²; colour and cone scale; direction and cone offset
+uniform int uLightCount;
+uniform vec2 uExposed;               // to the weather; to shadows
+uniform float _SnowCover = 0.0;
+
+struct Gathered
+{
+    vec3 diffuse;
+    vec3 highlight;
+    vec3 coatHighlight;
+};
+
+// A highlight with a long tail, which takes no power function.
+float lobe(float alignment, float roughness)
+{
+    float r2 = roughness * roughness;
+    float d = alignment * alignment * (r2 - 1.0) + 1.0;
+    return 0.25 * r2 / (d * d);
+}
+
+void gather(inout Gathered sum, Surface s, vec3 toLight, vec3 light)
+{
+    float facing = dot(s.normal, toLight);
+#ifdef TRANSLUCENT
+    facing = facing * 0.6 + 0.4;
+#endif
+    light *= max(facing, 0.0);
+    sum.diffuse += light;
+#ifndef MATTE
+    float alignment = saturate(dot(s.normal, normalize(toLight + s.view)));
+    float rough = 1.0 - s.gloss;
+    sum.highlight += light * lobe(alignment, rough * rough * 0.9 + 0.06);
+#ifdef MIRRORS
+    sum.coatHighlight += light * lobe(alignment, 0.025);
+#endif
+#endif
+}
+
+void gatherLocalLights(inout Gathered sum, Surface s)
+{
+    for (int i = 0; i < uLightCount; i++)
+    {
+        vec4 place = uLights[i * 3];
+        vec4 color = uLights[i * 3 + 1];
+        vec4 aim = uLights[i * 3 + 2];
+        vec3 offset = place.xyz - vWorld;
+        float squared = dot(offset, offset) + 1e-4;
+        vec3 toLight = offset * inversesqrt(squared);
+        float reach = saturate(1.0 - squared * place.w) * saturate(aim.w - dot(toLight, aim.xyz) * color.w);
+
+        // Bent towards the normal, or a headlight would graze the road and leave it dark.
+        gather(sum, s, normalize(toLight + 0.35 * s.normal), color.rgb * (reach * reach));
+    }
+}
+
+// The lamp map holds light in rgb and the height of the lamps' heads in alpha.
+vec3 lampLight(Surface s)
+{
+    vec4 pool = textureLod(uLampMap, (vWorld.xz + s.normal.xz * 1.5) * uLampArea.xy + uLampArea.zw, 0.0);
+    float below = uLampBase + pool.a * LampHeightRange - vWorld.y;
+    float reach = saturate(below * 0.22 + 0.6) * saturate(4.0 - below * 0.22);
+    return toLinear(pool.rgb) * (LampRange * uNight * reach * (0.68 + 0.32 * s.normal.y));
+}
+
+// Lamps mirrored in a wet road or a roof: the map is read where the mirrored ray reaches the height of their heads.
+vec3 lampGlints(vec3 mirrored)
+{
+    vec2 overhead = vWorld.xz + mirrored.xz * (5.0 / max(mirrored.y, 0.06));
+    vec3 pool = toLinear(textureLod(uLampMap, overhead * uLampArea.xy + uLampArea.zw, 0.0).rgb) * LampRange;
+    return pool * (brightest(pool) * 2.5 * uNight * saturate(mirrored.y * 12.0));
+}
+
+vec3 surroundings(vec3 mirrored, float gloss)
+{
+#ifdef MIRRORS
+    vec4 seen = textureLod(uSurroundings, mirrored, (1.0 - gloss) * 5.0);
+    vec3 light = toLinear(seen.rgb);
+    return light * (1.0 + light * light * 0.8 + seen.a * 7.0) * uMirrorTint;
+#else
+    float up = saturate(mirrored.y);
+    vec3 above = mix(uHorizon, uZenith, up * 1.4 / (up + 0.4));
+    return mix(uAmbientGround * 0.7, above, saturate(0.5 + mirrored.y / (1.1 - gloss)));
+#endif
+}
+
+// Soft blotches about a metre or two across, without a texture fetch.
+float blotches(vec2 p)
+{
+    vec2 bend = abs(fract(p.yx * vec2(0.131, 0.097)) - 0.5);
+    vec2 wave = abs(fract(p * vec2(0.21, 0.17) + bend * bend * 3.1 + p.yx * 0.043) - 0.5) * 2.0;
+    wave = wave * wave * (3.0 - 2.0 * wave);
+    return (wave.x + wave.y) * 0.5;
+}
+
+void settleWeather(inout Surface s)
+{
+    float open = s.weather * uExposed.x;
+    float level = saturate(s.normal.y * 3.0 - 1.3);
+    float blotch = blotches(vWorld.xz);
+
+    float wet = uWet * open;
+    s.albedo *= 1.0 - wet * (0.15 + 0.35 * level);
+    s.coat = max(s.coat, wet * level * (0.45 + 0.5 * blotch));
+
+    float snow = saturate(max(uSnow * open, _SnowCover) * level * 1.7 - 0.3 * blotch - 0.25);
+    s.albedo = mix(s.albedo, vec3(0.82, 0.86, 0.93), snow);
+    s.gloss *= 1.0 - snow;
+    s.metallic *= 1.0 - snow;
+    s.coat *= 1.0 - snow;
+}
+
+// The light that leaves a surface, already multiplied by its alpha; what glass mirrors makes it more opaque.
+vec4 shade(Surface s, vec3 meshNormal)
+{
+    settleWeather(s);
+    Gathered sum = Gathered(vec3(0.0), vec3(0.0), vec3(0.0));
+    vec3 sun = uSunLight;
+#ifdef SHADOWS
+    sun *= 1.0 - (1.0 - sunlight(meshNormal)) * uShadowStrength * uExposed.y;
+#endif
+    gather(sum, s, uSunDirection, sun);
+#ifdef LOCAL_LIGHTS
+    gatherLocalLights(sum, s);
+#endif
+
+    vec3 ambient = mix(uAmbientHorizon, s.normal.y > 0.0 ? uAmbientSky : uAmbientGround, abs(s.normal.y));
+    vec3 mirrored = reflect(-s.view, s.normal);
+    vec3 seen = surroundings(mirrored, s.gloss);
+#ifdef LAMPS
+    vec3 lamps = lampLight(s);
+    ambient += lamps;
+    seen += lampGlints(mirrored) + lamps * 0.3 * s.metallic;
+#endif
+    seen *= s.occlusion;
+
+    float grazing = 1.0 - saturate(dot(s.normal, s.view));
+    grazing *= grazing;
+    grazing *= grazing;
+    vec3 light = s.albedo * (ambient * s.occlusion + sum.diffuse) * s.alpha;
+#ifndef MATTE
+    vec3 tint = mix(vec3(0.04 * s.gloss), s.albedo, s.metallic);
+    light *= 1.0 - 0.75 * s.metallic;
+    light += (seen * (tint + grazing * s.gloss * s.gloss * 0.3) + sum.highlight * tint) * s.alpha;
+#endif
+
+    float mirror = s.coat * (0.07 + 0.75 * grazing);
+    light = mix(light, seen, mirror) + sum.coatHighlight * (0.05 * s.coat) + s.emission * s.alpha;
+    return vec4(light, mix(s.alpha, 1.0, mirror));
+}

@@ -1,0 +1,25 @@
+#define MIRRORS
+// Paint, then the vinyl, then details such as door lines from the main texture, all under one clear coat.
+uniform sampler2D _MainTex;      // absent: clear
+uniform sampler2D _OverlayMainTex; // absent: clear
+uniform sampler2D _OcclusionMap;
+uniform vec4 _OverlayColor = vec4(1.0);
+uniform float _Glossiness = 0.8;
+uniform float _ReflectionGlossiness = 0.9;
+uniform float _Metallic = 0.1;
+uniform float _OcclusionStrength = 0.0;
+
+void surface(inout Surface s)
+{
+    s.gloss = _Glossiness;
+    s.metallic = _Metallic;
+#ifdef TEXTURED
+    vec4 vinyl = texture(_OverlayMainTex, vUv);
+    vec4 detail = texture(_MainTex, vUv);
+    s.albedo = mix(s.albedo, toLinear(vinyl.rgb / max(vinyl.a, 0.004)) * _OverlayColor.rgb, vinyl.a * _OverlayColor.a);
+    s.albedo = mix(s.albedo, toLinear(detail.rgb / max(detail.a, 0.004)), detail.a);
+    s.occlusion = mix(1.0, texture(_OcclusionMap, vUv).r, _OcclusionStrength);
+#endif
+    s.coat = _ReflectionGlossiness * _ReflectionGlossiness;
+    s.weather = 0.0;
+}

@@ -1,0 +1,22 @@
+// Vertex colour times texture. The extras add gloss, metal, glow and night-only glow, so one mesh can mix finishes.
+uniform sampler2D _MainTex;
+uniform sampler2D _EmissionMap;
+uniform float _Glossiness = 0.0;
+uniform float _Metallic = 0.0;
+uniform float _Intensity = 1.0;
+uniform vec4 _EmissionColor = vec4(0.0);
+uniform vec4 _NightEmission = vec4(0.0);
+
+void surface(inout Surface s)
+{
+    vec3 glow = _EmissionColor.rgb + _NightEmission.rgb * uNight;
+#ifdef TEXTURED
+    vec4 picture = texture(_MainTex, vUv);
+    s.albedo *= toLinear(picture.rgb / max(picture.a, 0.004));
+    s.alpha *= picture.a;
+    glow *= toLinear(texture(_EmissionMap, vUv).rgb);
+#endif
+    s.gloss = saturate(_Glossiness + vExtra.x);
+    s.metallic = saturate(_Metallic + vExtra.y);
+    s.emission = glow + s.albedo * (vExtra.z * _Intensity + vExtra.w * uNight);
+}

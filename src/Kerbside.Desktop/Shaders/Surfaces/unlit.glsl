@@ -1,0 +1,15 @@
+#define UNLIT
+uniform sampler2D _MainTex;
+uniform float _Intensity = 1.0;
+uniform vec4 _TintColor = vec4(1.0);
+
+void surface(inout Surface s)
+{
+    s.albedo *= _TintColor.rgb * _Intensity;
+    s.alpha *= _TintColor.a;
+#ifdef TEXTURED
+    vec4 picture = texture(_MainTex, vUv);
+    s.albedo *= toLinear(picture.rgb / max(picture.a, 0.004));
+    s.alpha *= picture.a;
+#endif
+}
