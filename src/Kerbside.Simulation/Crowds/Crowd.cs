@@ -37,7 +37,7 @@ public sealed class Crowd : Component
     public IEnumerable<SceneObject> People => people.Select(member => member.Person).Where(person => person.Exists() && person.Shown);
 
     protected override void OnCreate() => pathBounds =
-        [.. paths.Select(path => Bounds.FromMinMax(path.routes[0].Aggregate(Vector3.Min), path.routes[0].Aggregate(Vector3.Max)))];
+        [.. paths.Select(path => new Bounds(path.routes[0].Aggregate(Vector3.Min), path.routes[0].Aggregate(Vector3.Max)))];
 
     protected override void OnFrame()
     {
@@ -84,7 +84,7 @@ public sealed class Crowd : Component
         freePlaces.Clear();
         for (int i = 0; i < paths.Length; i++)
         {
-            if (Vector3.Distance(Vector3.Clamp(eye, pathBounds[i].Min, pathBounds[i].Max), eye) > ArriveWithinMetres)
+            if (pathBounds[i].DistanceTo(eye) > ArriveWithinMetres)
             {
                 continue;
             }

@@ -1,0 +1,138 @@
+namespace Kerbside.Assets.People;
+
+// Arms and legs. Each segment ends in a ball round its joint, so that no gap opens when the limb bends.
+internal sealed partial class FigureModel
+{
+    private int LimbSides => ByDetail(3, 5, 12);
+
+    private void AddArm(int side)
+    {
+        (Top style, uint colour, uint trim) = look.Top;
+        float girth = look.Build.Limbs;
+        bool bare = style is Top.Tank or Top.Swimwear;
+        bool covered = style is Top.Jumper or Top.Hoodie or Top.Jacket or Top.Coat or Top.RaceSuit;
+        uint sleeve = style is Top.Dungarees or Top.SafetyVest or Top.Striped ? trim : colour;
+        float padding = covered ? 0.006f : 0f;
+        float elbowRadius = (0.042f * girth) + padding;
+
+        Vector3 shoulder = On(Skeleton.UpperArm(side));
+        if (bare || covered || IsCoarse)
+        {
+            Segment(bare ? look.Skin : sleeve, shoulder, Skeleton.UpperArmLength, (0.054f * girth) + padding, elbowRadius);
+        }
+        else
+        {
+            Segment(sleeve, shoulder, 0.14f, 0.06f * girth, 0.057f * girth);
+            Segment(look.Skin, shoulder - (Vector3.UnitY * 0.13f), 0.13f, 0.047f * girth, elbowRadius, ball: false);
+        }
+
+        Vector3 elbow = On(Skeleton.UpperArm(side) + 1);
+        float wristRadius = (0.031f * girth) + padding;
+        Segment(covered ? sleeve : look.Skin, elbow, Skeleton.ForearmLength + (IsCoarse ? 0.08f : 0f), elbowRadius, wristRadius);
+        if (covered && IsFine)
+        {
+            Segment(trim, elbow - (Vector3.UnitY * 0.215f), 0.03f, wristRadius + 0.004f, wristRadius + 0.003f, ball: false);
+        }
+
+        if (!IsCoarse)
+        {
+            AddHand(side, MathF.Sqrt(girth));
+        }
+    }
+
+    private void AddHand(int side, float size)
+    {
+        Vector3 wrist = On(Skeleton.UpperArm(side) + 2);
+        Paint(Has(Extras.Gloves) ? look.Extras.Colour : look.Skin);
+        using (mesh.At(wrist, Quaternion.Identity, new Vector3(size)))
+        {
+            mesh.Ellipsoid(new Vector3(0f, -0.045f, 0f), new Vector3(0.03f, 0.06f, 0.044f), Few);
+            if (IsFine)
+            {
+                mesh.Ellipsoid(new Vector3(-side * 0.012f, -0.082f, 0f), new Vector3(0.026f, 0.032f, 0.04f), 8);
+                mesh.Tube([new(0f, -0.02f, 0.02f), new(-side * 0.008f, -0.04f, 0.052f), new(-side * 0.012f, -0.066f, 0.062f)], [0.02f, 0.016f, 0.011f], 6);
+            }
+        }
+    }
+
+    private void AddLeg(int side)
+    {
+        (Bottom style, uint colour) = look.Bottom;
+        float girth = (look.Build.Limbs + look.Build.Hips) / 2f;
+        float length = skeleton.LegPartLength;
+        bool trousers = style == Bottom.Trousers;
+        float kneeRadius = (trousers ? 0.064f : 0.054f) * girth;
+
+        Vector3 hip = On(Skeleton.Thigh(side));
+        if (style == Bottom.Shorts && !IsCoarse)
+        {
+            Segment(colour, hip, length * 0.68f, 0.085f * girth, 0.075f * girth);
+            Segment(look.Skin, hip - (Vector3.UnitY * length * 0.6f), length * 0.4f, 0.064f * girth, kneeRadius, ball: false);
+        }
+        else
+        {
+            Segment(style == Bottom.Skirt ? look.Skin : colour, hip, length, (trousers ? 0.084f : 0.076f) * girth, kneeRadius);
+        }
+
+        Vector3 knee = On(Skeleton.Thigh(side) + 1);
+        Segment(trousers ? colour : look.Skin, knee, length + (IsCoarse ? 0.05f : 0f), kneeRadius, (trousers ? 0.05f : 0.036f) * girth);
+        if (look.Feet.Style == Footwear.Boots && !IsCoarse)
+        {
+            Segment(look.Feet.Colour, knee - (Vector3.UnitY * length * 0.55f), length * 0.48f, 0.064f * girth, 0.054f * girth, ball: false);
+        }
+
+        AddShoe(side, MathF.Sqrt(girth) * (look.Build.Female ? 0.92f : 1f));
+    }
+
+    private void AddShoe(int side, float size)
+    {
+        (Footwear style, uint colour) = look.Feet;
+        Vector3 ankle = On(Skeleton.Thigh(side) + 2);
+        using (mesh.At(ankle with { Y = 0f }, Quaternion.Identity, new Vector3(size, 1f, size)))
+        {
+            Paint(style == Footwear.Sandals ? look.Skin : colour);
+            if (IsCoarse)
+            {
+                mesh.Cone(new Vector3(0f, 0.05f, -0.06f), new Vector3(0f, 0.01f, 0.22f), 0.07f, sides: 3, capped: false);
+                return;
+            }
+
+            float top = style == Footwear.Sandals ? 0.7f : 1f;
+            mesh.Loft([Footprint(0.022f, 1f), Footprint(0.062f * top, 0.94f), Footprint(0.092f * top, 0.6f), Footprint(0.11f, 0.36f)]);
+            Paint(style switch { Footwear.Trainers => Color.Hex(Chalk), Footwear.Sandals => Color.Hex(colour), _ => Shade(colour, 0.55f) });
+            mesh.Loft([Footprint(0f, 1.04f), Footprint(0.026f, 1.05f)], capped: IsFine);
+        }
+
+        // The outline shrinks towards the ankle, so the toe slopes and the heel stays upright.
+        Vector3[] Footprint(float height, float scale) =>
+        [
+            .. Steps(0f, 360f, ByDetail(4, 6, 14)).Skip(1).Select(bearing => new Vector3(
+                Maths.Sin(bearing) * 0.058f * MathF.Sqrt(scale) * (1f + (0.18f * Maths.Cos(bearing))),
+                height,
+                -0.02f + (((Maths.Cos(bearing) * 0.128f) + 0.068f) * scale))),
+        ];
+    }
+
+    /// <summary>A tapering piece that hangs from a point.</summary>
+    private void Segment(uint colour, Vector3 top, float length, float topRadius, float endRadius, bool ball = true)
+    {
+        Paint(colour);
+        float fullness = ByDetail(135, 110, 100) / 100f;
+        List<Vector2> profile = [new(endRadius * fullness, -length), new(topRadius * fullness, 0f)];
+        if (IsFine)
+        {
+            profile.Insert(1, new Vector2(float.Lerp(endRadius, topRadius, 0.85f) * 1.03f, -length * 0.35f));
+            profile.Insert(0, new Vector2(0f, -length));
+        }
+
+        if (ball && !IsCoarse)
+        {
+            profile.AddRange(Steps(0f, 90f, IsFine ? 3 : 1).Skip(1).Select(up => new Vector2(Maths.Cos(up), Maths.Sin(up)) * topRadius));
+        }
+
+        using (mesh.At(top))
+        {
+            mesh.Lathe(profile, LimbSides);
+        }
+    }
+}

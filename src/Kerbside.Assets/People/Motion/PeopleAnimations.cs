@@ -1,0 +1,62 @@
+namespace Kerbside.Assets.People;
+
+/// <summary>Every state that a person can be in, with the timing of its clip.</summary>
+public static class PeopleAnimations
+{
+    private static readonly Lazy<AnimationGraph> Shared = new(Build);
+
+    public static AnimationGraph Graph => Shared.Value;
+
+    private static AnimationGraph Build()
+    {
+        AnimationClip idle = Loop(5f, phase => StandingPoses.Idle(phase));
+        AnimationClip walk = Loop(0.72f, GaitPoses.Walk);
+        AnimationClip run = Loop(0.58f, GaitPoses.Run);
+        return new AnimationGraph(
+        [
+            new("Idle", "Speed", (0f, idle), (0.5f, walk), (1f, run)),
+            new("Hitching", "Speed", (0f, Loop(3f, StandingPoses.Thumb)), (0.5f, walk), (1f, run)),
+            new("Jump", new AnimationClip(0.55f, loops: false, GaitPoses.Jump)) { Next = "Fall", FadeSeconds = 0.06f },
+            new("Fall", Loop(0.8f, GaitPoses.Fall)),
+
+            // Pedestrians play these faster the faster they go: at normal speed the walk covers 0.83 m/s and the run 3 m/s.
+            new("walk", Loop(1.3f, GaitPoses.Walk)),
+            new("run", Loop(0.75f, GaitPoses.Panic)),
+            new("idle1", idle),
+
+            new("Talk", Loop(4f, StandingPoses.Talk)),
+            new("Wave", Loop(0.55f, phase => StandingPoses.Wave(phase))),
+            new("Greet", new AnimationClip(1.65f, loops: false, phase => StandingPoses.Wave(3f * phase))) { Next = "Idle" },
+            new("Dig", Loop(2.2f, StandingPoses.Dig)),
+            new(
+                "Dance",
+                "Dance",
+                (0f, Loop(1f, StandingPoses.Disco)),
+                (1f, Loop(2f, StandingPoses.Sway)),
+                (2f, Loop(2f, StandingPoses.Twist)),
+                (3f, Loop(1f, StandingPoses.Stomp))),
+            .. CarStates(),
+        ]);
+    }
+
+    private static AnimationState[] CarStates()
+    {
+        const string Open = "OpenDoor";
+        const string Close = "CloseDoor";
+        const string TakeSeat = "EnterCarToSitState";
+        const string CheckCarLeft = "CheckDoorPositionForClose";
+        return
+        [
+            new("EnterCar", new AnimationClip(1f, loops: false, CarPoses.OpenDoor, new(0.3f, Open), new(0.95f, TakeSeat))),
+            new("SitCar", new AnimationClip(1.7f, loops: false, CarPoses.GetIn, new AnimationEvent(1.2f, Close))) { Next = "Sitting" },
+            new("Sitting", Loop(7f, phase => CarPoses.Sit(phase))),
+            new("ExitCar", new AnimationClip(2.6f, loops: false, CarPoses.GetOut, new(0.2f, Open), new(1.9f, Close), new(2.5f, CheckCarLeft)))
+            {
+                Next = "Farewell",
+            },
+            new("Farewell", Loop(0.6f, CarPoses.Farewell)),
+        ];
+    }
+
+    private static AnimationClip Loop(float seconds, Func<float, Pose> poseAt) => new(seconds, loops: true, poseAt);
+}
