@@ -66,6 +66,9 @@ public static partial class Stage
         }
     }
 
+    /// <summary>Gives up every load that has not finished.</summary>
+    public static void CancelLoads() => Abandon(_ => true);
+
     /// <summary>Lets an object outlive every scene change.</summary>
     public static void Keep(SceneObject root) => root.MoveToScene(kept);
 

@@ -1,0 +1,36 @@
+namespace Kerbside.Playtest;
+
+public enum Drawing
+{
+    Never,
+    OnlyShots,
+    EveryFrame,
+}
+
+/// <summary>The command line of one run.</summary>
+public sealed record Options(string Script, Drawing Drawing, string? SaveFolder, int Seed, string OutFolder)
+{
+    public const string Usage = "usage: playtest [--window | --shots] [--save DIR] [--seed N] [--out DIR] FILE.play";
+
+    /// <summary>Null when the arguments do not fit the usage.</summary>
+    public static Options? Parse(string[] arguments)
+    {
+        Options? options = new("", Drawing.Never, null, 1, "artifacts");
+        Queue<string> rest = new(arguments);
+        while (options is not null && rest.TryDequeue(out string? argument))
+        {
+            options = argument switch
+            {
+                "--window" => options with { Drawing = Drawing.EveryFrame },
+                "--shots" => options with { Drawing = Drawing.OnlyShots },
+                "--save" when rest.TryDequeue(out string? folder) => options with { SaveFolder = folder },
+                "--out" when rest.TryDequeue(out string? folder) => options with { OutFolder = folder },
+                "--seed" when rest.TryDequeue(out string? text) && int.TryParse(text, out int seed) => options with { Seed = seed },
+                _ when !argument.StartsWith('-') && options.Script == "" => options with { Script = argument },
+                _ => null,
+            };
+        }
+
+        return options?.Script == "" ? null : options;
+    }
+}

@@ -1,0 +1,91 @@
+using Kerbside.Desktop.Rendering;
+using Kerbside.Game.Core;
+using Kerbside.Simulation.Driving;
+
+namespace Kerbside.Playtest.Scripting;
+
+/// <summary>Reads and writes the values that a script names.</summary>
+public static class Values
+{
+    private const string PreferencePrefix = "pref.";
+
+    /// <summary>A preference that is not stored.</summary>
+    public sealed class Absent
+    {
+        public override string ToString() => "0";
+    }
+
+    public static SceneObject Car =>
+        GameManager.currentCarObject.IfExists() ?? throw new PlaytestFailure("there is no car");
+
+    public static object? Read(Session session, string name) => name switch
+    {
+        _ when Literal.TryParse(name, out object? literal) => literal,
+        ['$', ..] => session.Variables.TryGetValue(name, out object? value) ? value : throw new PlaytestFailure($"{name} is not set"),
+        [.., ')'] when name.Split('(', 2) is [string function, string rest] => Apply(function, Literal.Unquote(rest[..^1])),
+        _ when name.StartsWith(PreferencePrefix) => Preferences.Peek(name[PreferencePrefix.Length..]) ?? new Absent(),
+        "scene" => Stage.Active.Name,
+        "car.speed" => Car.Require<CarController>().Speed,
+        "car.x" => Car.Position.X,
+        "car.y" => Car.Position.Y,
+        "car.z" => Car.Position.Z,
+        "car.heading" => Car.Angles.Y,
+        "stats.seconds" => session.Stats.Seconds,
+        "stats.fps" => session.Stats.Fps,
+        "stats.meanMs" => session.Stats.MeanMs,
+        "stats.p99Ms" => session.Stats.P99Ms,
+        "stats.maxMs" => session.Stats.MaxMs,
+        "stats.bytesPerFrame" => session.Stats.BytesPerFrame,
+        "stats.heapMb" => FrameStats.HeapMb,
+        "stats.rssMb" => FrameStats.RssMb,
+        "stats.renderScale" => session.Stats.RenderScale,
+        "stats.triangles" => DrawCounts.Triangles,
+        "stats.drawCalls" => DrawCounts.Calls,
+        _ => MemberPath.Read(name),
+    };
+
+    public static void Write(Session session, string name, object? value)
+    {
+        if (name.StartsWith('$'))
+        {
+            session.Variables[name] = value;
+        }
+        else if (name.StartsWith(PreferencePrefix))
+        {
+            WritePreference(name[PreferencePrefix.Length..], value);
+        }
+        else
+        {
+            MemberPath.Write(name, value);
+        }
+    }
+
+    private static object Apply(string function, string argument) => function switch
+    {
+        "loaded" => Stage.IsLoaded(argument),
+        "has" => Preferences.Has(argument),
+        "shows" => ScreenSearch.LabelsShowing(argument).Any(),
+        "active" => Stage.Find(argument) is not null,
+        "tagged" => Stage.FindTagged(argument).Count,
+        "count" => Stage.FindAll<Component>().Count(MemberPath.TypeNamed(argument).IsInstanceOfType),
+        _ => throw new PlaytestFailure($"unknown function {function}"),
+    };
+
+    private static void WritePreference(string key, object? value)
+    {
+        switch (value)
+        {
+            case int or bool:
+                Preferences.SetInt(key, Convert.ToInt32(value));
+                break;
+            case float number:
+                Preferences.SetFloat(key, number);
+                break;
+            case string text:
+                Preferences.SetString(key, text);
+                break;
+            default:
+                throw new PlaytestFailure($"a preference cannot hold {Literal.Show(value)}");
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using System.Reflection;
+
+namespace Kerbside.Playtest.Scripting;
+
+/// <summary>Makes a static method that takes the session and the rest of the line a word of the script language.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class WordAttribute(string word) : Attribute
+{
+    public string Word => word;
+}
+
+public static class Vocabulary
+{
+    private static readonly Dictionary<string, Action<Session, Line>> Words = typeof(Vocabulary).Assembly.GetTypes()
+        .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public))
+        .Where(method => method.IsDefined(typeof(WordAttribute)))
+        .ToDictionary(
+            method => method.GetCustomAttribute<WordAttribute>()!.Word,
+            method => method.CreateDelegate<Action<Session, Line>>());
+
+    public static void Run(Session session, Line line)
+    {
+        if (line.AtEnd)
+        {
+            return;
+        }
+
+        // A word may have two parts, as in "drive roam".
+        string word = line.Next("a word");
+        if (Words.ContainsKey($"{word} {line.Peek()}"))
+        {
+            word += $" {line.Next("a word")}";
+        }
+
+        (Words.GetValueOrDefault(word) ?? throw new PlaytestFailure($"unknown word {word}"))(session, line);
+        if (!line.AtEnd)
+        {
+            throw new PlaytestFailure($"{word} does not take {line.Peek()}");
+        }
+    }
+}
