@@ -21,6 +21,7 @@ internal static class CarClips
         Effect(SoundPaths.NitroStart, seconds: 0.9f, peak: 0.55f, NitroLighting);
         Drone(SoundPaths.Siren, seconds: 4f, peak: 0.28f, () => Siren(t => 950f + (330f * Sine(t, 0.5f))));
         Drone(SoundPaths.Skid, seconds: 2.5f, peak: 0.4f, Squeal);
+        Drone(SoundPaths.Scrape, seconds: 2f, peak: 0.55f, Grinding);
         Drone(SoundPaths.Rolling, seconds: 3f, peak: 0.3f, RoadNoise);
         Drone(SoundPaths.Nitro, seconds: 2f, peak: 0.45f, Flame);
         Drone(SoundPaths.TrafficEngine, seconds: 2f, peak: 0.4f, SmallEngine);
@@ -98,6 +99,12 @@ internal static class CarClips
             float tones = near.Triangle(930f + (35f * slow) + (70f * fast)) + (0.6f * far.Sine(1270f - (50f * slow) + (110f * fast)));
             return (tones * (0.7f + (0.2f * fast))) + (0.8f * scrub(t));
         };
+    }
+
+    private static Signal Grinding()
+    {
+        (Signal grit, Signal judder, Signal body) = (Hiss(1900f, resonance: 1.2f), Rumble(90f), Rumble(260f));
+        return t => (grit(t) * Math.Abs(judder(t))) + (0.35f * body(t));
     }
 
     private static Signal RoadNoise()

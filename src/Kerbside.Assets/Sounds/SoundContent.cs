@@ -18,6 +18,7 @@ public static class SoundContent
         RoadMusic.Register(SoundPaths.GameMusic);
         ClubMusic.Register(SoundPaths.ClubMusic);
         Content.RegisterTemplate(SoundPaths.YelpSource, BuildYelpSource);
+        Control.ClickSound = SoundPaths.Clip(SoundPaths.Click);
         foreach (string path in PreparedEarly)
         {
             Mixer.PrepareForDevice(Content.Require<SoundClip>(path));

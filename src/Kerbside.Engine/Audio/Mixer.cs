@@ -70,7 +70,7 @@ public static class Mixer
     {
         SceneObject? ears = SoundListener.Ears;
         float echo = ears is null ? 0f : EchoZone.AmountAt(ears.Position) * 0.5f;
-        var flatEffect = new Placement(new Vector2(SoundListener.VolumeOf(SoundGroup.Effects)), 1f, 0f);
+        var flatEffect = new Reception(new Vector2(SoundListener.VolumeOf(SoundGroup.Effects)), 1f, 0f);
         lock (Gate)
         {
             for (int i = Voices.Count - 1; i >= 0; i--)

@@ -1,6 +1,6 @@
 namespace Kerbside.Engine.Audio;
 
-/// <summary>The player's ears. The listener enabled last is the one that hears.</summary>
+/// <summary>The player's ears. The listener enabled last hears; without one, the main camera does.</summary>
 public sealed class SoundListener : Component
 {
     private static readonly List<SoundListener> Active = [];
@@ -15,7 +15,7 @@ public sealed class SoundListener : Component
     public static float TrafficVolume { get; set; } = 1f;
 
     /// <summary>The object that sounds are heard from.</summary>
-    internal static SceneObject? Ears => Active.Count > 0 ? Active[^1].Owner : null;
+    internal static SceneObject? Ears => Active.Count > 0 ? Active[^1].Owner : Camera.Main?.Owner;
 
     internal static float VolumeOf(SoundGroup group) => MasterVolume * group switch
     {

@@ -74,25 +74,25 @@ public sealed class SoundSource : Component
     /// <summary>Stops the clip and all one-shots.</summary>
     public void Stop() => Mixer.Stop(this);
 
-    internal Placement Place(SceneObject? ears, float echo)
+    internal Reception Place(SceneObject? ears, float echo)
     {
         float gain = Math.Clamp(Volume, 0f, 1f) * SoundListener.VolumeOf(Group);
         float pitch = Math.Clamp(Pitch, 0.05f, 8f);
         if (!float.IsFinite(gain + pitch) || (Positional && Clock.Scale == 0f) || GameLoop.Suspended)
         {
-            return new Placement(Vector2.Zero, 1f, 0f);
+            return new Reception(Vector2.Zero, 1f, 0f);
         }
 
         if (!Positional || ears is null)
         {
-            return new Placement(new Vector2(gain), pitch, 0f);
+            return new Reception(new Vector2(gain), pitch, 0f);
         }
 
         Vector3 offset = Owner.Position - ears.Position;
         float distance = offset.Length();
         if (!(distance < MaxDistance))
         {
-            return new Placement(Vector2.Zero, pitch, 0f);
+            return new Reception(Vector2.Zero, pitch, 0f);
         }
 
         // Sounds close by stay near the middle, so that one's own car does not jump from ear to ear.
@@ -101,7 +101,7 @@ public sealed class SoundSource : Component
         float fade = Math.Min(1f, 2f * (1f - (distance / MaxDistance)));
         var sides = new Vector2(MathF.Sqrt(1f - pan), MathF.Sqrt(1f + pan));
         float shift = SpeedOfSound / (SpeedOfSound - approachSpeed);
-        return new Placement(sides * (gain * fade * MinDistance / reach), pitch * shift, echo);
+        return new Reception(sides * (gain * fade * MinDistance / reach), pitch * shift, echo);
     }
 
     internal void TrackApproach(SceneObject ears, float seconds)

@@ -60,9 +60,9 @@ internal sealed class Voice
     }
 
     /// <summary>Lets the game's time pass and says how the voice should sound from now on.</summary>
-    public void Advance(float seconds, Placement placement)
+    public void Advance(float seconds, Reception reception)
     {
-        elapsed += seconds * placement.Pitch;
+        elapsed += seconds * reception.Pitch;
         if (Loops && clip is not null)
         {
             elapsed %= clip.Length;
@@ -71,7 +71,7 @@ internal sealed class Voice
         secondsOver = IsPlaying ? 0f : secondsOver + seconds;
         if (!stopped)
         {
-            (wantedGain, wantedPitch, echoSend) = (placement.Gain * Volume, placement.Pitch, placement.Echo);
+            (wantedGain, wantedPitch, echoSend) = (reception.Gain * Volume, reception.Pitch, reception.Echo);
             aimed = true;
         }
     }

@@ -54,6 +54,7 @@ public static class SoundPaths
     // Loops
     public const string Siren = "Audios/Siren";
     public const string Skid = "Audios/Skid";
+    public const string Scrape = "Audios/Scrape";
     public const string Rolling = "Audios/Rolling";
     public const string Nitro = "Audios/Nitro";
     public const string Signal = "Audios/Signal";

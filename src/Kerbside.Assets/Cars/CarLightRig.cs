@@ -1,0 +1,95 @@
+using Kerbside.Game.Vehicle;
+using static Kerbside.Game.Vehicle.LensFlareBrightness;
+
+namespace Kerbside.Assets.Cars;
+
+/// <summary>Fits a player's car with its working lights: flares, beams and the glow that they throw on the road.</summary>
+public static class CarLightRig
+{
+    private const float BeamLiftMetres = 0.35f;
+
+    private static readonly Color HeadColor = Color.Hex(0xFFF4DE);
+    private static readonly Color TailColor = Color.Hex(0xFF2414);
+    private static readonly Color SignalColor = Color.Hex(0xFF9A14);
+
+    /// <summary>The lamps are the right-hand ones, on the body's surface in the chassis's space; the left mirror them.</summary>
+    public static LightsController Add(SceneObject root, SceneObject chassis, Vector3 headLamp, Vector3 tailLamp, Material? brakeMat = null)
+    {
+        var rig = new SceneObject("Lights", chassis);
+        Vector3 head = headLamp + new Vector3(0f, 0f, 0.06f);
+        Vector3 tail = tailLamp - new Vector3(0f, 0f, 0.06f);
+        var outwards = new Vector3(0.1f, -0.04f, 0f);
+        LensFlareSpawner front = Group(rig, LensFlareSpawner.FrontGroup, Lens(LensType.front, HeadColor, 1f, 1.7f), head);
+        LensFlareSpawner brakes = Group(rig, LensFlareSpawner.BrakeGroup, Lens(LensType.brake, TailColor, 0.65f, 2.3f), tail);
+        return root.Add(new LightsController
+        {
+            frontLights = front,
+            brakeLights = brakes,
+            reverseLights = Group(rig, "ReverseLights", Lens(LensType.reverse, HeadColor, 0.45f, 1.8f), tail with { X = tail.X * 0.6f }),
+            signalLights = Group(rig, "SignalLights", Lens(LensType.signal, SignalColor, 0.7f, 11f), head + outwards, tail + outwards),
+            frontLensPivotLeft = front.Owner.Children[0],
+            frontLensPivotRight = front.Owner.Children[1],
+            backLensPivotLeft = brakes.Owner.Children[0],
+            backLensPivotRight = brakes.Owner.Children[1],
+            lowFrontLensLightHigh = Beam(rig, "DippedBeam", head, dipDegrees: 14f, openingDegrees: 70f),
+            highFrontLensLightHigh = Beam(rig, "HighBeam", head, dipDegrees: 5f, openingDegrees: 62f),
+            brakeProjector = Glow(rig, "BrakeGlow", tail with { X = 0f, Z = tail.Z - 0.6f }, TailColor.WithAlpha(0.22f), 2.8f),
+            reverseNightLensProjectors = [Glow(rig, "ReverseGlow", tail with { X = 0f, Z = tail.Z - 1.5f }, HeadColor.WithAlpha(0.3f), 4f)],
+            leftSignalProjectors = [SignalGlow(rig, Mirrored(head)), SignalGlow(rig, Mirrored(tail))],
+            rightSignalProjectors = [SignalGlow(rig, head), SignalGlow(rig, tail)],
+            signalTempLeft = new SceneObject("LeftBlink", rig),
+            signalTempRight = new SceneObject("RightBlink", rig),
+            brakeMat = brakeMat,
+        });
+    }
+
+    private static Vector3 Mirrored(Vector3 place) => place with { X = -place.X };
+
+    private static SceneObject Lens(LensType type, Color color, float size, float brightness) => Content.MakeTemplate("Flare", flare =>
+    {
+        flare.Add(new Flare { Color = color, Size = size, Brightness = 0f, Directional = true });
+        flare.Add(new LensFlareBrightness { lensType = type, startBrightness = brightness });
+    });
+
+    private static LensFlareSpawner Group(SceneObject rig, string name, SceneObject lens, params Vector3[] rightLamps)
+    {
+        var group = new SceneObject(name, rig);
+        foreach (Vector3 lamp in rightLamps)
+        {
+            Quaternion facing = Rotations.Yaw(lamp.Z > 0f ? 0f : 180f);
+            _ = new SceneObject("LeftLamp", group) { LocalPosition = Mirrored(lamp), LocalRotation = facing };
+            _ = new SceneObject("RightLamp", group) { LocalPosition = lamp, LocalRotation = facing };
+        }
+
+        return group.Add(new LensFlareSpawner { lensPrefab = lens });
+    }
+
+    // One light serves both headlamps. It sits a little high, or it would only graze the road.
+    private static SceneObject Beam(SceneObject rig, string name, Vector3 lamp, float dipDegrees, float openingDegrees)
+    {
+        var beam = new SceneObject(name, rig)
+        {
+            LocalPosition = new Vector3(0f, lamp.Y + BeamLiftMetres, lamp.Z),
+            LocalAngles = new Vector3(dipDegrees, 0f, 0f),
+        };
+        new SceneObject("Light", beam).Add(new Light { Kind = LightKind.Spot, Color = HeadColor, SpotAngle = openingDegrees });
+        return beam;
+    }
+
+    private static SceneObject SignalGlow(SceneObject rig, Vector3 lamp) =>
+        Glow(rig, "SignalGlow", lamp * new Vector3(1.4f, 1f, 1.15f), SignalColor.WithAlpha(0f), 2.2f);
+
+    private static SceneObject Glow(SceneObject rig, string name, Vector3 place, Color color, float size)
+    {
+        var glow = new SceneObject(name, rig) { LocalPosition = place, Shown = false };
+        glow.Add(new GroundProjector
+        {
+            Mode = ProjectorMode.Light,
+            Color = color,
+            Texture = Texture.SoftDot,
+            Size = new Vector2(size),
+            Height = Math.Max(0f, place.Y),
+        });
+        return glow;
+    }
+}

@@ -1,0 +1,21 @@
+using Kerbside.Game.Core;
+using Kerbside.Simulation.Driving;
+
+namespace Kerbside.Game.Vehicle;
+
+/// <summary>Lets a puff out of an exhaust pipe, except indoors.</summary>
+public sealed class ExhaustParticleSpawner : Component
+{
+    private static readonly string[] Workshops = ["TuningShop", "CarShop", "MainGarage"];
+
+    public SceneObject exhaustParticle = null!;
+
+    public void SpawnParticle()
+    {
+        if (!Workshops.Contains(Stage.Active.Name))
+        {
+            SceneObject? chassis = GameManager.currentCarObject.IfExists()?.Get<CarController>()?.chassis;
+            exhaustParticle.Spawn(Owner.Position, Owner.Rotation, chassis);
+        }
+    }
+}
