@@ -22,7 +22,7 @@ public sealed class RaycastToGround : Component
 
     protected override void OnFrame()
     {
-        if (raycastCollided || GameManager.onlineMode || body is null
+        if (raycastCollided || GameManager.Instance is { onlineMode: true } || body is null
             || !Rays.Cast(origin, -Vector3.UnitY, ReachMetres, out _, layerMask, ignore: body))
         {
             return;
