@@ -31,9 +31,9 @@ public sealed class SoundManager : Component
 
     public void EnableCarSounds(bool on)
     {
-        if (GameManager.Instance.IfExists()?.carController.IfExists() is { } car)
+        if (GameManager.currentCarObject.IfExists() is { } car)
         {
-            car.Owner.GetAllInChildren<SoundSource>().ForEach(source => source.Enabled = on);
+            car.GetAllInChildren<SoundSource>().ForEach(source => source.Enabled = on);
         }
     }
 
