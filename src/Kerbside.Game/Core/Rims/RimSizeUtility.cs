@@ -1,3 +1,5 @@
+using Kerbside.Simulation.Driving;
+
 namespace Kerbside.Game.Core;
 
 /// <summary>Rim sizes 1 to 7: their scales, their ids in the save, and the fitting of a rim to a wheel.</summary>
@@ -44,15 +46,26 @@ public static class RimSizeUtility
     public static bool SupportsSize(string? rimID) =>
         !FixedSizeRims.Contains(RimID(rimID)) && Catalog?.Entry(RimID(rimID)) is not null;
 
-    /// <summary>Scales a rim, modelled 1 m across with its tyre, to a wheel's radius in metres, and gives it a size.</summary>
-    public static void Apply(SceneObject? rim, float wheelRadius, int size)
+    /// <summary>Spawns a rim on a wheel, facing outward and fitted. It comes first among the wheel's children.</summary>
+    public static SceneObject Mount(SceneObject template, CarWheel wheel, int size)
     {
-        if (!rim.Exists())
+        SceneObject rim = template.Spawn(wheel.Model);
+        rim.LocalPosition = Vector3.Zero;
+        rim.LocalRotation = wheel.Owner.LocalPosition.X > 0f ? Rotations.Yaw(180f) : Quaternion.Identity;
+        rim.SiblingIndex = 0;
+        Apply(rim, wheel, size);
+        return rim;
+    }
+
+    /// <summary>Scales a rim, which is modelled 1 m across with its tyre, to a wheel, and gives it a size.</summary>
+    public static void Apply(SceneObject? rim, CarWheel? wheel, int size)
+    {
+        if (!rim.Exists() || !wheel.Exists())
         {
             return;
         }
 
-        rim.LocalScale = new Vector3(2f * wheelRadius);
+        rim.LocalScale = new Vector3(2f * wheel.Radius);
         if (SupportsSize(rim.Name))
         {
             rim.GetOrAdd<RimSizeInstance>().Apply(Catalog, RimID(rim.Name), Clamp(size));

@@ -1,3 +1,5 @@
+using Kerbside.Simulation.Driving;
+
 namespace Kerbside.Game.Core;
 
 /// <summary>The choice between kilometres and miles.</summary>
@@ -24,6 +26,7 @@ public static class SpeedUnitSettings
 
     public static void ApplySavedSettings()
     {
+        VehicleSettings.Instance.Unit = UsesMiles ? SpeedUnit.Mph : SpeedUnit.Kmh;
         GameManager.mileMultiplier = Multiplier;
         TheManager.mileMultiplier = Multiplier;
         TheManager.currentSpeedUnit = UnitName;

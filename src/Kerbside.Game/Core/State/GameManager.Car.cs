@@ -1,0 +1,47 @@
+using Kerbside.Simulation.Driving;
+
+namespace Kerbside.Game.Core;
+
+public sealed partial class GameManager
+{
+    /// <summary>The controller of <see cref="currentCarObject"/>.</summary>
+    public static CarController? currentCarController;
+
+    /// <summary>The car being driven, which is another than the player's own after a change of cars on foot.</summary>
+    public CarController? carController;
+
+    public void SetCarProperties(SceneObject car) => carController = car.Get<CarController>();
+
+    /// <summary>Gives each wheel the front or the rear caliper of its mounted rim, and hides the other.</summary>
+    public void AssignCalipers(CarController carController)
+    {
+        foreach (CarWheel wheel in carController.Wheels)
+        {
+            if (MountedRim(wheel) is not { } rim)
+            {
+                return;
+            }
+
+            bool isFront = wheel == carController.frontLeft || wheel == carController.frontRight;
+            (isFront ? rim.caliperTransformRear : rim.caliperTransformFront).Hide();
+            wheel.Caliper = isFront ? rim.caliperTransformFront : rim.caliperTransformRear;
+            wheel.CaliperIsLeft = wheel.Owner.LocalPosition.X < 0f;
+            wheel.UseCaliper = true;
+            if (!wheel.CaliperIsLeft)
+            {
+                wheel.Caliper.LocalScale = wheel.Caliper.LocalScale with { X = -MathF.Abs(wheel.Caliper.LocalScale.X) };
+            }
+        }
+    }
+
+    public void EnableRimLOD(bool high, CarController carController)
+    {
+        foreach (RimKeeper? rim in carController.Wheels.Select(MountedRim))
+        {
+            rim?.highRim?.Shown = high;
+            rim?.lowRim?.Shown = !high;
+        }
+    }
+
+    private static RimKeeper? MountedRim(CarWheel wheel) => wheel.Model.Children.FirstOrDefault()?.Get<RimKeeper>();
+}
