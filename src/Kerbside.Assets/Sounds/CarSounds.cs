@@ -8,8 +8,8 @@ namespace Kerbside.Assets.Sounds;
 /// <summary>Gives a player's car all of its sound.</summary>
 public static class CarSounds
 {
-    // The X of the chassis joint's rotation at a nod of 2.3 degrees, which braking alone does not reach.
-    private const float KnockLimit = 0.02f;
+    // The X of the chassis joint's rotation at a nod of 1.6 degrees, which braking alone does not reach.
+    private const float KnockLimit = 0.014f;
     private const float ChaseCameraMetres = 7f;
 
     /// <summary>The root must already carry its <see cref="CarController"/> and <see cref="CarProperties"/>.</summary>
