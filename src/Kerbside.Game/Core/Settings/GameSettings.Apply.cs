@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Kerbside.Game.Garage;
 using Kerbside.Simulation.Driving;
 
 namespace Kerbside.Game.Core;
@@ -58,6 +59,7 @@ public static partial class GameSettings
         SoundListener.EffectsVolume = EffectsVolume;
         SoundListener.MusicVolume = MusicVolume;
         SoundListener.TrafficVolume = Effective(TrafficKey);
+        SetMusicVolume(UIManagerMenu.Instance, MusicVolume);
     }
 
     /// <summary>A scene's music is the looping source on its controller's object.</summary>

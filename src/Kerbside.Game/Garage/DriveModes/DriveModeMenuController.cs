@@ -1,0 +1,113 @@
+namespace Kerbside.Game.Garage;
+
+/// <summary>The three views of the drive panel: the four modes, the challenge categories, and one category's missions.</summary>
+public sealed partial class DriveModeMenuController : Component
+{
+    public const string ModesHeading = "CHOOSE YOUR DRIVE";
+    public const string ModesSubtitle = "Your car. Four ways to play.";
+
+    public CanvasGroup interaction = null!;
+    public SceneObject modesView = null!;
+    public SceneObject categoriesView = null!;
+    public SceneObject missionsView = null!;
+    public Label heading = null!;
+    public Label subtitle = null!;
+    public Label footer = null!;
+    public Button backButton = null!;
+
+    /// <summary>Challenges, no traffic, free roam, wanted.</summary>
+    public Button[] modeButtons = [];
+
+    private UIManagerMenu? menu;
+    private bool bound;
+
+    public enum View
+    {
+        Modes,
+        Categories,
+        Missions,
+    }
+
+    public View CurrentView { get; private set; }
+
+    /// <summary>Set for good once a drive is launched.</summary>
+    public bool IsLoading { get; private set; }
+
+    public void Bind(UIManagerMenu owner)
+    {
+        menu = owner;
+        if (bound)
+        {
+            return;
+        }
+
+        bound = true;
+        backButton.Clicked += () => menu.DrivePanelBackButton();
+        modeButtons[0].Clicked += OpenCategories;
+        modeButtons[1].Clicked += () => menu.NoTrafficButton();
+        modeButtons[2].Clicked += () => menu.FreeroamButton();
+        modeButtons[3].Clicked += () => menu.WantedButton();
+    }
+
+    public void OpenModes()
+    {
+        if (!IsLoading)
+        {
+            SetView(View.Modes);
+            SetTexts(ModesHeading, ModesSubtitle, "");
+        }
+    }
+
+    public void OpenCategories()
+    {
+        if (!IsLoading)
+        {
+            SetView(View.Categories);
+            SetTexts(
+                "CHALLENGES",
+                "Pick your discipline. Every free-roam finish counts here.",
+                "Complete missions, unlock the next level, or replay your favorites.");
+        }
+    }
+
+    /// <summary>Steps back one view. False in the first one, where going back means closing the panel.</summary>
+    public bool TryGoBack()
+    {
+        switch (CurrentView)
+        {
+            case View.Categories:
+                OpenModes();
+                return true;
+            case View.Missions:
+                OpenCategories();
+                return true;
+            default:
+                return IsLoading;
+        }
+    }
+
+    public void SetLoading()
+    {
+        IsLoading = true;
+        interaction.Interactable = false;
+        footer.Text = "LOADING YOUR DRIVE...";
+    }
+
+    private void SetView(View view)
+    {
+        CurrentView = view;
+        NativeDriveModeButtons? cards = menu?.NativeDriveButtons;
+        cards?.SetVisible(view == View.Modes);
+        Owner.Shown = cards is null || view != View.Modes;
+        modesView.Shown = cards is null && view == View.Modes;
+        categoriesView.Shown = view == View.Categories;
+        missionsView.Shown = view == View.Missions;
+    }
+
+    private void SetTexts(string headingText, string subtitleText, string footerText)
+    {
+        heading.Text = headingText;
+        subtitle.Text = subtitleText;
+        footer.Text = footerText;
+    }
+}

@@ -1,0 +1,102 @@
+using Kerbside.Game.Core;
+
+namespace Kerbside.Game.Garage;
+
+// The panel on which the player chooses how to drive.
+public sealed partial class UIManagerMenu
+{
+    private const float DrivePanelFadeSeconds = 0.6f;
+    private const float DrivePanelShade = 0.4f;
+
+    public SceneObject drivePanel = null!;
+    public SceneObject drivePanelBackground = null!;
+
+    // The panel's own two cards, free roam and no traffic. The other two are copied from the first.
+    public Button freeroamButton = null!;
+    public Button onlineButton = null!;
+    public CanvasGroup freeroamButtonPivot = null!;
+    public CanvasGroup onlineButtonPivot = null!;
+
+    private float? driveButtonPosX;
+    private float? onlineButtonPosX;
+    private DriveModeMenuController? driveModeMenu;
+    private NativeDriveModeButtons? nativeDriveButtons;
+
+    public DriveModeMenuController? DriveModeMenu => driveModeMenu;
+
+    public NativeDriveModeButtons? NativeDriveButtons => nativeDriveButtons;
+
+    public void DriveButtonCarSelect()
+    {
+        if (driveLaunchInProgress)
+        {
+            return;
+        }
+
+        carSelectPanel.Hide();
+        drivePanel.Group().FadeIn(DrivePanelFadeSeconds);
+        drivePanelBackground.Show();
+        Image shade = drivePanelBackground.Require<Image>();
+        shade.Color = Color.Clear;
+        shade.FadeTo(DrivePanelShade, DrivePanelFadeSeconds);
+        mainCamera.Blur.Enabled = true;
+
+        if (MountDriveModeMenu() is { } menu)
+        {
+            menu.OpenModes();
+        }
+        else
+        {
+            SlideOwnCardsIn();
+        }
+
+        performanceBarsParent.Hide();
+        lastPanel = MenuPanels.Drive;
+        SelectShownCar();
+    }
+
+    /// <summary>Steps back inside the drive-mode menu or, from its first view, returns to the showroom.</summary>
+    public void DrivePanelBackButton()
+    {
+        if (driveLaunchInProgress || (driveModeMenu.Exists() && driveModeMenu.TryGoBack()))
+        {
+            return;
+        }
+
+        drivePanel.Hide();
+        drivePanelBackground.Hide();
+        carSelectPanel.Group().FadeIn();
+        mainCamera.Blur.Enabled = false;
+        performanceBarsParent.Show();
+        lastPanel = MenuPanels.Main;
+    }
+
+    /// <summary>The drive-mode menu, which is built the first time that it is needed.</summary>
+    public DriveModeMenuController? MountDriveModeMenu()
+    {
+        if (driveModeMenu.Exists())
+        {
+            return driveModeMenu;
+        }
+
+        if (Content.Load<SceneObject>(ContentPaths.DriveModeMenu) is not { } template)
+        {
+            Log.Error("Drive menu prefab is missing: Resources/" + ContentPaths.DriveModeMenu);
+            return null;
+        }
+
+        driveModeMenu = template.Spawn(drivePanel).Require<DriveModeMenuController>();
+        driveModeMenu.Bind(this);
+        nativeDriveButtons = drivePanel.Add<NativeDriveModeButtons>();
+        nativeDriveButtons.Initialize(this, driveModeMenu);
+        return driveModeMenu;
+    }
+
+    private void SlideOwnCardsIn()
+    {
+        driveButtonPosX ??= freeroamButton.Owner.LocalPosition.X;
+        onlineButtonPosX ??= onlineButton.Owner.LocalPosition.X;
+        CardEntrance.Play(freeroamButton, freeroamButtonPivot, driveButtonPosX.Value, turn: 0);
+        CardEntrance.Play(onlineButton, onlineButtonPivot, onlineButtonPosX.Value, turn: 1);
+    }
+}

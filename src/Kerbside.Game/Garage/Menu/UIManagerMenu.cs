@@ -1,0 +1,145 @@
+using Kerbside.Game.Core;
+
+namespace Kerbside.Game.Garage;
+
+/// <summary>The garage's controller. This file has its start-up and back key; each view has a file of its own.</summary>
+public sealed partial class UIManagerMenu : Component
+{
+    private const float StartFadeSeconds = 0.6f;
+    private const float NoonHour = 12f;
+    private const int GiftCash = 100000;
+    private const int GiftDiamonds = 100;
+    private const string FirstCharacterID = "000_character";
+    private const string FirstSteering = "Arrows";
+
+    public static UIManagerMenu Instance = null!;
+
+    /// <summary>One of <see cref="MenuPanels"/>.</summary>
+    public string lastPanel = "";
+
+    /// <summary>One of <see cref="MenuViews"/>.</summary>
+    public string currentMenu = "";
+
+    /// <summary>0 on the very first visit.</summary>
+    public int currentGameStatus;
+
+    public Camera mainCamera = null!;
+    public SceneObject rootCanvas = null!;
+    public SceneObject startFade = null!;
+    public SceneObject mainParent = null!;
+    public SceneObject topBar = null!;
+    public SceneObject thankYouForUpdatingParent = null!;
+    public CanvasGroup quitPopup = null!;
+
+    /// <summary>The back key, when it is pressed over a panel that the garage does not close by itself.</summary>
+    public static event Action? OnEscapeButton;
+
+    public void QuitGame() => Machine.Quit();
+
+    public void QuitGameNoButton()
+    {
+        quitPopup.Owner.Hide();
+        lastPanel = MenuPanels.Main;
+    }
+
+    public void CloseThankYouButton() => thankYouForUpdatingParent.Hide();
+
+    protected override void OnCreate()
+    {
+        firstCarSpawn = true;
+        Instance = this;
+        startFade.Show();
+        startFade.Require<Image>().FadeTo(0f, StartFadeSeconds);
+        Display.TargetFrameRate = 60;
+
+        currentGameStatus = Preferences.GetInt(PrefKeys.GameStatus);
+        TheManager.currentPlayerName = "";
+        if (TheManager.theGameHour == 0f)
+        {
+            TheManager.theGameHour = NoonHour;
+        }
+
+        if (currentGameStatus == 0)
+        {
+            WriteFirstRunState();
+        }
+
+        DetectDeviceGraphics();
+        GameManager.currentQuality = GraphicsLevels.Saved;
+        ApplyMenuGraphics();
+        PlaySceneMusic(ContentPaths.MenuMusic);
+        GameManager.currentCamera = mainCamera;
+        TheManager.currentCarLevel = 1;
+        TheManager.GetMaterials();
+    }
+
+    protected override void OnStart()
+    {
+        Loc.LocalizeScene();
+        GameSettings.Apply();
+        Content.ReleaseUnused();
+        GC.Collect();
+
+        lastPanel = MenuPanels.Main;
+        PayUpdateGift();
+        Preferences.AddInt(PrefKeys.GarageVisits, 1);
+        ShowSavedCar();
+        SpeedUnitSettings.ApplySavedSettings();
+
+        currentMenu = MenuViews.Garage;
+        UpdateMainLabels();
+        caliperMat = TheManager.caliperMat;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Keyboard.BackPressed)
+        {
+            return;
+        }
+
+        switch (lastPanel)
+        {
+            case MenuPanels.Main:
+                quitPopup.Owner.Show();
+                lastPanel = MenuPanels.Quit;
+                break;
+            case MenuPanels.Quit:
+                QuitGameNoButton();
+                break;
+            case MenuPanels.Drive:
+                DrivePanelBackButton();
+                break;
+            default:
+                OnEscapeButton?.Invoke();
+                break;
+        }
+    }
+
+    private void PlaySceneMusic(string resourcePath) => SceneMusic.Play(Owner, resourcePath);
+
+    private void WriteFirstRunState()
+    {
+        SetFirstTimeSettings();
+        currentCarID = TheManager.FirstCarID;
+        scp = Content.Require<SceneObject>(ContentPaths.Car(currentCarID)).Require<StockCarProperties>();
+        Preferences.SetString(PrefKeys.CurrentCarID, currentCarID);
+        Preferences.SetString(PrefKeys.CurrentCharacterID, FirstCharacterID);
+        Preferences.SetInt(FirstCharacterID, 1);
+        Preferences.SetString(PrefKeys.SteeringControl, FirstSteering);
+        Preferences.SetInt(currentCarID, 1);
+        SetCarPrefs();
+        Preferences.SetInt(PrefKeys.GameStatus, 1);
+    }
+
+    private void PayUpdateGift()
+    {
+        if (Preferences.GetInt(PrefKeys.UpdateGift) > 0)
+        {
+            Wallet.Earn(GiftCash);
+            Wallet.Earn(GiftDiamonds, inDiamonds: true);
+            thankYouForUpdatingParent.Group().FadeIn(seconds: 1f);
+            Preferences.SetInt(PrefKeys.UpdateGift, 0);
+        }
+    }
+}

@@ -1,0 +1,43 @@
+using Kerbside.Game.Core;
+
+namespace Kerbside.Game.Garage;
+
+public sealed partial class UIManagerMenu
+{
+    private const int VinylPrice = 2500;
+
+    /// <summary>The paths of the open list. A vinyl is painted only when it is first shown.</summary>
+    private List<string> vinylPaths = [];
+
+    private string? SelectedVinylFamily => Selected switch
+    {
+        CustomizeType.PLAIN_VINYLS => VinylFamilies.Plain,
+        CustomizeType.COLORFUL_VINYLS => VinylFamilies.Colorful,
+        CustomizeType.CAMOUFLAGE_VINYLS => VinylFamilies.Camouflage,
+        _ => null,
+    };
+
+    private string SelectedVinylName => Path.GetFileName(vinylPaths[currentArrayNumber]);
+
+    public void VinylsPlainButton() => OpenVinylList(CustomizeType.PLAIN_VINYLS);
+
+    public void VinylsColorfulButton() => OpenVinylList(CustomizeType.COLORFUL_VINYLS);
+
+    public void VinylsCamouflageButton() => OpenVinylList(CustomizeType.CAMOUFLAGE_VINYLS);
+
+    /// <summary>Puts the selected vinyl on the car, untinted. A list's first entry takes no tint.</summary>
+    public void UpdateShowingTexture()
+    {
+        colorPickerParent.Shown = currentArrayNumber != 0;
+        tuningColorSetter.Color = Color.White;
+        TheManager.SetVinyl(Content.Load<Texture>(vinylPaths[currentArrayNumber]), Color.White);
+    }
+
+    private void OpenVinylList(CustomizeType type)
+    {
+        OpenItem(MenuViews.Vinyls, type, TheManager.paintPrice(VinylPrice));
+        vinylPaths = Content.List(ContentPaths.Vinyls(SelectedVinylFamily!));
+        OpenSelector(vinylPaths.Count, selected: 0);
+        UpdateShowingTexture();
+    }
+}
