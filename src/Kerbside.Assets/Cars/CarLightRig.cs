@@ -13,7 +13,8 @@ public static class CarLightRig
     private static readonly Color SignalColor = Color.Hex(0xFF9A14);
 
     /// <summary>The lamps are the right-hand ones, on the body's surface in the chassis's space; the left mirror them.</summary>
-    public static LightsController Add(SceneObject root, SceneObject chassis, Vector3 headLamp, Vector3 tailLamp, Material? brakeMat = null)
+    public static LightsController Add(
+        SceneObject root, SceneObject chassis, Vector3 headLamp, Vector3 tailLamp, Material? brakeMat = null)
     {
         var rig = new SceneObject("Lights", chassis);
         Vector3 head = headLamp + new Vector3(0f, 0f, 0.06f);
@@ -21,20 +22,23 @@ public static class CarLightRig
         var outwards = new Vector3(0.1f, -0.04f, 0f);
         LensFlareSpawner front = Group(rig, LensFlareSpawner.FrontGroup, Lens(LensType.front, HeadColor, 1f, 1.7f), head);
         LensFlareSpawner brakes = Group(rig, LensFlareSpawner.BrakeGroup, Lens(LensType.brake, TailColor, 0.65f, 2.3f), tail);
+        SceneObject reverseLens = Lens(LensType.reverse, HeadColor, size: 0.45f, brightness: 1.8f);
+        SceneObject signalLens = Lens(LensType.signal, SignalColor, size: 0.7f, brightness: 11f);
+        Vector3 behind = tail with { X = 0f, Z = tail.Z - 0.6f };
         return root.Add(new LightsController
         {
             frontLights = front,
             brakeLights = brakes,
-            reverseLights = Group(rig, "ReverseLights", Lens(LensType.reverse, HeadColor, 0.45f, 1.8f), tail with { X = tail.X * 0.6f }),
-            signalLights = Group(rig, "SignalLights", Lens(LensType.signal, SignalColor, 0.7f, 11f), head + outwards, tail + outwards),
+            reverseLights = Group(rig, "ReverseLights", reverseLens, tail with { X = tail.X * 0.6f }),
+            signalLights = Group(rig, "SignalLights", signalLens, head + outwards, tail + outwards),
             frontLensPivotLeft = front.Owner.Children[0],
             frontLensPivotRight = front.Owner.Children[1],
             backLensPivotLeft = brakes.Owner.Children[0],
             backLensPivotRight = brakes.Owner.Children[1],
             lowFrontLensLightHigh = Beam(rig, "DippedBeam", head, dipDegrees: 14f, openingDegrees: 70f),
             highFrontLensLightHigh = Beam(rig, "HighBeam", head, dipDegrees: 5f, openingDegrees: 62f),
-            brakeProjector = Glow(rig, "BrakeGlow", tail with { X = 0f, Z = tail.Z - 0.6f }, TailColor.WithAlpha(0.22f), 2.8f),
-            reverseNightLensProjectors = [Glow(rig, "ReverseGlow", tail with { X = 0f, Z = tail.Z - 1.5f }, HeadColor.WithAlpha(0.3f), 4f)],
+            brakeProjector = Glow(rig, "BrakeGlow", behind, TailColor.WithAlpha(0.22f), 2.8f),
+            reverseNightLensProjectors = [Glow(rig, "ReverseGlow", behind - Vector3.UnitZ, HeadColor.WithAlpha(0.3f), 4f)],
             leftSignalProjectors = [SignalGlow(rig, Mirrored(head)), SignalGlow(rig, Mirrored(tail))],
             rightSignalProjectors = [SignalGlow(rig, head), SignalGlow(rig, tail)],
             signalTempLeft = new SceneObject("LeftBlink", rig),
@@ -45,11 +49,12 @@ public static class CarLightRig
 
     private static Vector3 Mirrored(Vector3 place) => place with { X = -place.X };
 
-    private static SceneObject Lens(LensType type, Color color, float size, float brightness) => Content.MakeTemplate("Flare", flare =>
-    {
-        flare.Add(new Flare { Color = color, Size = size, Brightness = 0f, Directional = true });
-        flare.Add(new LensFlareBrightness { lensType = type, startBrightness = brightness });
-    });
+    private static SceneObject Lens(LensType type, Color color, float size, float brightness) =>
+        Content.MakeTemplate("Flare", flare =>
+        {
+            flare.Add(new Flare { Color = color, Size = size, Brightness = 0f, Directional = true });
+            flare.Add(new LensFlareBrightness { lensType = type, startBrightness = brightness });
+        });
 
     private static LensFlareSpawner Group(SceneObject rig, string name, SceneObject lens, params Vector3[] rightLamps)
     {

@@ -96,7 +96,8 @@ internal static class CarClips
         return t =>
         {
             (float slow, float fast) = (wander(t), chatter(t));
-            float tones = near.Triangle(930f + (35f * slow) + (70f * fast)) + (0.6f * far.Sine(1270f - (50f * slow) + (110f * fast)));
+            float tones = near.Triangle(930f + (35f * slow) + (70f * fast))
+                + (0.6f * far.Sine(1270f - (50f * slow) + (110f * fast)));
             return (tones * (0.7f + (0.2f * fast))) + (0.8f * scrub(t));
         };
     }

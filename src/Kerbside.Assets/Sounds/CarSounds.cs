@@ -85,6 +85,10 @@ public static class CarSounds
         return source;
     }
 
-    private static SoundSource Source(SceneObject parent, string name, string? path = null) => new SceneObject(name, parent)
-        .Add(new SoundSource { Clip = path is null ? null : SoundPaths.Clip(path), Positional = true, MinDistance = ChaseCameraMetres });
+    private static SoundSource Source(SceneObject parent, string name, string? path = null)
+    {
+        SoundClip? clip = path is null ? null : SoundPaths.Clip(path);
+        var source = new SoundSource { Clip = clip, Positional = true, MinDistance = ChaseCameraMetres };
+        return new SceneObject(name, parent).Add(source);
+    }
 }

@@ -81,7 +81,8 @@ internal static class PeopleClips
             float pitch = hertz * (1f + (cry.Leap * Arch(MathF.Sqrt(along), 1f)) + (0.025f * Sine(t, 9f)));
             float buzz = cords.Saw(pitch) + (0.12f * breath.Next());
             Vector2 vowel = Vector2.Lerp(cry.From, cry.To, Rise(along - 0.2f, 0.55f)) * mouth;
-            float voiced = first.Band(buzz, vowel.X) + (0.9f * second.Band(buzz, vowel.Y)) + (0.4f * third.Band(buzz, 2700f * mouth));
+            float voiced = first.Band(buzz, vowel.X) + (0.9f * second.Band(buzz, vowel.Y))
+                + (0.4f * third.Band(buzz, 2700f * mouth));
             return 2f * voiced * Rise(along, 0.08f) * Rise(1f - along, 0.3f);
         });
     }

@@ -5,7 +5,8 @@ namespace Kerbside.Assets.Sounds;
 /// <summary>Registers every sound and piece of music.</summary>
 public static class SoundContent
 {
-    private static readonly string[] PreparedEarly = [SoundPaths.Splash, SoundPaths.Click, SoundPaths.MenuMusic, SoundPaths.GameMusic];
+    private static readonly string[] PreparedEarly =
+        [SoundPaths.Splash, SoundPaths.Click, SoundPaths.MenuMusic, SoundPaths.GameMusic];
 
     public static void Register()
     {
@@ -18,7 +19,6 @@ public static class SoundContent
         RoadMusic.Register(SoundPaths.GameMusic);
         ClubMusic.Register(SoundPaths.ClubMusic);
         Content.RegisterTemplate(SoundPaths.YelpSource, BuildYelpSource);
-        Control.ClickSound = SoundPaths.Clip(SoundPaths.Click);
         foreach (string path in PreparedEarly)
         {
             Mixer.PrepareForDevice(Content.Require<SoundClip>(path));

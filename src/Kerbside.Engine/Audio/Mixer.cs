@@ -30,7 +30,7 @@ public static class Mixer
         }
     }
 
-    /// <summary>Plays an effect once at a place in the world; it is at full volume within <paramref name="reach"/> metres.</summary>
+    /// <summary>Plays an effect once at a place, at full volume within <paramref name="reach"/> metres.</summary>
     public static void PlayEffectAt(SoundClip? clip, Vector3 position, float volume = 1f, float reach = 10f)
     {
         if (clip is null)

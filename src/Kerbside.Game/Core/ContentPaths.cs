@@ -1,3 +1,5 @@
+using Kerbside.Simulation.EngineSound;
+
 namespace Kerbside.Game.Core;
 
 /// <summary>Where content is registered. A path that ends in a slash is a folder.</summary>
@@ -29,15 +31,15 @@ public static class ContentPaths
     public const string BrakeLightMaterial = "CarMaterials/BrakeLightMat";
 
     // Sounds.
-    public const string MenuMusic = "Audios/Music/MenuMusic";
-    public const string GameMusic = "Audios/Music/GameMusic";
-    public const string CountThree = "Audios/Three";
-    public const string CountTwo = "Audios/Two";
-    public const string CountOne = "Audios/One";
-    public const string CountGo = "Audios/Go";
-    public const string FinishedEvent = "Audios/FinishedEvent";
-    public const string SpeedCaptured = "Audios/SpeedCaptured";
-    public const string PoliceSirenStart = "Audios/PoliceSirenStart";
+    public const string MenuMusic = SoundPaths.MenuMusic;
+    public const string GameMusic = SoundPaths.GameMusic;
+    public const string CountThree = SoundPaths.Three;
+    public const string CountTwo = SoundPaths.Two;
+    public const string CountOne = SoundPaths.One;
+    public const string CountGo = SoundPaths.Go;
+    public const string FinishedEvent = SoundPaths.FinishedEvent;
+    public const string SpeedCaptured = SoundPaths.SpeedCaptured;
+    public const string PoliceSirenStart = SoundPaths.PoliceSirenStart;
 
     // The world.
     public const string CashPickups = "CashPrefabs/";

@@ -83,7 +83,8 @@ internal sealed class Score(Tape tape, float tempo, float swing = 0f)
         }
     }
 
-    private static IEnumerable<(int Step, int Steps, char Mark, int[] Chord)> Strikes(int firstBar, string[] passage, string rhythm)
+    private static IEnumerable<(int Step, int Steps, char Mark, int[] Chord)> Strikes(
+        int firstBar, string[] passage, string rhythm)
     {
         for (int bar = 0; bar < passage.Length; bar++)
         {

@@ -34,7 +34,8 @@ internal static class Foley
         var noise = new WhiteNoise((int)fromHertz);
         var filter = new SoundFilter(resonance: 1.5f);
         return Record(length, t =>
-            3f * filter.Band(noise.Next(), fromHertz * MathF.Pow(toHertz / fromHertz, t / length)) * MathF.Pow(Arch(t, length), 2f));
+            3f * filter.Band(noise.Next(), fromHertz * MathF.Pow(toHertz / fromHertz, t / length))
+            * MathF.Pow(Arch(t, length), 2f));
     }
 
     /// <summary>Steady noise around a pitch, about as loud at any pitch.</summary>

@@ -51,7 +51,8 @@ internal static class Instruments
         return Record(length + 0.3f, t =>
         {
             float pitch = hertz * (1f + (0.006f * Sine(t, 5.4f) * Rise(t - 0.2f, 0.3f)));
-            float tone = filter.Low(saw.Saw(pitch * 1.002f) + (0.5f * pulse.Pulse(pitch * 0.998f)), 2100f + (1800f * Decay(t, 0.2f)));
+            float waves = saw.Saw(pitch * 1.002f) + (0.5f * pulse.Pulse(pitch * 0.998f));
+            float tone = filter.Low(waves, 2100f + (1800f * Decay(t, 0.2f)));
             return tone * Rise(t, 0.012f) * (0.7f + (0.3f * Decay(t, 0.2f))) * Held(t, length * 0.92f, 0.05f);
         });
     }

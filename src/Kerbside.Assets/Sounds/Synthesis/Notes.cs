@@ -22,7 +22,8 @@ internal static class Notes
     public static float Hertz(string name) => Hertz(Number(name));
 
     /// <summary>Plays the named notes one after another, <paramref name="gap"/> seconds apart; a gap of 0 is a chord.</summary>
-    public static void Play(this Tape tape, Instrument instrument, string names, float at, float gap, float length, float gain = 1f)
+    public static void Play(
+        this Tape tape, Instrument instrument, string names, float at, float gap, float length, float gain = 1f)
     {
         foreach (string name in names.Split(' '))
         {

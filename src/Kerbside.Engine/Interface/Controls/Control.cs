@@ -11,9 +11,6 @@ public class Control : Component, IPressHandler, IHoverHandler
     private int hovers;
     private float sink;
 
-    /// <summary>What buttons and toggles sound like when they are clicked.</summary>
-    public static SoundClip? ClickSound { get; set; }
-
     public bool Interactable { get; set; } = true;
 
     /// <summary>The graphic that lights up. A control without one, such as a backdrop that closes a dialog, shows nothing.</summary>

@@ -50,7 +50,6 @@ public sealed class Dropdown : Control, IClickHandler
 
     public void OnClick(Pointer pointer)
     {
-        Mixer.PlayEffect(ClickSound);
         Close();
         overlay = new SceneObject("DropdownOverlay", Owner.GetInParents<Canvas>()!.Owner);
         overlay.Add(new Image { Color = Color.Clear });

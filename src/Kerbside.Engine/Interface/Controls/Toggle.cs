@@ -23,11 +23,7 @@ public sealed class Toggle : Control, IClickHandler
 
     public void SetSilently(bool value) => Set(value, notify: false);
 
-    public void OnClick(Pointer pointer)
-    {
-        Mixer.PlayEffect(ClickSound);
-        IsOn = Group is not null || !isOn;
-    }
+    public void OnClick(Pointer pointer) => IsOn = Group is not null || !isOn;
 
     protected override void OnEnable() => ShowState();
 

@@ -114,7 +114,8 @@ public sealed class CarChassis : Component
     private void MoveCollidersToTheCar()
     {
         colliders = new SceneObject(ColliderHolderName, car.Owner) { Layer = Owner.Layer };
-        foreach (SceneObject part in Owner.Tree().Skip(1).Where(part => part.IsActive && part.Get<Collider>() is not null).ToList())
+        List<SceneObject> solids = [.. Owner.Tree().Skip(1).Where(part => part.IsActive && part.Get<Collider>() is not null)];
+        foreach (SceneObject part in solids)
         {
             part.Children.ToList().ForEach(child => child.SetParent(Owner));
             SceneObject copy = part.Spawn(part.Position, part.Rotation, colliders);

@@ -29,8 +29,8 @@ public sealed class CarReverseController : Component
         // The ray reaches past the limit, so that something too far away is told apart from nothing at all.
         if (Rays.Cast(Origin.Position, -Origin.Forward, 5f * maxDistance, out RayHit hit, ignore: car.Body))
         {
-            bool counts = hit.Distance < maxDistance && hit.Collider.Owner.Layer is not (Layers.VehicleBody or Layers.VehicleHead);
-            distance = counts ? hit.Distance : IgnoredHitDistance;
+            bool isVehicle = hit.Collider.Owner.Layer is Layers.VehicleBody or Layers.VehicleHead;
+            distance = hit.Distance < maxDistance && !isVehicle ? hit.Distance : IgnoredHitDistance;
         }
 
         foreach (SceneObject point in backLinePoints)

@@ -26,7 +26,8 @@ internal struct ChassisSpring
     public void Step(Vector3 velocity, SceneObject car, Vector2 factors)
     {
         Vector3 push = car.DirectionToLocal(velocity - lastVelocity) / Clock.Step;
-        Vector2 wanted = factors * new Vector2((push.Y * NodPerJolt) - (push.Z * DivePerAcceleration), push.X * RollPerAcceleration);
+        float dive = (push.Y * NodPerJolt) - (push.Z * DivePerAcceleration);
+        Vector2 wanted = factors * new Vector2(dive, push.X * RollPerAcceleration);
         swing += ((wanted - Lean) * SwingRadiansPerSecond - (2f * DampingRatio * swing)) * SwingRadiansPerSecond * Clock.Step;
         (lastVelocity, lastLean) = (velocity, Lean);
         Lean = Vector2.Clamp(Lean + (swing * Clock.Step), new(-MaxDegrees), new(MaxDegrees));

@@ -65,7 +65,7 @@ public sealed partial class LightsController : Component
             SwitchBeams(status);
         }
 
-        ChangeBrakeLightStatus(status == FrontLightStatus.offLight ? BrakeLightStatus.off : BrakeLightStatus.backLightOn);
+        ChangeBrakeLightStatus(TailLightsWith(status));
         FrontLightsChanged?.Invoke(status);
     }
 
@@ -109,8 +109,7 @@ public sealed partial class LightsController : Component
 
     public void BrakeDown() => ChangeBrakeLightStatus(BrakeLightStatus.brakeLightOn);
 
-    public void BrakeUp() =>
-        ChangeBrakeLightStatus(tempLightStatus == FrontLightStatus.offLight ? BrakeLightStatus.off : BrakeLightStatus.backLightOn);
+    public void BrakeUp() => ChangeBrakeLightStatus(TailLightsWith(tempLightStatus));
 
     public void AdaptiveLight() => adaptiveLight = !adaptiveLight;
 
@@ -152,6 +151,9 @@ public sealed partial class LightsController : Component
         SetUpBeam(lowFrontLensLightHigh, DippedBeamIntensity);
         SetUpBeam(highFrontLensLightHigh, HighBeamIntensity);
     }
+
+    private static BrakeLightStatus TailLightsWith(FrontLightStatus front) =>
+        front == FrontLightStatus.offLight ? BrakeLightStatus.off : BrakeLightStatus.backLightOn;
 
     private static LensFlareBrightness[] FlaresOf(LensFlareSpawner? group) => group?.lensFlare ?? [];
 

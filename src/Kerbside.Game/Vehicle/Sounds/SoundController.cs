@@ -98,7 +98,8 @@ public sealed class SoundController : Component
 
     public void FuelLoadBreak() => fuelLoad?.Stop();
 
-    public void ChangedCamera() => wiper?.Source.Volume = CameraPositions.IsInside(Owner.GetInParents<CarProperties>()) ? maxVolume : 0f;
+    public void ChangedCamera() =>
+        wiper?.Source.Volume = CameraPositions.IsInside(Owner.GetInParents<CarProperties>()) ? maxVolume : 0f;
 
     public void EnteredTruck() => wiper?.Source.Volume = maxVolume;
 

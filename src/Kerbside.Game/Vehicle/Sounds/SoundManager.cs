@@ -23,7 +23,8 @@ public sealed class SoundManager : Component
         SoundManager manager = Instance ?? new SceneObject("Gameplay Sound Manager").Add(new SoundManager());
         if (!manager.effectAudioSource.Exists())
         {
-            manager.effectAudioSource = manager.Owner.Add(new SoundSource { Group = SoundGroup.Own, Volume = GameSettings.EffectsVolume });
+            manager.effectAudioSource = manager.Owner.Add(new SoundSource { Group = SoundGroup.Own });
+            manager.effectAudioSource.Volume = GameSettings.EffectsVolume;
         }
 
         return manager;

@@ -17,5 +17,6 @@ public sealed class TruckGoingSound : Component
         body?.Get<CarProperties>()?.truckGoingAudioSource = Owner;
     }
 
-    protected override void OnFrame() => source.Volume = Math.Min(1f, (body?.Velocity.Length() ?? 0f) / FullVolumeMetresPerSecond);
+    protected override void OnFrame() =>
+        source.Volume = Math.Min(1f, (body?.Velocity.Length() ?? 0f) / FullVolumeMetresPerSecond);
 }
