@@ -47,6 +47,7 @@ public static class ContentPaths
     public const string BeachHitchhikers = "Hitchhikers/Beach/";
     public const string SnowRoadWeather = "SnowRoadWeather";
     public const string ChallengeCatalog = "ChallengeCatalog";
+    public const string PropertyImages = "PropertyImages/";
 
     // The interface.
     public const string DriveModeMenu = "UI/DriveModeMenu";

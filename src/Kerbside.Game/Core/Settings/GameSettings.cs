@@ -58,6 +58,13 @@ public static partial class GameSettings
         Apply();
     }
 
+    public static void SetAutomaticGear(bool automatic)
+    {
+        Preferences.SetString(GearKey, automatic ? AutomaticGearbox : ManualGearbox);
+        Preferences.Save();
+        Apply();
+    }
+
     private static float Effective(string key) => Muted(key) ? 0f : Maths.Clamp01(Get(key));
 
     private static float SteerScale(string key) => Maths.Lerp(0.5f, 1.5f, Get(key));

@@ -1,3 +1,4 @@
+using Kerbside.Game.Vehicle;
 using Kerbside.Simulation.Driving;
 
 namespace Kerbside.Game.Core;
@@ -9,6 +10,8 @@ public sealed partial class GameManager
 
     /// <summary>The car being driven, which is another than the player's own after a change of cars on foot.</summary>
     public CarController? carController;
+
+    public CarCollision? carCollision;
 
     public void SetCarProperties(SceneObject car) => carController = car.Get<CarController>();
 

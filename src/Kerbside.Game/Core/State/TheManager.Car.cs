@@ -1,4 +1,5 @@
 using Kerbside.Game.Core.Qel;
+using Kerbside.Game.Vehicle;
 using Kerbside.Simulation.Driving;
 
 namespace Kerbside.Game.Core;
@@ -16,6 +17,7 @@ public static partial class TheManager
 
     public static CarController carController = null!;
     public static CarCamera? carCamera;
+    public static CarCollision? carCollision;
 
     /// <summary>What <see cref="RefillNOSTank"/> leaves in the tank.</summary>
     public static float maxNosTank;
@@ -33,6 +35,7 @@ public static partial class TheManager
         GameManager.currentCarObject = car;
         GameManager.currentCarController = carController;
         GameManager.Instance.SetCarProperties(car);
+        GameManager.Instance.carCollision = carCollision = car.Get<CarCollision>();
     }
 
     /// <summary>The stance saved for a car, within what the garage's sliders allow.</summary>

@@ -153,7 +153,7 @@ public sealed partial class UIManagerMenu
         FindCarNumber(carID);
         carProperties.shadowProxyMesh?.Hide();
         SpawnCarExterior(carID);
-        SpawnCarInterior(carID, currentCarObject);
+        CarFitting.AddInterior(TheManager.carController, carID);
         if (firstCarSpawn)
         {
             firstCarSpawn = false;
@@ -197,24 +197,7 @@ public sealed partial class UIManagerMenu
 
     private void SpawnCarExterior(string carID)
     {
-        SceneObject exterior = Content.Require<SceneObject>(ContentPaths.Exterior(carID)).Spawn(TheManager.carController.chassis);
-        exterior.ResetLocalPose();
-        if (exterior.Get<CarMeshKeeper>() is { } keeper)
-        {
-            carProperties.rightDoorGameObject = keeper.RightDoorTransform;
-            carProperties.rightWindowGameobject = keeper.RightWindowTransform;
-        }
-
+        CarFitting.AddExterior(TheManager.carController, carID);
         InstantiateCurrentRims();
-    }
-
-    private static void SpawnCarInterior(string carID, SceneObject car)
-    {
-        SceneObject? interior = Content.Load<SceneObject>(ContentPaths.Interior(carID))?.Spawn(car.Require<CarController>().chassis);
-        interior?.ResetLocalPose();
-        if (interior?.Get<InteriorProperties>() is { } parts)
-        {
-            TheManager.SetMidProperties(car, parts);
-        }
     }
 }

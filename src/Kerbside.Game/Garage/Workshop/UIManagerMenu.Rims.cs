@@ -71,21 +71,9 @@ public sealed partial class UIManagerMenu
         InstantiateCurrentRims();
     }
 
-    private void MountRims(string rimID, int size)
+    private static void MountRims(string rimID, int size)
     {
-        if (Content.Load<SceneObject>(ContentPaths.Rim(rimID)) is not { } template)
-        {
-            return;
-        }
-
-        CarController car = TheManager.carController;
-        foreach (SceneObject? mounted in scp.rimsFirst)
-        {
-            mounted.IfExists()?.DestroyNow();
-        }
-
-        scp.rimsFirst = [.. car.Wheels.Select(wheel => RimSizeUtility.Mount(template, wheel, size))];
-        GameManager.Instance.AssignCalipers(car);
-        GameManager.Instance.EnableRimLOD(high: true, car);
+        CarFitting.MountRims(TheManager.carController, rimID, size);
+        GameManager.Instance.EnableRimLOD(high: true, TheManager.carController);
     }
 }

@@ -1,0 +1,110 @@
+using Kerbside.Game.Core;
+using Kerbside.Game.Vehicle;
+using Kerbside.Simulation.Driving;
+
+namespace Kerbside.Game.Gameplay;
+
+// Putting the saved car on the road.
+public sealed partial class UIManagerGamePlay
+{
+    private const float ExtraSteeringAssist = 0.2f;
+    private const float HoldAtSpawnSeconds = 0.4f;
+    private const int DetailedRimsQuality = 4;
+
+    public SceneObject carSpawnPoint = null!;
+
+    public SceneObject currentCarObject = null!;
+
+    /// <summary>The car that the player is in, or last got out of.</summary>
+    public SceneObject currentDrivingCar = null!;
+
+    public CarController currentCarController = null!;
+    public string currentCarID = "";
+    public CarChassis? currentCarChassis;
+    public CarProperties carProperties = null!;
+    public StockCarProperties scp = null!;
+    public InteriorProperties? interiorProperties;
+
+    public static void SetRimDetail(SceneObject? rim)
+    {
+        if (rim?.Get<RimKeeper>() is { } keeper)
+        {
+            bool detailed = GameManager.currentQuality == DetailedRimsQuality;
+            keeper.highRim?.Shown = detailed;
+            keeper.lowRim?.Shown = !detailed;
+        }
+    }
+
+    public void SpawnCar()
+    {
+        SpawnCameraRig();
+        currentCarObject.IfExists()?.Destroy();
+        SceneObject template = Content.Require<SceneObject>(ContentPaths.Car(TheManager.SavedCarID()));
+        currentCarID = template.Name;
+        TakeCar(template.Spawn(carSpawnPoint.Position, carSpawnPoint.Rotation));
+
+        CarController car = currentCarController;
+        car.steeringAssist = Maths.Clamp01(car.steeringAssist + ExtraSteeringAssist);
+        SpawnCarExterior();
+        TheManager.SetSavedSuspension(scp.carID);
+        TheManager.SetPartColors();
+        interiorProperties = CarFitting.AddInterior(car, currentCarID);
+        ShowDetailedInterior(false);
+        SwitchOnTailLights();
+
+        FollowWithCamera();
+        currentCarObject.Require<CarCollision>().Enabled = true;
+        car.StartEngine();
+        StartRoutine(KeepCarPosition());
+    }
+
+    public void SpawnCarExterior()
+    {
+        CarFitting.AddExterior(currentCarController, currentCarID);
+        int size = RimSizeUtility.GetSavedSize(scp);
+        TheManager.currentRimID = TheManager.SavedRimID(scp);
+        TheManager.currentTireSizeID = RimSizeUtility.TireIDForSize(size);
+        CarFitting.MountRims(currentCarController, TheManager.currentRimID, size);
+        Array.ForEach(scp.rimsFirst, SetRimDetail);
+    }
+
+    /// <summary>Holds the new car on its spot while the scene around it settles.</summary>
+    public IEnumerator<Wait> KeepCarPosition()
+    {
+        Body body = currentCarController.Body;
+        body.IsKinematic = true;
+        for (float timer = 0f; timer < HoldAtSpawnSeconds; timer += Clock.Step)
+        {
+            currentCarObject.SetPose(carSpawnPoint.Position, carSpawnPoint.Rotation);
+            yield return Wait.Step;
+        }
+
+        body.IsKinematic = false;
+        body.Stop();
+        currentCarObject.SetPose(carSpawnPoint.Position, carSpawnPoint.Rotation);
+        if (currentCameraObject.Parent is null)
+        {
+            currentCameraObject.Rotation = carSpawnPoint.Rotation;
+        }
+    }
+
+    private void TakeCar(SceneObject car)
+    {
+        TheManager.AdoptCar(car);
+        currentCarObject = currentDrivingCar = car;
+        currentCarController = TheManager.carController;
+        currentCarChassis = currentCarController.chassis.Get<CarChassis>();
+        carProperties = car.Require<CarProperties>();
+        scp = car.Require<StockCarProperties>();
+    }
+
+    private void SwitchOnTailLights()
+    {
+        if (Lights is { } lights)
+        {
+            lights.frontLights?.Owner.Show();
+            lights.brakeLights?.Owner.Show();
+            lights.ChangeBrakeLightStatus(LightsController.BrakeLightStatus.backLightOn);
+        }
+    }
+}

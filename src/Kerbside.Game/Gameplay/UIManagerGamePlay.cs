@@ -1,0 +1,93 @@
+using Kerbside.Game.Core;
+using Kerbside.Game.Vehicle;
+
+namespace Kerbside.Game.Gameplay;
+
+/// <summary>
+/// Runs the driving scene. This file holds its start, its frame and its end; each other file of the class holds one concern
+/// with its fields.
+/// </summary>
+public sealed partial class UIManagerGamePlay : Component
+{
+    private const float StartedAfterRealSeconds = 5f;
+    private const float ReapplySettingsAfterRealSeconds = 1.5f;
+
+    public static UIManagerGamePlay Instance = null!;
+
+    /// <summary>Asks the next drive to begin with a police chase.</summary>
+    public static bool startWanted;
+
+    /// <summary>Raised by a pedestrian who is run over, with the place.</summary>
+    public static Action<Vector3>? OnCitizenDead;
+
+
+    /// <summary>Covers the screen while a region loads.</summary>
+    public SceneObject mapLoadingParent = null!;
+
+    public bool IsGamePlayStarted;
+
+    public void ApplyGameplayGraphics()
+    {
+        GameManager.currentQuality = Preferences.GetInt(PrefKeys.CurrentGraphicsLevel);
+        TheManager.ApplyQualityLevel(GameManager.currentQuality);
+    }
+
+    public void PlaySceneMusic(string path) => SceneMusic.Play(Owner, path);
+
+    protected override void OnCreate()
+    {
+        Loc.LocalizeScene();
+        Instance = this;
+        ApplyGameplayGraphics();
+        GameManager.driftMode = false;
+        GameManager.driftExtremeMode = false;
+        ShowDriftMode();
+        StoreDefaultSensitivities();
+        GameManager.currentScene = SceneNames.Game;
+        Machine.Quitting += BankTheDrive;
+    }
+
+    protected override void OnStart()
+    {
+        SoundManager.EnsureInstance();
+        PlaySceneMusic(ContentPaths.GameMusic);
+        EnableCarController();
+        Tween.Call(this, StartedAfterRealSeconds, () => IsGamePlayStarted = true);
+        tempCanvasResolution = rootCanvas.ReferenceResolution;
+        ApplySpeedUnitSettings();
+        StartSavingCarPosition();
+        LoadSpeedRecord();
+        StartRoutine(WaitRateUsPanelCoroutine());
+
+        SpawnCar();
+        nosButton.Shown = TheManager.currentNitroLevel != 0;
+        RememberChaseView();
+        headLights = false;
+        TheManager.RefillNOSTank();
+
+        GameSettings.Apply();
+        Tween.Call(this, ReapplySettingsAfterRealSeconds, GameSettings.Apply);
+        SetupGearControls();
+        SetupSettingSliders();
+    }
+
+    protected override void OnFrame()
+    {
+        UpdateNosUI();
+        WatchSpeedRecord();
+        UpdateDashboard();
+    }
+
+    protected override void OnDestroy()
+    {
+        Machine.Quitting -= BankTheDrive;
+        BankTheDrive();
+    }
+
+    /// <summary>Cash and records wait a few seconds before they are stored; the end of the drive must not lose them.</summary>
+    private void BankTheDrive()
+    {
+        SaveCash();
+        SavePendingSpeedRecord();
+    }
+}
