@@ -5,7 +5,8 @@ public static class Animators
 {
     private const float EveryFrameMetres = 25f;
     private const float BehindMetres = 3f;
-    private const int LongestGapFrames = 12;
+    private const float OutOfSightMetres = 200f;
+    private const int BehindGapFrames = 12;
 
     private static readonly List<Animator> Running = [];
     private static readonly List<Animator> ThisFrame = [];
@@ -38,21 +39,22 @@ public static class Animators
     private static void Animate(Animator animator, int turn)
     {
         animator.Advance(Clock.Delta);
-        if (animator.IsRunning && turn % FramesBetweenPoses(animator) == 0)
+        if (animator.IsRunning && IsDue(animator, turn))
         {
             animator.ApplyPose();
         }
     }
 
-    private static int FramesBetweenPoses(Animator animator)
+    private static bool IsDue(Animator animator, int turn)
     {
         if (Camera.Main is not { } camera)
         {
-            return 1;
+            return true;
         }
 
         Vector3 offset = animator.Owner.Position - camera.Owner.Position;
         bool behind = Vector3.Dot(offset, camera.Owner.Forward) < -BehindMetres;
-        return behind ? LongestGapFrames : Math.Min(1 + (int)(offset.Length() / EveryFrameMetres), LongestGapFrames);
+        int gap = behind ? BehindGapFrames : 1 + (int)(offset.Length() / EveryFrameMetres);
+        return offset.Length() < OutOfSightMetres && turn % gap == 0;
     }
 }

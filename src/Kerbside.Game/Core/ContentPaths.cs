@@ -69,6 +69,9 @@ public static class ContentPaths
 
     public static string Character(string characterId) => "Characters/" + characterId;
 
+    /// <summary>A character seated at the wheel.</summary>
+    public static string Driver(string characterId) => "Characters/Drivers/" + characterId;
+
     public static string CharacterIcon(string characterId) => "Characters/Icons/" + characterId;
 
     public static string Translations(string languageCode) => "Localization/" + languageCode;

@@ -9,6 +9,9 @@ public static class CharacterCatalog
 
     private const string IdSuffix = "_character";
 
+    /// <summary>The character that the player has chosen.</summary>
+    public static string SelectedId => Normalize(Preferences.GetString(PrefKeys.CurrentCharacterID, DefaultId));
+
     public static List<MenuCharacterInfo> CreateRecords() =>
     [
         ForCash("000", "Kit", "14/03/2001", 5000,

@@ -20,11 +20,13 @@ public static class Figures
     /// <param name="look">Who it is.</param>
     /// <param name="state">The state of <see cref="PeopleAnimations"/> that it starts in.</param>
     /// <param name="best">The detail seen from close by.</param>
-    public static Animator Add(SceneObject root, Look look, string state, FigureDetail best = FigureDetail.Medium)
+    /// <param name="fineMetres">How far off a fine figure stays fine.</param>
+    public static Animator Add(
+        SceneObject root, Look look, string state, FigureDetail best = FigureDetail.Medium, float fineMetres = FineMetres)
     {
         var skeleton = new Skeleton(look.Build);
         SceneObject[] bones = skeleton.CreateBones(root);
-        FarMesh medium = new(FineMetres, MeshOf(look, FigureDetail.Medium));
+        FarMesh medium = new(fineMetres, MeshOf(look, FigureDetail.Medium));
         FarMesh coarse = new(MediumMetres, MeshOf(look, FigureDetail.Coarse));
         new SceneObject("Figure", root).Add(new MeshView
         {
