@@ -1,0 +1,109 @@
+using Kerbside.Simulation.Roads;
+
+namespace Kerbside.Simulation.Traffic;
+
+/// <summary>Keeps a fixed set of cars on the roads around the camera, reusing those that fall behind where no one sees it.</summary>
+public sealed class TrafficManager : Component
+{
+    private const float NearestAtStart = 30f;
+    private const float NearestUnseen = 75f;
+    private const float NearestInSight = 170f;
+    private const float FurthestStart = 220f;
+    private const float ForgottenBeyond = 260f;
+    private const float ForgottenUnseenBeyond = 120f;
+    private const float RoomToAppear = 9f;
+    private const float RoomBeforeJunction = 22f;
+    private const float HopelessSeconds = 30f;
+    private const float OpeningSeconds = 1.5f;
+    private const int TriesPerStep = 2;
+
+    private readonly List<TrafficCar> vehicles = [];
+    private readonly JunctionBook junctions = new();
+    private Predicate<Road> isOpen = null!;
+    private float seconds;
+    private int turn;
+
+    public RoadGraph Roads { get; init; } = null!;
+
+    /// <summary>Templates with a <see cref="TrafficCar"/>, spawned in turn; a common one is listed more than once.</summary>
+    public SceneObject[] Templates { get; init; } = [];
+
+    public int Count { get; init; } = 25;
+
+    /// <summary>The zone whose roads the traffic keeps to.</summary>
+    public string Zone { get; init; } = Zones.City;
+
+    /// <summary>Every car, also those out of play, which are hidden. Moving one below the road takes it out of play.</summary>
+    public IReadOnlyList<TrafficCar> Vehicles => vehicles;
+
+    protected override void OnStart()
+    {
+        isOpen = road => road.Zone == Zone;
+        for (int i = 0; i < Count; i++)
+        {
+            SceneObject car = Templates[i % Templates.Length].Spawn(Owner);
+            car.Hide();
+            vehicles.Add(car.Require<TrafficCar>());
+        }
+    }
+
+    protected override void OnStep()
+    {
+        if (Camera.Main?.Owner is not { } eye || vehicles.Count == 0)
+        {
+            return;
+        }
+
+        seconds += Clock.Step;
+        for (int i = 0; i < TriesPerStep; i++)
+        {
+            TrafficCar car = vehicles[turn++ % vehicles.Count];
+            if (!car.Owner.Shown)
+            {
+                TryToPlace(car, eye);
+            }
+            else if (IsForgotten(car, eye))
+            {
+                car.Owner.Hide();
+            }
+        }
+    }
+
+    private static bool IsAhead(Vector3 place, SceneObject eye) => Vector3.Dot((place - eye.Position).Normalized(), eye.Forward) > 0.3f;
+
+    private static bool IsInSight(Vector3 place, SceneObject eye)
+    {
+        Vector3 toRoof = place + Vector3.UnitY * 3f - eye.Position;
+        return IsAhead(place, eye) && !Rays.Cast(eye.Position, toRoof, toRoof.Length(), out _, Layers.Mask(Layers.Default));
+    }
+
+    private static bool IsForgotten(TrafficCar car, SceneObject eye)
+    {
+        Vector3 place = car.Owner.Position;
+        float distance = Vector3.Distance(place, eye.Position);
+        return distance > ForgottenBeyond
+            || (distance > ForgottenUnseenBeyond && !IsAhead(place, eye))
+            || (car.SecondsStanding > HopelessSeconds && distance > NearestAtStart && !IsInSight(place, eye));
+    }
+
+    private void TryToPlace(TrafficCar car, SceneObject eye)
+    {
+        // Mostly ahead, since that is where the player is going.
+        float bearing = eye.Forward.Heading() + Chance.Range(-1f, 1f) * (Chance.Roll(0.7f) ? 35f : 180f);
+        Vector3 wish = eye.Position + Vectors.FromHeading(bearing) * Chance.Range(NearestAtStart, FurthestStart);
+        if (Roads.Nearest(wish.XZ(), within: 50f, isOpen) is not { } spot)
+        {
+            return;
+        }
+
+        Lane lane = Chance.Pick(spot.Road.Lanes);
+        float along = lane.Path.Nearest(wish);
+        Vector3 place = lane.Path.PointAt(along);
+        float nearest = seconds < OpeningSeconds ? NearestAtStart : IsInSight(place, eye) ? NearestInSight : NearestUnseen;
+        bool fits = along > RoomToAppear && lane.Path.Length - along > RoomBeforeJunction;
+        if (fits && Vector3.Distance(place, eye.Position) > nearest && !Rays.OverlapSphere(place, RoomToAppear, TrafficCar.RoadUsers))
+        {
+            car.Enter(new Itinerary(lane, along, Zone), junctions);
+        }
+    }
+}

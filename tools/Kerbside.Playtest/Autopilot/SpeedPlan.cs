@@ -1,0 +1,33 @@
+using Kerbside.Simulation.Roads;
+
+namespace Kerbside.Playtest.Autopilot;
+
+/// <summary>The fastest that a line can be driven at each point, in metres a second: its bends, and the braking for them.</summary>
+public sealed class SpeedPlan
+{
+    private const float Spacing = 2f;
+    private const float BendSpan = 5f;
+    private const float Slowest = 5f;
+
+    private readonly float[] speeds;
+
+    /// <param name="cornering">Sideways metres a second squared.</param>
+    /// <param name="braking">Metres a second squared.</param>
+    public SpeedPlan(RoadLine line, float cornering, float braking)
+    {
+        speeds = new float[(int)(line.Length / Spacing) + 2];
+        float next = 200f;
+        for (int i = speeds.Length - 1; i >= 0; i--)
+        {
+            Vector3 here = line.PointAt(i * Spacing);
+            Vector3 arriving = (here - line.PointAt(i * Spacing - BendSpan)).Flat();
+            Vector3 leaving = (line.PointAt(i * Spacing + BendSpan) - here).Flat();
+            bool atEnd = arriving.Length() < 1 || leaving.Length() < 1;
+            float curvature = atEnd ? 0 : Vectors.Angle(arriving, leaving) * Maths.DegreesToRadians / BendSpan;
+            float throughBend = MathF.Max(Slowest, MathF.Sqrt(cornering / MathF.Max(curvature, 1e-4f)));
+            next = speeds[i] = MathF.Min(throughBend, MathF.Sqrt(next * next + 2 * braking * Spacing));
+        }
+    }
+
+    public float At(float distance) => speeds[Math.Clamp((int)(distance / Spacing), 0, speeds.Length - 1)];
+}
