@@ -6,7 +6,7 @@ namespace Kerbside.Simulation.Traffic;
 [NotCopied]
 internal sealed class JunctionBook
 {
-    private const float PassingRoom = 3.1f;
+    private const float PassingRoom = 3.5f;
     private const float SampleMetres = 1.5f;
 
     private readonly List<(TrafficCar Car, Lane From, LaneLink Link)> crossings = [];

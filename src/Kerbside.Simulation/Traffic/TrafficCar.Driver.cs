@@ -9,6 +9,7 @@ public sealed partial class TrafficCar
     private const float GentleBraking = 3.5f;
     private const float TurningSpeed = 5.5f;
     private const float SignalMetres = 28f;
+    private const float StopLineGap = 3f;
     private const float QueueGap = 1.2f;
     private const float ProbeSpacing = 2.2f;
     private const float SecondsBeforeHorn = 3.5f;
@@ -29,7 +30,7 @@ public sealed partial class TrafficCar
 
     private void Think()
     {
-        float reach = 5f + Speed * Speed / (2 * GentleBraking);
+        float reach = 6f + Speed * 0.6f + Speed * Speed / (2 * GentleBraking);
         float clear = LookAhead(reach, out Body? obstacle);
         float toLine = itinerary.ToJunction - Nose;
         TrafficCar? leader = obstacle?.Get<TrafficCar>();
@@ -38,7 +39,7 @@ public sealed partial class TrafficCar
 
         float throughJunction = itinerary.Link.Turn == TurnKind.Straight ? SpeedToStopIn(itinerary.Link.To.Path.Length) : TurningSpeed;
         float approach = MathF.Sqrt(throughJunction * throughJunction + 2 * GentleBraking * MathF.Max(0, toLine));
-        wantedSpeed = MathF.Min(CruisingSpeed, mayCross ? approach : SpeedToStopIn(toLine - 1));
+        wantedSpeed = MathF.Min(CruisingSpeed, mayCross ? approach : SpeedToStopIn(toLine - StopLineGap));
         if (obstacle is not null)
         {
             float away = MathF.Max(0, Vector3.Dot(obstacle.Velocity, Owner.Forward));

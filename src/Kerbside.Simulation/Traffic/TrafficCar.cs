@@ -44,8 +44,8 @@ public sealed partial class TrafficCar : Component, ICollisionListener
     /// <summary>Raised when the driver is hit, or has been held up for too long by someone who is not traffic.</summary>
     public event Action? Annoyed;
 
-    // It steers about its rear axle, as a real car does.
-    private float Tail => Size.Z * 0.28f;
+    // A car steers about its rear axle. A long vehicle steers about its middle, or its nose would sweep the next lane.
+    private float Tail => Maths.Lerp(1.2f, 0f, Maths.InverseLerp(4.5f, 6.5f, Size.Z));
 
     private Vector3 RearAxle => Owner.Position - Owner.Forward * Tail;
 
@@ -78,7 +78,9 @@ public sealed partial class TrafficCar : Component, ICollisionListener
         SetShaken(false);
         haste = Chance.Range(0.85f, 1.1f);
         stepsToThought = Chance.Range(0, StepsPerThought);
-        Speed = wantedSpeed = MathF.Min(CruisingSpeed, SpeedToStopIn(start.ToJunction / 2));
+        Speed = CruisingSpeed;
+        Think();
+        Speed = wantedSpeed;
     }
 
     protected override void OnStep()

@@ -12,6 +12,7 @@ public sealed class TrafficManager : Component
     private const float ForgottenBeyond = 260f;
     private const float ForgottenUnseenBeyond = 120f;
     private const float RoomToAppear = 9f;
+    private const float RoomPerKmh = 0.25f;
     private const float RoomBeforeJunction = 22f;
     private const float HopelessSeconds = 30f;
     private const float OpeningSeconds = 1.5f;
@@ -31,7 +32,7 @@ public sealed class TrafficManager : Component
     public int Count { get; init; } = 25;
 
     /// <summary>The zone whose roads the traffic keeps to.</summary>
-    public string Zone { get; init; } = Zones.City;
+    public string Zone { get; init; } = "";
 
     /// <summary>Every car, also those out of play, which are hidden. Moving one below the road takes it out of play.</summary>
     public IReadOnlyList<TrafficCar> Vehicles => vehicles;
@@ -101,7 +102,10 @@ public sealed class TrafficManager : Component
         Vector3 place = lane.Path.PointAt(along);
         float nearest = seconds < OpeningSeconds ? NearestAtStart : IsInSight(place, eye) ? NearestInSight : NearestUnseen;
         bool fits = along > RoomToAppear && lane.Path.Length - along > RoomBeforeJunction;
-        if (fits && Vector3.Distance(place, eye.Position) > nearest && !Rays.OverlapSphere(place, RoomToAppear, TrafficCar.RoadUsers))
+        float room = RoomToAppear + lane.Road.Profile.SpeedLimit * RoomPerKmh;
+        Vector3 stretch = new(lane.Road.Profile.LaneWidth, 4f, room * 2);
+        if (fits && Vector3.Distance(place, eye.Position) > nearest
+            && !Rays.OverlapBox(place, stretch, Rotations.Look(lane.Path.DirectionAt(along)), TrafficCar.RoadUsers))
         {
             car.Enter(new Itinerary(lane, along, Zone), junctions);
         }
