@@ -6,6 +6,7 @@ public static class GameContent
     public static void Register()
     {
         DataFiles.Register();
+        Weather.WeatherContent.Register();
         Driving.DrivingContent.Register();
         Scenes.StartupScenes.Register();
         Sounds.SoundContent.Register();

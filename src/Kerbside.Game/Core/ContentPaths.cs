@@ -46,6 +46,8 @@ public static class ContentPaths
     public const string NormalHitchhikers = "Hitchhikers/Normal/";
     public const string BeachHitchhikers = "Hitchhikers/Beach/";
     public const string SnowRoadWeather = "SnowRoadWeather";
+    public const string ReflectionDay = "ReflectionDay";
+    public const string ReflectionNight = "ReflectionNight";
     public const string ChallengeCatalog = "ChallengeCatalog";
     public const string PropertyImages = "PropertyImages/";
 
