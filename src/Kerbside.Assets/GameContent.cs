@@ -9,6 +9,7 @@ public static class GameContent
         Weather.WeatherContent.Register();
         Driving.DrivingContent.Register();
         Scenes.StartupScenes.Register();
+        Scenes.DrivingScene.Register();
         Sounds.SoundContent.Register();
     }
 

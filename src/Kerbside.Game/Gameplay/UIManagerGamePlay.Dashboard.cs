@@ -79,7 +79,6 @@ public sealed partial class UIManagerGamePlay
         ApplySpeedUnitSettings();
     }
 
-
     private void UpdateDashboard()
     {
         if (DrivenCar is not { } car || !currentCarController.Exists())

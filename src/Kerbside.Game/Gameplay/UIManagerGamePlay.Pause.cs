@@ -30,6 +30,7 @@ public sealed partial class UIManagerGamePlay
     public void BackToGarageButton()
     {
         startWanted = false;
+        TheManager.theGameHour = environmentManager.skyMain.Hour;
         LeaveForGarage();
     }
 

@@ -1,5 +1,6 @@
 using Kerbside.Game.Core;
 using Kerbside.Game.Vehicle;
+using Kerbside.Game.World;
 
 namespace Kerbside.Game.Gameplay;
 
@@ -20,6 +21,7 @@ public sealed partial class UIManagerGamePlay : Component
     /// <summary>Raised by a pedestrian who is run over, with the place.</summary>
     public static Action<Vector3>? OnCitizenDead;
 
+    public EnvironmentManagerGame environmentManager = null!;
 
     /// <summary>Covers the screen while a region loads.</summary>
     public SceneObject mapLoadingParent = null!;
@@ -30,6 +32,7 @@ public sealed partial class UIManagerGamePlay : Component
     {
         GameManager.currentQuality = Preferences.GetInt(PrefKeys.CurrentGraphicsLevel);
         TheManager.ApplyQualityLevel(GameManager.currentQuality);
+        EnvironmentManagerGame.ApplySceneFogQuality(GameManager.currentQuality);
     }
 
     public void PlaySceneMusic(string path) => SceneMusic.Play(Owner, path);
@@ -42,6 +45,7 @@ public sealed partial class UIManagerGamePlay : Component
         GameManager.driftMode = false;
         GameManager.driftExtremeMode = false;
         ShowDriftMode();
+        environmentManager.skyMain.Hour = TheManager.theGameHour;
         StoreDefaultSensitivities();
         GameManager.currentScene = SceneNames.Game;
         Machine.Quitting += BankTheDrive;
@@ -75,6 +79,7 @@ public sealed partial class UIManagerGamePlay : Component
     {
         UpdateNosUI();
         WatchSpeedRecord();
+        clockText.ShowTimeOfDay(environmentManager.skyMain.Hour);
         UpdateDashboard();
     }
 

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Kerbside.Game.Garage;
+using Kerbside.Game.Gameplay;
 using Kerbside.Simulation.Driving;
 
 namespace Kerbside.Game.Core;
@@ -29,6 +30,9 @@ public static partial class GameSettings
         {
             ApplyTo(TheManager.carCamera);
         }
+
+        SetMusicVolume(UIManagerGamePlay.Instance, MusicVolume);
+        UIManagerGamePlay.Instance.IfExists()?.ApplyViewAndHud();
     }
 
     private static void ApplyTo(CarController car)

@@ -1,0 +1,25 @@
+using Kerbside.Assets.Map;
+using Kerbside.Assets.Weather;
+using Kerbside.Game.Core;
+using Kerbside.Game.Gameplay;
+
+namespace Kerbside.Assets.Scenes;
+
+/// <summary>The open world: sky, map, life and HUD, around the controller that runs them.</summary>
+public static class DrivingScene
+{
+    public static void Register() => Stage.Register(SceneNames.Game, Build);
+
+    private static IEnumerable<float> Build()
+    {
+        UIManagerGamePlay controller = new()
+        {
+            environmentManager = Environments.AddToDrivingScene(),
+            carSpawnPoint = new SceneObject("CarSpawnPoint"),
+        };
+        controller.carSpawnPoint.SetPose(WorldPlan.Spawn.Position, WorldPlan.Spawn.Rotation);
+        new SceneObject("GameplayManager").Add<GameplayManager>();
+        new SceneObject("UIManagerGamePlay").Add(controller);
+        yield return 0.05f;
+    }
+}
