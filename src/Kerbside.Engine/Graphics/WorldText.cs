@@ -11,6 +11,12 @@ public sealed class WorldText : Component
 
     private MeshView? view;
 
+    [NotCopied]
+    private Dictionary<(string Text, Color Color, float Height), (Mesh, Material)>? painted;
+
+    /// <summary>Keeps every text once it is painted, for a display that goes through the same few again and again.</summary>
+    public bool RemembersTexts { get; set; }
+
     public string Text { get; set => Change(ref field, value); } = "";
 
     public Color Color { get; set => Change(ref field, value); } = Color.White;
@@ -36,19 +42,40 @@ public sealed class WorldText : Component
 
     private void Rebuild()
     {
+        painted ??= [];
+        if (!painted.TryGetValue((Text, Color, Height), out (Mesh, Material) look))
+        {
+            look = Paint();
+            if (RemembersTexts)
+            {
+                painted[(Text, Color, Height)] = look;
+            }
+        }
+
+        view ??= Owner.Add(new MeshView { Shadows = ShadowMode.Off });
+        (view.Mesh, view.Material) = look;
+        view.DrawDistance = DrawDistance;
+        view.Enabled = true;
+    }
+
+    private (Mesh, Material) Paint()
+    {
         using var font = new SKFont(Fonts.Typeface(FontWeight.Bold), FontPixels);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         int width = (int)font.MeasureText(Text) + 2 * MarginPixels;
         Texture letters = Texture.Paint(width, LinePixels, canvas =>
             canvas.DrawText(Text, MarginPixels, (LinePixels + font.Metrics.CapHeight) / 2f, SKTextAlign.Left, font, ink));
         var size = new Vector3(Height * width / LinePixels, Height, 1f);
-        view ??= Owner.Add(new MeshView { Shadows = ShadowMode.Off });
-        view.Mesh = new Mesh([.. Shapes.Quad.Positions.Select(corner => corner * size)], Shapes.Quad.Normals, Shapes.Quad.Indices)
+        var mesh = new Mesh([.. Shapes.Quad.Positions.Select(corner => corner * size)], Shapes.Quad.Normals, Shapes.Quad.Indices)
         {
             Uvs = Shapes.Quad.Uvs,
         };
-        view.Material = new Material(Text, Surfaces.Unlit) { Color = Color, MainTexture = letters, Blend = BlendMode.Alpha, DepthBias = 1 };
-        view.DrawDistance = DrawDistance;
-        view.Enabled = true;
+        return (mesh, new Material(Text, Surfaces.Unlit)
+        {
+            Color = Color,
+            MainTexture = letters,
+            Blend = BlendMode.Alpha,
+            DepthBias = 1,
+        });
     }
 }

@@ -1,3 +1,4 @@
+using Kerbside.Game.Core;
 using Kerbside.Game.Vehicle;
 using Kerbside.Simulation.Driving;
 
@@ -59,6 +60,20 @@ public sealed class CarBodyTests : FittedCarTest
         Assert.InRange(Rotations.Angle(Quaternion.Identity, wiper.LocalRotation), 0f, 0.1f);
         Assert.False(patch.Exists());
         Assert.False(cockpit.sc!.wiper!.Source.IsPlaying);
+    }
+
+    [Fact]
+    public void TheCockpitDisplayShowsTheSpeed()
+    {
+        WorldText display = new SceneObject("Display", Car.chassis).Add(new WorldText());
+        Car.chassis.Add(new InteriorProperties { interiorSpeedText = display });
+        RunFrames(2);
+        Assert.InRange(int.Parse(display.Text, provider: null), 0, 1);
+
+        Car.StartEngine();
+        Car.gasInput = 1f;
+        RunUntil(() => Car.Speed > 50f);
+        Assert.Equal(Car.Speed, int.Parse(display.Text, provider: null), tolerance: 0.5f);
     }
 
     [Theory]

@@ -19,6 +19,7 @@ public abstract class FittedCarTest : EngineTest
         RunFrames(2);
         GameManager.currentCarObject = Content.MakeTemplate("Car", Build).Spawn();
         Car = GameManager.currentCarObject.Require<CarController>();
+        new SceneObject("Game").Add(new GameManager { carController = Car });
         Eye = new SceneObject("Camera", Car.Owner) { LocalPosition = new Vector3(0f, 2f, -6f) };
         Eye.Add(new Camera());
     }

@@ -1,18 +1,22 @@
+using Kerbside.Game.Vehicle;
+
 namespace Kerbside.Game.Core;
 
 /// <summary>The parts of an interior model, and its live speed display.</summary>
 public sealed class InteriorProperties : CabinParts
 {
-    /// <summary>The view that <see cref="ChangedCamera"/> shows the detailed cockpit for.</summary>
-    private const string InsideView = "interior";
-
     public SceneObject? bodyKit;
+
+    /// <summary>Shows km/h, whatever unit the player has chosen.</summary>
+    public WorldText? interiorSpeedText;
 
     // The right door's lining in its two detail levels, and their holders.
     public SceneObject? rightDoorHPParent;
     public SceneObject? rightDoorLPParent;
     public SceneObject? rightDoorHp;
     public SceneObject? rightDoorLp;
+
+    private int shownSpeed = -1;
 
     public void EnableDisableWipers()
     {
@@ -30,7 +34,7 @@ public sealed class InteriorProperties : CabinParts
             return;
         }
 
-        bool inside = GameManager.currentCameraPosition == InsideView;
+        bool inside = GameManager.currentCameraPosition == CameraPositions.Interior;
         highInterior?.Shown = inside;
         rightDoorHPParent?.Shown = inside;
         lowInterior?.Shown = !inside;
@@ -60,9 +64,25 @@ public sealed class InteriorProperties : CabinParts
         SetShadows(highInterior, ShadowMode.On);
         SetShadows(lowInterior, ShadowMode.Off);
         EnableDisableWipers();
+        interiorSpeedText?.RemembersTexts = true;
         frontRainWindow?.Hide();
         leftRainWindow?.Hide();
         rightRainWindow?.Hide();
+    }
+
+    protected override void OnFrame()
+    {
+        if (interiorSpeedText is null || GameManager.Instance.IfExists()?.carController.IfExists() is not { } car)
+        {
+            return;
+        }
+
+        int speed = Maths.RoundToInt(car.Speed);
+        if (speed != shownSpeed)
+        {
+            shownSpeed = speed;
+            interiorSpeedText.Text = $"{speed:n0}";
+        }
     }
 
     private static void SetShadows(SceneObject? model, ShadowMode mode) =>

@@ -63,6 +63,7 @@ public static partial class GameSettings
         SoundListener.EffectsVolume = EffectsVolume;
         SoundListener.MusicVolume = MusicVolume;
         SoundListener.TrafficVolume = Effective(TrafficKey);
+        Vehicle.SoundManager.Instance?.effectAudioSource?.Volume = EffectsVolume;
         SetMusicVolume(UIManagerMenu.Instance, MusicVolume);
     }
 

@@ -1,3 +1,5 @@
+using Kerbside.Game.World;
+
 namespace Kerbside.Game.Vehicle;
 
 public sealed partial class InteriorSystem
@@ -31,6 +33,15 @@ public sealed partial class InteriorSystem
         }
     }
 
+    /// <summary>A wiper clears the glass only when there is rain or snow on it.</summary>
+    public void SetActivePassiveWiperMasks()
+    {
+        foreach (SceneObject wiper in _carProperties.wipers.Where(wiper => wiper.Children.Count > 0))
+        {
+            wiper.Children[0].Shown = IsWet(EnvironmentManagerGame.Instance?.currentWeatherCondition);
+        }
+    }
+
     public void WiperWaterStartStop(bool spraying) => _carProperties.wiperWater.ShowAll(spraying);
 
     private IEnumerator<Wait> Wipe()
@@ -54,13 +65,16 @@ public sealed partial class InteriorSystem
 
     private void Sweep()
     {
+        Func<float, float> ease = EnvironmentManagerGame.Instance?.wiperAnimationCurve is { } curve
+            ? curve.Evaluate
+            : Ease.InOutSine;
         foreach ((SceneObject wiper, SceneObject end) in _carProperties.wipers.Zip(_carProperties.wipersAnimatedPoint))
         {
             // Every sweep starts from the true rest, also when the wipers are switched on again while parking.
             wiperRests.TryAdd(wiper, wiper.LocalRotation);
             Tween.StopOn(wiper);
             wiper.LocalRotation = wiperRests[wiper];
-            wiper.TurnLocalTo(end.LocalRotation, SweepSeconds).Eased(Ease.InOutSine).Looping(2, backAndForth: true);
+            wiper.TurnLocalTo(end.LocalRotation, SweepSeconds).Eased(ease).Looping(2, backAndForth: true);
         }
     }
 

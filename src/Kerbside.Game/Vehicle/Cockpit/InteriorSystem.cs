@@ -1,4 +1,5 @@
 using Kerbside.Game.Core;
+using Kerbside.Game.World;
 
 namespace Kerbside.Game.Vehicle;
 
@@ -12,11 +13,15 @@ public sealed partial class InteriorSystem : Component
     private const float MirrorDegrees = 10f;
     private const float LampCheckSeconds = 3f;
     private const float SkyLightShare = 0.1f;
+    private const int HitchhikerFare = 2000;
 
     public CarProperties _carProperties = null!;
     public SoundController? sc;
     public Light? interiorLight;
     public Light? skyMainLight;
+
+    /// <summary>The seated hitchhiker.</summary>
+    public SceneObject? tmpHitchPrefab;
     public bool sunvisor;
     public bool rWindow;
     public bool lWindow;
@@ -27,6 +32,8 @@ public sealed partial class InteriorSystem : Component
     public static Color NoMoodLight => Color.White.WithAlpha(0f);
 
     private static bool LooksFromCockpit => GameManager.currentCameraPosition == CameraPositions.GameInterior;
+
+    private static Light? SkyLight => EnvironmentManagerGame.Instance?.skyMain.Light;
 
     private SceneObject? Seat => _carProperties.insideCameraTransform?.Parent;
 
@@ -80,11 +87,26 @@ public sealed partial class InteriorSystem : Component
         panes.ShowAll(IsWet(condition) && LooksFromCockpit);
     }
 
+    /// <summary>Seats the hitchhiker of that number, counted from 1.</summary>
+    public void HitchhikingEnter(int id)
+    {
+        if (EnvironmentManagerGame.Instance?.hitchHikingSittingPersons.ElementAtOrDefault(id - 1) is { } model
+            && _carProperties.hitchhikingTransform is { } seat)
+        {
+            tmpHitchPrefab = model.Owner.Spawn(seat.Position, seat.Rotation, seat);
+            HitchHikingPerson person = tmpHitchPrefab.Require<HitchHikingPerson>();
+            person.personID = id;
+            person.price = HitchhikerFare;
+        }
+    }
+
+    public void HitchhikingExit(int id) => tmpHitchPrefab.IfExists()?.Destroy();
+
     public void CheckLights()
     {
         if (interiorLight.Exists())
         {
-            skyMainLight ??= _carProperties.skyLight;
+            skyMainLight ??= SkyLight;
         }
     }
 
@@ -100,7 +122,7 @@ public sealed partial class InteriorSystem : Component
         ShowMirrors(false);
         if (Stage.Active.Name != SceneNames.Menu)
         {
-            skyMainLight ??= _carProperties.skyLight;
+            skyMainLight ??= SkyLight;
         }
     }
 
@@ -118,7 +140,7 @@ public sealed partial class InteriorSystem : Component
         interiorLight.Shadows = LightShadows.None;
     }
 
-    private static bool IsWet(string? weather) => weather is "rainy" or "lightRainy" or "snowy";
+    private static bool IsWet(string? weather) => weather is Weathers.Rainy or Weathers.LightRainy or Weathers.Snowy;
 
     private static void Toggle(ref bool open, SceneObject? part, float travel)
     {

@@ -1,4 +1,5 @@
 using Kerbside.Game.Core;
+using Kerbside.Game.World;
 
 namespace Kerbside.Game.Vehicle;
 
@@ -139,7 +140,7 @@ public sealed partial class LightsController : Component
     protected override void OnCreate()
     {
         carProperties ??= Get<CarProperties>();
-        isNight = Lighting.Night > 0.5f;
+        isNight = EnvironmentManagerGame.Instance?.skyMain?.IsNight ?? false;
         lowFrontLensLightHigh?.Hide();
         highFrontLensLightHigh?.Hide();
         lowFrontLensProjector?.Hide();

@@ -32,9 +32,9 @@ public sealed class SoundManager : Component
 
     public void EnableCarSounds(bool on)
     {
-        if (GameManager.currentCarObject.IfExists() is { } car)
+        if (GameManager.Instance.IfExists()?.carController.IfExists() is { } car)
         {
-            car.GetAllInChildren<SoundSource>().ForEach(source => source.Enabled = on);
+            car.Owner.GetAllInChildren<SoundSource>().ForEach(source => source.Enabled = on);
         }
     }
 
