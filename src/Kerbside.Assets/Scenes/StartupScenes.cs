@@ -12,6 +12,7 @@ public static class StartupScenes
         Stage.Register(SceneNames.Splash, BuildSplash);
         Stage.Register(SceneNames.Loader, BuildLoader);
         Stage.FirstSceneLoaded += MemoryGuard.Hook;
+        Stage.FirstSceneLoaded += AdsManager.Bootstrap;
 
         Content.Register(ContentPaths.Shaders, () => new ShaderCollection());
         Content.Register(ContentPaths.TransparentTexture, () => Texture.Clear);

@@ -1,6 +1,7 @@
 namespace Kerbside.Engine.Input;
 
 /// <summary>The mouse, a finger or a key that acts as one; it tells the controls under it what it does.</summary>
+[NotCopied]
 public sealed class Pointer(int id)
 {
     private const float DragThresholdPixels = 6f;

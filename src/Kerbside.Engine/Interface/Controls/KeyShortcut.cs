@@ -10,7 +10,6 @@ public sealed class KeyShortcut : Component
 
     private static readonly List<KeyShortcut> Active = [];
 
-    [NotCopied]
     private Pointer? finger;
 
     public Key Key { get; set; }

@@ -5,7 +5,6 @@ public sealed class KeyStick : Component
 {
     private const int FirstPointerId = -300;
 
-    [NotCopied]
     private Pointer? finger;
 
     public Key Left { get; set; } = Key.A;
