@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Kerbside.Assets;
 using Kerbside.Desktop;
 using Kerbside.Playtest.Scripting;
+using Kerbside.Simulation.Services;
 
 namespace Kerbside.Playtest;
 
@@ -17,6 +18,7 @@ public sealed class Session : IDisposable
         Options = options;
         Log.Sink = Record;
         Chance.Seed(options.Seed);
+        LocalServices.AreAvailable = false;
         if (options.Drawing != Drawing.Never)
         {
             Window = GameWindow.TryOpen(out string problem) ?? throw new PlaytestFailure(problem);

@@ -1,3 +1,4 @@
+using Kerbside.Assets.Screens;
 using Kerbside.Game.Core;
 
 namespace Kerbside.Assets.Scenes;
@@ -9,11 +10,12 @@ public static class StartupScenes
     {
         Stage.Order.AddRange([SceneNames.Boot, SceneNames.Splash, SceneNames.Menu, SceneNames.Loader, SceneNames.Game]);
         Stage.Register(SceneNames.Boot, BuildBoot);
-        Stage.Register(SceneNames.Splash, BuildSplash);
-        Stage.Register(SceneNames.Loader, BuildLoader);
+        Stage.Register(SceneNames.Splash, SplashScreen.Build);
+        Stage.Register(SceneNames.Loader, LoaderScreen.Build);
         Stage.FirstSceneLoaded += MemoryGuard.Hook;
         Stage.FirstSceneLoaded += AdsManager.Bootstrap;
 
+        ServicePanels.Register();
         Content.Register(ContentPaths.Shaders, () => new ShaderCollection());
         Content.Register(ContentPaths.TransparentTexture, () => Texture.Clear);
         Content.RegisterTemplate(ContentPaths.InteriorLight, root => root.Add(new Light { Kind = LightKind.Spot, Range = 2f }));
@@ -23,28 +25,6 @@ public static class StartupScenes
     {
         new SceneObject("GameManager").Add<GameManager>();
         new SceneObject("OpenScene").Add<OpenScene>();
+        MessageDialog.Build();
     }
-
-    private static void BuildSplash()
-    {
-        SceneObject screen = new("Splash");
-        screen.Add<Canvas>();
-        screen.Add(new SplashAnimation
-        {
-            VideoPanel = Layer("Video").Add<Image>(),
-            LogoPanel = Layer("Logo").Add<Image>(),
-            LogoPanelFade = Layer("LogoFade").Add<Image>(),
-            _BGAnimPanel = Layer("Backdrop").Add<Image>(),
-            _circle = Layer("Circle").Add<Image>(),
-            _circleText = Layer("Title").Add(new Label { Text = "KERBSIDE" }),
-            finalLogo = Layer("FinalLogo"),
-            animLight = Layer("Light"),
-            videoEndFade = Layer("EndFade"),
-            _splashAudioSource = screen.Add<SoundSource>(),
-        });
-
-        SceneObject Layer(string name) => new(name, screen) { Shown = false };
-    }
-
-    private static void BuildLoader() => new SceneObject("Loader").Add<SceneLoaderManager>();
 }

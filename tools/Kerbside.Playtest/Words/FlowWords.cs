@@ -1,4 +1,5 @@
 using Kerbside.Playtest.Scripting;
+using Kerbside.Simulation.Services;
 
 namespace Kerbside.Playtest.Words;
 
@@ -70,6 +71,14 @@ public static class FlowWords
         Stage.Load(name);
         session.Frame();
     }
+
+    [Word("services")]
+    public static void Services(Session session, Line line) => LocalServices.AreAvailable = line.Next("on or off") switch
+    {
+        "on" => true,
+        "off" => false,
+        var other => throw new PlaytestFailure($"expected on or off, saw {other}"),
+    };
 
     [Word("allow")]
     public static void Allow(Session session, Line line) => session.Allow(line.Text("a text"));

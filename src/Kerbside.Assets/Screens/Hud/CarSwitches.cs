@@ -1,0 +1,69 @@
+using Kerbside.Game.Gameplay;
+
+namespace Kerbside.Assets.Screens;
+
+/// <summary>The two top corners: what can be done with the car on the left, how it handles on the right.</summary>
+internal static class CarSwitches
+{
+    public const float Top = 36f;
+
+    private const float ClockWidth = 216f;
+    private const float SlowestTime = 0.1f;
+
+    public static void Build(SceneObject hud, UIManagerGamePlay game)
+    {
+        hud.AddSwitch("CameraButton", Icons.Camera, game.ChangeCamera, Key.C).OnLeft(1);
+        hud.AddSwitch("ResetButton", Icons.Upright, game.ResetCar, Key.R).OnLeft(2);
+        hud.AddSwitch("RepairButton", Icons.Wrench, game.Repair, Key.K).OnLeft(3);
+        hud.AddSwitch("TimeScaleButton", Icons.Hourglass, game.TimeScaleButton, Key.T).OnLeft(4)
+            .LitWhen(() => game.timeScaleSliderParent.Shown);
+        hud.AddSwitch("GetOutButton", Icons.Walk, null, Key.F).OnLeft(5);
+        AddSlowMotion(hud, game);
+
+        Button handling = AddTwoWaySwitch(hud, "DriftGripButton", game.DriftGripButton, Key.G).OnRight(2);
+        game.driftGripOnObject = AddState(handling, Icons.Drift, "DRIFT", Theme.Orange).Hidden();
+        game.driftGripOffObject = AddState(handling, Icons.Grip, "GRIP", Theme.Text);
+
+        Button stability = AddTwoWaySwitch(hud, "ESPButton", game.ESPButton, Key.V).OnRight(1);
+        game.espOnText = AddState(stability, Icons.Shield, "ESP", Theme.Text);
+        game.espOffText = AddState(stability, Icons.Warning, "ESP", Theme.Orange).Hidden();
+    }
+
+    /// <summary>These stay when the player is on foot.</summary>
+    public static void BuildPauseAndClock(SceneObject hud, UIManagerGamePlay game)
+    {
+        hud.AddSwitch("PauseButton", Icons.Pause, game.PauseGame, Key.Escape).OnLeft(0);
+        Image clock = hud.AddPanel("Clock", radius: 24f).Sized(ClockWidth, HudKit.SwitchSize).At(Anchor.TopRight, Theme.Margin, Top);
+        clock.AddIcon(Icons.Clock, 40f, Theme.Accent).At(Anchor.Left, 20f);
+        game.clockText = clock.AddText("12:00", 42).Stretched(left: 66f, 0f, right: 12f, 0f).Untranslated();
+    }
+
+    public static Button OnRight(this Button button, int slot) =>
+        button.At(Anchor.TopRight, Theme.Margin + ClockWidth + 16f + (slot * HudKit.SwitchPitch), Top);
+
+    private static Button OnLeft(this Button button, int slot) => button.At(Anchor.TopLeft, Theme.Margin + (slot * HudKit.SwitchPitch), Top);
+
+    private static Button AddTwoWaySwitch(SceneObject hud, string name, Action clicked, Key key) =>
+        hud.AddBlankButton(name, clicked, Theme.Glass, radius: 24f).Sized(HudKit.SwitchSize, HudKit.SwitchSize).WithKey(key);
+
+    private static SceneObject AddState(Button button, Sprite icon, string caption, Color color)
+    {
+        SceneObject state = button.AddBox("State");
+        state.AddIcon(icon, 40f, color).At(Anchor.Top, 0f, 8f);
+        state.AddText(caption, 22, color).Across(Anchor.Top, 26f, y: 48f, margin: 6f).Untranslated();
+        return state;
+    }
+
+    private static void AddSlowMotion(SceneObject hud, UIManagerGamePlay game)
+    {
+        Image panel = hud.AddPanel("SlowMotion", radius: 24f).Sized(544f, 88f).At(Anchor.TopLeft, Theme.Margin, Top + 136f).Hidden();
+        game.timeScaleSliderParent = panel.Owner;
+        game.timeScaleSlider = panel.AddSlider("TimeScaleSlider", _ => game.TimeScaleSliderOnValueChanged(), SlowestTime, 1f)
+            .Sized(400f, 64f).At(Anchor.Left, 16f);
+        game.timeScaleSlider.SetSilently(1f);
+        game.timeScaleText = panel.AddText("1x", 36).Sized(110f, 60f).At(Anchor.Right, 14f).Untranslated();
+
+        // Resuming from the pause puts time back to normal behind the slider's back.
+        panel.WhenShown(() => game.timeScaleSlider.Value = 1f);
+    }
+}

@@ -1,0 +1,52 @@
+using Kerbside.Game.Gameplay;
+using Kerbside.Game.Vehicle;
+using static Kerbside.Game.Vehicle.LightsController;
+
+namespace Kerbside.Assets.Screens;
+
+/// <summary>The bottom centre: speed, gear and revs between the light switches.</summary>
+internal static class Dashboard
+{
+    private const float Width = 560f;
+    private const float Height = 156f;
+    private const float RevBarScale = 0.5f;
+
+    public static void Build(SceneObject hud, UIManagerGamePlay game)
+    {
+        SceneObject root = hud.AddBox("DashboardRootPanel").Sized(Width, Height).At(Anchor.Bottom, 0f, 20f);
+        Image panel = root.AddPanel("Instruments");
+        AddRevBar(panel, game);
+        game.speedLabel = panel.AddTitle("0", 100).Sized(250f, 104f).At(Anchor.BottomLeft, 20f, 4f).Aligned(Anchor.Right).Untranslated();
+        game.speedUnitText = panel.AddCaption("", 30).Sized(110f, 40f).At(Anchor.BottomLeft, 290f, 12f).Aligned(Anchor.Left).Untranslated();
+
+        Image gear = panel.AddImage("Gear", Theme.Accent, Plates.Shaded(16f)).Sized(92f, 80f).At(Anchor.BottomRight, 28f, 16f);
+        game.gearLabel = gear.AddTitle("1", 64, Theme.Ink).Stretched(0f, 0f, right: 6f, 0f).Untranslated();
+
+        const float Near = (Width / 2f) + 16f + (HudKit.SwitchSize / 2f);
+        const float Far = Near + HudKit.SwitchPitch;
+        Place(root.AddSwitch("HeadLightsButton", Icons.Headlights, game.HeadLights, Key.L), -Far).LitWhen(() => game.headLights);
+        Place(root.AddSwitch("LeftSignalButton", Icons.SignalLeft, game.LeftSignal, Key.Z), -Near)
+            .LitWhen(() => Blinks(game, SignalLightStatus.left), Theme.Green);
+        Place(root.AddSwitch("RightSignalButton", Icons.SignalRight, game.RightSignal, Key.X), Near)
+            .LitWhen(() => Blinks(game, SignalLightStatus.right), Theme.Green);
+        Place(root.AddSwitch("HazardButton", Icons.Hazard, game.SignalButton, Key.H), Far)
+            .LitWhen(() => Blinks(game, SignalLightStatus.on), Theme.Red);
+    }
+
+    private static Button Place(Button button, float x) => button.At(Anchor.Bottom, x, HudKit.Floor - 20f);
+
+    private static bool Blinks(UIManagerGamePlay game, SignalLightStatus signal) =>
+        game.currentCarController.IfExists()?.Get<LightsController>()?.tempSignalLightStatus is { } status
+        && (status == signal || status == SignalLightStatus.on) && Clock.Time % 0.8f < 0.5f;
+
+    private static void AddRevBar(Image panel, UIManagerGamePlay game)
+    {
+        Image track = panel.AddImage("RevTrack", Color.White.WithAlpha(0.2f), HudArt.RevBar)
+            .Sized(HudArt.RevBarWidth, HudArt.RevBarHeight).At(Anchor.Top, 0f, 26f);
+        track.Owner.LocalScale = new Vector3(RevBarScale);
+        game.gearBar = track.AddImage("Revs", Color.White, HudArt.RevBar);
+        game.gearBar.Fill = ImageFill.LeftToRight;
+        game.gearArrow = track.AddBox("RevNeedle").Sized(0f, 0f).At(Anchor.TopLeft);
+        game.gearTriangle = game.gearArrow.AddIcon(HudArt.Needle, 40f).At(0f, 16f);
+    }
+}

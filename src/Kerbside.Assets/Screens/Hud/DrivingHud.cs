@@ -1,0 +1,33 @@
+using Kerbside.Game.Gameplay;
+
+namespace Kerbside.Assets.Screens;
+
+/// <summary>
+/// Everything that is on screen during a drive. The controls keep to the corners and the bottom edge, so that the road
+/// stays clear and the top centre is free for events and chases.
+/// </summary>
+public static class DrivingHud
+{
+    /// <summary>Builds the canvas and fills the controller's references to it.</summary>
+    public static Canvas Build(UIManagerGamePlay game)
+    {
+        Canvas canvas = game.rootCanvas = Kit.NewCanvas("Canvas");
+        SceneObject hud = game.gameplayParent = canvas.AddBox("Gameplay");
+        SceneObject inCar = hud.AddBox("HudPanel");
+        SteeringSets.Build(inCar, game);
+        Pedals.Build(inCar, game);
+        Dashboard.Build(inCar, game);
+        CarSwitches.Build(inCar, game);
+        CockpitPanel.Build(inCar, game);
+        PhonePanel.Build(inCar, game);
+        CarSwitches.BuildPauseAndClock(hud, game);
+        RoadPopups.Build(hud, game);
+
+        // These two cover whatever else is added to the canvas.
+        SceneObject front = canvas.AddBox("Front");
+        front.Add(new Canvas { SortOrder = 10 });
+        RoadPopups.BuildLoadingOverlay(front, game);
+        PauseMenu.Build(front, game);
+        return canvas;
+    }
+}
