@@ -1,4 +1,5 @@
 using Kerbside.Assets.Map;
+using Kerbside.Assets.Screens;
 using Kerbside.Assets.Weather;
 using Kerbside.Game.Core;
 using Kerbside.Game.Gameplay;
@@ -21,5 +22,7 @@ public static class DrivingScene
         new SceneObject("GameplayManager").Add<GameplayManager>();
         new SceneObject("UIManagerGamePlay").Add(controller);
         yield return 0.05f;
+
+        DrivingHud.Build(controller);
     }
 }

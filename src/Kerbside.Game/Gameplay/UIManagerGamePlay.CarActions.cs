@@ -60,7 +60,7 @@ public sealed partial class UIManagerGamePlay
 
     public void HeadLights()
     {
-        headLights = !headLights;
+        BrakeButton.lightsOn = headLights = !headLights;
         Lights?.ChangeFrontLightStatus(headLights ? FrontLightStatus.longLight : FrontLightStatus.offLight);
     }
 

@@ -1,5 +1,6 @@
 using Kerbside.Game.Core;
 using Kerbside.Game.Vehicle;
+using Kerbside.Game.Vehicle;
 
 namespace Kerbside.Game.Gameplay;
 
@@ -54,6 +55,7 @@ public sealed partial class UIManagerGamePlay
 
     public void SetupGearControls()
     {
+        ManualGearShifter.Ensure(rootCanvas.Owner, currentCarController, gearLabel.Weight);
         bool automatic = GameSettings.AutomaticGear;
         foreach (Toggle toggle in rootCanvas.Owner.GetAllInChildren<Toggle>())
         {

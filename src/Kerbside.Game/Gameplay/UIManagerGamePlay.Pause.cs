@@ -10,6 +10,8 @@ public sealed partial class UIManagerGamePlay
 
     public CanvasGroup PausePanel = null!;
 
+    private bool isLeaving;
+
     public void PauseGame()
     {
         PausePanel.FadeIn().InRealTime();
@@ -31,7 +33,11 @@ public sealed partial class UIManagerGamePlay
     {
         startWanted = false;
         TheManager.theGameHour = environmentManager.skyMain.Hour;
-        LeaveForGarage();
+        if (!isLeaving)
+        {
+            isLeaving = true;
+            AdsManager.ShowInterstitial(LeaveForGarage);
+        }
     }
 
     /// <summary>Counts the first few drives that last a while.</summary>

@@ -66,7 +66,7 @@ public sealed partial class UIManagerGamePlay : Component
         SpawnCar();
         nosButton.Shown = TheManager.currentNitroLevel != 0;
         RememberChaseView();
-        headLights = false;
+        BrakeButton.lightsOn = headLights = false;
         TheManager.RefillNOSTank();
 
         GameSettings.Apply();
@@ -78,6 +78,7 @@ public sealed partial class UIManagerGamePlay : Component
     protected override void OnFrame()
     {
         UpdateNosUI();
+        CountTowardsAd();
         WatchSpeedRecord();
         clockText.ShowTimeOfDay(environmentManager.skyMain.Hour);
         UpdateDashboard();

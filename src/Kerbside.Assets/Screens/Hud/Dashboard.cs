@@ -36,8 +36,8 @@ internal static class Dashboard
     private static Button Place(Button button, float x) => button.At(Anchor.Bottom, x, HudKit.Floor - 20f);
 
     private static bool Blinks(UIManagerGamePlay game, SignalLightStatus signal) =>
-        game.currentCarController.IfExists()?.Get<LightsController>()?.tempSignalLightStatus is { } status
-        && (status == signal || status == SignalLightStatus.on) && Clock.Time % 0.8f < 0.5f;
+        game.currentCarController.IfExists()?.Get<LightsController>()?.Signal is { } status
+        && (status == signal || status == SignalLightStatus.on) && Clock.Time % 0.6f < 0.36f;
 
     private static void AddRevBar(Image panel, UIManagerGamePlay game)
     {

@@ -14,6 +14,7 @@ internal static class RoadPopups
         game.diamondCollectedParent = AddFind(hud, "DiamondCollected", Icons.Diamond, Theme.Diamond, y: -70f, out _);
         game.diamondCollectedParent.Group().Alpha = 0f;
         AddPropertyOffer(hud, game);
+        AddAdCountdown(hud, game);
     }
 
     public static void BuildLoadingOverlay(SceneObject front, UIManagerGamePlay game)
@@ -31,6 +32,15 @@ internal static class RoadPopups
         popup.AddIcon(icon, 92f).At(Anchor.Left);
         amount = popup.AddTitle("+1", 80, color).Stretched(left: 108f, 0f, 0f, 0f).Aligned(Anchor.Left).Shadowed().Untranslated();
         return popup;
+    }
+
+    private static void AddAdCountdown(SceneObject hud, UIManagerGamePlay game)
+    {
+        Image notice = hud.AddImage("AdCountdown", Theme.Panel, Plates.Rounded(52f)).Sized(560f, 104f).At(0f, 240f).Hidden().Popping();
+        notice.AddText("SHORT BREAK IN", 36).Stretched(left: 40f, 0f, right: 116f, 0f);
+        Image badge = notice.AddImage("Badge", Theme.Gold, Plates.Disc).Sized(80f, 80f).At(Anchor.Right, 12f);
+        game.gameplayAdTimerText = badge.AddText("3", 52, Theme.Ink).Untranslated();
+        game.gameplayAdTimerParent = notice.Owner;
     }
 
     private static void AddPropertyOffer(SceneObject hud, UIManagerGamePlay game)

@@ -53,7 +53,6 @@ public sealed class PlayerNamePanel : Component
         {
             Preferences.SetString(Key, name);
             Preferences.Save();
-            //MENU
         }
 
         Owner.Hide();

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Kerbside.Game.Garage;
 using Kerbside.Game.Gameplay;
+using Kerbside.Game.Vehicle;
 using Kerbside.Simulation.Driving;
 
 namespace Kerbside.Game.Core;
@@ -31,6 +32,9 @@ public static partial class GameSettings
             ApplyTo(TheManager.carCamera);
         }
 
+        ArrowsControlButton.sensitivity = SteerScale(ArrowKey);
+        TiltController.playerScale = SteerScale(TiltKey);
+        SteeringWheelController.sensitivity = SteerScale(WheelKey);
         SetMusicVolume(UIManagerGamePlay.Instance, MusicVolume);
         UIManagerGamePlay.Instance.IfExists()?.ApplyViewAndHud();
     }
@@ -63,7 +67,7 @@ public static partial class GameSettings
         SoundListener.EffectsVolume = EffectsVolume;
         SoundListener.MusicVolume = MusicVolume;
         SoundListener.TrafficVolume = Effective(TrafficKey);
-        Vehicle.SoundManager.Instance?.effectAudioSource?.Volume = EffectsVolume;
+        SoundManager.Instance?.effectAudioSource?.Volume = EffectsVolume;
         SetMusicVolume(UIManagerMenu.Instance, MusicVolume);
     }
 

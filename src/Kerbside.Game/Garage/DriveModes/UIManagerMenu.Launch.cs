@@ -45,7 +45,7 @@ public sealed partial class UIManagerMenu
         yield return Wait.Seconds(LaunchFadeSeconds);
 
         StartRoutine(Watchdog());
-        CompleteDriveSceneLoad();
+        AdsManager.ShowInterstitial(CompleteDriveSceneLoad);
     }
 
     /// <summary>An advertisement that never reports back must not keep the player in the garage.</summary>

@@ -17,8 +17,12 @@ public sealed partial class LightsController
 
     public event Action<SignalLightStatus>? SignalChanged;
 
+    /// <summary>What is blinking now.</summary>
+    public SignalLightStatus Signal { get; private set; }
+
     public void ChangeSignalLightStatus(SignalLightStatus status)
     {
+        Signal = status;
         bool left = status is SignalLightStatus.left or SignalLightStatus.on;
         bool right = status is SignalLightStatus.right or SignalLightStatus.on;
         signalLights?.ShowFlares(left || right);
