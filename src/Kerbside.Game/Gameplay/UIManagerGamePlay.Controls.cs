@@ -1,6 +1,5 @@
 using Kerbside.Game.Core;
 using Kerbside.Game.Vehicle;
-using Kerbside.Game.Vehicle;
 
 namespace Kerbside.Game.Gameplay;
 
