@@ -8,6 +8,7 @@ public static class GameContent
         DataFiles.Register();
         Weather.WeatherContent.Register();
         Driving.DrivingContent.Register();
+        People.PeopleContent.Register();
         Scenes.StartupScenes.Register();
         Scenes.DrivingScene.Register();
         Sounds.SoundContent.Register();

@@ -55,6 +55,7 @@ public sealed partial class UIManagerGamePlay : Component
     {
         SoundManager.EnsureInstance();
         PlaySceneMusic(ContentPaths.GameMusic);
+        SetupOnFootControls();
         EnableCarController();
         Tween.Call(this, StartedAfterRealSeconds, () => IsGamePlayStarted = true);
         tempCanvasResolution = rootCanvas.ReferenceResolution;

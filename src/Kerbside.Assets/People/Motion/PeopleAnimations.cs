@@ -1,3 +1,5 @@
+using Kerbside.Game.World;
+
 namespace Kerbside.Assets.People;
 
 /// <summary>Every state that a person can be in, with the timing of its clip.</summary>
@@ -41,10 +43,10 @@ public static class PeopleAnimations
 
     private static AnimationState[] CarStates()
     {
-        const string Open = "OpenDoor";
-        const string Close = "CloseDoor";
-        const string TakeSeat = "EnterCarToSitState";
-        const string CheckCarLeft = "CheckDoorPositionForClose";
+        const string Open = nameof(HitchhikerController.OpenDoor);
+        const string Close = nameof(HitchhikerController.CloseDoor);
+        const string TakeSeat = nameof(HitchhikerController.EnterCarToSitState);
+        const string CheckCarLeft = nameof(HitchhikerController.CheckDoorPositionForClose);
         return
         [
             new("EnterCar", new AnimationClip(1f, loops: false, CarPoses.OpenDoor, new(0.3f, Open), new(0.95f, TakeSeat))),

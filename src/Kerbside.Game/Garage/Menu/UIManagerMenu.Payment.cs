@@ -40,6 +40,11 @@ public sealed partial class UIManagerMenu
             CustomizeBackButton();
         }
 
+        if (currentMenu == MenuViews.Character)
+        {
+            BuyCharacterYes();
+        }
+
         UpdateMainLabels();
         CloseConfirmation();
     }

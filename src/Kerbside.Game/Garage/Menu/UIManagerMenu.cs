@@ -9,7 +9,6 @@ public sealed partial class UIManagerMenu : Component
     private const float NoonHour = 12f;
     private const int GiftCash = 100000;
     private const int GiftDiamonds = 100;
-    private const string FirstCharacterID = "000_character";
     private const string FirstSteering = "Arrows";
 
     public static UIManagerMenu Instance = null!;
@@ -124,8 +123,8 @@ public sealed partial class UIManagerMenu : Component
         currentCarID = TheManager.FirstCarID;
         scp = Content.Require<SceneObject>(ContentPaths.Car(currentCarID)).Require<StockCarProperties>();
         Preferences.SetString(PrefKeys.CurrentCarID, currentCarID);
-        Preferences.SetString(PrefKeys.CurrentCharacterID, FirstCharacterID);
-        Preferences.SetInt(FirstCharacterID, 1);
+        Preferences.SetString(PrefKeys.CurrentCharacterID, CharacterCatalog.DefaultId);
+        Preferences.SetInt(CharacterCatalog.DefaultId, 1);
         Preferences.SetString(PrefKeys.SteeringControl, FirstSteering);
         Preferences.SetInt(currentCarID, 1);
         SetCarPrefs();

@@ -1,4 +1,5 @@
 using Kerbside.Game.Core;
+using Kerbside.Game.Gameplay;
 
 namespace Kerbside.Game.World;
 
@@ -28,6 +29,7 @@ public sealed class DestructibleProp : Component
             Chance.Pick(pickups).Spawn(Owner.Position, Owner.Rotation);
         }
 
+        UIManagerGamePlay.OnCitizenDead?.Invoke(Owner.Position);
         Owner.Destroy();
     }
 

@@ -1,0 +1,64 @@
+using Kerbside.Game.Core;
+using Kerbside.Game.World;
+using Kerbside.Simulation.Crowds;
+
+namespace Kerbside.Assets.People;
+
+/// <summary>People for a scene builder to put about: pedestrians, bystanders, workers and dancers.</summary>
+public static class Citizens
+{
+    /// <summary>One template for each pedestrian, to be sent along a <see cref="WalkPath"/>.</summary>
+    public static SceneObject[] PedestrianTemplates() =>
+    [
+        .. Townsfolk.Pedestrians.Select(look => Content.MakeTemplate("Pedestrian", root =>
+        {
+            Build(root, look, WalkPath.WalkState);
+            root.Add<MovePath>();
+        })),
+    ];
+
+    /// <summary>Somebody who stays in one place and can be knocked over.</summary>
+    /// <param name="parent">What they belong to.</param>
+    /// <param name="look">One of <see cref="Townsfolk"/>.</param>
+    /// <param name="state">What they do: "Idle", "Talk", "Wave" or, for a worker, "Dig".</param>
+    /// <param name="position">Where their feet are, in the world.</param>
+    /// <param name="heading">The compass angle that they face.</param>
+    public static SceneObject AddStanding(SceneObject parent, Look look, string state, Vector3 position, float heading)
+    {
+        SceneObject person = Place("Citizen", parent, position, heading);
+        Build(person, look, state).Play(state, phase: Maths.Repeat(position.X + position.Z, 1f));
+        return person;
+    }
+
+    /// <summary>A dancer, who picks one of the four dances. Different numbers give different people.</summary>
+    public static SceneObject AddDancer(SceneObject parent, int number, Vector3 position, float heading)
+    {
+        SceneObject dancer = Place("Dancer", parent, position, heading);
+        Animator figure = Figures.Add(dancer, Townsfolk.Dancers[number % Townsfolk.Dancers.Count], "Dance", FigureDetail.Fine, fineMetres: 4f);
+        dancer.Layer = Layers.People;
+        dancer.Add(new CapsuleCollider { Centre = Vector3.UnitY * 0.85f, Height = 1.7f, Radius = 0.3f });
+        dancer.Add(new DancingGirlsAnimationRandomizer { Animator_ = figure });
+        return dancer;
+    }
+
+    private static SceneObject Place(string name, SceneObject parent, Vector3 position, float heading) =>
+        new(name, parent) { Position = position, Rotation = Rotations.Yaw(heading) };
+
+    private static Animator Build(SceneObject root, Look look, string state)
+    {
+        root.Tag = Tags.Citizen;
+        root.Add(new CapsuleCollider { Centre = Vector3.UnitY * 0.85f, Height = 1.7f, Radius = 0.3f, IsTrigger = true });
+        root.Add(new DestructibleProp { male = !look.Build.Female, objectToInstantiate = Remains(look) });
+        return Figures.Add(root, look, state);
+    }
+
+    private static SceneObject Remains(Look look) => Content.MakeTemplate("Fallen", root =>
+    {
+        Animator figure = Figures.Add(root, look, "Fall");
+        figure.ApplyPose();
+        figure.Enabled = false;
+        Ragdoll.Add(figure, limp: true);
+        root.Add<RagdollHandler>();
+        root.Add<Tumble>();
+    });
+}

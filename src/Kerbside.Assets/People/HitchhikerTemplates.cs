@@ -1,0 +1,77 @@
+using Kerbside.Assets.Modelling;
+using Kerbside.Game.World;
+
+namespace Kerbside.Assets.People;
+
+/// <summary>The hitchhikers who wait by the road, and their plain standing and seated models.</summary>
+public static class HitchhikerTemplates
+{
+    private const float PickUpMetres = 9f;
+    private const float WalkSpeed = 1.7f;
+    private const float FineMetres = 4f;
+    private const float MarkerVisibleMetres = 140f;
+
+    private static readonly Color MarkerColour = Color.Hex(0xFFC53D);
+    private static readonly Lazy<Mesh> MarkerMesh = new(MakeMarker);
+    private static readonly Material MarkerMaterial = new("HitchhikerMarker");
+
+    public static List<HitchHikingPerson> StandingModels() => Models("Hitching");
+
+    /// <summary>In the order of their ids; each one's origin is the seat.</summary>
+    public static List<HitchHikingPerson> SeatedModels() => Models("Sitting");
+
+    internal static void Build(SceneObject root, Look look)
+    {
+        root.Layer = Layers.People;
+        Animator figure = Figures.Add(root, look, "Hitching", FigureDetail.Fine, FineMetres);
+        Ragdoll.Add(figure, limp: false);
+        root.Add(new Body { Mass = HitchhikerController.BodyKilograms, IsKinematic = true, Frozen = Freeze.Rotation });
+        root.Add(new CapsuleCollider { Centre = Vector3.UnitY * 0.85f, Height = 1.7f, Radius = 0.25f });
+        root.Add(new SphereCollider { Radius = PickUpMetres, IsTrigger = true });
+
+        var marker = new SceneObject("Marker", root);
+        marker.Add(new MeshView { Mesh = MarkerMesh.Value, Material = MarkerMaterial, Shadows = ShadowMode.Off, DrawDistance = MarkerVisibleMetres });
+
+        PoseRig rig = root.Add(new PoseRig
+        {
+            head = new SceneObject("HeadTarget", root),
+            chest = new SceneObject("ChestTarget", root),
+            leftHand = new SceneObject("LeftHandTarget", root),
+            rightHand = new SceneObject("RightHandTarget", root),
+            leftFoot = new SceneObject("LeftFootTarget", root),
+            rightFoot = new SceneObject("RightFootTarget", root),
+        });
+        root.Add(new HitchhikerController
+        {
+            speed = WalkSpeed,
+            rig = rig,
+            pelvis = figure[Bone.Hips],
+            hitchhikerAreaPrefab = marker,
+            headRigTarget = rig.head,
+            chestRigTarget = rig.chest,
+            leftHandRigTarget = rig.leftHand,
+            rightHandRigTarget = rig.rightHand,
+            leftFootRigTarget = rig.leftFoot,
+            rightFootRigTarget = rig.rightFoot,
+        });
+    }
+
+    private static List<HitchHikingPerson> Models(string state) =>
+    [
+        .. Townsfolk.TownHitchhikers.Concat(Townsfolk.BeachHitchhikers).Select((look, i) => Content.MakeTemplate("Hitchhiker", root =>
+        {
+            Figures.Add(root, look, state);
+            root.Add(new HitchHikingPerson { personID = i + 1 });
+        }).Require<HitchHikingPerson>()),
+    ];
+
+    /// <summary>A glowing ring round the feet and a pin over the head.</summary>
+    private static Mesh MakeMarker()
+    {
+        var mesh = new MeshBuilder();
+        mesh.Paint(MarkerColour, glow: 1.2f);
+        mesh.Lathe([new(0.95f, 0.03f), new(0.8f, 0.03f)], sides: 20);
+        mesh.Lathe([new(0f, 2.15f), new(0.2f, 2.5f), new(0.22f, 2.62f), new(0.14f, 2.76f), new(0f, 2.8f)], sides: 8);
+        return mesh.ToMesh();
+    }
+}

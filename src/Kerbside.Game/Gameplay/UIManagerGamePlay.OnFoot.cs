@@ -1,0 +1,251 @@
+using Kerbside.Game.Core;
+using Kerbside.Game.Garage;
+using Kerbside.Game.Vehicle;
+using Kerbside.Simulation.Driving;
+
+namespace Kerbside.Game.Gameplay;
+
+// Getting out of the car, and back in.
+public sealed partial class UIManagerGamePlay
+{
+    public const string CharacterSystemName = "CharacterSystem";
+
+    private const float FastestExitKmh = 8f;
+    private const float EnterWithinMetres = 6f;
+    private const float GetInOutFadeSeconds = 0.5f;
+    private const float WalkerSettleSeconds = 0.3f;
+
+    /// <summary>The on-foot panel: the enter button, the jump button and the two sticks.</summary>
+    public CanvasGroup? CharacterMovePanel;
+
+    /// <summary>The black that covers getting in and out.</summary>
+    public CanvasGroup? getInOutFade;
+
+    public CanvasGroup? characterCanvas;
+    public SceneObject? characterActionButton;
+
+    public Button? getOutButton;
+
+    /// <summary>The driving controls, which are hidden on foot.</summary>
+    public SceneObject? hudPanel;
+
+    public Button? enterCarButton;
+    public SceneObject? jumpButtonGo;
+    public JoystickScript? moveJoystick;
+    public JoystickScript? lookJoystick;
+    public SceneObject? characterParent;
+
+    /// <summary>Spawned at the first exit and kept, hidden, between walks.</summary>
+    public CharacterPrefab? walkingCharacter;
+
+    public CarGameCharacterInput? walkInput;
+
+    /// <summary>From the start of an exit until an entry completes.</summary>
+    public bool onFoot;
+
+    public bool enteringCar;
+
+    /// <summary>The car was left during a chase; the police are waiting at it.</summary>
+    public bool carCaughtByPolice;
+
+    private Routine? enterWatcher;
+
+    /// <summary>Whether the walker is out in the world, which unlike <see cref="onFoot"/> changes behind the fade.</summary>
+    public bool IsWalking => walkingCharacter.Exists() && walkingCharacter.Owner.Shown;
+
+    /// <summary>The ground beside a car's left door, or the top of whatever stands there.</summary>
+    public static Vector3 BesideDriverDoor(SceneObject car)
+    {
+        Vector3 beside = car.Position - (car.Right * 2.6f);
+        foreach (RayHit hit in Rays.CastAll(beside + (Vector3.UnitY * 3.5f), -Vector3.UnitY, length: 12f))
+        {
+            if (!hit.Collider.Owner.IsWithin(car))
+            {
+                return beside with { Y = hit.Point.Y + 0.05f };
+            }
+        }
+
+        return beside + (Vector3.UnitY * 0.1f);
+    }
+
+    public void SetupOnFootControls()
+    {
+        getOutButton = gameplayParent.IfExists()?.Find("GetOutButton")?.Get<Button>();
+        hudPanel = getOutButton?.Owner.Parent;
+        getOutButton?.Clicked = GetOutOfCar;
+        if (CharacterMovePanel.IfExists()?.Owner is { } panel)
+        {
+            enterCarButton = panel.Child("EnterTruckButton")?.Get<Button>();
+            enterCarButton?.Clicked = EnterCarOnFoot;
+            enterCarButton?.Owner.Hide();
+            jumpButtonGo = panel.Child("Jump");
+            jumpButtonGo?.Get<Button>()?.Clicked = () => walkInput.IfExists()?.Jump();
+            moveJoystick = panel.Child("JoystickMove")?.Get<JoystickScript>();
+            lookJoystick = panel.Child("JoystickLeftRight")?.Get<JoystickScript>();
+            panel.Hide();
+        }
+
+        characterParent = Owner.Scene.Objects().FirstOrDefault(found => found is { Parent: null, Name: CharacterSystemName });
+        EnsureCharacterManager();
+    }
+
+    public void GetOutOfCar()
+    {
+        if (!onFoot && !enteringCar && currentDrivingCar.Exists() && currentCarController.IfExists()?.Speed <= FastestExitKmh)
+        {
+            StartRoutine(LeaveCar(currentDrivingCar, currentCarController));
+        }
+    }
+
+    public void EnterCarOnFoot()
+    {
+        if (onFoot && !enteringCar && walkingCharacter.Exists())
+        {
+            StartRoutine(ReturnToCar(walkingCharacter.Owner));
+        }
+    }
+
+    public void SpawnWalkingCharacter()
+    {
+        string id = CharacterCatalog.SelectedId;
+        SceneObject? template = Content.Load<SceneObject>(ContentPaths.Character(id))
+            ?? Content.Load<SceneObject>(ContentPaths.Character(CharacterCatalog.DefaultId));
+        if (template is null)
+        {
+            Log.Warning($"[OnFoot] No character template was found for \"{id}\".");
+            return;
+        }
+
+        characterParent.IfExists()?.Show();
+        SceneObject walker = template.Spawn(characterParent.IfExists());
+        walker.Name = id;
+        walker.Hide();
+        walkingCharacter = walker.Require<CharacterPrefab>();
+        walkInput = CarGameCharacterInput.Setup(walker, moveJoystick, lookJoystick);
+        EnsureCharacterManager().currentCharacter = walkingCharacter;
+    }
+
+    public IEnumerator<Wait> FadeInOut(float to)
+    {
+        if (getInOutFade.Exists())
+        {
+            getInOutFade.Owner.Show();
+            getInOutFade.StopFade();
+            yield return Wait.For(getInOutFade.FadeTo(to, GetInOutFadeSeconds));
+            getInOutFade.Owner.Shown = to > 0f;
+        }
+    }
+
+    public void SetActiveCharacterCanvas(bool shown) => characterCanvas.IfExists()?.Owner.Shown = shown;
+
+    public void SetActiveCharacterActionButton(bool shown) => characterActionButton.IfExists()?.Shown = shown;
+
+    /// <summary>The walker reports gun shops, but this city's are all closed.</summary>
+    public void SetActiveGunShopPanel(bool shown) => _ = shown;
+
+    private static CharacterManager EnsureCharacterManager() =>
+        CharacterManager.Instance.IfExists() ?? new SceneObject(nameof(CharacterManager)).Add<CharacterManager>();
+
+    private static void SetParked(CarController car, bool parked)
+    {
+        car.canControl = !parked;
+        car.gasInput = 0f;
+        car.brakeInput = car.handbrakeInput = parked ? 1f : 0f;
+        car.Get<CarCollision>()?.Enabled = !parked;
+    }
+
+    private IEnumerator<Wait> LeaveCar(SceneObject car, CarController controller)
+    {
+        onFoot = true;
+        yield return Wait.For(FadeInOut(1f));
+
+        SetParked(controller, true);
+        if (policeChase)
+        {
+            carCaughtByPolice = true;
+            ResetPoliceValues();
+            policeCanDestroy = true;
+            policeChaseParent.Hide();
+        }
+
+        if (!walkingCharacter.Exists())
+        {
+            SpawnWalkingCharacter();
+        }
+
+        if (!walkingCharacter.Exists())
+        {
+            onFoot = false;
+            SetParked(controller, false);
+            yield return Wait.For(FadeInOut(0f));
+            yield break;
+        }
+
+        SceneObject walker = walkingCharacter.Owner;
+        Body body = walker.Require<Body>();
+        body.IsKinematic = true;
+        walker.SetPose(BesideDriverDoor(car), Rotations.Yaw(car.Forward.Heading()));
+        walker.Show();
+        GameManager.currentCamera.IfExists()?.Owner.Hide();
+        ShowOnFootControls(true);
+        yield return Wait.Seconds(WalkerSettleSeconds);
+
+        body.IsKinematic = false;
+        body.Stop();
+        yield return Wait.For(FadeInOut(0f));
+
+        enterWatcher = StartRoutine(WatchDistanceToCar());
+    }
+
+    private IEnumerator<Wait> WatchDistanceToCar()
+    {
+        while (onFoot && walkingCharacter.Exists() && currentDrivingCar.Exists())
+        {
+            enterCarButton?.Owner.Shown = Vector3.Distance(walkingCharacter.Owner.Position, currentDrivingCar.Position) < EnterWithinMetres;
+            yield return Wait.Frame;
+        }
+    }
+
+    private IEnumerator<Wait> ReturnToCar(SceneObject walker)
+    {
+        enteringCar = true;
+        enterWatcher?.Stop();
+        enterWatcher = null;
+        enterCarButton?.Owner.Hide();
+        yield return Wait.For(FadeInOut(1f));
+
+        walker.Require<Body>().IsKinematic = true;
+        walker.Hide();
+        AimCarCameraAt(currentDrivingCar);
+        SetParked(currentCarController, false);
+        currentCarController.StartEngine();
+        ShowOnFootControls(false);
+        onFoot = enteringCar = false;
+        yield return Wait.For(FadeInOut(0f));
+
+        if (carCaughtByPolice)
+        {
+            carCaughtByPolice = false;
+            PoliceBusted();
+        }
+    }
+
+    private void AimCarCameraAt(SceneObject car)
+    {
+        GameManager.currentCamera.IfExists()?.Owner.Show();
+        currentCameraObject.IfExists()?.Get<CarCamera>()?.SetPlayerCar(car);
+    }
+
+    private void ShowOnFootControls(bool shown)
+    {
+        hudPanel.IfExists()?.Shown = !shown;
+        moveJoystick?.Owner.Show();
+        lookJoystick?.Owner.Show();
+        jumpButtonGo?.Show();
+        if (CharacterMovePanel.Exists())
+        {
+            CharacterMovePanel.Alpha = 1f;
+            CharacterMovePanel.Owner.Shown = shown;
+        }
+    }
+}

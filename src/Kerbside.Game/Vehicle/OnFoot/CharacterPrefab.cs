@@ -1,0 +1,60 @@
+using Kerbside.Game.Core;
+using Kerbside.Game.Gameplay;
+
+namespace Kerbside.Game.Vehicle;
+
+/// <summary>The root of a playable character. While it is shown in the driving scene, it has the camera and the HUD.</summary>
+public sealed class CharacterPrefab : Component
+{
+    public OnFootController character = null!;
+
+    /// <summary>The same person seated; hidden until it is put into a car.</summary>
+    public SceneObject? sittingCharacter;
+
+    public SoundSource charWalkingSrc = null!;
+    public SoundSource charRunningSrc = null!;
+    public SceneObject characterCamera = null!;
+    public Collider characterCollider = null!;
+    public bool isInventoryWeaponsSetted;
+
+    public void SetCharacterUI(bool shown) => UIManagerGamePlay.Instance.IfExists()?.SetActiveCharacterCanvas(shown);
+
+    protected override void OnEnable()
+    {
+        if (!UIManagerGamePlay.Instance.Exists())
+        {
+            return;
+        }
+
+        UIManagerGamePlay.Instance.followTargetPolice.IfExists()?.SetParent(Owner);
+        if (GameManager.currentCamera.Exists())
+        {
+            characterCamera.Position = GameManager.currentCamera.Owner.Position;
+        }
+
+        characterCamera.Show();
+        SetCharacterUI(true);
+        isInventoryWeaponsSetted = true;
+    }
+
+    protected override void OnDisable()
+    {
+        if (UIManagerGamePlay.Instance.Exists())
+        {
+            characterCamera.Hide();
+            GameManager.currentCamera.IfExists()?.Owner.Show();
+            SetCharacterUI(false);
+        }
+    }
+
+    // The graphics level, the regions and the pause menu all set up the car's camera; the walker's must see the same world.
+    protected override void OnLateFrame()
+    {
+        if (characterCamera.Shown && GameManager.currentCamera.IfExists() is { } driving)
+        {
+            Camera own = characterCamera.Require<Camera>();
+            (own.FarClip, own.LayerMask) = (driving.FarClip, driving.LayerMask);
+            (own.Bloom.Enabled, own.Blur.Enabled) = (driving.Bloom.Enabled, driving.Blur.Enabled);
+        }
+    }
+}

@@ -1,0 +1,245 @@
+using Kerbside.Game.Core;
+using Kerbside.Game.Vehicle;
+using Kerbside.Simulation.EngineSound;
+
+namespace Kerbside.Game.World;
+
+// Getting in, riding and getting out. The clips call the door and seat operations through their events.
+public sealed partial class HitchhikerController : IAnimationListener
+{
+    private const float SeatSeconds = 1f;
+    private const float RigSeconds = 0.5f;
+    private const float StepOutSeconds = 0.75f;
+    private const float CarLeftMetres = 3f;
+
+    /// <summary>The exit clip carries the body this far to the right of its object, and the capsule has to follow.</summary>
+    private const float AlightMetres = 1.9f;
+
+    /// <summary>Cars without a door to speak of, whose passenger is simply put on the seat.</summary>
+    private static readonly string[] DoorlessCars = ["batmobile", "drakvane", "car_formula_f1"];
+
+    public SceneObject headRigTarget = null!;
+    public SceneObject chestRigTarget = null!;
+    public SceneObject leftHandRigTarget = null!;
+    public SceneObject rightHandRigTarget = null!;
+    public SceneObject leftFootRigTarget = null!;
+    public SceneObject rightFootRigTarget = null!;
+
+    private bool SeatsAtOnce => DoorlessCars.Any(name => carProperties!.Owner.Name.Contains(name, StringComparison.Ordinal));
+
+    public void OnAnimationEvent(string name)
+    {
+        Action? handler = name switch
+        {
+            nameof(OpenDoor) => OpenDoor,
+            nameof(CloseDoor) => CloseDoor,
+            nameof(EnterCarToSitState) => EnterCarToSitState,
+            nameof(CheckDoorPositionForClose) => CheckDoorPositionForClose,
+            _ => null,
+        };
+        handler?.Invoke();
+    }
+
+    public void OpenDoor()
+    {
+        if (carDoor.Exists() && carProperties!.rightCarDoorProperties.RightDoorOpenTransform is { } open)
+        {
+            SwingDoor(carDoor, Quaternion.Inverse(carDoor.Parent!.Rotation) * open.Rotation);
+            PlayAtDoor(SoundPaths.DoorOpen);
+        }
+    }
+
+    public void CloseDoor()
+    {
+        Log.Info("Close Door");
+        if (carDoor.Exists() && !carDoor.LocalRotation.IsIdentity)
+        {
+            SwingDoor(carDoor, Quaternion.Identity).Then(() => PlayAtDoor(SoundPaths.DoorClose));
+        }
+    }
+
+    public void EnterCarToSitState()
+    {
+        Log.Info("Sit State Started");
+        ChangeState(CharacterState.sitCar);
+    }
+
+    /// <summary>Once the car has pulled away, the object catches up with the body that the exit clip carried off.</summary>
+    public void CheckDoorPositionForClose()
+    {
+        float distance = DistanceToDoor;
+        Log.Info($"Distance For Close Door {distance}");
+        if (distance <= CarLeftMetres)
+        {
+            return;
+        }
+
+        Owner.SetPose(pelvis.Position with { Y = Owner.Position.Y }, Rotations.Euler(Owner.Angles with { Y = pelvis.Angles.Y }));
+        capsuleCollider.Centre = capsuleCollider.Centre with { X = 0f };
+        if (!IsGettingIn)
+        {
+            animator.Play("Idle");
+            ChangeState(CharacterState.idle);
+        }
+    }
+
+    public void InCarState()
+    {
+        canMove = false;
+        BlendRig(1f);
+    }
+
+    private void BindToCar()
+    {
+        carProperties = GameManager.currentCarController.IfExists()?.Get<CarProperties>();
+        if (carProperties is not
+            {
+                rightDoorMainParent: { } door,
+                rightCarDoorProperties: { RightCarDoorTransform: { } doorstep, RightSitPosition: { } seat } places,
+            })
+        {
+            return;
+        }
+
+        (carDoor, enterCarTarget, sitPosition) = (door, doorstep, seat);
+        Aim(headRigTarget, places.headPosition);
+        Aim(chestRigTarget, places.chestPosition);
+        Aim(leftHandRigTarget, places.leftHandPosition);
+        Aim(rightHandRigTarget, places.rightHandPosition);
+        Aim(leftFootRigTarget, places.leftFootPosition);
+        Aim(rightFootRigTarget, places.rightFootPosition);
+
+        // The targets are children of the hitchhiker, who will sit exactly on the seat.
+        void Aim(SceneObject target, SceneObject? place)
+        {
+            if (place.Exists())
+            {
+                target.LocalPosition = seat.PointToLocal(place.Position);
+                target.LocalRotation = Quaternion.Inverse(seat.Rotation) * place.Rotation;
+            }
+        }
+    }
+
+    private void EnterCar()
+    {
+        if (isEnterStateStarted)
+        {
+            return;
+        }
+
+        isEnterStateStarted = true;
+        canMove = capsuleCollider.Enabled = sphereCollider.Enabled = false;
+        animator.SetFloat("Speed", 0f);
+        rigidbody.IfExists()?.DestroyNow();
+        Owner.SetParent(carProperties!.barBullPoint);
+        if (SeatsAtOnce)
+        {
+            Owner.SetPose(sitPosition.Position, sitPosition.Rotation);
+            FitUnderRoof();
+            ChangeState(CharacterState.inCar);
+            Trigger("Sitting");
+        }
+        else
+        {
+            Owner.TurnLocalTo(Rotations.Yaw(-70f), RigSeconds);
+            Trigger("EnterCar");
+        }
+    }
+
+    private void TakeSeat()
+    {
+        canMove = false;
+        Trigger("SitCar");
+        FitUnderRoof();
+        SceneObject holder = Owner.Parent!;
+        Owner.TurnLocalTo(Quaternion.Inverse(holder.Rotation) * sitPosition.Rotation, SeatSeconds);
+        Owner.MoveLocalTo(holder.PointToLocal(sitPosition.Position), SeatSeconds)
+            .Then(() => Tween.Call(Owner, SeatSeconds, () => ChangeState(CharacterState.inCar)));
+    }
+
+    /// <summary>People have big heads and sports cars low roofs, so a passenger shrinks a little on the way in.</summary>
+    private void FitUnderRoof() =>
+        pelvis.ScaleTo(new Vector3(SeatedDriver.FitFor(headRigTarget.LocalPosition.Length())), RigSeconds);
+
+    private void ExitCar(CharacterState before)
+    {
+        if (!isEnterStateStarted)
+        {
+            currentState = CharacterState.idle;
+            Stand();
+            return;
+        }
+
+        Tween.StopOn(Owner);
+        BlendRig(0f);
+        pelvis.ScaleTo(Vector3.One, SeatSeconds).Delayed(SeatSeconds);
+        if (before == CharacterState.enterCar)
+        {
+            CloseDoor();
+            Stand();
+            LeaveCar();
+            FinishExit(bodyOffset: 0f);
+        }
+        else if (SeatsAtOnce)
+        {
+            Stand();
+            Tween.Call(Owner, 0.25f, HopOut);
+            After(0.5f, () => FinishExit(bodyOffset: 0f));
+        }
+        else
+        {
+            Trigger("ExitCar");
+            After(SeatSeconds, StepOut);
+        }
+    }
+
+    private void HopOut()
+    {
+        Owner.Position = (enterCarTarget!.Position with { Y = carProperties!.Owner.Position.Y }) + (Owner.Right * 0.5f);
+        LeaveCar();
+    }
+
+    private void StepOut()
+    {
+        float ground = Owner.Parent!.PointToLocal(enterCarTarget!.Position).Y;
+        Vector3 down = (Owner.LocalPosition with { Y = ground }) - (Owner.Forward.Flat() * 0.1f);
+        Owner.MoveLocalTo(down, StepOutSeconds).Then(() =>
+        {
+            LeaveCar();
+            FinishExit(AlightMetres);
+        });
+    }
+
+    private void LeaveCar()
+    {
+        Owner.SetParent(null);
+        Owner.Rotation = Rotations.Yaw(Owner.Forward.Heading());
+        isActive = false;
+    }
+
+    private void FinishExit(float bodyOffset)
+    {
+        Body body = rigidbody = Owner.Add(new Body { Mass = BodyKilograms, IsKinematic = true, Frozen = Freeze.Rotation });
+        currentState = CharacterState.idle;
+        capsuleCollider.Centre = capsuleCollider.Centre with { X = bodyOffset };
+        Tween.Call(Owner, 0.25f, () =>
+        {
+            body.IsKinematic = false;
+            capsuleCollider.Enabled = true;
+        });
+    }
+
+    private void BlendRig(float weight)
+    {
+        Tween.StopOn(rig);
+        Tween.Value(rig, rig.weight, weight, RigSeconds, value => rig.weight = value).Eased(Ease.Linear);
+    }
+
+    private Tween SwingDoor(SceneObject door, Quaternion rotation)
+    {
+        Tween.StopOn(door);
+        return door.TurnLocalTo(rotation, carDoorOpenTime);
+    }
+
+    private void PlayAtDoor(string sound) => Mixer.PlayEffectAt(SoundPaths.Clip(sound), carDoor!.Position);
+}
