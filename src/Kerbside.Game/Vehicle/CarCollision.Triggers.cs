@@ -75,7 +75,7 @@ public sealed partial class CarCollision
         }
     }
 
-    private static void SwapFarLight(SceneObject trigger, bool isNear)
+    internal static void SwapFarLight(SceneObject trigger, bool isNear)
     {
         if (SwapsFarLights && trigger.Get<SpotLights>() is { } lamp)
         {
