@@ -11,7 +11,7 @@ public sealed class HitchHikerArea : Component
 
     protected override void OnCreate()
     {
-        HitchHikingPerson model = Chance.Pick(EnvironmentManagerGame.Instance.hitchHikingStandingPersons);
+        HitchHikingPerson model = Chance.Pick(EnvironmentManagerGame.Instance!.hitchHikingStandingPersons);
         hitchHikingPerson = model.Owner.Spawn(personTransform).Require<HitchHikingPerson>();
         Set();
     }
