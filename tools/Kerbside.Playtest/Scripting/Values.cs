@@ -1,5 +1,6 @@
 using Kerbside.Desktop.Rendering;
 using Kerbside.Game.Core;
+using Kerbside.Game.Gameplay;
 using Kerbside.Simulation.Driving;
 
 namespace Kerbside.Playtest.Scripting;
@@ -18,6 +19,9 @@ public static class Values
     public static SceneObject Car =>
         GameManager.currentCarObject.IfExists() ?? throw new PlaytestFailure("there is no car");
 
+    /// <summary>The walker while on foot, and otherwise the car.</summary>
+    public static SceneObject Player => UIManagerGamePlay.Instance.IfExists() is { IsWalking: true } game ? game.walkingCharacter!.Owner : Car;
+
     public static object? Read(Session session, string name) => name switch
     {
         _ when Literal.TryParse(name, out object? literal) => literal,
@@ -30,6 +34,9 @@ public static class Values
         "car.y" => Car.Position.Y,
         "car.z" => Car.Position.Z,
         "car.heading" => Car.Angles.Y,
+        "player.x" => Player.Position.X,
+        "player.y" => Player.Position.Y,
+        "player.z" => Player.Position.Z,
         "stats.seconds" => session.Stats.Seconds,
         "stats.fps" => session.Stats.Fps,
         "stats.meanMs" => session.Stats.MeanMs,

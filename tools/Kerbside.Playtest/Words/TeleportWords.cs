@@ -33,7 +33,7 @@ public static class TeleportWords
 
     private static void Put(Session session, Vector3 point, float reach, float heading)
     {
-        Body body = Values.Car.Require<Body>();
+        Body body = Values.Player.Require<Body>();
         if (Rays.Cast(point + Vector3.UnitY, -Vector3.UnitY, reach + 1f, out RayHit ground, Layers.RayMask, body))
         {
             point = ground.Point + new Vector3(0f, DropHeightMetres, 0f);

@@ -22,10 +22,13 @@ public static class DrivingHud
         PhonePanel.Build(inCar, game);
         CarSwitches.BuildPauseAndClock(hud, game);
         RoadPopups.Build(hud, game);
+        HitchhikerOffer.Build(inCar, game);
+        OnFootPanel.Build(hud, game);
 
         // These two cover whatever else is added to the canvas.
         SceneObject front = canvas.AddBox("Front");
         front.Add(new Canvas { SortOrder = 10 });
+        OnFootPanel.BuildFade(front, game);
         RoadPopups.BuildLoadingOverlay(front, game);
         PauseMenu.Build(front, game);
         return canvas;

@@ -6,7 +6,7 @@ namespace Kerbside.Assets.Screens;
 internal static class RoadPopups
 {
     /// <summary>Offers stand at the right edge, between the clock and the pedals.</summary>
-    private const float OfferTop = 200f;
+    public const float OfferTop = 200f;
 
     public static void Build(SceneObject hud, UIManagerGamePlay game)
     {

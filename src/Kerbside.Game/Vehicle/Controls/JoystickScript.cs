@@ -117,6 +117,9 @@ public sealed class JoystickScript : Component, IPressHandler, IDragHandler
 
     public void OnBackgroundPointerUp(Pointer pointer) => OnPointerUp(pointer);
 
+    /// <summary>Holds the handle there without a pointer; zero lets go.</summary>
+    public void Push(Vector2 output) => Deflect(output, isWorking: output != Vector2.Zero);
+
     protected override void OnCreate()
     {
         background = Owner.Children[0].Rect();
