@@ -48,12 +48,13 @@ public static partial class Kit
         return tile;
     }
 
-    /// <summary>The top left corner of a view: a back button, which Escape presses, and the view's title.</summary>
-    public static Button AddHeader(this Entity parent, string buttonName, string title, Action back, out Label heading)
+    /// <summary>The top left corner of a view: a back button, which a key presses too, and the view's title.</summary>
+    public static Button AddHeader(
+        this Entity parent, string buttonName, string title, Action? back, out Label heading, Key key = Key.Escape)
     {
         heading = parent.AddTitle(title, 72).Sized(1000f, Theme.ButtonHeight).Aligned(Anchor.Left).Shadowed()
             .At(Anchor.TopLeft, Theme.Margin + Theme.ButtonHeight + 36f, Theme.Margin);
-        return parent.AddIconButton(buttonName, Icons.Back, back).At(Anchor.TopLeft, Theme.Margin, Theme.Margin).WithKey(Key.Escape);
+        return parent.AddIconButton(buttonName, Icons.Back, back).At(Anchor.TopLeft, Theme.Margin, Theme.Margin).WithKey(key);
     }
 
     /// <summary>A row of which one choice is on; fill it with <see cref="AddChoice"/>.</summary>
@@ -102,6 +103,7 @@ public static partial class Kit
     {
         Key.Escape => "Esc",
         Key.LeftShift => "Shift",
+        Key.Backspace => "⌫",
         Key.Left => "←",
         Key.Right => "→",
         Key.Up => "↑",

@@ -7,8 +7,8 @@ public sealed partial class UIManagerMenu : Component
 {
     private const float StartFadeSeconds = 0.6f;
     private const float NoonHour = 12f;
-    private const int GiftCash = 100000;
-    private const int GiftDiamonds = 100;
+    public const int GiftCash = 100000;
+    public const int GiftDiamonds = 100;
     private const string FirstSteering = "Arrows";
 
     public static UIManagerMenu Instance = null!;

@@ -1,0 +1,37 @@
+using Kerbside.Game.Garage;
+
+namespace Kerbside.Assets.Screens;
+
+/// <summary>The garage's interface, from back to front: showroom and workshop, the drive panel, the balances, dialogs.</summary>
+public static class GarageScreens
+{
+    public static void Build(UIManagerMenu menu)
+    {
+        Canvas canvas = Kit.NewCanvas("Canvas");
+        menu.rootCanvas = canvas.Owner;
+        (menu.cashImage, menu.cashColor) = (Icons.Cash, Theme.Cash);
+        (menu.diamondImage, menu.diamondColor) = (Icons.Diamond, Theme.Diamond);
+
+        menu.mainParent = canvas.AddBox("Main");
+        ShowroomScreen.Build(menu.mainParent, menu);
+        WorkshopScreen.Build(menu.mainParent, menu);
+        UpgradeScreen.Build(menu.mainParent, menu);
+        DriveModeScreen.BuildPanel(canvas, menu);
+        AddTopBar(canvas, menu);
+        GarageDialogs.Build(canvas, menu);
+
+        menu.freeDriveFade = canvas.AddPage("FreeDriveFade").Add(new Image { Color = Theme.Ink }).Owner.Group();
+        menu.startFade = canvas.AddImage("StartFade", Theme.Ink).Owner;
+    }
+
+    /// <summary>The back button and title of a garage view. Escape is taken here: it asks whether to quit.</summary>
+    public static void AddGarageHeader(this Entity page, string buttonName, string title, Action back) =>
+        page.AddHeader(buttonName, title, back, out _, Key.Backspace);
+
+    private static void AddTopBar(Canvas canvas, UIManagerMenu menu)
+    {
+        menu.topBar = canvas.AddRow("TopBar").At(Anchor.TopRight, Theme.Margin, Theme.Margin);
+        menu.topBar.AddPill("Cash", Icons.Cash, out menu.cashLabel, width: 360f);
+        menu.topBar.AddPill("Diamonds", Icons.Diamond, out menu.diamondLabel, width: 250f);
+    }
+}

@@ -1,0 +1,52 @@
+using Kerbside.Game.Core;
+using Kerbside.Game.Garage;
+
+namespace Kerbside.Assets.Screens;
+
+/// <summary>The two upright controls of the customise panel: the list of vinyls or rims, and the scale of rim sizes.</summary>
+internal static class WorkshopLists
+{
+    private const float ButtonSize = 108f;
+
+    public static void AddSelector(SceneObject panel, UIManagerMenu menu)
+    {
+        Image rail = panel.AddPanel("Selector").Sized(148f, 860f).At(Anchor.Left, Theme.Margin, 20f).Hidden();
+        menu.selectorDotsParent = rail.Owner;
+        menu.selectorUpArrow = rail.AddIconButton("SelectorUpButton", Icons.Up, menu.SelectorUpButton, ButtonSize, Theme.Raised)
+            .At(Anchor.Top, 0f, 20f);
+        menu.selectorDownArrow = rail.AddIconButton("SelectorDownButton", Icons.Down, menu.SelectorDownButton, ButtonSize, Theme.Raised)
+            .At(Anchor.Bottom, 0f, 20f);
+        menu.selectorUpArrow.Owner.Add(new KeyShortcut { Key = Key.Up, OtherKey = Key.W });
+        menu.selectorDownArrow.Owner.Add(new KeyShortcut { Key = Key.Down, OtherKey = Key.S });
+
+        rail.AddImage("Marker", Theme.Accent.WithAlpha(0.25f), Plates.Rounded()).Sized(ButtonSize, 76f)
+            .AddImage("Edge", Theme.Accent, Plates.Outline(width: 4f));
+        SceneObject window = rail.AddBox("Window").Stretched(0f, 140f, 0f, 140f);
+        window.Add(new ClipMask { Softness = new Vector2(0f, 120f) });
+        menu.partSelectorDots = window.AddBox("Dots").Sized(0f, 0f);
+        menu.selectorDot = Content.MakeTemplate("Dot", dot =>
+            dot.Sized(60f, 60f).AddImage("Disc", Theme.Raised, Plates.Disc).AddText("", 28).Untranslated());
+    }
+
+    public static void AddRimSizes(SceneObject view)
+    {
+        Image rail = view.AddPanel("RimSizeSelector").Sized(188f, 880f).At(Anchor.Right);
+        rail.AddCaption("RIM SIZE").Across(Anchor.Top, 40f, y: 20f, margin: 12f);
+        SceneObject scale = rail.AddBox("Scale").Sized(0f, 0f).At(0f, -24f);
+        scale.AddImage("Track", Theme.Edge).Sized(6f, 480f);
+        RimSizeSelector selector = new()
+        {
+            rightInset = Theme.Margin,
+            increaseButton = scale.AddIconButton("RimSizeUp", Icons.Plus, null, ButtonSize, Theme.Raised).At(0f, 340f),
+            decreaseButton = scale.AddIconButton("RimSizeDown", Icons.Minus, null, ButtonSize, Theme.Raised).At(0f, -340f),
+            selectionMarker = scale.AddImage("Marker", Theme.Accent, Plates.Ring(0.1f)).Sized(52f, 52f).Rect(),
+            sizeText = scale.AddTitle("", 42).Sized(48f, 52f).Untranslated(),
+        };
+        selector.stops =
+        [
+            .. Enumerable.Range(RimSizeUtility.MinimumSize, RimSizeUtility.MaximumSize)
+                .Select(size => scale.AddImage($"Stop{size}", Theme.Text, Plates.Disc).Sized(24f, 24f).At(0f, selector.HeightOf(size))),
+        ];
+        rail.Owner.Add(selector);
+    }
+}
