@@ -10,6 +10,8 @@ public static class GameContent
         Driving.DrivingContent.Register();
         People.PeopleContent.Register();
         Scenes.StartupScenes.Register();
+        Cars.StandInCar.Register();
+        Scenes.GarageScene.Register();
         Scenes.DrivingScene.Register();
         Sounds.SoundContent.Register();
     }

@@ -25,10 +25,12 @@ public static class GarageScene
             menuCarNames = [.. Content.List(ContentPaths.Car("")).Select(path => Path.GetFileName(path)).Where(IsCarId)],
             carSpawnTransform = GarageRoom.Build(),
             mainCamera = GarageCamera.Build(),
+            characterSpawnPointList = [new SceneObject("CharacterSpawn") { Position = new(-3.1f, 0f, 1.6f), Angles = new(0f, 160f, 0f) }],
+            characterCameraPosition = new SceneObject("CharacterCamera") { Position = new(-2.35f, 1f, -2.5f) },
             rimMat = Content.Require<Material>(ContentPaths.RimMaterial),
             interiorPaintMat = Content.Require<Material>(ContentPaths.InteriorMaterial),
             effectAudioSource = new SceneObject("Effects", root).Add<SoundSource>(),
-            visualPaintClip = SoundPaths.Clip(SoundPaths.Spray),
+            visualPaintClip = Content.Require<SoundClip>(SoundPaths.Paint),
         };
         GarageScreens.Build(menu);
         root.Add(menu);

@@ -16,6 +16,7 @@ public static class GarageScreens
         ShowroomScreen.Build(menu.mainParent, menu);
         WorkshopScreen.Build(menu.mainParent, menu);
         UpgradeScreen.Build(menu.mainParent, menu);
+        CharacterScreen.Build(menu.mainParent, menu);
         DriveModeScreen.BuildPanel(canvas, menu);
         AddTopBar(canvas, menu);
         GarageDialogs.Build(canvas, menu);

@@ -45,7 +45,7 @@ internal static class ShowroomScreen
 
         // What does not depend on the car stays bright beside a locked one.
         float tilesEnd = Theme.Margin + DriveWidth + (2f * 260f) + (3f * Theme.Gap);
-        panel.AddRow("Tiles").At(Anchor.BottomRight, tilesEnd, Theme.Margin);
+        panel.AddTile("CharacterButton", "CHARACTERS", Icons.Person, menu.CharacterButton).At(Anchor.BottomRight, tilesEnd, Theme.Margin);
 
         Button drive = menu.carButtons.AddBlankButton("DriveButton", menu.DriveButtonCarSelect, Theme.Accent, radius: 24f)
             .Sized(DriveWidth, RowHeight).At(Anchor.BottomRight, Theme.Margin, Theme.Margin).WithKey(Key.Enter);

@@ -1,4 +1,5 @@
 using Kerbside.Game.Core;
+using Kerbside.Game.Gameplay;
 
 namespace Kerbside.Game.Garage;
 
@@ -34,6 +35,7 @@ public sealed partial class UIManagerMenu
     private void Launch(bool traffic, bool wanted)
     {
         TheManager.trafficMode = traffic;
+        UIManagerGamePlay.startWanted = wanted;
         driveLaunchInProgress = true;
         driveModeMenu?.SetLoading();
         StartRoutine(FadeOutAndLeave());
@@ -44,6 +46,7 @@ public sealed partial class UIManagerMenu
         freeDriveFade.FadeIn(LaunchFadeSeconds);
         yield return Wait.Seconds(LaunchFadeSeconds);
 
+        TheManager.theGameHour = skyMain.Hour;
         StartRoutine(Watchdog());
         AdsManager.ShowInterstitial(CompleteDriveSceneLoad);
     }

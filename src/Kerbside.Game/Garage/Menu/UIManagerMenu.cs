@@ -1,4 +1,5 @@
 using Kerbside.Game.Core;
+using Kerbside.Simulation.Sky;
 
 namespace Kerbside.Game.Garage;
 
@@ -22,6 +23,7 @@ public sealed partial class UIManagerMenu : Component
     /// <summary>0 on the very first visit.</summary>
     public int currentGameStatus;
 
+    public TimeOfDaySky skyMain = null!;
     public Camera mainCamera = null!;
     public SceneObject rootCanvas = null!;
     public SceneObject startFade = null!;
@@ -58,6 +60,7 @@ public sealed partial class UIManagerMenu : Component
             TheManager.theGameHour = NoonHour;
         }
 
+        skyMain.Hour = TheManager.theGameHour;
         if (currentGameStatus == 0)
         {
             WriteFirstRunState();
@@ -83,6 +86,7 @@ public sealed partial class UIManagerMenu : Component
         PayUpdateGift();
         Preferences.AddInt(PrefKeys.GarageVisits, 1);
         ShowSavedCar();
+        ShowSelectedCharacter();
         SpeedUnitSettings.ApplySavedSettings();
 
         currentMenu = MenuViews.Garage;
