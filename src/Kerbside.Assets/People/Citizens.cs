@@ -20,7 +20,7 @@ public static class Citizens
     /// <summary>Somebody who stays in one place and can be knocked over.</summary>
     /// <param name="parent">What they belong to.</param>
     /// <param name="look">One of <see cref="Townsfolk"/>.</param>
-    /// <param name="state">What they do: "Idle", "Talk", "Wave" or, for a worker, "Dig".</param>
+    /// <param name="state">What they do: "Idle", "Talking", "Wave" or, for a worker, "Digging".</param>
     /// <param name="position">Where their feet are, in the world.</param>
     /// <param name="heading">The compass angle that they face.</param>
     public static SceneObject AddStanding(SceneObject parent, Look look, string state, Vector3 position, float heading)

@@ -65,16 +65,16 @@ public static class StreetLife
 
     private static void AddChat(SceneObject root, Place spot, Dice dice)
     {
-        Add(root, dice.Pick(Townsfolk.Pedestrians), "Talk", spot.Moved(forward: -0.55f));
-        Add(root, dice.Pick(Townsfolk.Pedestrians), dice.Pick(["Talk", "Idle"]), spot.Moved(forward: 0.55f).Turned(180f));
+        Add(root, dice.Pick(Townsfolk.Pedestrians), "Talking", spot.Moved(forward: -0.55f));
+        Add(root, dice.Pick(Townsfolk.Pedestrians), dice.Pick(["Talking", "Idle"]), spot.Moved(forward: 0.55f).Turned(180f));
     }
 
     private static void AddRoadworks(SceneObject root, Place spot, Dice dice)
     {
         new SceneObject("Roadworks", root) { Position = spot.Position, Rotation = spot.Rotation }
             .Add(new MeshView { Mesh = WorksMesh.Value, Material = WorksMaterial, DrawDistance = 120f });
-        Add(root, dice.Pick(Townsfolk.Workers), "Dig", spot.Moved(forward: -0.9f));
-        Add(root, dice.Pick(Townsfolk.Workers), "Dig", spot.Moved(forward: 1.7f).Turned(180f));
+        Add(root, dice.Pick(Townsfolk.Workers), "Digging", spot.Moved(forward: -0.9f));
+        Add(root, dice.Pick(Townsfolk.Workers), "Digging", spot.Moved(forward: 1.7f).Turned(180f));
     }
 
     private static void Add(SceneObject root, Look look, string state, Place place) =>

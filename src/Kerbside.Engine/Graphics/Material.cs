@@ -62,6 +62,13 @@ public sealed class Material
         set => Set(ShaderProperty.MainTexture, value);
     }
 
+    /// <summary>How far the texture is slid along, in whole pictures.</summary>
+    public Vector2 MainTextureOffset
+    {
+        get => GetVector(ShaderProperty.MainTextureOffset).AsVector2();
+        set => Set(ShaderProperty.MainTextureOffset, value.AsVector4());
+    }
+
     public Material Set(string name, float value)
     {
         Values.Set(name, value);

@@ -6,6 +6,7 @@ public static class ShaderProperty
     public const string Color = "_Color";
     public const string TintColor = "_TintColor";
     public const string MainTexture = "_MainTex";
+    public const string MainTextureOffset = "_MainTexOffset";
     public const string Glossiness = "_Glossiness";
     public const string ReflectionGlossiness = "_ReflectionGlossiness";
     public const string Metallic = "_Metallic";

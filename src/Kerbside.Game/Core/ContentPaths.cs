@@ -43,6 +43,8 @@ public static class ContentPaths
 
     // The world.
     public const string CashPickups = "CashPrefabs/";
+    public const string Misc = "Misc/";
+    public const string EventIcons = "Events/Icons/";
     public const string NormalHitchhikers = "Hitchhikers/Normal/";
     public const string BeachHitchhikers = "Hitchhikers/Beach/";
     public const string SnowRoadWeather = "SnowRoadWeather";

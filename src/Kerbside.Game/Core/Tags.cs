@@ -7,6 +7,7 @@ public static class Tags
     public const string Ground = "Ground";
     public const string Citizen = "citizen";
     public const string Enemy = "Enemy";
+    public const string TrailerJoint = "TrailerJoint";
     public const string EnterCar = "enterCar";
 
     // Pickups and places.

@@ -14,7 +14,7 @@ public static class Streets
 
     private static readonly Vector2 OceanDriveRadii = new(520f, 450f);
 
-    public static IEnumerable<Way> All() => [.. MainRoads(), .. Downtown(), .. OldTown(), .. Suburbs(), .. Links()];
+    public static IEnumerable<Way> All() => [.. MainRoads(), .. Downtown(), .. OldTown(), .. Suburbs(), .. Links(), .. RegionStreets.All()];
 
     /// <summary>A way on the street level through corners that are rounded to a radius.</summary>
     public static Way Draw(string name, RoadKind kind, string zone, float radius, params (float X, float Z)[] corners)

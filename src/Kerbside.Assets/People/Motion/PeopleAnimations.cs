@@ -26,10 +26,10 @@ public static class PeopleAnimations
             new("run", Loop(0.75f, GaitPoses.Panic)),
             new("idle1", idle),
 
-            new("Talk", Loop(4f, StandingPoses.Talk)),
+            new("Talking", Loop(4f, StandingPoses.Talk)),
             new("Wave", Loop(0.55f, phase => StandingPoses.Wave(phase))),
             new("Greet", new AnimationClip(1.65f, loops: false, phase => StandingPoses.Wave(3f * phase))) { Next = "Idle" },
-            new("Dig", Loop(2.2f, StandingPoses.Dig)),
+            new("Digging", Loop(2.2f, StandingPoses.Dig)),
             new(
                 "Dance",
                 "Dance",

@@ -1,5 +1,6 @@
 // Vertex colour times texture. The extras add gloss, metal, glow and night-only glow, so one mesh can mix finishes.
 uniform sampler2D _MainTex;
+uniform vec4 _MainTexOffset = vec4(0.0);
 uniform sampler2D _EmissionMap;
 uniform float _Glossiness = 0.0;
 uniform float _Metallic = 0.0;
@@ -11,7 +12,7 @@ void surface(inout Surface s)
 {
     vec3 glow = _EmissionColor.rgb + _NightEmission.rgb * uNight;
 #ifdef TEXTURED
-    vec4 picture = texture(_MainTex, vUv);
+    vec4 picture = texture(_MainTex, vUv + _MainTexOffset.xy);
     s.albedo *= toLinear(picture.rgb / max(picture.a, 0.004));
     s.alpha *= picture.a;
     glow *= toLinear(texture(_EmissionMap, vUv).rgb);
