@@ -1,4 +1,9 @@
+using Kerbside.Assets.Map;
+using Kerbside.Assets.Screens;
+using Kerbside.Game.Core;
+using Kerbside.Game.Gameplay;
 using Kerbside.Simulation.Driving;
+using Kerbside.Simulation.EngineSound;
 
 namespace Kerbside.Assets.Driving;
 
@@ -7,7 +12,16 @@ public static class DrivingContent
 {
     public static void Register()
     {
-        Content.RegisterTemplate("Cars/CarCameraRig", BuildCameraRig);
+        Content.RegisterTemplate(ContentPaths.CarCameraRig, BuildCameraRig);
+    }
+
+    public static void AddPolice(UIManagerGamePlay game)
+    {
+        PoliceScreens.Build(game);
+        game.bustedStartPosition = new SceneObject("BustedStartPosition");
+        game.bustedStartPosition.SetPose(WorldPlan.Spawn.Position, WorldPlan.Spawn.Rotation);
+        game.hitCitizenAudiosMale = [.. Content.LoadAll<SoundClip>(SoundPaths.MaleYelps)];
+        game.hitCitizenAudiosFemale = [.. Content.LoadAll<SoundClip>(SoundPaths.FemaleYelps)];
     }
 
     private static void BuildCameraRig(SceneObject root)

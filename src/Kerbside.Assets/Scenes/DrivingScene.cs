@@ -1,3 +1,4 @@
+using Kerbside.Assets.Driving;
 using Kerbside.Assets.Map;
 using Kerbside.Assets.Screens;
 using Kerbside.Assets.Weather;
@@ -21,6 +22,7 @@ public static class DrivingScene
         controller.carSpawnPoint.SetPose(WorldPlan.Spawn.Position, WorldPlan.Spawn.Rotation);
         new SceneObject("GameplayManager").Add<GameplayManager>();
         new SceneObject("UIManagerGamePlay").Add(controller);
+        DrivingContent.AddPolice(controller);
         yield return 0.05f;
 
         DrivingHud.Build(controller);

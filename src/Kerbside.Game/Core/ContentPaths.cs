@@ -53,6 +53,14 @@ public static class ContentPaths
     public const string ChallengeCatalog = "ChallengeCatalog";
     public const string PropertyImages = "PropertyImages/";
 
+    // The police.
+    public const string PoliceChaser = "Misc/PoliceChaseAI";
+    public const string FastPoliceChaser = "Misc/PoliceChaseAI_Fast";
+    public const string SuvPoliceChaser = "Misc/PoliceChaseAI_SUV";
+    public const string PoliceSuvSpawner = "Misc/PoliceSUVSpawner";
+    public const string PoliceFollowTarget = "Misc/FollowTargetPolice";
+    public const string PoliceExplosion = "Explosion15";
+
     // The interface.
     public const string DriveModeMenu = "UI/DriveModeMenu";
     public const string Shaders = "Shaders/KvarShaders";

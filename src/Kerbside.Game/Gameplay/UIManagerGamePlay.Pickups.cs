@@ -17,6 +17,7 @@ public sealed partial class UIManagerGamePlay
 
     public void CashPlus(int amount)
     {
+        AddToBounty(amount);
         cashPlusCo?.Stop();
         cashPlusTotal += amount;
         cashPlusCo = StartRoutine(ShowCashPlus());

@@ -74,6 +74,7 @@ public sealed partial class UIManagerGamePlay : Component
         Tween.Call(this, ReapplySettingsAfterRealSeconds, GameSettings.Apply);
         SetupGearControls();
         SetupSettingSliders();
+        StartWantedRunIfAsked();
     }
 
     protected override void OnFrame()
@@ -83,6 +84,7 @@ public sealed partial class UIManagerGamePlay : Component
         WatchSpeedRecord();
         clockText.ShowTimeOfDay(environmentManager.skyMain.Hour);
         UpdateDashboard();
+        UpdatePoliceMeters();
     }
 
     protected override void OnDestroy()
@@ -95,6 +97,7 @@ public sealed partial class UIManagerGamePlay : Component
     private void BankTheDrive()
     {
         SaveCash();
+        PayBounty();
         SavePendingSpeedRecord();
     }
 }

@@ -1,4 +1,5 @@
 using Kerbside.Game.Core;
+using Kerbside.Game.Gameplay;
 using Kerbside.Game.World;
 
 namespace Kerbside.Game.Vehicle;
@@ -6,6 +7,9 @@ namespace Kerbside.Game.Vehicle;
 // What each tag means to the player's car.
 public sealed partial class CarCollision
 {
+    private const int CashPerPickup = 20;
+    private const int CashPerPropInChase = 200;
+
     /// <summary>The area that the car last came into.</summary>
     public Collider? tmpCol;
     public bool hitchhiking;
@@ -15,7 +19,9 @@ public sealed partial class CarCollision
 
     private List<SceneObject>? cashPrefabs;
 
-    private static bool SwapsFarLights => Lighting.Night > 0.5f && GameManager.currentQuality != 1;
+    private static bool IsNight => EnvironmentManagerGame.Instance is { skyMain.IsNight: true };
+
+    private static bool SwapsFarLights => IsNight && GameManager.currentQuality != 1;
 
     public void OnTriggerEnter(Collider other)
     {
@@ -34,6 +40,28 @@ public sealed partial class CarCollision
         {
             case Tags.Citizen or Tags.Enemy:
                 KnockOver(trigger);
+                break;
+            case Tags.Cash:
+                Controller.CashPlus(CashPerPickup);
+                trigger.Destroy();
+                break;
+            case Tags.PropertyBuy:
+                Controller.OfferProperty(trigger.Require<PropertyGate>());
+                break;
+            case Tags.InteractiveTrigger:
+                CallController(trigger.Require<InteractiveTrigger>().voidEnterName);
+                break;
+            case Tags.Garage:
+                GameplayManager.Instance.ClearFreezeTruck();
+                break;
+            case Tags.RestartCar:
+                Controller.RestartCar();
+                break;
+            case Tags.PoliceCarNear:
+                Controller.policeCarNearCount += 1;
+                break;
+            case Tags.PoliceSpawnSUV:
+                Controller.SpawnPoliceSUV(trigger);
                 break;
             case Tags.LightFar:
                 SwapFarLight(trigger, isNear: true);
@@ -63,6 +91,15 @@ public sealed partial class CarCollision
         SceneObject trigger = other.Owner;
         switch (trigger.Tag)
         {
+            case Tags.PropertyBuy:
+                Controller.PropertyTriggerExit();
+                break;
+            case Tags.InteractiveTrigger when trigger.Get<InteractiveTrigger>() is { } script:
+                CallController(script.voidExitName);
+                break;
+            case Tags.PoliceCarNear:
+                Controller.policeCarNearCount = MathF.Max(0, Controller.policeCarNearCount - 1);
+                break;
             case Tags.DetailArea or Tags.DetailAreaExtraSmall when trigger.Children.Count > 0:
                 trigger.Children[0].Hide();
                 break;
@@ -72,6 +109,19 @@ public sealed partial class CarCollision
             case Tags.Hitchhiking:
                 hitchhiking = false;
                 break;
+        }
+    }
+
+    /// <summary>Calls the operation that a scripted trigger names, a moment later.</summary>
+    private static void CallController(string operation)
+    {
+        if (typeof(UIManagerGamePlay).GetMethod(operation, Type.EmptyTypes) is { } method)
+        {
+            Controller.After(0f, () => method.Invoke(Controller, null));
+        }
+        else if (operation.Length > 0)
+        {
+            Log.Warning($"A trigger names the operation {operation}, which the driving scene does not have.");
         }
     }
 
@@ -90,6 +140,19 @@ public sealed partial class CarCollision
         foreach (Canvas sign in prop.Owner.GetAllInChildren<Canvas>())
         {
             sign.Owner.SetParent(remains);
+        }
+
+        if (EnvironmentManagerGame.Instance is { } world)
+        {
+            // The prop may have been the lamp that these lights were standing in for.
+            Light?[] pooled =
+                [world.spotSingleLight, world.spotDoubleLight, world.spotDoubleSecLight, world.spotSingleSmallLight, world.spotHighBeamLight];
+            Array.ForEach(pooled, light => light?.Owner.Hide());
+        }
+
+        if (Controller.policeChase)
+        {
+            Controller.CashPlus(CashPerPropInChase);
         }
 
         prop.Owner.Destroy();

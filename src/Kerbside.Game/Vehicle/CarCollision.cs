@@ -1,4 +1,6 @@
 using Kerbside.Game.Core;
+using Kerbside.Game.Gameplay;
+using Kerbside.Game.World;
 using Kerbside.Simulation.Driving;
 
 namespace Kerbside.Game.Vehicle;
@@ -41,6 +43,8 @@ public sealed partial class CarCollision : Component, ITriggerListener, ICollisi
 
     private EchoZone? echo;
 
+    private static UIManagerGamePlay Controller => UIManagerGamePlay.Instance;
+
     private static bool InGarage => GameManager.currentScene == SceneNames.Menu;
 
     /// <summary>Degrees from one direction to another about the up axis; to the right is positive.</summary>
@@ -69,10 +73,6 @@ public sealed partial class CarCollision : Component, ITriggerListener, ICollisi
             compressTimer += Clock.Step;
             compress = compressTimer > CompressSeconds;
         }
-    }
-
-    public void OnCollisionEnter(in Collision collision)
-    {
     }
 
     public void OnCollisionStay(in Collision collision) => touched |= !InGarage;
@@ -117,6 +117,7 @@ public sealed partial class CarCollision : Component, ITriggerListener, ICollisi
         // A lowered car's origin lies just under the road, which must not count as its roof.
         bool isCovered = Rays.Cast(Owner.Position + Vector3.UnitY / 2, Vector3.UnitY, RoofReachMetres, out _, layerToHit, carController.Body);
         echo?.Enabled = isCovered;
+        EnvironmentManagerGame.Instance?.currentWeatherParticle.IfExists()?.Emitting = !isCovered;
     }
 
     private void Land()
@@ -124,6 +125,7 @@ public sealed partial class CarCollision : Component, ITriggerListener, ICollisi
         resetingCar = restartingCar = touched = false;
         grounded = firstTimeGrounded = true;
         notGroundedTimer = 0;
+        Controller.IfExists()?.resetingCar = false;
     }
 
     private void TakeOff()

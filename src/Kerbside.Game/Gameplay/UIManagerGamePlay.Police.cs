@@ -1,0 +1,165 @@
+using Kerbside.Game.Core;
+using Kerbside.Game.Vehicle;
+using Kerbside.Simulation.EngineSound;
+
+namespace Kerbside.Game.Gameplay;
+
+// How a police chase starts, and who joins it.
+public sealed partial class UIManagerGamePlay
+{
+    private const float LevelPerHit = 5f;
+    private const int FirstStarWithFastCars = 3;
+    private const float OutOfPlayMetres = 10f;
+    private const float WantedRunDelaySeconds = 3f;
+    private const int WantedRunCars = 4;
+
+    public readonly List<SceneObject> currentPoliceCarsNear = [];
+    public SoundClip[] hitCitizenAudiosMale = [];
+    public SoundClip[] hitCitizenAudiosFemale = [];
+    public SoundSource? hitCitizenAudioSource;
+
+    public bool policeChase;
+    public float policeCarChasingCount;
+
+    /// <summary>While set, every chasing car removes itself.</summary>
+    public bool policeCanDestroy;
+
+    /// <summary>The player left the car during a chase, and is busted on getting back in.</summary>
+    public bool carCaughtByPolice;
+
+    /// <summary>The bounty: all cash picked up while the chase runs.</summary>
+    public float earnedCashPoliceChase;
+    public SceneObject? followTargetPolice;
+    public SceneObject? policeSuvSpawner;
+
+    private SceneObject? policeChaseCar;
+    private SceneObject? policeChaseCarFast;
+    private SceneObject? policeChaseCarSUV;
+
+    private SceneObject PlainChaser => policeChaseCar ??= Content.Require<SceneObject>(ContentPaths.PoliceChaser);
+
+    private SceneObject FastChaser => policeChaseCarFast ??= Content.Require<SceneObject>(ContentPaths.FastPoliceChaser);
+
+    /// <summary>Running someone over in sight of the police starts a chase, and makes a running one worse.</summary>
+    public void HitCitizen()
+    {
+        if (policeEscapedParent.Shown)
+        {
+            return;
+        }
+
+        if (!policeChase && currentPoliceCarsNear.Count > 0)
+        {
+            PoliceChaseStarted();
+            NearPoliceJoinChase();
+        }
+
+        policeLevel += policeChase ? LevelPerHit : 0;
+    }
+
+    public void HitCitizenAudio(bool male)
+    {
+        hitCitizenAudioSource ??= Content.Require<SceneObject>(SoundPaths.YelpSource).Require<SoundSource>();
+        hitCitizenAudioSource.Clip = Chance.Pick(male ? hitCitizenAudiosMale : hitCitizenAudiosFemale);
+        hitCitizenAudioSource.Owner.Spawn(currentCarController.Owner.Position, Quaternion.Identity);
+    }
+
+    public void PoliceChaseStarted()
+    {
+        policeCanDestroy = false;
+        policeChase = true;
+        policeChaseParent.Group().FadeIn();
+        policeValue = policeCarChasingCount = policeLevel = policeCarNearCount = 0;
+        PoliceStarActivate();
+        ShowBounty();
+
+        SoundSource effects = SoundManager.EnsureInstance().effectAudioSource;
+        effects.Clip = Content.Load<SoundClip>(ContentPaths.PoliceSirenStart);
+        effects.Play();
+
+        SceneObject car = currentCarController.Owner;
+        followTargetPolice.IfExists()?.Destroy();
+        followTargetPolice = Content.Require<SceneObject>(ContentPaths.PoliceFollowTarget).Spawn(car.Position, car.Rotation, car);
+    }
+
+    public void NearPoliceJoinChase()
+    {
+        foreach (SceneObject patrol in currentPoliceCarsNear.Where(patrol => patrol.Exists()))
+        {
+            SwapForChaser(patrol, patrol, PlainChaser);
+        }
+
+        currentPoliceCarsNear.Clear();
+    }
+
+    public void PoliceCarZoneEntered(SceneObject zone)
+    {
+        if (!policeChase)
+        {
+            currentPoliceCarsNear.Add(zone.Parent!);
+        }
+        else if (policeCarChasingCount <= currentMaxNumberOfPolice)
+        {
+            SwapForChaser(zone.Parent!, zone, policeStar >= FirstStarWithFastCars ? FastChaser : PlainChaser);
+        }
+    }
+
+    public void PoliceCarZoneExited(SceneObject zone) => currentPoliceCarsNear.Remove(zone.Parent!);
+
+    public void SpawnPoliceSUV(SceneObject trigger)
+    {
+        policeChaseCarSUV ??= Content.Require<SceneObject>(ContentPaths.SuvPoliceChaser);
+        SpawnChaser(policeChaseCarSUV, trigger.Position, trigger.Rotation);
+    }
+
+    /// <summary>The wanted run: after a moment's head start, four cars line up behind the player.</summary>
+    public IEnumerator<Wait> StartWantedChase()
+    {
+        yield return Wait.Seconds(WantedRunDelaySeconds);
+        if (policeChase || DrivenCar?.Owner is not { } car)
+        {
+            yield break;
+        }
+
+        PoliceChaseStarted();
+        NearPoliceJoinChase();
+        for (int i = 0; i < WantedRunCars; i++)
+        {
+            Vector3 spot = car.Position - car.Forward * (25f + 10f * i) + car.Right * (i % 2 == 0 ? -2f : 2f);
+            bool found = Rays.Cast(spot + Vector3.UnitY * 5f, -Vector3.UnitY, 40f, out RayHit ground);
+            SpawnChaser(PlainChaser, (found ? ground.Point : spot) + Vector3.UnitY * 0.5f, car.Rotation);
+        }
+    }
+
+    private void StartWantedRunIfAsked()
+    {
+        if (startWanted)
+        {
+            startWanted = false;
+            StartRoutine(StartWantedChase());
+        }
+    }
+
+    private void AddToBounty(int cash)
+    {
+        if (policeChase)
+        {
+            earnedCashPoliceChase += cash;
+            ShowBounty();
+        }
+    }
+
+    private void ShowBounty() => totalBountyPoliceChaseText.Text = $"{earnedCashPoliceChase:0}";
+
+    private void SwapForChaser(SceneObject patrol, SceneObject place, SceneObject template)
+    {
+        SpawnChaser(template, place.Position, place.Rotation);
+        patrol.Position -= Vector3.UnitY * OutOfPlayMetres;
+    }
+
+    private void SpawnChaser(SceneObject template, Vector3 position, Quaternion rotation)
+    {
+        template.Spawn(position, rotation);
+        policeCarChasingCount += 1;
+    }
+}

@@ -1,0 +1,154 @@
+using Kerbside.Game.Core;
+using Kerbside.Game.Vehicle;
+
+namespace Kerbside.Game.Gameplay;
+
+// The two ends of a chase: busted and escaped.
+public sealed partial class UIManagerGamePlay
+{
+    public SceneObject policeCaughtParent = null!;
+    public SceneObject policeCaughtTextParent = null!;
+    public SceneObject policeCaughtInfoParent = null!;
+    public Label totalLostCashText = null!;
+    public Button caughtContinueButton = null!;
+    public SceneObject caughtFade = null!;
+    public SceneObject bustedStartPosition = null!;
+
+    public SceneObject policeEscapedParent = null!;
+    public SceneObject policeEscapedTextParent = null!;
+    public SceneObject policeEscapedInfoParent = null!;
+    public Label totalEarnedCashText = null!;
+    public Button escapedContinueButton = null!;
+
+    /// <summary>Won by escaping, and not yet paid because the panel has not got that far.</summary>
+    private int bountyOwed;
+
+    public void PoliceBusted()
+    {
+        ResetPoliceValues();
+        policeCaughtParent.Show();
+        StartRoutine(PoliceBustedCo());
+    }
+
+    public void PoliceEscaped()
+    {
+        ResetPoliceValues();
+        policeEscapedParent.Show();
+        policeCaughtParent.Hide();
+        StartRoutine(PoliceEscapedCo());
+    }
+
+    public void ContinueCaughtButton()
+    {
+        caughtContinueButton.Interactable = false;
+        caughtFade.Group().FadeIn(1f);
+        StartRoutine(ContinueCaughtButtonCo());
+    }
+
+    public void ContinueEscapedButton()
+    {
+        escapedContinueButton.Interactable = false;
+        policeEscapedParent.Group().FadeTo(0f, 0.5f);
+        StartRoutine(ContinueEscapedButtonCo());
+    }
+
+    private static void BlurView(bool blurred) => GameManager.currentCamera.IfExists()?.Blur.Enabled = blurred;
+
+    private IEnumerator<Wait> PoliceBustedCo()
+    {
+        caughtContinueButton.Interactable = true;
+        policeEscapedParent.Hide();
+        yield return Wait.For(AnnounceOutcome(policeCaughtParent, policeCaughtTextParent, policeCaughtInfoParent, headlineSeconds: 2f));
+        totalLostCashText.Text = $"{earnedCashPoliceChase:0}";
+    }
+
+    private IEnumerator<Wait> PoliceEscapedCo()
+    {
+        escapedContinueButton.Interactable = true;
+        bountyOwed = (int)earnedCashPoliceChase;
+        yield return Wait.For(AnnounceOutcome(policeEscapedParent, policeEscapedTextParent, policeEscapedInfoParent, headlineSeconds: 1f));
+        totalEarnedCashText.Text = $"{earnedCashPoliceChase:0}";
+        PayBounty();
+    }
+
+    /// <summary>Shows a panel's headline, and then its details in its place.</summary>
+    private IEnumerator<Wait> AnnounceOutcome(SceneObject panel, SceneObject headline, SceneObject details, float headlineSeconds)
+    {
+        BlurView(true);
+        gameplayParent.Hide();
+        policeChaseParent.Hide();
+        details.Hide();
+        headline.Show();
+        headline.Group().Alpha = 1f;
+        panel.Group().FadeIn(1f);
+        yield return Wait.Seconds(headlineSeconds);
+        headline.Group().FadeTo(0f, 1f);
+        yield return Wait.Seconds(1f);
+        headline.Hide();
+        details.Group().FadeIn(1f);
+        followTargetPolice.IfExists()?.Destroy();
+    }
+
+    private IEnumerator<Wait> ContinueCaughtButtonCo()
+    {
+        yield return Wait.Seconds(1f);
+        CloseOutcome(policeCaughtParent, policeCaughtInfoParent);
+        yield return Wait.Seconds(0.5f);
+
+        Body car = currentCarController.Body;
+        gameplayParent.Show();
+        caughtFade.Group().FadeTo(0f, 2f);
+        car.Owner.SetPose(bustedStartPosition.Position, bustedStartPosition.Rotation);
+        car.IsKinematic = true;
+        yield return Wait.Seconds(0.1f);
+
+        car.IsKinematic = false;
+        ReturnMapToCity();
+        yield return Wait.Seconds(2f);
+
+        car.Stop();
+        caughtFade.Hide();
+        caughtContinueButton.Interactable = true;
+        earnedCashPoliceChase = 0;
+    }
+
+    private IEnumerator<Wait> ContinueEscapedButtonCo()
+    {
+        yield return Wait.Seconds(0.5f);
+        CloseOutcome(policeEscapedParent, policeEscapedInfoParent);
+        gameplayParent.Show();
+        escapedContinueButton.Interactable = true;
+        earnedCashPoliceChase = 0;
+    }
+
+    private void CloseOutcome(SceneObject panel, SceneObject details)
+    {
+        policeCanDestroy = true;
+        BlurView(false);
+        details.Hide();
+        panel.Hide();
+        SoundManager.EnsureInstance().effectAudioSource.Stop();
+    }
+
+    private void ReturnMapToCity()
+    {
+        environmentManager.cityParent?.Show();
+        environmentManager.cityDetailsParent?.Show();
+        environmentManager.cityPortConnector?.Show();
+        environmentManager.cityOffroadConnector?.Show();
+        environmentManager.cityAirportConnector?.Show();
+        foreach (string region in new[] { SceneNames.Port, SceneNames.Airport, SceneNames.Offroad }.Where(Stage.IsLoaded))
+        {
+            Stage.Unload(region);
+        }
+    }
+
+    private void PayBounty()
+    {
+        if (bountyOwed > 0)
+        {
+            Wallet.Earn(bountyOwed);
+            bountyOwed = 0;
+        }
+    }
+}

@@ -1,0 +1,118 @@
+using Kerbside.Game.Core;
+using Kerbside.Game.Gameplay;
+using Kerbside.Simulation.Driving;
+
+namespace Kerbside.Game.World;
+
+/// <summary>A police car or helicopter in pursuit. The faster and further the player is, the harder it is pushed.</summary>
+public sealed class PoliceChaseAI : Component
+{
+    private const float LostBeyondMetres = 100f;
+    private const float CloseMetres = 20f;
+    private const float CloseSpeedRatio = 1.28f;
+    private const float EagernessKmh = 40f;
+    private const float HelicopterHeight = 20f;
+
+    /// <summary>Newtons for each km/h of the speed term and each metre that it lags.</summary>
+    public float policeSpeed;
+
+    /// <summary>The most that the player's speed counts for, in km/h.</summary>
+    public float maxSpeed;
+    public bool helicopter;
+
+    public SceneObject? followTarget;
+    public Body rb = null!;
+    public Body rbCar = null!;
+    public CarController playerCar = null!;
+    public Vector3 followPosition;
+    public float distanceFromCar;
+    public float moveSpeed;
+    public bool canMove;
+
+    private static UIManagerGamePlay Game => UIManagerGamePlay.Instance;
+
+    public static Vector3 CalculateTorque(Quaternion current, Quaternion target) => Pursuit.CalculateTorque(current, target);
+
+    public static void ApplyForceToCorner(Body body, Vector3 corner) => Pursuit.ApplyForceToCorner(body, corner);
+
+    /// <summary>Blows the car up. The wreck spins where it is, and is put away after 3 s.</summary>
+    public void DestroyExplosion()
+    {
+        canMove = false;
+        var tumble = new Vector3(Chance.Range(5, 10), Chance.Range(5, 10), Chance.Range(5, 10));
+        Content.Load<SceneObject>(ContentPaths.PoliceExplosion)?.Spawn(Owner.Position, Owner.Rotation);
+        rb.Mass = 1000f;
+        rb.AddTorque(tumble * 80000f);
+        rb.AddImpulse((tumble * 0.1f + Vector3.UnitY) * 8000f);
+        Tween.Call(this, 3f, () => Owner.Position = new Vector3(0, -100f, 0));
+    }
+
+    protected override void OnStart()
+    {
+        followTarget = Game.followTargetPolice;
+        rb = Owner.Require<Body>();
+        playerCar = GameManager.Instance.carController!;
+        rbCar = playerCar.Body;
+        canMove = true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!canMove)
+        {
+            rb.Velocity = Vector3.Zero;
+            return;
+        }
+
+        if (Game.policeChase)
+        {
+            Chase();
+        }
+
+        if (Game.policeCanDestroy)
+        {
+            Owner.Destroy();
+        }
+    }
+
+    protected override void OnStep()
+    {
+        if (!canMove)
+        {
+            rb.Velocity = Vector3.Zero;
+            return;
+        }
+
+        Pursuit.LimitClimb(rb);
+        float playerSpeed = rbCar.Velocity.Length();
+        if (distanceFromCar < CloseMetres)
+        {
+            followTarget = Game.followTargetPolice;
+            rb.Velocity = playerSpeed > 1f ? rb.Velocity.Limited(playerSpeed * CloseSpeedRatio) : rb.Velocity;
+        }
+
+        Pursuit.KeepUpright(rb);
+        Pursuit.PressDown(rb);
+    }
+
+    private void Chase()
+    {
+        // A car left over from the last chase takes up the new one's target.
+        followTarget = followTarget.IfExists() ?? Game.followTargetPolice;
+        if (!followTarget.Exists())
+        {
+            return;
+        }
+
+        distanceFromCar = Vector3.Distance(Owner.Position, followTarget.Position);
+        if (distanceFromCar > LostBeyondMetres)
+        {
+            Game.policeCarChasingCount -= 1;
+            Owner.Destroy();
+        }
+
+        followPosition = followTarget.Position + (helicopter ? Vector3.UnitY * HelicopterHeight : Vector3.Zero);
+        moveSpeed = (Math.Clamp(playerCar.Speed + EagernessKmh, 0, maxSpeed) + distanceFromCar) * policeSpeed;
+        Pursuit.Push(rb, followPosition, moveSpeed);
+    }
+}
