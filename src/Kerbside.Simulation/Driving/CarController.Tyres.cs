@@ -40,6 +40,9 @@ public sealed partial class CarController
         FullLockDegrees,
         MathF.Atan2(Wheelbase * CorneringLimit, ForwardSpeed * ForwardSpeed) * Maths.RadiansToDegrees + SlipAtFullLockDegrees);
 
+    /// <summary>The car's velocity over the ground, which may itself be moving.</summary>
+    private Vector3 Travel => Body.Velocity - (rearLeft.IsGrounded ? rearLeft.GroundVelocity : Vector3.Zero);
+
     private float Handbrake => canControl ? Maths.Clamp01(handbrakeInput) : 0;
 
     private void Suspend()
@@ -79,9 +82,9 @@ public sealed partial class CarController
 
     private void Roll()
     {
-        float speed = Body.Velocity.Length();
+        float speed = Travel.Length();
         float airDrag = drivetrain.AirDrag(speed) * (groundedShare > 0 ? 1 : 0.3f);
-        Body.Velocity -= Body.Velocity.Normalized() * (airDrag * Clock.Step);
+        Body.Velocity -= Travel.Normalized() * (airDrag * Clock.Step);
 
         bool parked = Throttle < 0.05f && speed < ParkingSpeed;
         float slowing = (parked ? 1 : Braking) * BrakingLimit + Drivetrain.RollingDrag + (Throttle < 0.05f ? EngineBraking : 0);
@@ -117,7 +120,7 @@ public sealed partial class CarController
         float brake = slowing + handbrake * 2 * float.Lerp(BrakingLimit, HandbrakeSlowing, slide);
         float bearing = MathF.Min(wheel.Load / StandardGravity, wheel.Burden * 2);
         float cornering = CorneringLimit * float.Lerp(bearing, wheel.Burden, 0.5f) * (wheel.IsFront ? 1 : RearGripBonus) * (1 - slide);
-        Vector3 velocity = Body.VelocityAt(PushPoint(wheel)) + PhysicsWorld.Gravity * Clock.Step;
+        Vector3 velocity = Body.VelocityAt(PushPoint(wheel)) - wheel.GroundVelocity + PhysicsWorld.Gravity * Clock.Step;
         Vector3 impulse = wheel.Grip(velocity, Owner.Rotation, drive * wheel.Burden * (1 - slide), brake * wheel.Burden, cornering);
 
         bool driven = handling.Drive == DrivenWheels.All || wheel.IsFront == (handling.Drive == DrivenWheels.Front);

@@ -119,8 +119,8 @@ public sealed partial class CarController : Component, ICollisionListener
 
     protected override void OnStep()
     {
-        Speed = Body.Velocity.Length() * Maths.KmhPerMetrePerSecond;
-        ForwardSpeed = Vector3.Dot(Body.Velocity, Owner.Forward);
+        Speed = Travel.Length() * Maths.KmhPerMetrePerSecond;
+        ForwardSpeed = Vector3.Dot(Travel, Owner.Forward);
         Suspend();
         RunEngine();
         Steer();

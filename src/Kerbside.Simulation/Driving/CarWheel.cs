@@ -64,6 +64,9 @@ public sealed class CarWheel : Component
     /// <summary>Metres a second at the tread.</summary>
     internal float TreadSpeed { get; set; }
 
+    /// <summary>Metres a second at which the ground under the tyre moves, as a moving platform does.</summary>
+    internal Vector3 GroundVelocity { get; private set; }
+
     internal bool IsFront => Owner.LocalPosition.Z > 0;
 
     /// <summary>The kilograms of the car that rest on this wheel.</summary>
@@ -93,10 +96,11 @@ public sealed class CarWheel : Component
         }
 
         (ContactPoint, ContactNormal, Surface) = (hit.Point, hit.Normal, hit.Collider.Surface);
+        GroundVelocity = hit.Collider.Body is { IsKinematic: true } platform ? platform.VelocityAt(hit.Point) : Vector3.Zero;
         rise = restingLength - hit.Distance;
 
         // The damper feels the body's speed, not the ground's shape, so that a kerb is a bump and not a kick.
-        float sinking = -Vector3.Dot(car.VelocityAt(hit.Point), hit.Normal);
+        float sinking = -Vector3.Dot(car.VelocityAt(hit.Point) - GroundVelocity, hit.Normal);
         float spring = rate * rate * (sag + rise) + 2 * DampingRatio * rate * sinking;
         float bumpStop = MathF.Max(0, sinking - MathF.Max(0, BumpTravel - rise) / Clock.Step) * BumpStopFirmness / Clock.Step;
         Load = rise < -sag ? 0 : Burden * MathF.Max(0, spring + bumpStop);
