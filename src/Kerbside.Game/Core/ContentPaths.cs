@@ -6,7 +6,8 @@ namespace Kerbside.Game.Core;
 public static class ContentPaths
 {
     // Cars.
-    public const string CarCameraRig = "Cars/CarCameraRig";
+    public const string Cars = "Cars/";
+    public const string CarCameraRig = Cars + "CarCameraRig";
     public const string Rims = "Wheels/Rims/";
     public const string RimSizeCatalog = "RimSizeCatalog";
     public const string InteriorLight = "LightInterior";
@@ -65,7 +66,7 @@ public static class ContentPaths
     public const string DriveModeMenu = "UI/DriveModeMenu";
     public const string Shaders = "Shaders/KvarShaders";
 
-    public static string Car(string carId) => "Cars/" + carId;
+    public static string Car(string carId) => Cars + carId;
 
     public static string Exterior(string carId) => "Cars/Exteriors/" + carId + "_high";
 

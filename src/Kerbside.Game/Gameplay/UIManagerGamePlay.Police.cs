@@ -24,9 +24,6 @@ public sealed partial class UIManagerGamePlay
     /// <summary>While set, every chasing car removes itself.</summary>
     public bool policeCanDestroy;
 
-    /// <summary>The player left the car during a chase, and is busted on getting back in.</summary>
-    public bool carCaughtByPolice;
-
     /// <summary>The bounty: all cash picked up while the chase runs.</summary>
     public float earnedCashPoliceChase;
     public SceneObject? followTargetPolice;
