@@ -8,9 +8,9 @@ public static class CarLightRig
 {
     private const float BeamLiftMetres = 0.35f;
 
-    private static readonly Color HeadColor = Color.Hex(0xFFF4DE);
-    private static readonly Color TailColor = Color.Hex(0xFF2414);
-    private static readonly Color SignalColor = Color.Hex(0xFF9A14);
+    internal static readonly Color HeadColor = Color.Hex(0xFFF4DE);
+    internal static readonly Color TailColor = Color.Hex(0xFF2414);
+    internal static readonly Color SignalColor = Color.Hex(0xFF9A14);
 
     /// <summary>The lamps are the right-hand ones, on the body's surface in the chassis's space; the left mirror them.</summary>
     public static LightsController Add(

@@ -13,6 +13,9 @@ public static class DrivingContent
     public static void Register()
     {
         Content.RegisterTemplate(ContentPaths.CarCameraRig, BuildCameraRig);
+        Content.RegisterTemplate(ContentPaths.PoliceSuvSpawner, PoliceAmbushes.Build);
+        Content.RegisterTemplate(ContentPaths.PoliceExplosion, WreckBlast.Build);
+        PoliceCars.Register();
     }
 
     public static void AddPolice(UIManagerGamePlay game)

@@ -23,6 +23,7 @@ public static class DrivingScene
         new SceneObject("GameplayManager").Add<GameplayManager>();
         new SceneObject("UIManagerGamePlay").Add(controller);
         DrivingContent.AddPolice(controller);
+        CityTraffic.Add(controller);
         yield return 0.05f;
 
         DrivingHud.Build(controller);

@@ -26,10 +26,8 @@ public sealed class TrafficManager : Component
 
     public RoadGraph Roads { get; init; } = null!;
 
-    /// <summary>Templates with a <see cref="TrafficCar"/>, spawned in turn; a common one is listed more than once.</summary>
+    /// <summary>Templates with a <see cref="TrafficCar"/>, each of which is spawned once.</summary>
     public SceneObject[] Templates { get; init; } = [];
-
-    public int Count { get; init; } = 25;
 
     /// <summary>The zone whose roads the traffic keeps to.</summary>
     public string Zone { get; init; } = "";
@@ -40,9 +38,9 @@ public sealed class TrafficManager : Component
     protected override void OnStart()
     {
         isOpen = road => road.Zone == Zone;
-        for (int i = 0; i < Count; i++)
+        foreach (SceneObject template in Templates)
         {
-            SceneObject car = Templates[i % Templates.Length].Spawn(Owner);
+            SceneObject car = template.Spawn(Owner);
             car.Hide();
             vehicles.Add(car.Require<TrafficCar>());
         }

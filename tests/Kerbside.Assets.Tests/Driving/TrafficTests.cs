@@ -18,7 +18,7 @@ public sealed class TrafficTests : EngineTest
         {
             Roads = WorldPlan.Roads,
             Zone = Zones.City,
-            Templates = [.. sizes.Select(size => Content.MakeTemplate("Car", root => TrafficRig.Build(root, size)))],
+            Templates = [.. Enumerable.Range(0, 25).Select(i => Content.MakeTemplate("Car", root => TrafficRig.Build(root, sizes[i % 3])))],
         });
     }
 

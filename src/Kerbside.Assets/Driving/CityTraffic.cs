@@ -1,0 +1,72 @@
+using Kerbside.Assets.Cars;
+using Kerbside.Assets.Map;
+using Kerbside.Game.Core;
+using Kerbside.Game.Gameplay;
+using Kerbside.Game.World;
+using Kerbside.Simulation.EngineSound;
+using Kerbside.Simulation.Traffic;
+
+namespace Kerbside.Assets.Driving;
+
+/// <summary>The cars that share the city's roads with the player.</summary>
+public static class CityTraffic
+{
+    private const float EngineHeardMetres = 45f;
+
+    private static readonly (TrafficKind Kind, uint[] Paints)[] Fleet =
+    [
+        (TrafficKind.Hatchback, [0xD8433A, 0x3FA7D6, 0xF2F0E8, 0x7BB661, 0xF08A3C]),
+        (TrafficKind.Saloon, [0xB9C0C8, 0x24406E, 0x7A1F2B, 0x2B2F36, 0xE8DFC8]),
+        (TrafficKind.Suv, [0x35604A, 0xE9ECEF, 0x4A5568, 0xA8552E]),
+        (TrafficKind.Taxi, [0xFFC61A, 0xFFC61A, 0xFFC61A]),
+        (TrafficKind.Van, [0xF4F4F0, 0x2F7FC1, 0xC9472F]),
+        (TrafficKind.Bus, [0x1FA8A0, 0xE0533D]),
+        (TrafficKind.Police, [PoliceCars.Paint, PoliceCars.Paint, PoliceCars.Paint]),
+    ];
+
+    public static void Add(UIManagerGamePlay game)
+    {
+        if (!TheManager.trafficMode)
+        {
+            return;
+        }
+
+        new SceneObject("Traffic").Add(new TrafficManager
+        {
+            Roads = WorldPlan.Roads,
+            Zone = Zones.City,
+            Templates = [.. Fleet.SelectMany(row => row.Paints.Select(paint => MakeCar(row.Kind, Color.Hex(paint))))],
+        });
+    }
+
+    private static SceneObject MakeCar(TrafficKind kind, Color paint) => Content.MakeTemplate($"Traffic{kind}", root =>
+    {
+        TrafficModel model = TrafficModels.Add(root, kind, paint);
+        root.Add(new TrafficLook
+        {
+            Car = TrafficRig.Build(root, model.Size),
+            NightLights = TrafficLamps.AddNightLights(root, model),
+            BrakeLights = TrafficLamps.AddBrakeLights(root, model),
+            LeftIndicators = TrafficLamps.AddIndicators(root, model, side: -1),
+            RightIndicators = TrafficLamps.AddIndicators(root, model, side: 1),
+            Engine = root.Add(Engine()),
+            Horn = root.Add(new SoundSource { Clip = SoundPaths.Clip(SoundPaths.TrafficHorn), Positional = true, Doppler = true }),
+        });
+        if (kind == TrafficKind.Police)
+        {
+            new SceneObject("PoliceZone", root).Add<PoliceZone>();
+        }
+    });
+
+    private static SoundSource Engine() => new()
+    {
+        Clip = SoundPaths.Clip(SoundPaths.TrafficEngine),
+        Group = SoundGroup.Traffic,
+        Volume = 0.5f,
+        Loop = true,
+        PlayOnEnable = true,
+        Positional = true,
+        Doppler = true,
+        MaxDistance = EngineHeardMetres,
+    };
+}

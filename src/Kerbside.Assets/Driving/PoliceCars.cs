@@ -1,0 +1,50 @@
+using Kerbside.Assets.Cars;
+using Kerbside.Game.Core;
+using Kerbside.Game.World;
+using Kerbside.Simulation.Driving;
+using Kerbside.Simulation.EngineSound;
+
+namespace Kerbside.Assets.Driving;
+
+/// <summary>The three police cars that chase.</summary>
+internal static class PoliceCars
+{
+    public const uint Paint = 0xF4F6F8;
+
+    /// <summary>Within this distance a police car fills the busted meter and bars an escape.</summary>
+    private const float NearMetres = 32f;
+
+    // With this damping a chaser settles at 0.0069 km/h for each newton of its push.
+    private const float Damping = 2.08f;
+
+    public static void Register()
+    {
+        // A patrol car drops out of reach at about 115 km/h, an SUV at 150 and an interceptor at 230.
+        Register(ContentPaths.PoliceChaser, TrafficKind.Police, push: 90f, maxSpeed: 190f);
+        Register(ContentPaths.SuvPoliceChaser, TrafficKind.PoliceSuv, push: 98f, maxSpeed: 200f);
+        Register(ContentPaths.FastPoliceChaser, TrafficKind.PoliceFast, push: 115f, maxSpeed: 260f);
+        Content.RegisterTemplate(ContentPaths.PoliceFollowTarget, root => root.Add<PoliceFollowTarget>());
+    }
+
+    private static void Register(string path, TrafficKind kind, float push, float maxSpeed) => Content.RegisterTemplate(path, root =>
+    {
+        TrafficModel model = TrafficModels.Add(root, kind, Color.Hex(Paint));
+        SliderRig.Build(root, model.Size, Damping);
+        root.Add(new PoliceChaseAI { policeSpeed = push, maxSpeed = maxSpeed });
+        root.Add(new PoliceSiren { source = root.Add(Siren()) });
+        TrafficLamps.AddNightLights(root, model);
+        TrafficLamps.AddLightBar(root, model.LightBar!.Value);
+        new SceneObject("Near", root) { Tag = Tags.PoliceCarNear }.Add(new SphereCollider { Radius = NearMetres, IsTrigger = true });
+    });
+
+    private static SoundSource Siren() => new()
+    {
+        Clip = SoundPaths.Clip(SoundPaths.Siren),
+        Volume = 0f,
+        Loop = true,
+        PlayOnEnable = true,
+        Positional = true,
+        Doppler = true,
+        MinDistance = 16f,
+    };
+}
