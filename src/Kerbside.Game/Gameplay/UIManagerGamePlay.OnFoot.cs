@@ -160,6 +160,14 @@ public sealed partial class UIManagerGamePlay
         yield return Wait.For(FadeInOut(1f));
 
         SetParked(controller, true);
+        if (policeChase)
+        {
+            carCaughtByPolice = true;
+            ResetPoliceValues();
+            policeCanDestroy = true;
+            policeChaseParent.Hide();
+        }
+
         if (!walkingCharacter.Exists())
         {
             SpawnWalkingCharacter();
@@ -214,6 +222,12 @@ public sealed partial class UIManagerGamePlay
         ShowOnFootControls(false);
         onFoot = enteringCar = false;
         yield return Wait.For(FadeInOut(0f));
+
+        if (carCaughtByPolice)
+        {
+            carCaughtByPolice = false;
+            PoliceBusted();
+        }
     }
 
     private void AimCarCameraAt(SceneObject car)

@@ -26,6 +26,7 @@ public sealed class CharacterPrefab : Component
             return;
         }
 
+        UIManagerGamePlay.Instance.followTargetPolice.IfExists()?.SetParent(Owner);
         if (GameManager.currentCamera.Exists())
         {
             characterCamera.Position = GameManager.currentCamera.Owner.Position;

@@ -22,6 +22,13 @@ public sealed class DestructibleProp : Component
         }
 
         isDead = true;
+
+        // One citizen weighs as two hits with the police.
+        UIManagerGamePlay game = UIManagerGamePlay.Instance;
+        game.HitCitizen();
+        game.HitCitizenAudio(male);
+        game.HitCitizen();
+
         SpawnRemains();
         List<SceneObject> pickups = Content.LoadAll<SceneObject>(ContentPaths.CashPickups);
         if (pickups.Count > 0)
