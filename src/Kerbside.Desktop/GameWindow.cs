@@ -96,6 +96,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         input.FollowTextFocus();
+        input.FollowCapture();
     }
 
     public void Draw()

@@ -9,6 +9,8 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
     private static readonly Dictionary<SDL_Scancode, Key> Keys = MapKeys();
 
     private bool takesText;
+    private bool isCaptured;
+    private Vector2 capturedAt;
 
     public void Post(in SDL_Event happened)
     {
@@ -22,6 +24,10 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 InputQueue.Text(happened.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when isCaptured:
+                capturedAt += new Vector2(happened.motion.xrel, -happened.motion.yrel);
+                InputQueue.PointerMove(capturedAt);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 InputQueue.PointerMove(MouseAt(happened.motion.x, happened.motion.y));
@@ -57,6 +63,15 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         {
             takesText = !takesText;
             _ = takesText ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+        }
+    }
+
+    public void FollowCapture()
+    {
+        if (isCaptured != Pointers.IsCaptured)
+        {
+            (isCaptured, capturedAt) = (!isCaptured, Pointers.Mouse.Position);
+            SDL_SetWindowRelativeMouseMode(window, isCaptured);
         }
     }
 

@@ -17,6 +17,9 @@ public static class Keyboard
     /// <summary>-1, 0 or 1 from A and D or the left and right arrows.</summary>
     public static float Steering => Math.Clamp(Axis(Key.A, Key.D) + Axis(Key.Left, Key.Right), -1f, 1f);
 
+    /// <summary>-1, 0 or 1 from S and W or the down and up arrows.</summary>
+    public static float Forward => Math.Clamp(Axis(Key.S, Key.W) + Axis(Key.Down, Key.Up), -1f, 1f);
+
     public static bool IsHeld(Key key) => Held[(int)key];
 
     public static bool WentDown(Key key) => Fresh[(int)key];

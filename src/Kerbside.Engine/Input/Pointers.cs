@@ -5,6 +5,8 @@ public static class Pointers
 {
     public const int MouseId = 0;
 
+    private const float AxisPerPixel = 0.1f;
+
     private static readonly List<Pointer> Known = [new Pointer(MouseId)];
 
     public static Pointer Mouse => Known[0];
@@ -17,6 +19,12 @@ public static class Pointers
 
     /// <summary>The notches that the wheel turned in this frame and that no control used.</summary>
     public static Vector2 Wheel { get; private set; }
+
+    /// <summary>How far the mouse moved in this frame, in the steps that cameras turn by.</summary>
+    public static Vector2 MouseAxes => Primary.Delta * AxisPerPixel;
+
+    /// <summary>Hides the cursor and keeps it in the window, so that the mouse can turn a camera without end.</summary>
+    public static bool IsCaptured { get; set; }
 
     public static Pointer? Find(int id)
     {
@@ -73,6 +81,7 @@ public static class Pointers
 
     internal static void Reset()
     {
+        IsCaptured = false;
         Known.Clear();
         Known.Add(new Pointer(MouseId));
         Wheel = Vector2.Zero;

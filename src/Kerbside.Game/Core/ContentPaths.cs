@@ -52,6 +52,7 @@ public static class ContentPaths
     public const string ReflectionDay = "ReflectionDay";
     public const string ReflectionNight = "ReflectionNight";
     public const string ChallengeCatalog = "ChallengeCatalog";
+    public const string Names = "names";
     public const string PropertyImages = "PropertyImages/";
 
     // The police.

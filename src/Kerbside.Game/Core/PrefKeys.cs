@@ -41,6 +41,10 @@ public static class PrefKeys
     public const string LastLocalScene = "LastLocalScene";
     public const string ShowRateUs = "show_rate_us";
 
+    // Only the development tools use these.
+    public const string LastQuitTime = "sysString";
+    public const string OnlineStartPoint = "startPointOnline";
+
     /// <summary>1 when the setting is muted.</summary>
     public static string Muted(string settingKey) => settingKey + "Muted";
 

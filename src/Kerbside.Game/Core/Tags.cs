@@ -5,6 +5,7 @@ public static class Tags
 {
     public const string Player = "Player";
     public const string Ground = "Ground";
+    public const string Tornado = "Tornado";
     public const string Citizen = "citizen";
     public const string Enemy = "Enemy";
     public const string TrailerJoint = "TrailerJoint";

@@ -6,8 +6,8 @@ public sealed class CameraRotate : Component
     /// <summary>Every frame counts as this many seconds, however long it took.</summary>
     private const float FrameStep = 0.02f;
 
-    /// <summary>Pixels of drag, and notches of the wheel, are scaled by this before the speeds apply.</summary>
-    private const float InputScale = 0.1f;
+    /// <summary>Notches of the wheel are scaled by this before the zoom speed applies.</summary>
+    private const float WheelScale = 0.1f;
 
     public SceneObject? targetObject;
     public Vector3 targetOffset;
@@ -43,8 +43,8 @@ public sealed class CameraRotate : Component
         Pointer pointer = Pointers.Primary;
         if (pointer.IsDown)
         {
-            xDeg += pointer.Delta.X * InputScale * xSpeed * FrameStep;
-            yDeg -= pointer.Delta.Y * InputScale * ySpeed * FrameStep;
+            xDeg += Pointers.MouseAxes.X * xSpeed * FrameStep;
+            yDeg -= Pointers.MouseAxes.Y * ySpeed * FrameStep;
             idleTimer = idleSmooth = 0f;
             TurnTowardsTarget(zoomDampening * FrameStep);
         }
@@ -54,7 +54,7 @@ public sealed class CameraRotate : Component
             TurnTowardsTarget(2f * zoomDampening * FrameStep);
         }
 
-        desiredDistance -= Pointers.Wheel.Y * InputScale * FrameStep * zoomSpeed * MathF.Abs(desiredDistance);
+        desiredDistance -= Pointers.Wheel.Y * WheelScale * FrameStep * zoomSpeed * MathF.Abs(desiredDistance);
         desiredDistance = Math.Clamp(desiredDistance, minDistance, maxDistance);
         currentDistance = Maths.Lerp(currentDistance, desiredDistance, zoomDampening * FrameStep);
         if (targetObject.Exists())

@@ -1,0 +1,32 @@
+using System.Text.Json;
+
+namespace Kerbside.Game.World;
+
+/// <summary>Writes a progress file, with nothing completed, into the working folder.</summary>
+public sealed class LevelGenerator : Component
+{
+    public const string FileName = "ClevelData.json";
+
+    private const int PartsPerLevel = 5;
+
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
+    private static readonly (string Type, int Levels)[] Events =
+        [("TimeTrial", 10), ("SpeedCamera", 10), ("Parkour", 6), ("JumpX", 10), ("DriftX", 6)];
+
+    protected override void OnStart()
+    {
+        LevelPart[] parts = [.. Enumerable.Range(1, PartsPerLevel).Select(part => new LevelPart(part, IsCompleted: false))];
+        LevelDataa data = new(
+            [.. Events.SelectMany(row => Enumerable.Range(1, row.Levels).Select(level => new Levell(row.Type, level, parts)))]);
+        string json = JsonSerializer.Serialize(data, Indented);
+        Log.Info(json);
+        File.WriteAllText(FileName, json);
+    }
+
+    private sealed record LevelDataa(Levell[] LevelList);
+
+    private sealed record Levell(string Name, int Level, LevelPart[] Parts);
+
+    private sealed record LevelPart(int Part, bool IsCompleted);
+}
