@@ -1,19 +1,100 @@
 using Kerbside.Assets.Modelling;
+using static Kerbside.Assets.Garage.GarageFinish;
 
 namespace Kerbside.Assets.Garage;
 
-/// <summary>The hall in which the cars are shown.</summary>
+/// <summary>The hall in which the cars are shown: a polished floor, four furnished walls and a ceiling of light tubes.</summary>
 internal static class GarageRoom
 {
-    /// <summary>Builds the room and gives the spot on which the car stands.</summary>
-    public static SceneObject Build()
+    // Metres. The car stands at the origin, and the camera first looks along +Z.
+    public const float HalfWidth = 11f;
+    public const float HalfDepth = 9.5f;
+    public const float Height = 5.4f;
+
+    private const float StageRadius = 3.5f;
+    private const float HexagonSide = 1.1f;
+
+    public static void Build()
     {
         SceneObject room = new("Room");
-        room.Add(new RoomLighting());
-        room.Add(new BoxCollider { Centre = -Vector3.UnitY, Size = new Vector3(40f, 2f, 40f) });
-        MeshBuilder mesh = new();
-        mesh.Paint(Color.Hex(0x2A3440), gloss: 0.7f).Floor(Outlines.Circle(14f, 32), 0f);
-        room.Add(new MeshView { Mesh = mesh.ToMesh(), Material = new Material("Room") });
-        return new SceneObject("CarSpawn") { Position = new Vector3(0f, 0.1f, 0f), Angles = new Vector3(0f, 230f, 0f) };
+        room.Add(new RoomLighting { FromAbove = Color.Hex(0xB4BCCC), FromWalls = Color.Hex(0xB0B4C2), FromFloor = Color.Hex(0x6C7488) });
+        room.Add(new BoxCollider { Centre = -Vector3.UnitY, Size = new Vector3(2f * HalfWidth, 2f, 2f * HalfDepth) });
+        new SceneObject("KeyLight", room) { Angles = new Vector3(58f, 28f, 0f) }.Add(new Light
+        {
+            Kind = LightKind.Directional,
+            Color = Color.Hex(0xFFF4E6),
+            Intensity = 0.6f,
+            Shadows = LightShadows.Soft,
+            ShadowDistance = 14f,
+        });
+
+        Material polish = new("Floor", Surfaces.Polished);
+        new SceneObject("FloorMirror", room).Add(new FloorMirror(polish));
+        Show(new SceneObject("Floor", room), Floor(), polish).ReceivesShadows = true;
+        Show(new SceneObject("Ceiling", room), Ceiling());
+        Show(new SceneObject("StageLights", room), StageLights());
+        GarageWalls.Build(room);
     }
+
+    /// <summary>Brightest under the car and fading towards the walls, so that the eye goes to the middle.</summary>
+    private static MeshBuilder Floor()
+    {
+        MeshBuilder mesh = new() { Shade = (place, _) => Color.Grey(float.Lerp(1f, 0.42f, Maths.SmoothStep(1.5f, 10f, place.Length()))) };
+        Ring(mesh.Paint(Color.Hex(0x434E62)), 0f, 2f, StageRadius - 0.3f);
+        Ring(mesh.Paint(Color.Hex(0x1C222C)), StageRadius - 0.3f, StageRadius + 0.12f);
+
+        // The floor's shader reads the gloss as "draw the joints between tiles".
+        Ring(mesh.Paint(Color.Hex(0x343F54), gloss: 1f), StageRadius + 0.12f, 5f, 6.5f, 8f, 10f, 15f);
+
+        mesh.Paint(Yellow);
+        mesh.BothSides(() => mesh.Floor(Outlines.Between(7.5f, -7f, 7.62f, 7f), 0.004f));
+        mesh.Floor(Outlines.Between(-7.62f, 7f, 7.62f, 7.12f), 0.004f);
+        mesh.Floor(Outlines.Between(-7.62f, -7.12f, 7.62f, -7f), 0.004f);
+        return mesh;
+    }
+
+    private static MeshBuilder StageLights()
+    {
+        MeshBuilder mesh = new();
+        using (mesh.At(new Vector3(0f, 0.004f, 0f)))
+        {
+            Ring(mesh.Paint(Cyan, glow: 2f), StageRadius - 0.04f, StageRadius + 0.02f);
+            mesh.Paint(Color.Hex(0x9FB4C8), glow: 0.2f);
+            mesh.Around(Vector3.UnitY, 48, () => mesh.Floor(Outlines.Between(-0.015f, StageRadius - 0.25f, 0.015f, StageRadius - 0.12f), 0f));
+        }
+
+        return mesh;
+    }
+
+    /// <summary>The honeycomb of tubes is seldom seen itself: it is there to be mirrored in the paint.</summary>
+    private static MeshBuilder Ceiling()
+    {
+        MeshBuilder mesh = new();
+        mesh.Paint(Color.Hex(0x1A2130)).Box(new Vector3(0f, Height + 0.1f, 0f), new Vector3(2f * HalfWidth, 0.2f, 2f * HalfDepth));
+        for (float x = -9f; x <= 9f; x += 3.6f)
+        {
+            mesh.Paint(Steel).Beam(new Vector3(x, Height - 0.12f, -HalfDepth), new Vector3(x, Height - 0.12f, HalfDepth), 0.2f, 0.24f);
+        }
+
+        mesh.Paint(Color.White, glow: 3f);
+        using (mesh.At(new Vector3(0f, Height - 0.4f, 0f)))
+        {
+            mesh.Around(Vector3.UnitY, 6, () =>
+            {
+                Vector3 centre = new(0f, 0f, HexagonSide * MathF.Sqrt(3f));
+                for (float angle = -90f; angle < 210f; angle += 60f)
+                {
+                    Vector3 from = centre + (Vectors.FromHeading(angle) * HexagonSide);
+                    mesh.Beam(from, centre + (Vectors.FromHeading(angle + 60f) * HexagonSide), 0.12f, 0.05f);
+                }
+            });
+            mesh.BothSides(() => mesh.Beam(new Vector3(6.4f, 0f, -8f), new Vector3(6.4f, 0f, 8f), 0.3f, 0.05f));
+        }
+
+        return mesh;
+    }
+
+    /// <summary>A level band through the given radii, from the inside out.</summary>
+    private static void Ring(MeshBuilder mesh, params float[] radii) =>
+        mesh.Lathe([.. radii.OrderDescending().Select(radius => new Vector2(radius, 0f))], sides: 72);
 }

@@ -140,7 +140,8 @@ internal sealed class Renderer
 
         for (int i = 0; i < watched.Count; i++)
         {
-            if (afresh || !Machine.DrawsInSoftware || DeviceCopies.Frame % (watched.Count * SoftwareFramesPerTarget) == i * SoftwareFramesPerTarget)
+            bool hasTurn = DeviceCopies.Frame % (watched.Count * SoftwareFramesPerTarget) == i * SoftwareFramesPerTarget;
+            if (afresh || hasTurn || watched[i].DrawsEveryFrame || !Machine.DrawsInSoftware)
             {
                 DrawInto(watched[i].Target!, watched[i], Quality.Current.DetailScale * TargetDetail);
             }

@@ -39,6 +39,9 @@ public sealed class Camera : Visual<Camera>
 
     public RenderTarget? Target { get; set; }
 
+    /// <summary>For a target that must line up with the main view, and so cannot take turns with others.</summary>
+    public bool DrawsEveryFrame { get; set; }
+
     /// <summary>Whether the sky, when the scene has one, is drawn in place of <see cref="Background"/>.</summary>
     public bool ClearsToSky { get; set; } = true;
 

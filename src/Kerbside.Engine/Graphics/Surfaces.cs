@@ -11,6 +11,9 @@ public static class Surfaces
 
     public const string Glass = "glass";
 
+    /// <summary>A tiled floor that mirrors its main texture: the view of a camera below it.</summary>
+    public const string Polished = "polished";
+
     public const string Unlit = "unlit";
 
     /// <summary>Leaves that let light through and sway by their first extra.</summary>

@@ -39,13 +39,13 @@ internal static partial class DriveArt
         canvas, Fill(color), [.. Enumerable.Range(0, 10).Select(i => centre + Spoke(i * 36f, i % 2 == 0 ? radius : radius * 0.46f))]);
 
     /// <summary>Towers that get lower towards the middle, where the road runs in.</summary>
-    private static void Skyline(SKCanvas canvas, int seed, float tallest, Color color, Color windows)
+    private static void Skyline(SKCanvas canvas, int seed, float tallest, Color color, Color windows, float dip = 0.08f)
     {
         Dice dice = new(seed);
         for (float left = 0f, width; left < Width; left += width)
         {
             width = dice.Range(34f, 66f);
-            float height = tallest * dice.Range(0.6f, 1f) * Maths.Lerp(0.08f, 1f, MathF.Abs(left + (width / 2f) - Middle) / 280f);
+            float height = tallest * dice.Range(0.6f, 1f) * Maths.Lerp(dip, 1f, MathF.Abs(left + (width / 2f) - Middle) / 280f);
             canvas.DrawRect(left, Horizon - height, width + 1f, height + 1f, Fill(color));
             canvas.DrawRect(left + (width / 2f), Horizon - (height * 1.12f), 3f, dice.OneIn(3f) ? height : 0f, Fill(color));
             for (float y = Horizon - height + 10f; y < Horizon - 12f; y += 15f)

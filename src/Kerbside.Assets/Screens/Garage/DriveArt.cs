@@ -20,6 +20,17 @@ internal static partial class DriveArt
 
     public static Sprite Wanted { get; } = Poster(NativeDriveModeButtons.WantedArtwork, PaintWanted);
 
+    /// <summary>A see-through skyline that takes the colour of whatever sky is behind it.</summary>
+    public static Sprite Towers { get; } = new(nameof(Towers), 3f * Width, Horizon + 80f, canvas =>
+    {
+        canvas.DrawRect(0f, Horizon, 3f * Width, 80f, Fill(Color.Hex(0x1C2C54)));
+        for (int block = 0; block < 3; block++, canvas.Translate(Width, 0f))
+        {
+            Skyline(canvas, seed: block, tallest: 400f, Color.Hex(0x30508C, 0.4f), windows: Color.Clear, dip: 0.6f);
+            Skyline(canvas, seed: 9 + block, tallest: 300f, Color.Hex(0x1C2C54), Color.Hex(0xFFD37A), dip: 0.6f);
+        }
+    });
+
     private static Sprite Poster(string name, Action<SKCanvas> paint) => new(name, Width, Height, canvas =>
     {
         canvas.ClipRect(new SKRect(0f, 0f, Width, Height));

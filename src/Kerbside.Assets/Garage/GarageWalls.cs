@@ -1,0 +1,134 @@
+using Kerbside.Assets.Modelling;
+using Kerbside.Assets.Screens;
+using static Kerbside.Assets.Garage.GarageFinish;
+using static Kerbside.Assets.Garage.GarageRoom;
+
+namespace Kerbside.Assets.Garage;
+
+/// <summary>What stands where along the garage's four walls.</summary>
+internal static class GarageWalls
+{
+    public static void Build(SceneObject room)
+    {
+        BuildSignWall(new Wall(room, "SignWall", heading: 0f, HalfDepth));
+        BuildDoorWall(new Wall(room, "DoorWall", heading: 90f, HalfWidth));
+        BuildLoungeWall(new Wall(room, "LoungeWall", heading: 180f, HalfDepth));
+        BuildTyreWall(new Wall(room, "TyreWall", heading: 270f, HalfWidth));
+    }
+
+    /// <summary>The backdrop of the first picture: the workbench, the lit sign and the window on the city.</summary>
+    private static void BuildSignWall(Wall wall)
+    {
+        wall.Light(new Vector3(0f, 0f, 0f), new Vector3(7f, 3.4f, 3f), Cyan * 0.9f);
+        wall.Light(new Vector3(0f, 3.1f, 0f), new Vector3(5f, 2f, 2f), Color.Grey(0.3f));
+        wall.Light(new Vector3(-7.4f, 1.6f, -0.5f), new Vector3(4f, 2.2f, 4f), WarmLight * 0.75f);
+        wall.Light(new Vector3(7.6f, 1.4f, -1f), new Vector3(4.5f, 3f, 4f), Color.Grey(0.45f));
+        wall.Stretch(-HalfWidth, -4.4f);
+        AddSign(wall, halfWidth: 4.4f);
+        AddWindow(wall, 4.4f, HalfWidth);
+        wall.Columns(Cyan, -4.4f, 4.4f);
+
+        wall.Stand(WorkshopProps.Workbench, -7.1f, 0.45f);
+        wall.Stand(WorkshopProps.Lockers, -9.9f, 0.3f);
+        wall.Stand(WorkshopProps.ToolChest, -4.7f, 2.2f, yaw: -18f);
+        wall.Stand(mesh => WorkshopProps.TyreStack(mesh, 4), 5.3f, 1.5f);
+        wall.Stand(mesh => WorkshopProps.TyreStack(mesh, 2), 6.05f, 1.9f);
+        wall.Stand(mesh => WorkshopProps.Drum(mesh, Blue), 8.6f, 0.6f);
+        wall.Stand(mesh => WorkshopProps.Drum(mesh, Yellow), 9.3f, 0.8f);
+        wall.Stand(WorkshopProps.Cone, 7.2f, 2.7f);
+        wall.Stand(LoungeProps.Plant, 10.2f, 0.8f);
+        wall.Finish();
+    }
+
+    private static void BuildDoorWall(Wall wall)
+    {
+        wall.Downlights(-7f, -2f, 2f, 7f);
+        wall.Light(new Vector3(-7f, 0.8f, -1f), new Vector3(3f, 2.5f, 3f), WarmLight * 0.4f);
+        wall.Light(new Vector3(7f, 0.8f, -1f), new Vector3(3f, 2.5f, 3f), WarmLight * 0.4f);
+        wall.Stretch(-HalfDepth, HalfDepth);
+        wall.Stand(WorkshopProps.RollerDoor, 0f, 0.06f);
+        wall.Columns(Color.White, -4.4f, 4.4f);
+        wall.Stand(WorkshopProps.Shelves, -6.6f, 0.4f);
+        wall.Stand(WorkshopProps.Shelves, 6.6f, 0.4f);
+        wall.Stand(WorkshopProps.Cone, -3.5f, 1.3f);
+        wall.Stand(WorkshopProps.Cone, 3.6f, 1.1f);
+        wall.Finish();
+    }
+
+    private static void BuildLoungeWall(Wall wall)
+    {
+        wall.Downlights(-8f, 8f);
+        wall.Light(new Vector3(0f, 1.2f, -0.4f), new Vector3(7f, 4f, 4f), Color.Hex(0xFF8FA0) * 0.65f);
+        wall.Stretch(-HalfWidth, HalfWidth);
+        wall.Columns(Pink, -5f, 5f);
+        Sprite[] posters = [DriveArt.Wanted, DriveArt.FreeRoam, DriveArt.Challenges, DriveArt.NoTraffic];
+        for (int i = 0; i < posters.Length; i++)
+        {
+            Vector3 centre = new((i - 1.5f) * 2f, 2.6f, -0.04f);
+            wall.Mesh.Paint(Color.Black).Box(centre, new Vector3(1.62f, 1.9f, 0.06f));
+            Hang(wall.Root, posters[i], centre with { Z = -0.09f }, width: 1.5f, pixels: 192).Color = Color.Grey(0.8f);
+        }
+
+        wall.Stand(LoungeProps.Sofa, -1.7f, 0.6f);
+        wall.Stand(LoungeProps.Sofa, 1.7f, 0.6f);
+        wall.Stand(LoungeProps.Plant, -4f, 0.7f);
+        wall.Stand(LoungeProps.Plant, 4f, 0.7f);
+        wall.Stand(mesh => LoungeProps.DrinksMachine(mesh, Red), -7.2f, 0.45f);
+        wall.Stand(mesh => LoungeProps.DrinksMachine(mesh, Blue), -8.5f, 0.45f);
+        wall.Stand(LoungeProps.TrophyShelf, 8f, 0.3f);
+        wall.Finish();
+    }
+
+    private static void BuildTyreWall(Wall wall)
+    {
+        wall.Downlights(-7f, -2.2f, 2.2f, 7f);
+        wall.Light(new Vector3(0f, 1f, -1f), new Vector3(9f, 2.5f, 3f), WarmLight * 0.4f);
+        wall.Stretch(-HalfDepth, HalfDepth);
+        wall.Columns(Color.White, -4.4f, 4.4f);
+        wall.Stand(WorkshopProps.TyreRack, -1.9f, 0.45f);
+        wall.Stand(WorkshopProps.TyreRack, 1.9f, 0.45f);
+        wall.Stand(WorkshopProps.Shelves, 6.4f, 0.4f);
+        wall.Stand(WorkshopProps.ToolChest, -5.8f, 0.5f);
+        wall.Stand(mesh => WorkshopProps.Drum(mesh, Red), -7.3f, 0.5f);
+        wall.Stand(mesh => WorkshopProps.TyreStack(mesh, 5), -8.2f, 0.7f);
+        wall.Finish();
+    }
+
+    /// <summary>The game's name on a slatted panel that is lit from its foot.</summary>
+    private static void AddSign(Wall wall, float halfWidth)
+    {
+        const float Pitch = 0.275f;
+        wall.Face(Navy * 0.7f, -halfWidth, 0f, halfWidth, Height);
+        for (float x = -halfWidth; x < halfWidth - 0.1f; x += Pitch)
+        {
+            wall.Face(Color.Hex(0x3A5078), x, 0.1f, x + (0.75f * Pitch), Height, z: -0.06f);
+        }
+
+        wall.Mesh.Paint(Cyan, glow: 2.5f).Block(new Vector3(0f, 0.04f, -0.1f), new Vector3(2f * halfWidth, 0.05f, 0.05f));
+        Material sign = Hang(wall.Root, Logo.Wordmark, new Vector3(0f, 3.55f, -0.2f), width: 5.4f, pixels: 700);
+        sign.Set(ShaderProperty.Intensity, 1.4f).Blend = BlendMode.Alpha;
+    }
+
+    /// <summary>The sky behind the towers is the real one, at the hour of the last drive.</summary>
+    private static void AddWindow(Wall wall, float left, float right)
+    {
+        const float Sill = 1.2f;
+        const float Lintel = 4.2f;
+        const int Panes = 5;
+        MeshBuilder mesh = wall.Mesh;
+        wall.Dado(left, right);
+        wall.Face(Concrete, left, Lintel, right, Height);
+        mesh.Paint(Steel);
+        for (int bar = 0; bar <= Panes; bar++)
+        {
+            mesh.Block(new Vector3(float.Lerp(left, right, (float)bar / Panes), Sill, 0f), new Vector3(0.08f, Lintel - Sill, 0.14f));
+        }
+
+        foreach (float y in (ReadOnlySpan<float>)[Sill, 3.3f, Lintel])
+        {
+            mesh.Beam(new Vector3(left, y, 0f), new Vector3(right, y, 0f), 0.16f, 0.08f);
+        }
+
+        Hang(wall.Root, DriveArt.Towers, new Vector3(right + 2f, 2.2f, 4f), width: 20f, pixels: 1280).Blend = BlendMode.Alpha;
+    }
+}
