@@ -8,6 +8,7 @@ public static class GameContent
         DataFiles.Register();
         Weather.WeatherContent.Register();
         Driving.DrivingContent.Register();
+        Map.WorldMap.Register();
         People.PeopleContent.Register();
         Scenes.StartupScenes.Register();
         Cars.StandInCar.Register();

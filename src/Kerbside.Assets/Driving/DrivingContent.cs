@@ -30,7 +30,7 @@ public static class DrivingContent
     private static void BuildCameraRig(SceneObject root)
     {
         var chase = new CarCamera();
-        Camera camera = root.Add(new Camera { FieldOfView = chase.MinFieldOfView, NearClip = 0.15f, FarClip = 700f });
+        Camera camera = root.Add(new Camera { FieldOfView = chase.MinFieldOfView, NearClip = 0.15f, FarClip = 1800f });
         camera.Bloom.Enabled = true;
         root.Add(chase);
     }

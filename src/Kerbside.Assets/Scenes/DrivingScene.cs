@@ -10,6 +10,8 @@ namespace Kerbside.Assets.Scenes;
 /// <summary>The open world: sky, map, life and HUD, around the controller that runs them.</summary>
 public static class DrivingScene
 {
+    private const float MapShareOfLoad = 0.7f;
+
     public static void Register() => Stage.Register(SceneNames.Game, Build);
 
     private static IEnumerable<float> Build()
@@ -24,7 +26,10 @@ public static class DrivingScene
         new SceneObject("UIManagerGamePlay").Add(controller);
         DrivingContent.AddPolice(controller);
         CityTraffic.Add(controller);
-        yield return 0.05f;
+        foreach (float share in WorldMap.Build(controller.environmentManager))
+        {
+            yield return share * MapShareOfLoad;
+        }
 
         DrivingHud.Build(controller);
     }

@@ -1,5 +1,6 @@
 using Kerbside.Game.Core;
 using Kerbside.Game.Vehicle;
+using Kerbside.Game.World;
 
 namespace Kerbside.Game.Gameplay;
 
@@ -130,17 +131,10 @@ public sealed partial class UIManagerGamePlay
         SoundManager.EnsureInstance().effectAudioSource.Stop();
     }
 
-    private void ReturnMapToCity()
+    private static void ReturnMapToCity()
     {
-        environmentManager.cityParent?.Show();
-        environmentManager.cityDetailsParent?.Show();
-        environmentManager.cityPortConnector?.Show();
-        environmentManager.cityOffroadConnector?.Show();
-        environmentManager.cityAirportConnector?.Show();
-        foreach (string region in new[] { SceneNames.Port, SceneNames.Airport, SceneNames.Offroad }.Where(Stage.IsLoaded))
-        {
-            Stage.Unload(region);
-        }
+        MapOpenKeeper.ShowCity();
+        Array.ForEach([SceneNames.Port, SceneNames.Airport, SceneNames.Offroad], MapOpenKeeper.Leave);
     }
 
     private void PayBounty()

@@ -51,6 +51,15 @@ public sealed partial class CarCollision
             case Tags.InteractiveTrigger:
                 CallController(trigger.Require<InteractiveTrigger>().voidEnterName);
                 break;
+            case Tags.MapOpen:
+                trigger.Require<MapOpenKeeper>().OpenMap();
+                break;
+            case Tags.TunnelEnable:
+                trigger.Require<EnableDisableTunnel>().EnableTunnel();
+                break;
+            case Tags.TunnelDisable:
+                trigger.Require<EnableDisableTunnel>().DisableTunnel();
+                break;
             case Tags.Garage:
                 GameplayManager.Instance.ClearFreezeTruck();
                 break;
@@ -93,6 +102,9 @@ public sealed partial class CarCollision
         {
             case Tags.PropertyBuy:
                 Controller.PropertyTriggerExit();
+                break;
+            case Tags.MapOpen:
+                Controller.mapLoadingParent.Hide();
                 break;
             case Tags.InteractiveTrigger when trigger.Get<InteractiveTrigger>() is { } script:
                 CallController(script.voidExitName);

@@ -12,6 +12,10 @@ public static class Landscape
     public const float SeaLevel = -2f;
     public const float LakeLevel = -0.7f;
     public const float BeachWidth = 56f;
+    public const float SeaBedSlope = 0.06f;
+
+    /// <summary>How far into the mountains the ground is solid. Whoever climbs further falls through and is put back.</summary>
+    public const float DeepestWild = 260f;
 
     /// <summary>How far the ground lies under the street level, so that it never shows through a road.</summary>
     public const float Sink = 0.1f;
@@ -68,7 +72,7 @@ public static class Landscape
         float inland = Inland(point);
         if (inland < 0f)
         {
-            return MathF.Max(SeaBed, SeaLevel + (inland * 0.07f));
+            return MathF.Max(SeaBed, SeaLevel + (inland * SeaBedSlope));
         }
 
         float relief = Relief(point) * Maths.SmoothStep(BeachWidth * 0.6f, 260f, inland);
@@ -86,12 +90,8 @@ public static class Landscape
         return MathF.Min(point.Y - CoastZ + ragged, fromBay);
     }
 
-    public static bool IsInTunnel(Vector2 point) => point.X is > TunnelWest and < TunnelEast && MathF.Abs(point.Y - TunnelZ) < 16f;
-
-    public static bool IsOnBridge(Vector2 point) => MathF.Abs(point.X) < BridgeHalfLength && MathF.Abs(point.Y - BridgeZ) < 16f;
-
-    /// <summary>The hills that ring the city and the regions, and the spur that the tunnel passes through.</summary>
-    private static float Relief(Vector2 point)
+    /// <summary>Metres from the nearest edge of the city or of a region; negative inside one.</summary>
+    public static float Wildness(Vector2 point)
     {
         float wild = WorldPlan.CityArea.Outside(point);
         foreach (RegionPlan region in WorldPlan.Regions)
@@ -99,6 +99,17 @@ public static class Landscape
             wild = MathF.Min(wild, region.Area.Outside(point));
         }
 
+        return wild;
+    }
+
+    public static bool IsInTunnel(Vector2 point) => point.X is > TunnelWest and < TunnelEast && MathF.Abs(point.Y - TunnelZ) < 16f;
+
+    public static bool IsOnBridge(Vector2 point) => MathF.Abs(point.X) < BridgeHalfLength && MathF.Abs(point.Y - BridgeZ) < 16f;
+
+    /// <summary>The hills that ring the city and the regions, and the spur that the tunnel passes through.</summary>
+    private static float Relief(Vector2 point)
+    {
+        float wild = Wildness(point);
         float spur = 58f * Bell(((point - new Vector2(-320f, 850f)) / new Vector2(260f, 230f)).Length());
         if (wild <= 0f)
         {

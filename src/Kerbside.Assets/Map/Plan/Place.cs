@@ -21,4 +21,12 @@ public readonly record struct Place(Vector3 Position, float Heading)
     }
 
     public Place Turned(float degrees) => this with { Heading = Heading + degrees };
+
+    /// <summary>Makes an empty object that stands here.</summary>
+    public SceneObject NewObject(string name, SceneObject? parent)
+    {
+        var made = new SceneObject(name, parent);
+        made.SetPose(Position, Rotation);
+        return made;
+    }
 }

@@ -10,6 +10,9 @@ public static class Streets
     public const string Meridian = "Meridian Boulevard";
     public const string Grand = "Grand Avenue";
 
+    /// <summary>How far from the cathedral the terraces reach, in metres.</summary>
+    public const float OldTownRadius = 215f;
+
     public static readonly Vector2 CathedralSquare = new(-520f, -110f);
 
     private static readonly Vector2 OceanDriveRadii = new(520f, 450f);

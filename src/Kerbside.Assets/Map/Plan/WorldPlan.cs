@@ -5,7 +5,7 @@ namespace Kerbside.Assets.Map;
 /// <summary>Where everything in the world is, as pure data that needs no scene.</summary>
 public static class WorldPlan
 {
-    public static readonly Area WholeWorld = new(-2560f, -1024f, 2560f, 2560f);
+    public static readonly Area WholeWorld = new(-2560f, -1280f, 2560f, 2816f);
     public static readonly Area CityArea = new(-825f, -900f, 825f, 825f);
     public static readonly Area Park = new(-240f, 280f, 360f, 620f);
     public static readonly Area StuntPark = new(385f, -575f, 680f, -342f);

@@ -108,7 +108,7 @@ void settleWeather(inout Surface s)
     s.albedo *= 1.0 - wet * (0.15 + 0.35 * level);
     s.coat = max(s.coat, wet * level * (0.45 + 0.5 * blotch));
 
-    float snow = saturate(max(uSnow * open, _SnowCover) * level * 1.7 - 0.3 * blotch - 0.25);
+    float snow = saturate(max(uSnow * open, _SnowCover) * level * 1.7 - 0.3 * blotch - 0.25) * (1.0 - s.cleared);
     s.albedo = mix(s.albedo, vec3(0.82, 0.86, 0.93), snow);
     s.gloss *= 1.0 - snow;
     s.metallic *= 1.0 - snow;

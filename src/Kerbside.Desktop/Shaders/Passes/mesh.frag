@@ -26,6 +26,7 @@ struct Surface
     float coat;      // a clear mirror on top: lacquer, window glass, water
     float occlusion;
     float weather;   // how much rain and snow settle here
+    float cleared;   // how much of the snow is swept away
     vec3 emission;
 };
 
@@ -48,7 +49,7 @@ void main()
 #ifndef TRANSLUCENT
     normal = gl_FrontFacing ? normal : -normal;
 #endif
-    Surface s = Surface(vColor.rgb, vColor.a, normal, toEye / distance, distance, 0.0, 0.0, 0.0, 1.0, 1.0, vec3(0.0));
+    Surface s = Surface(vColor.rgb, vColor.a, normal, toEye / distance, distance, 0.0, 0.0, 0.0, 1.0, 1.0, 0.0, vec3(0.0));
     surface(s);
 #ifdef CUTOUT
     if (s.alpha < 0.5)

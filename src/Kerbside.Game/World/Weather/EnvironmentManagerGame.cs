@@ -14,6 +14,7 @@ public sealed partial class EnvironmentManagerGame : Component
 
     public TimeOfDaySky skyMain = null!;
 
+    public EnvironmentObjects? environmentObjects;
     public SceneObject? cityParent;
     public SceneObject? cityDetailsParent;
     public SceneObject? cityAirportConnector;
@@ -67,9 +68,19 @@ public sealed partial class EnvironmentManagerGame : Component
         Lighting.FogDensity = SceneFogDensity;
     }
 
+    public void HidePooledLights()
+    {
+        foreach (Light? pooled in (ReadOnlySpan<Light?>)
+            [spotSingleLight, spotDoubleLight, spotDoubleSecLight, spotSingleSmallLight, spotHighBeamLight])
+        {
+            pooled?.Owner.Hide();
+        }
+    }
+
     protected override void OnCreate()
     {
         Instance = this;
+        ShowMapLook(skyMain.IfExists()?.IsNight ?? false);
         reflectionCubemapDay = Content.Load<ReflectionMap>(ContentPaths.ReflectionDay);
         reflectionCubemapNight = Content.Load<ReflectionMap>(ContentPaths.ReflectionNight);
     }
@@ -141,8 +152,21 @@ public sealed partial class EnvironmentManagerGame : Component
         Lighting.Reflection = null;
     }
 
+    private void ShowMapLook(bool night)
+    {
+        if (night)
+        {
+            environmentObjects?.OnSunset();
+        }
+        else
+        {
+            environmentObjects?.OnSunrise();
+        }
+    }
+
     private void SwitchDayAndNight(bool night)
     {
+        ShowMapLook(night);
         (nightSet, daySet) = (night, !night);
         foreach (Material? barrier in (ReadOnlySpan<Material?>)[barrierMaterial, barrierMaterial2, barrierMaterial3])
         {

@@ -1,0 +1,18 @@
+namespace Kerbside.Assets.Map;
+
+/// <summary>Everything that stands in the city, drawn once for all drives.</summary>
+internal sealed record CityScenery(BakedScenery Fabric, BakedScenery Details)
+{
+    public static CityScenery Make()
+    {
+        var city = new CityDraft();
+        city.Fabric.AddRoads(Zones.City);
+
+        // Whatever comes first has first choice of the land.
+        ClubFronts.Add(city);
+        Frontages.Add(city);
+        StreetFurniture.Add(city);
+        Greenery.Add(city);
+        return new CityScenery(city.Fabric.Bake(), city.Details.Bake());
+    }
+}

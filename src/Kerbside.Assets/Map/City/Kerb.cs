@@ -1,0 +1,28 @@
+using Kerbside.Simulation.Roads;
+
+namespace Kerbside.Assets.Map;
+
+/// <summary>One side of a road: 1 for the right and -1 for the left, facing the way its distances grow.</summary>
+public readonly record struct Kerb(Road Road, int Side)
+{
+    public float Pavement => Road.Profile.Pavement;
+
+    public static Kerb[] Of(Road road) => [new(road, 1), new(road, -1)];
+
+    /// <summary>A place that faces the road from so many metres behind the kerb; below 0 it is on the road.</summary>
+    public Place At(float distance, float behind)
+    {
+        Vector3 point = Road.PointAt(distance, Side * (Road.Profile.HalfWidth + behind));
+        point.Y += behind > 0f && Pavement > 0f ? RoadProfile.KerbHeight : 0f;
+        return Place.Facing(point, Flat.RightOf(Road.Centre.DirectionAt(distance)) * -Side);
+    }
+
+    /// <summary>Distances about a spacing apart that keep a margin from both junctions.</summary>
+    /// <param name="phase">Where in each step they lie, from 0 to 1.</param>
+    public IEnumerable<float> Every(float spacing, float phase = 0.5f, float margin = 0f)
+    {
+        (float from, float length) = (Road.OpenFrom + margin, Road.OpenTo - Road.OpenFrom - (2f * margin));
+        int count = Math.Max(0, Maths.RoundToInt(length / spacing));
+        return Enumerable.Range(0, count).Select(i => from + ((i + phase) * length / count));
+    }
+}

@@ -1,0 +1,31 @@
+namespace Kerbside.Assets.Map;
+
+/// <summary>The country roads between the ring highway and the regions, with their gates.</summary>
+internal static class LinkRoads
+{
+    private const float LampSpacing = 55f;
+    private const float GateSink = 10f;
+
+    /// <summary>Far wider than the road, so that nobody slips past over the hills.</summary>
+    private static readonly Vector3 GateSize = new(260f, 160f, 3f);
+
+    public static BakedScenery Make(RegionPlan region)
+    {
+        var scenery = new Scenery();
+        scenery.AddRoads(region.LinkZone);
+        foreach (Kerb kerb in Kerb.Of(region.Link))
+        {
+            foreach (float distance in kerb.Every(LampSpacing * 2f, kerb.Side > 0 ? 0.25f : 0.75f))
+            {
+                scenery.Add(kerb.At(distance, behind: 1f), StreetLamps.Highway.Erect);
+            }
+        }
+
+        foreach ((string command, Place place) in region.Gates)
+        {
+            scenery.Add(place.Moved(up: -GateSink), plot => plot.Put(Gates.Across(command, GateSize)));
+        }
+
+        return scenery.Bake();
+    }
+}

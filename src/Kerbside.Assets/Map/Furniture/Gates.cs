@@ -1,0 +1,15 @@
+using Kerbside.Game.Core;
+using Kerbside.Game.World;
+
+namespace Kerbside.Assets.Map;
+
+public static class Gates
+{
+    /// <summary>An unseen gate that stands on its origin and runs one of the <see cref="GateCommands"/>.</summary>
+    public static Prop Across(string command, Vector3 size) => new(command, gate =>
+    {
+        gate.Tag = Tags.MapOpen;
+        gate.Add(new BoxCollider { Centre = Vector3.UnitY * size.Y / 2f, Size = size, IsTrigger = true });
+        gate.Add(new MapOpenKeeper { functionType = command });
+    });
+}

@@ -1,0 +1,32 @@
+using Kerbside.Assets.Modelling;
+
+namespace Kerbside.Assets.Map;
+
+/// <summary>What grows or lies on the ground at a point. Sand and paving are shares, which the shader gives sharp edges.</summary>
+public readonly record struct GroundCover(Color Color, float Sand, float Paved, Surface Surface)
+{
+    private static readonly Color Lawn = Color.Hex(0x6BA045);
+    private static readonly Color Meadow = Color.Hex(0x93AB4F);
+    private static readonly Color Forest = Color.Hex(0x3F7040);
+    private static readonly Color Scrub = Color.Hex(0xB59F62);
+
+    public static GroundCover At(Vector2 point)
+    {
+        District district = WorldPlan.DistrictAt(point);
+        float sand = Maths.InverseLerp(Landscape.BeachWidth + 34f, Landscape.BeachWidth, Landscape.Inland(point));
+        bool paved = district is District.Towers or District.Midtown or District.StuntPark or District.Works or District.BeachFront
+            || (district == District.OldTown && Vector2.Distance(point, Streets.CathedralSquare) < Streets.OldTownRadius - 25f);
+        float offroad = Maths.SmoothStep(80f, -80f, WorldPlan.Offroad.Area.Outside(point));
+        Color color = Color.Lerp(Lawn, Meadow, 0.4f + (0.7f * Noise.Smooth(point.X / 90f, point.Y / 90f, seed: 21)));
+        color = Color.Lerp(Color.Lerp(color, Scrub, offroad * 0.7f), Forest, Woodland(point) * 0.85f);
+        Surface surface = sand > 0.5f ? Surface.Sand : paved ? Surface.Concrete : offroad > 0.5f ? Surface.Dirt : Surface.Grass;
+        return new GroundCover(color, sand, paved ? 1f : 0f, surface);
+    }
+
+    /// <summary>How thickly wild trees stand here, 0 to 1. The city and the regions plant their own.</summary>
+    public static float Woodland(Vector2 point)
+    {
+        float patches = Maths.SmoothStep(-0.25f, 0.2f, Noise.Fractal(point.X / 240f, point.Y / 240f, layers: 2, seed: 8));
+        return patches * Maths.SmoothStep(0f, 40f, Landscape.Wildness(point));
+    }
+}

@@ -1,0 +1,33 @@
+using Kerbside.Assets.Modelling;
+
+namespace Kerbside.Assets.Map;
+
+/// <summary>A pattern of slabs or stones, with the size of one in metres.</summary>
+/// <param name="Stagger">How far each row is shifted against the last, as a share of a slab.</param>
+public sealed record Paving(Color Color, float Width, float Length, float Stagger = 0f)
+{
+    public static readonly Paving Slabs = new(Color.Hex(0xC4BDB0), 1.2f, 1.2f);
+    public static readonly Paving Granite = new(Color.Hex(0xB4B4B2), 1.6f, 0.8f, Stagger: 0.5f);
+    public static readonly Paving Promenade = new(Color.Hex(0xE0B9A0), 0.9f, 0.9f, Stagger: 0.5f);
+    public static readonly Paving Flagstones = new(Color.Hex(0xC9B494), 0.8f, 0.55f, Stagger: 0.4f);
+    public static readonly Paving Cobbles = new(Color.Hex(0x7D756E), 0.42f, 0.28f, Stagger: 0.5f);
+    public static readonly Paving Planks = new(Color.Hex(0xA9825A), 3.2f, 0.3f, Stagger: 0.37f);
+    public static readonly Paving Concrete = new(Color.Hex(0xA3A29E), 5f, 5f);
+
+    /// <summary>A pen for this pattern, which takes texture coordinates in metres.</summary>
+    /// <param name="kerbWidth">The width of a kerb stone laid where the first coordinate is 0.</param>
+    public MeshBuilder Pen(Plot plot, Reach reach = Reach.Mid, float kerbWidth = 0f)
+    {
+        MeshBuilder pen = plot.Pen(MapMaterials.Paving, reach);
+        pen.Color = Color;
+        pen.Extra = new Vector4(Width, Length, Stagger, kerbWidth);
+        return pen;
+    }
+
+    /// <summary>Lays a level area that can be driven on.</summary>
+    public void Lay(Plot plot, IReadOnlyList<Vector2> outline, float height, Reach reach = Reach.Mid)
+    {
+        Pen(plot, reach).Floor(outline, height);
+        plot.Ground().Floor(outline, height);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Kerbside.Assets.Map;
+
+/// <summary>Scenery that is ready to be put into a scene, as often as needed.</summary>
+public sealed class BakedScenery
+{
+    private readonly SceneryTile[] tiles;
+
+    internal BakedScenery(SceneryTile[] tiles) => this.tiles = tiles;
+
+    public IEnumerable<Mesh> Meshes => tiles.SelectMany(tile => tile.Meshes).Select(part => part.Mesh);
+
+    /// <summary>Makes the objects under a parent that stands at the world's origin.</summary>
+    /// <param name="shelve">May give a prop another parent, to switch it with others of its group.</param>
+    public void Build(SceneObject parent, Func<PlacedProp, SceneObject?>? shelve = null)
+    {
+        foreach (SceneryTile tile in tiles)
+        {
+            tile.Build(parent, shelve);
+        }
+
+        Lamp[] lamps = [.. tiles.SelectMany(tile => tile.Lamps)];
+        if (lamps.Length > 0)
+        {
+            new SceneObject("LampLight", parent).Add(new LampField { Lamps = lamps });
+        }
+    }
+}

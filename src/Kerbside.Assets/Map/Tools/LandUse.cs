@@ -1,0 +1,128 @@
+using Kerbside.Simulation.Roads;
+
+namespace Kerbside.Assets.Map;
+
+/// <summary>A rectangle of land. Its place is the middle of its front edge and faces into it.</summary>
+public readonly record struct Lot(Place Front, float Width, float Depth)
+{
+    public Vector2 Centre => Front.Moved(forward: Depth / 2f).Position.XZ();
+
+    public static Lot Around(Vector2 centre, float width, float depth, float heading = 0f)
+    {
+        return new Lot(new Place(centre.AtHeight(0f), heading).Moved(forward: -depth / 2f), width, depth);
+    }
+
+    /// <summary>A point of the lot: -1 to 1 from left to right, 0 to 1 from front to back.</summary>
+    public Vector2 PointAt(float across, float back) => Front.Moved(across * Width / 2f, 0f, back * Depth).Position.XZ();
+}
+
+/// <summary>Remembers which land is taken, so that nothing is put on a road, in the water or inside something else.</summary>
+public sealed class LandUse(RoadGraph roads)
+{
+    private const float CellMetres = 40f;
+    private const float ProbeSpacing = 9f;
+
+    /// <summary>Lots may overlap one another and the back of a pavement by this much, so that they can stand wall to wall.</summary>
+    private const float Tolerance = 0.35f;
+
+    private readonly Dictionary<(int, int), List<Footprint>> claims = [];
+
+    /// <summary>Metres from a point to the back of the nearest pavement, up to about 25; negative on the street.</summary>
+    public float RoadClearance(Vector2 point)
+    {
+        const float Sight = 40f;
+        const float VergeOfOpenRoads = 5f;
+        if (roads.Nearest(point, Sight) is not { } spot)
+        {
+            return Sight;
+        }
+
+        RoadProfile profile = spot.Road.Profile;
+        return spot.Gap - profile.Reach - (profile.Pavement > 0f ? 0f : VergeOfOpenRoads);
+    }
+
+    public bool IsFree(Vector2 centre, float radius) => IsFree(Lot.Around(centre, radius * 2f, radius * 2f));
+
+    public bool IsFree(Lot lot) => !IsClaimed(lot) && IsOffRoadAndDry(lot);
+
+    public bool IsClaimed(Lot lot)
+    {
+        var footprint = new Footprint(lot);
+        return Cells(footprint).Any(cell => claims.TryGetValue(cell, out List<Footprint>? known) && known.Exists(footprint.Overlaps));
+    }
+
+    public void Claim(Lot lot)
+    {
+        var footprint = new Footprint(lot);
+        foreach ((int, int) cell in Cells(footprint))
+        {
+            claims.TryAdd(cell, []);
+            claims[cell].Add(footprint);
+        }
+    }
+
+    public bool TryClaim(Lot lot)
+    {
+        bool free = IsFree(lot);
+        if (free)
+        {
+            Claim(lot);
+        }
+
+        return free;
+    }
+
+    private static IEnumerable<(int, int)> Cells(Footprint footprint)
+    {
+        var reach = new Vector2(footprint.Extent(Vector2.UnitX), footprint.Extent(Vector2.UnitY));
+        (Vector2 low, Vector2 high) = ((footprint.Centre - reach) / CellMetres, (footprint.Centre + reach) / CellMetres);
+        for (int x = (int)MathF.Floor(low.X); x <= high.X; x++)
+        {
+            for (int z = (int)MathF.Floor(low.Y); z <= high.Y; z++)
+            {
+                yield return (x, z);
+            }
+        }
+    }
+
+    private bool IsOffRoadAndDry(Lot lot)
+    {
+        (int columns, int rows) = ((int)MathF.Ceiling(lot.Width / ProbeSpacing), (int)MathF.Ceiling(lot.Depth / ProbeSpacing));
+        for (int column = 0; column <= columns; column++)
+        {
+            for (int row = 0; row <= rows; row++)
+            {
+                Vector2 point = lot.PointAt((2f * column / columns) - 1f, row / (float)rows);
+                if (RoadClearance(point) < -Tolerance || Landscape.Inland(point) < Landscape.BeachWidth + 8f)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    private sealed class Footprint(Lot lot)
+    {
+        private readonly Vector2 across = lot.Front.Right.XZ();
+        private readonly Vector2 back = lot.Front.Forward.XZ();
+
+        public Vector2 Centre { get; } = lot.Centre;
+
+        public float Extent(Vector2 axis)
+        {
+            return ((MathF.Abs(Vector2.Dot(across, axis)) * lot.Width) + (MathF.Abs(Vector2.Dot(back, axis)) * lot.Depth)) / 2f;
+        }
+
+        public bool Overlaps(Footprint other)
+        {
+            return Meets(other, across) && Meets(other, back) && Meets(other, other.across) && Meets(other, other.back);
+        }
+
+        private bool Meets(Footprint other, Vector2 axis)
+        {
+            return MathF.Abs(Vector2.Dot(other.Centre - Centre, axis)) < Extent(axis) + other.Extent(axis) - Tolerance;
+        }
+    }
+}

@@ -1,0 +1,50 @@
+namespace Kerbside.Assets.Map;
+
+/// <summary>The few materials that all scenery shares. Colour and variety come from the vertices.</summary>
+public static class MapMaterials
+{
+    private static readonly Lazy<Material> LazySigns = new(() => new Material("Signs") { MainTexture = SignSheet.Paint(), DepthBias = 1 });
+    private static readonly Lazy<Material> LazyShop = new(() => new Material("ShopWindow", "shop") { MainTexture = ShopInteriors.Paint() });
+
+    public static Material Solid { get; } = new("Scenery");
+
+    /// <summary>Cloth and thin sheets, seen from both sides.</summary>
+    public static Material Sheet { get; } = new("ScenerySheet") { TwoSided = true };
+
+    public static Material Leaves { get; } = new("Leaves", "leaves") { TwoSided = true };
+
+    public static Material Facade { get; } = new("Facade", "facade");
+
+    public static Material CurtainWall { get; } = new("CurtainWall", "curtainwall");
+
+    public static Material Road { get; } = new("Road", "road");
+
+    public static Material Paving { get; } = new("Paving", "paving");
+
+    public static Material Terrain { get; } = new("Terrain", "terrain");
+
+    public static Material Water { get; } = new("Water", "water");
+
+    /// <summary>Guard rails, whose reflectors the environment lights up at night.</summary>
+    public static Material Barrier { get; } = new("Barrier") { Glossiness = 0.4f, TwoSided = true };
+
+    /// <summary>Light that adds to whatever is behind it.</summary>
+    public static Material Glow { get; } = new("Glow", Surfaces.Unlit) { Blend = BlendMode.Additive, TwoSided = true };
+
+    public static Material Halo { get; } = new("Halo", Surfaces.Unlit)
+    {
+        Blend = BlendMode.Additive,
+        TwoSided = true,
+        MainTexture = Texture.SoftDot,
+        DepthBias = 2,
+    };
+
+    public static Material Signs => LazySigns.Value;
+
+    public static Material ShopWindow => LazyShop.Value;
+
+    /// <summary>The materials whose windows light up with their emission colour.</summary>
+    public static Material[] WithWindows => [Facade, CurtainWall, ShopWindow];
+
+    public static bool CastsShadows(Material material) => material != Road && material != Paving && material != Glow;
+}

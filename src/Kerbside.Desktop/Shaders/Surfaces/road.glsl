@@ -1,0 +1,36 @@
+// Asphalt with its paint. The coordinates are metres from the centre line and metres along; the extras are half the median,
+// the lane width, the lanes each way (0 for no paint) and the length of the road.
+#include "Common/patterns.glsl"
+
+const vec3 White = vec3(0.8, 0.8, 0.76);
+const vec3 Yellow = vec3(0.85, 0.56, 0.04);
+
+void surface(inout Surface s)
+{
+    vec2 pixel = fwidth(vUv) + 1e-4;
+    vec4 stains = noise4(vWorld.xz * vec2(0.17, 0.11));
+    float grain = (hash(floor(vWorld.xz * 28.0)) - 0.5) * saturate(1.0 - pixel.y * 14.0);
+    float painted = step(0.5, vExtra.z);
+    float across = abs(vUv.x) - vExtra.x;
+    float edge = vExtra.y * vExtra.z;
+    float toEnd = min(vUv.y, vExtra.w - vUv.y);
+    float tracks = abs(fract(across / max(vExtra.y, 1.0) * 2.0) - 0.5) * 2.0;
+    float worn = (1.0 - tracks * tracks * (3.0 - 2.0 * tracks)) * step(across, edge) * painted * saturate(toEnd * 0.12);
+    s.albedo *= 0.88 + 0.3 * stains.x + 0.2 * grain - 0.17 * worn;
+
+    vec2 repeats = pulses(vec2(vUv.x / 1.3 + 0.25, vUv.y / 9.0), vec2(0.5, 0.36), pixel / vec2(1.3, 9.0));
+    float open = saturate((toEnd - 6.0) / pixel.y);
+    float divided = step(0.1, vExtra.x);
+    float centre = within(abs(vUv.x) - max(vExtra.x - 0.14, 0.0), 0.07, pixel.x) * max(divided, repeats.y) * open;
+    float lanes = within(across - vExtra.y, 0.07, pixel.x) * repeats.y * step(1.5, vExtra.z) + within(across - edge, 0.06, pixel.x);
+    float zebra = within(toEnd - 2.6, 1.7, pixel.y) * repeats.x * step(across, edge + 0.4);
+    float approaching = step(0.0, vUv.x * (vUv.y - 0.5 * vExtra.w));
+    float stop = within(toEnd - 5.8, 0.22, pixel.y) * approaching * step(across, edge);
+    float paint = painted * (0.8 + 0.2 * stains.y + 0.25 * grain);
+    s.albedo = mix(s.albedo, White, saturate(lanes * open + zebra + stop) * paint);
+    s.albedo = mix(s.albedo, mix(White, Yellow, divided), centre * paint);
+    s.gloss = 0.22;
+
+    // Wheels keep their tracks clear of snow.
+    s.cleared = worn * (0.3 + 0.4 * stains.z);
+}

@@ -1,0 +1,148 @@
+using Kerbside.Game.Core;
+using Kerbside.Game.Gameplay;
+using Kerbside.Game.Vehicle;
+
+namespace Kerbside.Game.World;
+
+/// <summary>A gate across a road or a doorway. Passing it shows or hides the city, or loads or unloads a region or a club.</summary>
+public sealed class MapOpenKeeper : Component
+{
+    private const float CleanUpAfterRealSeconds = 2f;
+
+    /// <summary>One of the <see cref="GateCommands"/>.</summary>
+    public string functionType = "";
+
+    private static EnvironmentManagerGame Registry => EnvironmentManagerGame.Instance!;
+
+    private static bool IsWalking => CharacterManager.Instance.IfExists()?.currentCharacter.IfExists() is { Owner.IsActive: true };
+
+    public static bool IsSprintRace() => UIManagerGamePlay.Instance.IfExists()?.eventProperties.IfExists()?.eventType == EventTypes.SprintRace;
+
+    public static void UnloadAssets()
+    {
+        Content.ReleaseUnused();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
+
+    /// <summary>Shows the city and gives it the look of the hour.</summary>
+    public static void ShowCity()
+    {
+        SwitchCity(shown: true);
+        Registry.environmentObjects?.StartCall();
+    }
+
+    /// <summary>Unloads a region or a club, if it is loaded, and opens the roads to all the regions again.</summary>
+    public static void Leave(string scene)
+    {
+        Stage.Unload(scene);
+        SwitchConnectors(shown: true);
+    }
+
+    public void OpenMap()
+    {
+        if (RunEnableCommand() || RunClubCommand() || RunDisableCommand())
+        {
+            CleanUpSoon();
+        }
+    }
+
+    /// <summary>An opponent brings the part of the map that it drives into, and never takes one away.</summary>
+    public void OpenMapSprintRace()
+    {
+        if (RunEnableCommand())
+        {
+            CleanUpSoon();
+        }
+    }
+
+    // A club's own gate goes with its scene, so the wait belongs to the registry.
+    private static void CleanUpSoon() => Tween.Call(Registry, CleanUpAfterRealSeconds, UnloadAssets);
+
+    private static void SwitchCity(bool shown)
+    {
+        Registry.cityParent?.Shown = shown;
+        Registry.cityDetailsParent?.Shown = shown;
+        Registry.environmentObjects?.Enabled = shown;
+    }
+
+    private static void SwitchConnectors(bool shown, SceneObject? except = null)
+    {
+        foreach (SceneObject? connector in new[] { Registry.cityPortConnector, Registry.cityAirportConnector, Registry.cityOffroadConnector })
+        {
+            if (connector != except)
+            {
+                connector?.Shown = shown;
+            }
+        }
+    }
+
+    private static void Enter(string scene, SceneObject? ownConnector = null)
+    {
+        if (!Stage.IsLoaded(scene) && !Stage.IsLoading(scene))
+        {
+            UIManagerGamePlay.Instance.mapLoadingParent.Show();
+            Stage.Load(scene, LoadMode.Beside);
+        }
+
+        SwitchConnectors(shown: false, except: ownConnector);
+    }
+
+    private static void EnterClub(string scene)
+    {
+        Enter(scene);
+        Registry.cityDetailsParent?.Parent?.Hide();
+    }
+
+    private static void LeaveClub(string scene, SceneObject exit)
+    {
+        Registry.cityDetailsParent?.Parent?.Show();
+        CharacterManager.Instance.GotoPosition(exit);
+        Leave(scene);
+    }
+
+    private bool RunEnableCommand() => Run(functionType switch
+    {
+        GateCommands.EnableCity => ShowCity,
+        GateCommands.EnablePort => () => Enter(SceneNames.Port, Registry.cityPortConnector),
+        GateCommands.EnableAirport => () => Enter(SceneNames.Airport, Registry.cityAirportConnector),
+        GateCommands.EnableOffroad => () => Enter(SceneNames.Offroad, Registry.cityOffroadConnector),
+        _ => null,
+    });
+
+    private bool RunClubCommand() => Run(functionType switch
+    {
+        GateCommands.EnableClub1 when IsWalking => () => EnterClub(SceneNames.Club1),
+        GateCommands.EnableClub2 when IsWalking => () => EnterClub(SceneNames.Club2),
+        GateCommands.DisableClub1 => () => LeaveClub(SceneNames.Club1, Registry.club1ExitPosition!),
+        GateCommands.DisableClub2 => () => LeaveClub(SceneNames.Club2, Registry.club2ExitPosition!),
+        _ => null,
+    });
+
+    private bool RunDisableCommand()
+    {
+        if (functionType == GateCommands.DisableCity)
+        {
+            UIManagerGamePlay.Instance.ApplyAirportViewDistance();
+        }
+        else if (functionType == GateCommands.DisableAirport)
+        {
+            UIManagerGamePlay.Instance.ApplyNormalViewDistance();
+        }
+
+        // Opponents may still be driving on what the player leaves behind.
+        return !IsSprintRace() && Run(functionType switch
+        {
+            GateCommands.DisableCity => () => SwitchCity(shown: false),
+            GateCommands.DisablePort => () => Leave(SceneNames.Port),
+            GateCommands.DisableAirport => () => Leave(SceneNames.Airport),
+            GateCommands.DisableOffroad => () => Leave(SceneNames.Offroad),
+            _ => null,
+        });
+    }
+
+    private static bool Run(Action? command)
+    {
+        command?.Invoke();
+        return command is not null;
+    }
+}
