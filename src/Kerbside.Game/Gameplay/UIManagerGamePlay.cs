@@ -26,6 +26,9 @@ public sealed partial class UIManagerGamePlay : Component
     /// <summary>Covers the screen while a region loads.</summary>
     public SceneObject mapLoadingParent = null!;
 
+    /// <summary>The event that is offered or running.</summary>
+    public EventProperties? eventProperties;
+
     public bool IsGamePlayStarted;
 
     public void ApplyGameplayGraphics()

@@ -68,15 +68,6 @@ public sealed partial class EnvironmentManagerGame : Component
         Lighting.FogDensity = SceneFogDensity;
     }
 
-    public void HidePooledLights()
-    {
-        foreach (Light? pooled in (ReadOnlySpan<Light?>)
-            [spotSingleLight, spotDoubleLight, spotDoubleSecLight, spotSingleSmallLight, spotHighBeamLight])
-        {
-            pooled?.Owner.Hide();
-        }
-    }
-
     protected override void OnCreate()
     {
         Instance = this;
