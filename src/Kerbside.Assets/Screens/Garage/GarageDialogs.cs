@@ -27,6 +27,9 @@ internal static class GarageDialogs
     private static void AddQuitQuestion(Canvas canvas, UIManagerMenu menu)
     {
         menu.quitPopup = canvas.AddDialog("QuitPopup", "QUIT THE GAME?", 1040f, 480f, out Image window).Group();
+
+        // Escape asks this over anything, also over the panels that move themselves to the front.
+        menu.quitPopup.Owner.Add(new Canvas { SortOrder = 1 });
         window.AddParagraph("Your progress is saved.").Sized(900f, 80f).At(0f, 24f);
         SceneObject answers = window.AddRow("Answers").At(Anchor.Bottom, 0f, 60f);
         answers.AddButton("QuitNoButton", "NO", menu.QuitGameNoButton);

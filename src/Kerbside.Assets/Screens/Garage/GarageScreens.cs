@@ -19,6 +19,7 @@ public static class GarageScreens
         CharacterScreen.Build(menu.mainParent, menu);
         DriveModeScreen.BuildPanel(canvas, menu);
         AddTopBar(canvas, menu);
+        PlayerPanels.Build(menu);
         GarageDialogs.Build(canvas, menu);
 
         menu.freeDriveFade = canvas.AddPage("FreeDriveFade").Add(new Image { Color = Theme.Ink }).Owner.Group();
@@ -34,5 +35,6 @@ public static class GarageScreens
         menu.topBar = canvas.AddRow("TopBar").At(Anchor.TopRight, Theme.Margin, Theme.Margin);
         menu.topBar.AddPill("Cash", Icons.Cash, out menu.cashLabel, width: 360f);
         menu.topBar.AddPill("Diamonds", Icons.Diamond, out menu.diamondLabel, width: 250f);
+        PlayerPanels.AddTools(menu.topBar, menu);
     }
 }

@@ -12,7 +12,7 @@ internal static class ShowroomScreen
     public static void Build(SceneObject parent, UIManagerMenu menu)
     {
         SceneObject panel = menu.carSelectPanel = parent.AddBox("CarSelectPanel");
-        menu.playerIconParent = panel.AddBox("PlayerIcon");
+        menu.playerIconParent = PlayerPanels.AddProfileButton(panel, menu).At(Anchor.TopLeft, Theme.Margin, Theme.Margin).Owner;
         AddName(panel, menu);
         menu.leftArrow = AddArrow(panel, "LeftArrow", Icons.Left, menu.LeftArrow, Anchor.Left).WithKey(Key.Left, Key.A);
         menu.rightArrow = AddArrow(panel, "RightArrow", Icons.Right, menu.RightArrow, Anchor.Right).WithKey(Key.Right, Key.D);
@@ -51,6 +51,7 @@ internal static class ShowroomScreen
             .Sized(DriveWidth, RowHeight).At(Anchor.BottomRight, Theme.Margin, Theme.Margin).WithKey(Key.Enter);
         drive.AddIcon(Icons.SteeringWheel, 124f, Theme.Ink).At(Anchor.Left, 44f);
         drive.AddTitle("DRIVE", 108, Theme.Ink).Stretched(left: 200f, 64f, right: 32f, 16f).Aligned(Anchor.Left);
+        PlayerPanels.AddTicker(drive, menu).At(Anchor.BottomLeft, 204f, 32f);
     }
 
     private static void AddPriceTag(SceneObject panel, UIManagerMenu menu)

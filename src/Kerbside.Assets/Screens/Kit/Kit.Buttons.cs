@@ -108,6 +108,7 @@ public static partial class Kit
         Key.Right => "→",
         Key.Up => "↑",
         Key.Down => "↓",
+        >= Key.D0 and <= Key.D9 => $"{key - Key.D0}",
         _ => key.ToString(),
     });
 

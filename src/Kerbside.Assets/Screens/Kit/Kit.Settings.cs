@@ -15,7 +15,7 @@ public static partial class Kit
     }
 
     public static T AtRowEnd<T>(this T control)
-        where T : Entity => control.At(Anchor.Right, 16f);
+        where T : Entity => control.At(Anchor.Right, 20f);
 
     /// <summary>Writes the slider's place as a percentage to its right, for which it needs 100 units.</summary>
     public static Slider WithPercentage(this Slider slider)

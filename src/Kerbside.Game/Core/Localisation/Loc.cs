@@ -38,6 +38,15 @@ public static class Loc
     public static string? T(string? english) =>
         string.IsNullOrEmpty(english) ? english : CurrentTable().GetValueOrDefault(english.Trim(), english);
 
+    /// <summary>Gives a label a new English text, which then follows every change of language.</summary>
+    public static void Show(Label label, string english)
+    {
+        LocText memory = label.Owner.GetOrAdd<LocText>();
+        memory.baseFontSize = memory.original is null ? label.FontSize : memory.baseFontSize;
+        (memory.original, memory.written, memory.skip) = (english, null, false);
+        Apply(label);
+    }
+
     public static void LocalizeScene()
     {
         Fonts.Language = Language;

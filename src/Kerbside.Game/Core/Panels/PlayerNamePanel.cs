@@ -1,4 +1,5 @@
 using System.Text;
+using Kerbside.Game.Garage;
 
 namespace Kerbside.Game.Core;
 
@@ -53,6 +54,7 @@ public sealed class PlayerNamePanel : Component
         {
             Preferences.SetString(Key, name);
             Preferences.Save();
+            UIManagerMenu.Instance.IfExists()?.UpdateProfileInformation();
         }
 
         Owner.Hide();

@@ -20,6 +20,13 @@ public sealed partial class AdsManager
         LogAd("age config applied: " + (child ? "CHILD (G-rated, non-personalized)" : "adult"));
     }
 
+    /// <summary>With the account deleted, the player counts as a child who has agreed to nothing.</summary>
+    public static void ForgetPlayer()
+    {
+        ApplyAgeConfiguration();
+        Instance.IfExists()?.ApplyZentlAdsConsentMetadata();
+    }
+
     public void ShowPrivacyOptions() => consent.ShowPrivacyOptions(error =>
     {
         if (error is not null)

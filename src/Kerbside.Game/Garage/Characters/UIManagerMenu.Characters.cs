@@ -189,8 +189,8 @@ public sealed partial class UIManagerMenu
         }
 
         characterNameText.Text = info?.characterName.ToUpperInvariant() ?? id;
-        characterBirthDateText.Text = Loc.T(info?.birthDate ?? "Unknown")!;
-        characterBiographyText.Text = Loc.T(info?.biography) ?? "";
+        Loc.Show(characterBirthDateText, info?.birthDate ?? "Unknown");
+        Loc.Show(characterBiographyText, info?.biography ?? "");
         characterNumberText.Text = $"{currentCharacterNumber_character + 1} / {menuCharacterNames.Count}";
     }
 

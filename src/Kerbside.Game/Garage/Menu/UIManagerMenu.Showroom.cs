@@ -106,7 +106,7 @@ public sealed partial class UIManagerMenu
         }
 
         carNameText.Text = scp.carName.ToUpperInvariant();
-        carClassText.Text = Loc.T(scp.carType.ToUpperInvariant());
+        Loc.Show(carClassText, scp.carType.ToUpperInvariant());
         carNumberText.Text = $"{currentCarNumber + 1:00} / {menuCarNames.Count:00}";
         currentPrice = scp.price;
         ShowPrice(carPriceText, carPriceCurrencyImage, scp.price, scp.diamondPrice);

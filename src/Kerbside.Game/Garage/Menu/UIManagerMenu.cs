@@ -78,20 +78,27 @@ public sealed partial class UIManagerMenu : Component
     protected override void OnStart()
     {
         Loc.LocalizeScene();
+        EnsureLanguageButton();
+        RefreshLanguageLabel();
+        SetupLanguageDropdown();
         GameSettings.Apply();
+        SetupSettingsControls();
         Content.ReleaseUnused();
         GC.Collect();
 
         lastPanel = MenuPanels.Main;
         PayUpdateGift();
-        Preferences.AddInt(PrefKeys.GarageVisits, 1);
+        CountVisit();
         ShowSavedCar();
         ShowSelectedCharacter();
-        SpeedUnitSettings.ApplySavedSettings();
+        ApplySpeedUnitSettings();
+        StartTicker();
+        UpdateProfileInformation();
 
         currentMenu = MenuViews.Garage;
         UpdateMainLabels();
         caliperMat = TheManager.caliperMat;
+        AskForAge();
     }
 
     protected override void OnFrame()

@@ -1,0 +1,97 @@
+using Kerbside.Game.Core;
+
+namespace Kerbside.Game.Garage;
+
+// The profile card, and the ticker that shows its records on the drive button.
+public sealed partial class UIManagerMenu
+{
+    private const long CashPerDiamond = 1000;
+    private const int FewestOnlinePlayers = 14000;
+    private const int MostOnlinePlayers = 27999;
+    private const float TickerFadeSeconds = 0.5f;
+    private const float TickerHoldSeconds = 2f;
+    private const string SpeedRecordTitle = "SPEED RECORD";
+
+    public SceneObject profilePanel = null!;
+    public Label playerNameText = null!;
+    public Image profilePlayerIcon = null!;
+    public Label profilePlayerNameText = null!;
+    public Label profileSelfWorthText = null!;
+    public Label profileExperiencePointsText = null!;
+    public Label profileCarsOwnedText = null!;
+    public Label profileBestJumpText = null!;
+    public Label profileBestDriftText = null!;
+    public Label profileSpeedRecordText = null!;
+
+    public CanvasGroup driveButtonTextParent = null!;
+    public Label drivebuttonText1 = null!;
+    public Label drivebuttonText2 = null!;
+    public int randomPlayerCount;
+
+    private string SpeedRecordText => $"{Preferences.GetInt(PrefKeys.SpeedRecord) * mileMultiplier:n0}{currentUnitName}";
+
+    public void UpdateProfileInformation()
+    {
+        List<string> owned = menuCarNames.FindAll(IsOwned);
+        long worth = (Wallet.Diamonds * CashPerDiamond) + Wallet.Cash + owned.Sum(WorthOfCar);
+        playerNameText.Text = profilePlayerNameText.Text = PlayerNamePanel.Get();
+        profileSelfWorthText.Text = $"{worth:n0}$";
+        profileExperiencePointsText.Text = $"{Preferences.GetInt(PrefKeys.LevelPoint):n0}XP";
+        profileCarsOwnedText.Text = $"{owned.Count:n0}/{menuCarNames.Count:n0}";
+        profileBestJumpText.Text = DistanceRecordText(PrefKeys.BestJump);
+        profileBestDriftText.Text = DistanceRecordText(PrefKeys.BestDrift);
+        profileSpeedRecordText.Text = SpeedRecordText;
+        if (Content.Load<Sprite>(ContentPaths.CharacterIcon(CharacterCatalog.SelectedId)) is { } icon)
+        {
+            profilePlayerIcon.Sprite = icon;
+            playerIcon?.Sprite = icon;
+        }
+    }
+
+    public void ProfileButton()
+    {
+        UpdateProfileInformation();
+        profilePanel.Group().FadeIn();
+        mainParent.Hide();
+        mainCamera.Blur.Enabled = true;
+    }
+
+    public void BackToMenuFromProfile()
+    {
+        mainCamera.Blur.Enabled = false;
+        mainParent.Group().FadeIn();
+        mainCamera.Enabled = true;
+        BloomEffect();
+        profilePanel.Hide();
+        lastPanel = MenuPanels.Main;
+    }
+
+    public IEnumerator<Wait> DriveButtonTextCo()
+    {
+        for (int card = 0; ; card = (card + 1) % 4)
+        {
+            driveButtonTextParent.FadeTo(1f, TickerFadeSeconds);
+            (drivebuttonText1.Text, drivebuttonText2.Text) = card switch
+            {
+                0 => (Loc.T("ONLINE PLAYERS"), $"{randomPlayerCount:n0}"),
+                1 => (Loc.T(SpeedRecordTitle), SpeedRecordText),
+                2 => (Loc.T("BEST DRIFT"), DistanceRecordText(PrefKeys.BestDrift)),
+                _ => (Loc.T("BEST JUMP"), DistanceRecordText(PrefKeys.BestJump)),
+            };
+            yield return Wait.Seconds(TickerHoldSeconds);
+            driveButtonTextParent.FadeTo(0f, TickerFadeSeconds);
+            yield return Wait.Seconds(TickerFadeSeconds);
+        }
+    }
+
+    private static string DistanceRecordText(string key) => $"{Preferences.GetInt(key):n0}M";
+
+    private static long WorthOfCar(string carID) =>
+        TheManager.StockOf(carID) is { } stock ? stock.price * (stock.diamondPrice ? CashPerDiamond : 1) : 0;
+
+    private void StartTicker()
+    {
+        randomPlayerCount = Chance.Range(FewestOnlinePlayers, MostOnlinePlayers + 1);
+        StartRoutine(DriveButtonTextCo());
+    }
+}
