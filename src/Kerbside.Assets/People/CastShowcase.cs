@@ -18,7 +18,7 @@ internal static class CastShowcase
     public static void Build()
     {
         Environments.AddSky().Hour = MorningHour;
-        new SceneObject("Camera") { Position = new Vector3(0f, 3.2f, -13f) }.Add(new Camera { FieldOfView = 27f });
+        new SceneObject("Camera") { Position = new Vector3(0f, 2.4f, -12f) }.Add(new Camera { FieldOfView = 27f });
 
         var stage = new MeshBuilder { Color = Color.Hex(0x8493A6) };
         stage.Box(new Vector3(0f, -0.5f, 0f), new Vector3(600f, 1f, 600f));

@@ -57,10 +57,10 @@ internal static class CharacterScreen
         menu.characterPriceCurrencyImage = price.AddIcon(Icons.Cash, 60f).At(Anchor.Left, 28f);
         menu.characterPriceText = price.AddText("", 48).Untranslated().Stretched(left: 100f, 0f, right: 28f, 0f).Aligned(Anchor.Right);
         locked.AddButton("BuyButtonCharacter", "BUY", menu.BuyButtonCharacter, Theme.Accent, Icons.Lock)
-            .Sized(Half, Theme.ButtonHeight).At(Anchor.Right);
+            .Sized(Half, Theme.ButtonHeight).At(Anchor.Right).WithKey(Key.Enter);
 
         menu.selectButton_character = foot.AddButton("SelectButton_character", "SELECT", menu.SelectCharacter_character, Theme.Accent)
-            .Stretched().Hidden();
+            .Sized(InnerWidth, Theme.ButtonHeight).WithKey(Key.Enter).Hidden();
 
         Image selected = foot.AddPanel("Selected", Theme.Green.WithAlpha(0.16f), Theme.ControlRadius);
         selected.AddIcon(Icons.Check, 52f, Theme.Green).At(Anchor.Left, 32f);
