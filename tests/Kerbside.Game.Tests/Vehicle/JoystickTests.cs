@@ -58,18 +58,19 @@ public sealed class JoystickTests : EngineTest
     private static SceneObject AddPlate(SceneObject parent, float size)
     {
         var plate = new SceneObject("Plate", parent);
-        plate.Add(new AnchoredRect { AnchorMin = Anchor.Centre, AnchorMax = Anchor.Centre, Size = new Vector2(size) });
+        plate.Add(new AnchoredRect { Size = new Vector2(size) });
         return plate.Add(new Image { CatchesPointer = true }).Owner;
     }
 
     /// <summary>Presses the middle of the stick and moves through these places, in canvas units.</summary>
     private void Drag(params Vector2[] places)
     {
-        InputQueue.PointerDown(stick.Rect().ToScreen(Vector2.Zero));
+        Rect screen = stick.Rect().ScreenArea;
+        InputQueue.PointerDown(screen.Centre);
         RunFrames();
         foreach (Vector2 place in places)
         {
-            InputQueue.PointerMove(stick.Rect().ToScreen(place));
+            InputQueue.PointerMove(screen.Centre + (place * screen.Width / stick.Rect().Area.Width));
             RunFrames();
         }
     }
