@@ -30,6 +30,16 @@ public static class Citizens
         return person;
     }
 
+    /// <summary>A road worker who digs, or one who leaves that to the others and talks.</summary>
+    public static void AddWorker(SceneObject parent, Look look, bool digging, Vector3 position, float heading)
+    {
+        Look equipped = digging ? look : look with { Extras = (look.Extras.Items & ~Extras.Shovel, look.Extras.Colour) };
+        SceneObject worker = Place("RoadWorker", parent, position, heading);
+        Animator figure = Build(worker, equipped, "Idle");
+        figure.Speed = 0.85f + (0.3f * Maths.Repeat(position.X + position.Z, 1f));
+        worker.Add(new RoadWorker { digging = digging, animator = figure });
+    }
+
     /// <summary>A dancer, who picks one of the four dances. Different numbers give different people.</summary>
     public static SceneObject AddDancer(SceneObject parent, int number, Vector3 position, float heading)
     {

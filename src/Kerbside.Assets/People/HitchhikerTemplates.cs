@@ -8,6 +8,7 @@ public static class HitchhikerTemplates
 {
     private const float PickUpMetres = 9f;
     private const float WalkSpeed = 1.7f;
+    private const float StandFirmDamping = 3f;
     private const float FineMetres = 4f;
     private const float MarkerVisibleMetres = 140f;
 
@@ -25,7 +26,16 @@ public static class HitchhikerTemplates
         root.Layer = Layers.People;
         Animator figure = Figures.Add(root, look, "Hitching", FigureDetail.Fine, FineMetres);
         Ragdoll.Add(figure, limp: false);
-        root.Add(new Body { Mass = HitchhikerController.BodyKilograms, IsKinematic = true, Frozen = Freeze.Rotation });
+
+        // Weightless while waiting, since the city is switched off from under them when the player leaves it.
+        root.Add(new Body
+        {
+            Mass = HitchhikerController.BodyKilograms,
+            IsKinematic = true,
+            Frozen = Freeze.Rotation,
+            UseGravity = false,
+            LinearDamping = StandFirmDamping,
+        });
         root.Add(new CapsuleCollider { Centre = Vector3.UnitY * 0.85f, Height = 1.7f, Radius = 0.25f });
         root.Add(new SphereCollider { Radius = PickUpMetres, IsTrigger = true });
 

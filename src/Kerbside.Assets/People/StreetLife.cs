@@ -1,15 +1,17 @@
 using Kerbside.Assets.Map;
 using Kerbside.Assets.Modelling;
 using Kerbside.Game.Core;
+using Kerbside.Game.World;
 using Kerbside.Simulation.Crowds;
 using Kerbside.Simulation.Roads;
 
 namespace Kerbside.Assets.People;
 
-/// <summary>Peoples the city's pavements: a crowd that follows the camera, and chats and roadworks that stay put.</summary>
+/// <summary>Peoples the city's pavements: a crowd that follows the camera, chats and roadworks that stay put, and hitchhikers.</summary>
 public static class StreetLife
 {
     private const int Gatherings = 36;
+    private const int HitchhikerSpots = 80;
     private const float ShortestStreetMetres = 70f;
     private const float FromKerbMetres = 0.75f;
 
@@ -20,34 +22,35 @@ public static class StreetLife
     private static readonly Lazy<Mesh> WorksMesh = new(MakeWorks);
     private static readonly Material WorksMaterial = new("Roadworks");
 
-    /// <summary>Adds the people under the city, so that they go when it does. A drive without traffic has empty pavements.</summary>
-    public static void Build(SceneObject city)
+    /// <summary>Adds the people under the city, so that they go when it does. A drive without traffic has only its hitchhikers.</summary>
+    public static void Build(EnvironmentManagerGame registry)
     {
+        registry.layersForCitizens = Layers.Mask(Layers.Default);
+        registry.layersForCitizensWalking = Layers.Mask(Layers.VehicleBody, Layers.TrafficAI, Layers.People);
+        registry.hitchHikingStandingPersons = HitchhikerTemplates.StandingModels();
+        registry.hitchHikingSittingPersons = HitchhikerTemplates.SeatedModels();
+
+        var root = new SceneObject("People", registry.cityDetailsParent);
+        var dice = new Dice(7);
+        List<Kerb> kerbs = [.. WorldPlan.Roads.Roads.Where(IsBusyStreet).SelectMany(Kerb.Of).OrderBy(kerb => Remoteness(kerb, dice))];
+        registry.environmentObjects!.hitchhikerPoints =
+            [.. kerbs.Take(HitchhikerSpots).Select(kerb => AddHitchhikerSpot(root, ByTheKerb(kerb, dice.Range(0.15f, 0.4f))))];
         if (!TheManager.trafficMode)
         {
             return;
         }
 
-        var root = new SceneObject("People", city);
-        SceneObject[] walkers = Citizens.PedestrianTemplates();
-        root.Add(new Crowd
+        AddCrowd(root);
+        foreach ((int number, Kerb kerb) in kerbs.Take(Gatherings).Index())
         {
-            population = Populations[Math.Clamp(Preferences.GetInt(PrefKeys.CurrentGraphicsLevel), 1, Populations.Length) - 1],
-            paths = [.. Routes.Value.Select(routes => new SceneObject("Pavement", root).Add(new WalkPath { routes = routes, loop = true, walkers = walkers }))],
-        });
-
-        var dice = new Dice(7);
-        List<Road> streets = [.. WorldPlan.Roads.Roads.Where(IsBusyStreet).OrderBy(road => Vector3.Distance(road.Centre.PointAt(road.Length / 2f), WorldPlan.Spawn.Position) * dice.Range(0.3f, 3f))];
-        foreach ((int number, Road street) in streets.Take(Gatherings).Index())
-        {
-            Place spot = ByTheKerb(street, dice);
+            Place alongStreet = ByTheKerb(kerb, dice.Range(0.55f, 0.8f)).Turned(90f);
             if (number % 3 == 1)
             {
-                AddRoadworks(root, spot, dice);
+                AddRoadworks(root, alongStreet, dice);
             }
             else
             {
-                AddChat(root, spot, dice);
+                AddChat(root, alongStreet, dice);
             }
         }
     }
@@ -55,30 +58,48 @@ public static class StreetLife
     private static bool IsBusyStreet(Road road) =>
         road.Zone == Zones.City && road.Profile.Pavement > 0f && road.OpenTo - road.OpenFrom > ShortestStreetMetres;
 
-    /// <summary>A place between the kerb and the walkers' lanes, facing along the street.</summary>
-    private static Place ByTheKerb(Road street, Dice dice)
+    /// <summary>Life is thickest around the start of a drive, and thins out by lot.</summary>
+    private static float Remoteness(Kerb kerb, Dice dice) =>
+        Vector3.Distance(kerb.Road.Centre.PointAt(kerb.Road.Length / 2f), WorldPlan.Spawn.Position) * dice.Range(0.2f, 3f);
+
+    /// <summary>A place between the kerb and the walkers' lanes, a share of the way along the block, facing the road.</summary>
+    private static Place ByTheKerb(Kerb kerb, float share) => kerb.At(float.Lerp(kerb.Road.OpenFrom, kerb.Road.OpenTo, share), FromKerbMetres);
+
+    private static void AddCrowd(SceneObject root)
     {
-        float along = float.Lerp(street.OpenFrom, street.OpenTo, dice.Range(0.2f, 0.8f));
-        float right = (street.Profile.HalfWidth + FromKerbMetres) * (dice.Roll(0.5f) ? 1f : -1f);
-        return Place.Facing(street.PointAt(along, right) + (Vector3.UnitY * RoadProfile.KerbHeight), street.Centre.DirectionAt(along));
+        SceneObject[] walkers = Citizens.PedestrianTemplates();
+        root.Add(new Crowd
+        {
+            population = Populations[Math.Clamp(Preferences.GetInt(PrefKeys.CurrentGraphicsLevel), 1, Populations.Length) - 1],
+            paths = Array.ConvertAll(
+                Routes.Value, routes => new SceneObject("Pavement", root).Add(new WalkPath { routes = routes, loop = true, walkers = walkers })),
+        });
+    }
+
+    // They half face the traffic that comes towards them, so that the thumb is out over the kerb.
+    private static SceneObject AddHitchhikerSpot(SceneObject root, Place spot)
+    {
+        SceneObject point = spot.Turned(-60f).NewObject("HitchhikerPoint", root);
+        bool byTheSea = WorldPlan.DistrictAt(new Vector2(spot.Position.X, spot.Position.Z)) == District.BeachFront;
+        return point.Add(new HitchhikerKeeper { hitchhikerType = byTheSea ? HitchhikerKeeper.Beach : HitchhikerKeeper.Normal }).Owner;
     }
 
     private static void AddChat(SceneObject root, Place spot, Dice dice)
     {
-        Add(root, dice.Pick(Townsfolk.Pedestrians), "Talking", spot.Moved(forward: -0.55f));
-        Add(root, dice.Pick(Townsfolk.Pedestrians), dice.Pick(["Talking", "Idle"]), spot.Moved(forward: 0.55f).Turned(180f));
+        Add("Talking", spot.Moved(forward: -0.55f));
+        Add(dice.Pick(["Talking", "Idle"]), spot.Moved(forward: 0.55f).Turned(180f));
+
+        void Add(string state, Place place) => Citizens.AddStanding(root, dice.Pick(Townsfolk.Pedestrians), state, place.Position, place.Heading);
     }
 
     private static void AddRoadworks(SceneObject root, Place spot, Dice dice)
     {
-        new SceneObject("Roadworks", root) { Position = spot.Position, Rotation = spot.Rotation }
-            .Add(new MeshView { Mesh = WorksMesh.Value, Material = WorksMaterial, DrawDistance = 120f });
-        Add(root, dice.Pick(Townsfolk.Workers), "Digging", spot.Moved(forward: -0.9f));
-        Add(root, dice.Pick(Townsfolk.Workers), "Digging", spot.Moved(forward: 1.7f).Turned(180f));
-    }
+        spot.NewObject("Roadworks", root).Add(new MeshView { Mesh = WorksMesh.Value, Material = WorksMaterial, DrawDistance = 120f });
+        Add(digging: true, spot.Moved(forward: -0.9f));
+        Add(digging: dice.Roll(0.5f), spot.Moved(forward: 1.7f).Turned(180f));
 
-    private static void Add(SceneObject root, Look look, string state, Place place) =>
-        Citizens.AddStanding(root, look, state, place.Position, place.Heading);
+        void Add(bool digging, Place place) => Citizens.AddWorker(root, dice.Pick(Townsfolk.Workers), digging, place.Position, place.Heading);
+    }
 
     /// <summary>A hole with its heap of earth, between cones.</summary>
     private static Mesh MakeWorks()

@@ -117,6 +117,7 @@ public sealed partial class UIManagerMenu
             Preferences.SetString(PrefKeys.CurrentCharacterID, currentCharacterID_character);
             Preferences.Save();
             AdoptShownCharacter();
+            profilePlayerIcon.Sprite = characterPortrait.Sprite;
             UpdateCharacterPurchaseState_character();
             Greet();
         }

@@ -69,6 +69,12 @@ public sealed class CharacterManager : Component
 
         yield return Wait.Seconds(DoorSeconds);
 
+        // Detail areas that the walker opened close again when they are switched off and on.
+        List<SceneObject> areas = [.. Stage.FindAll<GridDetail>().SelectMany(grid => grid.AllAreas)];
+        areas.ForEach(area => area.Hide());
+        yield return Wait.Seconds(SettleSeconds);
+
+        areas.ForEach(area => area.Show());
         walker.Owner.Position = car.enterPoint!.Position;
         walker.Owner.Hide();
         walker.characterCamera.Hide();

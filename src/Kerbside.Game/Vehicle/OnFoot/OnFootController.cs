@@ -8,8 +8,13 @@ namespace Kerbside.Game.Vehicle;
 public sealed class OnFootController : Component, ITriggerListener, ICollisionListener
 {
     private const int CashPerPickup = 50;
+    private const float HideLoadingAfterRealSeconds = 0.1f;
     private const float ClimbInSeconds = 0.6f;
     private const float ShopOpenSeconds = 2f;
+
+    /// <summary>Gates that a walker must not work, since the parked car may be standing in what they take away.</summary>
+    private static readonly string[] CarOnlyGates =
+        [GateCommands.DisableCity, GateCommands.DisableOffroad, GateCommands.DisableAirport, GateCommands.DisablePort];
 
     public Status CurrentStatus;
     public SceneObject CharacterCamera = null!;
@@ -85,6 +90,10 @@ public sealed class OnFootController : Component, ITriggerListener, ICollisionLi
             case Tags.EnterCar when CurrentStatus != Status.EnteredTruck:
                 GameManager.Instance.carToEnter = trigger.Parent?.Parent;
                 CurrentStatus = Status.EnteredTruck;
+                break;
+            case Tags.MapOpen when trigger.Get<MapOpenKeeper>() is { } gate && !CarOnlyGates.Contains(gate.functionType):
+                gate.OpenMap();
+                Tween.Call(Gameplay, HideLoadingAfterRealSeconds, Gameplay.mapLoadingParent.Hide);
                 break;
             case Tags.PropertyBuy:
                 Gameplay.OfferProperty(trigger.Require<PropertyGate>());

@@ -76,7 +76,14 @@ public sealed partial class EnvironmentObjects : Component
 
     protected override void OnCreate() => SetStandartBuildingMaterials();
 
-    protected override void OnStart() => StartCall();
+    protected override void OnStart()
+    {
+        StartCall();
+        if (!GameManager.Instance.onlineMode)
+        {
+            InstantiateHitchHikerPrefab();
+        }
+    }
 
     private void ShowLook(bool night)
     {

@@ -198,6 +198,7 @@ public sealed partial class HitchhikerController : Component, ITriggerListener
         if (!canMove)
         {
             BindToCar();
+            rigidbody.IfExists()?.UseGravity = true;
         }
 
         if (!enterCarTarget.Exists())
