@@ -31,6 +31,7 @@ public static class DrivingScene
             yield return share * MapShareOfLoad;
         }
 
+        People.StreetLife.Build(controller.environmentManager);
         DrivingHud.Build(controller);
     }
 }

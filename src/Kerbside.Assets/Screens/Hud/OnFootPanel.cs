@@ -11,6 +11,9 @@ internal static class OnFootPanel
     private const float HandleSize = 124f;
     private const float JumpSize = 190f;
 
+    /// <summary>As a share of the ring's radius: the handle stays inside the ring and clear of the key caps.</summary>
+    private const float HandleReach = 0.5f;
+
     /// <summary>Room around a ring for its key caps and for the handle at its edge.</summary>
     private const float StickSize = RingSize + 80f;
 
@@ -63,7 +66,7 @@ internal static class OnFootPanel
         area.AddKeyCap(keys.down).At(0f, -RingSize / 2f);
         area.AddKeyCap(keys.right).At(RingSize / 2f, 0f);
 
-        JoystickScript stick = area.Add(new JoystickScript { currentType = use, pressedColor = Color.White });
+        JoystickScript stick = area.Add(new JoystickScript { currentType = use, clampZone = HandleReach, pressedColor = Color.White });
         ring.CatchesPointer = true;
         ring.Owner.Add(new PointerRelay
         {

@@ -54,6 +54,7 @@ public sealed partial class UIManagerMenu
         characterParent.Group().FadeIn();
         carSelectPanel.Hide();
         playerIconParent.Hide();
+        performanceBarsParent.Hide();
 
         // A camera that is still on its way back is not at its place in the garage yet.
         if (characterCameraMove is not { IsDone: false })
@@ -72,6 +73,7 @@ public sealed partial class UIManagerMenu
         carSelectPanel.Group().FadeIn();
         characterParent.Hide();
         playerIconParent.Show();
+        performanceBarsParent.Show();
         ShowSelectedCharacter();
         if (mainCameraOriginalTransformStored)
         {

@@ -79,7 +79,7 @@ public sealed partial class EnvironmentObjects : Component
     protected override void OnStart()
     {
         StartCall();
-        if (!GameManager.Instance.onlineMode)
+        if (GameManager.Instance is not { onlineMode: true })
         {
             InstantiateHitchHikerPrefab();
         }
