@@ -32,6 +32,9 @@ public sealed class EventProperties : Component
     public List<string> racerNames = [];
     public List<string> racerCars = [];
 
+    /// <summary>Null for an event that the catalogue does not list.</summary>
+    public ChallengeMission? Mission => ChallengeCatalog.Find(eventType, EventLevel, eventNo);
+
     /// <summary>The cash for one completion: 10,000 at level 0, doubling with each level, and twice that for parkour.</summary>
     public static int Reward(string eventType, int level) =>
         Maths.RoundToInt(SecondLevelReward * MathF.Pow(2f, level - 1)) * (eventType == EventTypes.Parkour ? 2 : 1);

@@ -1,9 +1,10 @@
 namespace Kerbside.Game.Core;
 
-/// <summary>What a speed camera asks for, and on its icon the label that says so.</summary>
+/// <summary>On a speed camera, the speed to reach; on the icon of a camera or a ramp, the sign that shows what is asked.</summary>
 public sealed class SpeedCameraKeeper : Component
 {
-    /// <summary>The km/h to reach.</summary>
+    /// <summary>Km/h.</summary>
     public float requiredSpeed;
+
     public WorldText? requiredSpeedText;
 }

@@ -12,6 +12,20 @@ public static class HudTexts
         label.SetText(text[..length]);
     }
 
+    public static void ShowMetres(this Label label, float metres)
+    {
+        Span<char> text = stackalloc char[LongestText];
+        text.TryWrite($"{metres:n0} m", out int length);
+        label.SetText(text[..length]);
+    }
+
+    /// <summary>Lets a text that has just changed land from a larger size.</summary>
+    public static void Pop(this Label label)
+    {
+        label.Owner.LocalScale = new Vector3(1.6f);
+        label.Owner.ScaleTo(Vector3.One, 0.35f).Eased(Ease.OutBack);
+    }
+
     /// <summary>Hours and minutes: 7.5 is 07:30.</summary>
     public static void ShowTimeOfDay(this Label label, float hour)
     {

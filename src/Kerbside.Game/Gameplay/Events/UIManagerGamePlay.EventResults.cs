@@ -1,0 +1,153 @@
+using System.Globalization;
+using Kerbside.Game.Core;
+using Kerbside.Simulation.EngineSound;
+
+namespace Kerbside.Game.Gameplay;
+
+// Winning and losing an event. Both screens run on real time, so that slow motion does not hold them up.
+public sealed partial class UIManagerGamePlay
+{
+    private const float CountUpSeconds = 2f;
+    private const float FlashSeconds = 0.6f;
+
+    private static readonly NumberFormatInfo Dollars = new() { CurrencySymbol = "$", CurrencyDecimalDigits = 0 };
+
+    public SceneObject finishedParent = null!;
+    public SceneObject finishedTextPivot = null!;
+    public AnchoredRect finishedTextRect = null!;
+    public AnchoredRect finishedStartPosition = null!;
+    public AnchoredRect finishedEndPosition = null!;
+    public SceneObject finalParent = null!;
+    public Label finishedCashLabel = null!;
+    public Label cashRewardText = null!;
+    public SceneObject finishedContinueButtonParent = null!;
+    public Button finishedContinueButton = null!;
+    public SceneObject flashEvent = null!;
+
+    public SceneObject failedEventParent = null!;
+    public SceneObject failedEventTextParent = null!;
+    public SceneObject failedEventFinalButtonParent = null!;
+
+    /// <summary>The reward that was paid last.</summary>
+    public int finishedEventCash;
+
+    public void FinishedEvent()
+    {
+        // Only what the catalogue does not list, a jump ramp, can be won without having been started.
+        if (eventProperties.IfExists() is not { once: false } starter || (!eventMode && starter.Mission is not null))
+        {
+            return;
+        }
+
+        ResetCarInputs();
+        PlayEffect(ContentPaths.FinishedEvent);
+        SaveEvent();
+        EndEventMode();
+        StartRoutine(FinishedGameCoroutine());
+    }
+
+    public void FailedEvent()
+    {
+        if (!eventMode || eventProperties.IfExists() is not { once: false })
+        {
+            return;
+        }
+
+        EndEventMode();
+        PlayEffect(SoundPaths.FailedEvent);
+        StartRoutine(FailedGameCoroutine());
+    }
+
+    /// <summary>Pays the reward of the event in hand, once, and records the level as done.</summary>
+    public void SaveEvent()
+    {
+        if (eventProperties.IfExists() is not { once: false } starter)
+        {
+            return;
+        }
+
+        starter.once = true;
+        finishedEventCash = starter.cashReward;
+        Wallet.Earn(finishedEventCash);
+        ChallengeProgress.RecordCompletion(starter.eventType, starter.eventNo, starter.EventLevel);
+        Preferences.Save();
+        cashRewardText.Text = finishedEventCash.ToString("C", Dollars);
+
+        eventsParent.Show();
+        if (starter.Mission is { } mission)
+        {
+            ChallengeProgress.RefreshStarter(eventsParent, mission);
+            HideEventDashboards();
+            DestroyRacerCars();
+            timeTrialParent.IfExists()?.Hide();
+        }
+        else if (starter.eventType != EventTypes.SpeedCamera)
+        {
+            ChallengeProgress.DestroyStarter(starter, eventsParent);
+        }
+    }
+
+    public void ResetCarInputs() => currentCarController.ResetInputs();
+
+    public IEnumerator<Wait> FinishedGameCoroutine()
+    {
+        gameplayParent.Hide();
+        CloseFinishedParentPanel();
+        finishedParent.Show();
+        finishedTextPivot.Group().FadeIn(1f).InRealTime();
+        (Vector2 from, Vector2 to) = (finishedStartPosition.Position, finishedEndPosition.Position);
+        Tween.Run(finishedTextRect, 1f, share => finishedTextRect.Position = Vector2.Lerp(from, to, share)).InRealTime();
+        Flash();
+        yield return Wait.RealSeconds(0.1f);
+
+        currentCarController.handbrakeInput = 1f;
+        yield return Wait.RealSeconds(2f);
+
+        finishedTextPivot.Group().FadeTo(0f, 1f).InRealTime();
+        yield return Wait.RealSeconds(1f);
+
+        finalParent.Group().FadeIn(1f).InRealTime();
+        finishedContinueButtonParent.Hide();
+        for (float share = 0f; share < 1f; share += Clock.RealDelta / CountUpSeconds)
+        {
+            finishedCashLabel.ShowNumber(share * finishedEventCash, "n0");
+            yield return Wait.Frame;
+        }
+
+        finishedCashLabel.ShowNumber(finishedEventCash, "n0");
+        finishedContinueButtonParent.Group().FadeIn(1f).InRealTime();
+        finishedContinueButton.Interactable = true;
+    }
+
+    public IEnumerator<Wait> FailedGameCoroutine()
+    {
+        // With the HUD go its pedals, which would let go of the handbrake again.
+        gameplayParent.Hide();
+        ResetCarInputs();
+        currentCarController.handbrakeInput = 1f;
+        failedEventFinalButtonParent.Hide();
+        sprintRaceFinishedResultsParent.Shown = eventProperties?.eventType == EventTypes.SprintRace;
+        failedEventParent.Group().FadeIn(1f).InRealTime();
+        failedEventTextParent.Group().FadeIn(1f).InRealTime();
+        yield return Wait.RealSeconds(1f);
+
+        failedEventTextParent.Group().FadeTo(0f, 1f).InRealTime();
+        yield return Wait.RealSeconds(1f);
+
+        failedEventTextParent.Hide();
+        failedEventFinalButtonParent.Group().FadeIn(1f).InRealTime();
+    }
+
+    public void CloseFinishedParentPanel()
+    {
+        finalParent.Hide();
+        finishedTextRect.Position = finishedStartPosition.Position;
+    }
+
+    private void Flash()
+    {
+        flashEvent.Show();
+        flashEvent.Group().Alpha = 1f;
+        flashEvent.Group().FadeTo(0f, FlashSeconds).InRealTime().Then(flashEvent.Hide);
+    }
+}

@@ -1,0 +1,113 @@
+using Kerbside.Game.Core;
+
+namespace Kerbside.Game.Gameplay;
+
+// The events of the map: their starters, the offer that a starter makes, and taking it.
+public sealed partial class UIManagerGamePlay
+{
+    /// <summary>How many speed cameras there are, and how many jump ramps.</summary>
+    public const int StuntsOfEachKind = 10;
+
+    /// <summary>Holds every starter; hidden while an event runs.</summary>
+    public SceneObject eventsParent = null!;
+
+    public SceneObject eventInfoParent = null!;
+    public Label eventTitleText = null!;
+    public Label eventRewardText = null!;
+    public Button startEventButton = null!;
+    public Button leaveEventButton = null!;
+    public SceneObject faderEvent = null!;
+    public Label currentDashboardTitleLabel = null!;
+
+    public bool eventMode;
+
+    /// <summary>The event in hand: offered, running, or being judged.</summary>
+    public EventProperties? eventProperties;
+
+    private Routine? eventCo;
+
+    public bool IsEventActive => eventMode;
+
+    /// <summary>Starters, cameras and ramps keep quiet during an event, and in a drive that was launched for a mission.</summary>
+    public bool OffersEvents => !eventMode && ChallengeLaunchService.ActiveMission is null;
+
+    public void EventStarter()
+    {
+        if (GameManager.Instance.onlineMode)
+        {
+            return;
+        }
+
+        TheManager.currentEventParent = eventsParent;
+        ChallengeProgress.SpawnCurrentStarters(eventsParent, TheManager.SavedCarID());
+        foreach (string type in (string[])[EventTypes.SpeedCamera, EventTypes.JumpX])
+        {
+            for (int number = 0; number < StuntsOfEachKind; number++)
+            {
+                SpawnStuntStarter(type, ChallengeProgress.GetNextEventLevel(type, $"{number}"), $"{number}");
+            }
+        }
+    }
+
+    public void OpenEventInfo()
+    {
+        if (!OffersEvents || !eventProperties.Exists())
+        {
+            return;
+        }
+
+        startEventButton.Interactable = true;
+        eventRewardText.ShowNumber(eventProperties.cashReward, "n0");
+        eventTitleText.Text = Loc.T(EventTitles.OnInfoPanel(eventProperties.eventType)) ?? eventTitleText.Text;
+        eventInfoParent.Group().FadeIn();
+    }
+
+    public void CloseEventInfo() => eventInfoParent.Hide();
+
+    public void StartEvent()
+    {
+        if (eventMode || eventProperties.IfExists() is not { } starter || EventTitles.OnHud(starter.eventType) is not { } title)
+        {
+            return;
+        }
+
+        starter.once = false;
+        eventMode = true;
+        raceStarted = false;
+        startEventButton.Interactable = false;
+        leaveEventButton.Owner.Show();
+        currentDashboardTitleLabel.Owner.Show();
+        currentDashboardTitleLabel.Text = Loc.T(title)!;
+        timerObject.IfExists()?.Destroy();
+        ClearDriftExtremeDashboard();
+
+        IEnumerator<Wait>? start = starter.eventType switch
+        {
+            EventTypes.SprintRace => StartSprintRace(),
+            EventTypes.TimeTrial => StartTimeTrial(),
+            EventTypes.Parkour => StartParkour(),
+            EventTypes.DriftExtreme => StartDriftExtreme(),
+            _ => null,
+        };
+
+        // An event without a course has nothing to set up behind the fade, and nothing that would lift it.
+        if (start is not null)
+        {
+            faderEvent.Group().FadeIn(1f).InRealTime();
+            eventCo?.Stop();
+            eventCo = StartRoutine(start);
+        }
+    }
+
+    /// <summary>A level that has no template lies beyond the last.</summary>
+    private void SpawnStuntStarter(string eventType, int level, string eventNo) =>
+        Content.Load<SceneObject>(EventPaths.Starter(eventType, level, eventNo))?.Spawn(eventsParent);
+
+    private static void PlayEffect(string path)
+    {
+        if (Content.Load<SoundClip>(path) is { } clip)
+        {
+            Vehicle.SoundManager.EnsureInstance().effectAudioSource.PlayOneShot(clip);
+        }
+    }
+}

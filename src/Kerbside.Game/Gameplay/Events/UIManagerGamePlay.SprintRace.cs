@@ -1,0 +1,175 @@
+using Kerbside.Game.Core;
+using Kerbside.Game.World;
+
+namespace Kerbside.Game.Gameplay;
+
+// The sprint race: a grid of five, two camera shots, and only first place wins.
+public sealed partial class UIManagerGamePlay
+{
+    private const int RacerColors = 20;
+    private const float StartShotSeconds = 4f;
+
+    /// <summary>Metres to the right of the starter, for each opponent.</summary>
+    private static readonly float[] GridSlots = [4f, -4f, -8f, 8f];
+
+    public SceneObject sprintRaceDashboardParent = null!;
+    public Label sprintRaceTimerLabel = null!;
+    public SceneObject sprintAnimationParent = null!;
+    public SceneObject sprintRaceFinishedResultsParent = null!;
+    public SceneObject finishedRaceGreenBackground = null!;
+    public List<Label> racerPlayerNameTexts = [];
+    public List<Label> racerPlayerNameTextsFinish = [];
+    public List<Label> racerTimesTextsFinish = [];
+    public List<Color> randomColorList = [];
+
+    public SceneObject? sprintRaceParent;
+    public List<SceneObject> racingCars = [];
+    public bool raceStarted;
+    public bool raceFinished;
+    public float raceTime;
+    public int racingCheckpointNo;
+
+    /// <summary>The drivers in the order of their arrival.</summary>
+    public List<string> finishList = [];
+    public List<float> finishListTimes = [];
+
+    private SceneObject? raceStartCamera;
+
+    public static void SetRacerPosition(SceneObject racer, Vector3 position)
+    {
+        racer.Position = position;
+        racer.GetAllInChildren<Body>().ForEach(body => body.Stop());
+    }
+
+    public IEnumerator<Wait> StartSprintRace() => StartCourse(SetUpSprintRace, ShowRaceStartShots());
+
+    /// <summary>The player's car has come to a checkpoint of the race.</summary>
+    public void PassRacingCheckpoint(RacingCheckPoint checkpoint)
+    {
+        racingCheckpointNo++;
+        currentCheckpointNumber = Math.Max(currentCheckpointNumber, Array.IndexOf(checkpoints, checkpoint.Owner) + 1);
+        if (!checkpoint.finishCheckpoint || !raceStarted || raceFinished)
+        {
+            return;
+        }
+
+        raceFinished = true;
+        EnterFinisher(PlayerNamePanel.Get(), raceTime);
+        finishedRaceGreenBackground.SetParent(racerPlayerNameTextsFinish[finishList.Count - 1].Owner.Parent, keepWorldPose: false);
+        finishedRaceGreenBackground.SiblingIndex = 0;
+        if (finishList.Count == 1)
+        {
+            FinishedEvent();
+        }
+        else
+        {
+            FailedEvent();
+        }
+    }
+
+    public void EnterFinisher(string name, float seconds)
+    {
+        finishList.Add(name);
+        finishListTimes.Add(seconds);
+        UpdateFinishNameTexts();
+    }
+
+    public void UpdateFinishNameTexts()
+    {
+        for (int place = 0; place < finishList.Count; place++)
+        {
+            racerPlayerNameTexts[place].Text = racerPlayerNameTextsFinish[place].Text = finishList[place];
+            racerTimesTextsFinish[place].ShowStopwatch(finishListTimes[place]);
+        }
+    }
+
+    public void ClearFinishTexts()
+    {
+        foreach (Label label in racerPlayerNameTexts.Concat(racerPlayerNameTextsFinish).Concat(racerTimesTextsFinish))
+        {
+            label.Text = "-";
+        }
+    }
+
+    public void DestroyRacerCars()
+    {
+        racingCars.ForEach(racer => racer.IfExists()?.Destroy());
+        racingCars.Clear();
+    }
+
+    private void SetUpSprintRace(EventProperties starter)
+    {
+        (racingCheckpointNo, raceTime, raceFinished) = (0, 0f, false);
+        finishList.Clear();
+        finishListTimes.Clear();
+        ClearFinishTexts();
+        currentTimerLabel = sprintRaceTimerLabel;
+        currentTimerLabel.ShowStopwatch(0f);
+        sprintRaceDashboardParent.Show();
+        sprintRaceParent = SpawnCourse(starter, sprintRaceParent);
+
+        DestroyRacerCars();
+        racingCars.AddRange(GridSlots.Select((right, index) => SpawnRacer(starter, index, starter.Owner.Right * right)));
+
+        // The player takes the place of one of the four, or stays in the middle.
+        Vector3 place = startPose.Position;
+        if (racingCars.ElementAtOrDefault(Chance.Range(0, racingCars.Count + 1)) is { } displaced)
+        {
+            place = displaced.Position;
+            SetRacerPosition(displaced, startPose.Position);
+        }
+
+        SetCarPose(place, startPose.Rotation);
+    }
+
+    private SceneObject SpawnRacer(EventProperties starter, int index, Vector3 offset)
+    {
+        SceneObject racer = Content.Require<SceneObject>(EventPaths.RacingCar(starter.EventLevel, starter.racerCars[index]))
+            .Spawn(startPose.Position + offset, startPose.Rotation);
+        RacingAI driver = racer.Require<RacingAI>();
+        driver.followCheckpoints = checkpoints;
+        driver.carPlayerName = starter.racerNames[index];
+        GameManager.Instance.FindAllInstancedMaterials(racer);
+        GameManager.Instance.SetAllInstancedMaterials(randomColorList[Chance.Range(0, RacerColors)]);
+        Content.Require<SceneObject>(EventPaths.RacerIcon).Spawn(racer).GetInChildren<WorldText>()?.Text = driver.carPlayerName;
+        return racer;
+    }
+
+    private IEnumerator<Wait> ShowRaceStartShots()
+    {
+        currentCameraObject.Hide();
+        raceStartCamera = Content.Require<SceneObject>(EventPaths.RaceStartCamera).Spawn(startPose.Position, startPose.Rotation);
+        gameplayParent.Hide();
+        sprintAnimationParent.Show();
+        RemoveCloseTrafficVehicles();
+        yield return Wait.Seconds(StartShotSeconds);
+
+        raceStartCamera.Children[0].Hide();
+        raceStartCamera.Children[1].Show();
+        RemoveCloseTrafficVehicles();
+        yield return Wait.Seconds(StartShotSeconds);
+
+        EndRaceStartShots();
+        gameplayParent.Show();
+        RemoveCloseTrafficVehicles();
+    }
+
+    private void EndRaceStartShots()
+    {
+        if (raceStartCamera.Exists())
+        {
+            raceStartCamera.DestroyNow();
+            currentCameraObject.Show();
+            sprintAnimationParent.Hide();
+        }
+    }
+
+    private void RunRaceClock()
+    {
+        if (raceStarted && !raceFinished)
+        {
+            raceTime += Clock.Delta;
+            sprintRaceTimerLabel.ShowStopwatch(raceTime);
+        }
+    }
+}
