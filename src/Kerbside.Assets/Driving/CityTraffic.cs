@@ -31,7 +31,8 @@ public static class CityTraffic
             return;
         }
 
-        new SceneObject("Traffic").Add(new TrafficManager
+        game.trafficOn = true;
+        game.trafficManager = new SceneObject("Traffic").Add(new TrafficManager
         {
             Roads = WorldPlan.Roads,
             Zone = Zones.City,

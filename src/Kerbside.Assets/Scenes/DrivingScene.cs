@@ -20,6 +20,7 @@ public static class DrivingScene
         {
             environmentManager = Environments.AddToDrivingScene(),
             carSpawnPoint = new SceneObject("CarSpawnPoint"),
+            eventsParent = new SceneObject("Events"),
         };
         controller.carSpawnPoint.SetPose(WorldPlan.Spawn.Position, WorldPlan.Spawn.Rotation);
         new SceneObject("GameplayManager").Add<GameplayManager>();

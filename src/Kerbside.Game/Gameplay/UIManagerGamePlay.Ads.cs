@@ -30,6 +30,11 @@ public sealed partial class UIManagerGamePlay
 
     private void CountTowardsAd()
     {
+        if (raceStarted || eventMode)
+        {
+            return;
+        }
+
         gameplayAdTime += Clock.Delta;
         if (gameplayAdTime > SecondsBetweenAds && AdsManager.IsAdReady)
         {

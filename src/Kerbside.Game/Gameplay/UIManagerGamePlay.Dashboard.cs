@@ -50,6 +50,7 @@ public sealed partial class UIManagerGamePlay
         currentUnitName = SpeedUnitSettings.UnitName;
         mileMultiplier = SpeedUnitSettings.Multiplier;
         speedUnitText?.Text = currentUnitName;
+        ShowCameraSpeeds();
         UpdateDashboard();
     }
 

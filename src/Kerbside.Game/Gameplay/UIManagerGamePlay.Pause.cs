@@ -33,7 +33,7 @@ public sealed partial class UIManagerGamePlay
     {
         startWanted = false;
         TheManager.theGameHour = environmentManager.skyMain.Hour;
-        if (!isLeaving)
+        if (!isLeaving && !ChallengeLaunchService.ReturnToMenu())
         {
             isLeaving = true;
             AdsManager.ShowInterstitial(LeaveForGarage);
@@ -50,7 +50,7 @@ public sealed partial class UIManagerGamePlay
         }
     }
 
-    private static void LeaveForGarage()
+    internal static void LeaveForGarage()
     {
         Clock.Scale = 1f;
         GameManager.currentScene = SceneNames.Menu;

@@ -45,7 +45,7 @@ public sealed partial class UIManagerGamePlay
             return;
         }
 
-        if (!policeChase && currentPoliceCarsNear.Count > 0)
+        if (!policeChase && !eventMode && currentPoliceCarsNear.Count > 0)
         {
             PoliceChaseStarted();
             NearPoliceJoinChase();
@@ -113,7 +113,7 @@ public sealed partial class UIManagerGamePlay
     public IEnumerator<Wait> StartWantedChase()
     {
         yield return Wait.Seconds(WantedRunDelaySeconds);
-        if (policeChase || DrivenCar?.Owner is not { } car)
+        if (policeChase || eventMode || DrivenCar?.Owner is not { } car)
         {
             yield break;
         }

@@ -57,6 +57,7 @@ public sealed partial class UIManagerGamePlay
 
     private IEnumerator<Wait> PoliceBustedCo()
     {
+        CheckAndLeaveEvents();
         caughtContinueButton.Interactable = true;
         policeEscapedParent.Hide();
         yield return Wait.For(AnnounceOutcome(policeCaughtParent, policeCaughtTextParent, policeCaughtInfoParent, headlineSeconds: 2f));

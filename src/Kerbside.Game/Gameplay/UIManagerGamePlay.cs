@@ -26,9 +26,6 @@ public sealed partial class UIManagerGamePlay : Component
     /// <summary>Covers the screen while a region loads.</summary>
     public SceneObject mapLoadingParent = null!;
 
-    /// <summary>The event that is offered or running.</summary>
-    public EventProperties? eventProperties;
-
     public bool IsGamePlayStarted;
 
     public void ApplyGameplayGraphics()
@@ -63,7 +60,9 @@ public sealed partial class UIManagerGamePlay : Component
         Tween.Call(this, StartedAfterRealSeconds, () => IsGamePlayStarted = true);
         tempCanvasResolution = rootCanvas.ReferenceResolution;
         ApplySpeedUnitSettings();
+        EventStarter();
         StartSavingCarPosition();
+        LoadStuntRecords();
         LoadSpeedRecord();
         StartRoutine(WaitRateUsPanelCoroutine());
 
@@ -72,6 +71,7 @@ public sealed partial class UIManagerGamePlay : Component
         RememberChaseView();
         BrakeButton.lightsOn = headLights = false;
         TheManager.RefillNOSTank();
+        StartRoutine(ChallengeLaunchService.StartQueued(this));
 
         GameSettings.Apply();
         Tween.Call(this, ReapplySettingsAfterRealSeconds, GameSettings.Apply);
@@ -84,10 +84,14 @@ public sealed partial class UIManagerGamePlay : Component
     {
         UpdateNosUI();
         CountTowardsAd();
+        RunRaceClock();
         WatchSpeedRecord();
         clockText.ShowTimeOfDay(environmentManager.skyMain.Hour);
         UpdateDashboard();
         UpdatePoliceMeters();
+        ScoreJump();
+        ScoreDrift();
+        WatchWrongWay();
     }
 
     protected override void OnDestroy()

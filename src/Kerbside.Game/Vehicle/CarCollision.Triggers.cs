@@ -36,6 +36,7 @@ public sealed partial class CarCollision
             Smash(prop);
         }
 
+        EnterEventTrigger(trigger);
         switch (trigger.Tag)
         {
             case Tags.Citizen or Tags.Enemy:
@@ -98,6 +99,7 @@ public sealed partial class CarCollision
         }
 
         SceneObject trigger = other.Owner;
+        LeaveEventTrigger(trigger);
         switch (trigger.Tag)
         {
             case Tags.PropertyBuy:

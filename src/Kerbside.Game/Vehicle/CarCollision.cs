@@ -75,6 +75,16 @@ public sealed partial class CarCollision : Component, ITriggerListener, ICollisi
         }
     }
 
+    /// <summary>A hit ends a jump at the distance that it had reached.</summary>
+    public void OnCollisionEnter(in Collision collision)
+    {
+        if (!InGarage && Controller.IfExists() is { jumpActivated: true, scorePopupParent.Shown: true })
+        {
+            touched = true;
+            Controller.DisableScorePopup();
+        }
+    }
+
     public void OnCollisionStay(in Collision collision) => touched |= !InGarage;
 
     public IEnumerator<Wait> DontDoubleCall()
@@ -126,10 +136,15 @@ public sealed partial class CarCollision : Component, ITriggerListener, ICollisi
         grounded = firstTimeGrounded = true;
         notGroundedTimer = 0;
         Controller.IfExists()?.resetingCar = false;
+        if (!carController.driftingNow)
+        {
+            Controller.IfExists()?.DisableScorePopup();
+        }
     }
 
     private void TakeOff()
     {
         grounded = false;
+        Controller.IfExists()?.jumpedPoint = Owner.Position;
     }
 }

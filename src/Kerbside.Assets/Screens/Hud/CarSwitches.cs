@@ -13,14 +13,18 @@ internal static class CarSwitches
     public static void Build(SceneObject hud, UIManagerGamePlay game)
     {
         hud.AddSwitch("CameraButton", Icons.Camera, game.ChangeCamera, Key.C).OnLeft(1);
-        hud.AddSwitch("ResetButton", Icons.Upright, game.ResetCar, Key.R).OnLeft(2);
+        game.resetCarButton = hud.AddSwitch("ResetButton", Icons.Upright, game.ResetCar, Key.R).OnLeft(2);
+        game.resetParkourButton = hud.AddSwitch("ResetParkourButton", Icons.Retry, game.ResetParkourButton, Key.R).OnLeft(2).Hidden();
         hud.AddSwitch("RepairButton", Icons.Wrench, game.Repair, Key.K).OnLeft(3);
-        hud.AddSwitch("TimeScaleButton", Icons.Hourglass, game.TimeScaleButton, Key.T).OnLeft(4)
-            .LitWhen(() => game.timeScaleSliderParent.Shown);
-        hud.AddSwitch("GetOutButton", Icons.Walk, null, Key.F).OnLeft(5);
-        AddSlowMotion(hud, game);
+        game.leaveEventButton = hud.AddSwitch("LeaveEventButton", Icons.Exit, game.LeaveEventButton, Key.Backspace).OnLeft(4).Hidden();
 
-        Button handling = AddTwoWaySwitch(hud, "DriftGripButton", game.DriftGripButton, Key.G).OnRight(2);
+        SceneObject freeDrive = game.topLeftParent = hud.AddBox("FreeDriveSwitches");
+        freeDrive.AddSwitch("TimeScaleButton", Icons.Hourglass, game.TimeScaleButton, Key.T).OnLeft(4)
+            .LitWhen(() => game.timeScaleSliderParent.Shown);
+        freeDrive.AddSwitch("GetOutButton", Icons.Walk, null, Key.F).OnLeft(5);
+        AddSlowMotion(freeDrive, game);
+
+        Button handling = AddTwoWaySwitch(freeDrive, "DriftGripButton", game.DriftGripButton, Key.G).OnRight(2);
         game.driftGripOnObject = AddState(handling, Icons.Drift, "DRIFT", Theme.Orange).Hidden();
         game.driftGripOffObject = AddState(handling, Icons.Grip, "GRIP", Theme.Text);
 

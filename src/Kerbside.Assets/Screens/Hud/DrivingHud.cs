@@ -23,11 +23,14 @@ public static class DrivingHud
         CarSwitches.BuildPauseAndClock(hud, game);
         RoadPopups.Build(hud, game);
         HitchhikerOffer.Build(inCar, game);
+        EventHud.Build(inCar, game);
+        StuntPopups.Build(inCar, game);
         OnFootPanel.Build(hud, game);
 
         // These two cover whatever else is added to the canvas.
         SceneObject front = canvas.AddBox("Front");
         front.Add(new Canvas { SortOrder = 10 });
+        EventScreens.Build(front, game);
         OnFootPanel.BuildFade(front, game);
         RoadPopups.BuildLoadingOverlay(front, game);
         PauseMenu.Build(front, game);

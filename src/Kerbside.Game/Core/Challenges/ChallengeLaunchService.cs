@@ -44,7 +44,7 @@ public static class ChallengeLaunchService
 
         ActiveMission = mission;
         LastCategory = mission.Category;
-        GameManager.Instance.carController.canControl = false;
+        gameplay.currentCarController.canControl = false;
         gameplay.mapLoadingParent.IfExists()?.Show();
         if (mission.RegionScene is not ("" or SceneNames.Game) && !Stage.IsLoaded(mission.RegionScene))
         {

@@ -99,7 +99,6 @@ public sealed partial class UIManagerGamePlay
         faderEvent.Group().FadeTo(0f, 1f).InRealTime();
         eventInfoParent.Hide();
         RemoveCloseTrafficVehicles();
-        topLeftParent.Hide();
         Content.ReleaseUnused();
         GC.Collect();
         ResumeIfPaused();

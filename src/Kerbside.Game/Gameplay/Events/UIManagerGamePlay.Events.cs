@@ -76,6 +76,7 @@ public sealed partial class UIManagerGamePlay
         raceStarted = false;
         startEventButton.Interactable = false;
         leaveEventButton.Owner.Show();
+        topLeftParent.Hide();
         currentDashboardTitleLabel.Owner.Show();
         currentDashboardTitleLabel.Text = Loc.T(title)!;
         timerObject.IfExists()?.Destroy();

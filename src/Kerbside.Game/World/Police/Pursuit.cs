@@ -17,21 +17,25 @@ public static class Pursuit
     public static float FrameShare => Clock.Delta * 60f;
 
     /// <summary>Once a frame: turns the nose towards a point and pushes along the nose.</summary>
-    public static void Push(Body body, Vector3 towards, float newtons)
+    public static void Push(Body body, Vector3 towards, float newtons) => Push(body, towards, newtons, FrameShare);
+
+    /// <summary>The same, at a share of its strength; 1 when it is called once a step.</summary>
+    public static void Push(Body body, Vector3 towards, float newtons, float share)
     {
         Vector3 forward = body.Owner.Forward;
-        body.AddTorque(Vector3.Cross(forward, (towards - body.Owner.Position).Normalized()) * (SteeringTorque * FrameShare));
-        body.AddForce(forward * (newtons * FrameShare));
+        body.AddTorque(Vector3.Cross(forward, (towards - body.Owner.Position).Normalized()) * (SteeringTorque * share));
+        body.AddForce(forward * (newtons * share));
     }
 
     /// <summary>Once a step: keeps bumps from launching the body.</summary>
-    public static void LimitClimb(Body body) => body.Velocity = body.Velocity with { Y = MathF.Min(body.Velocity.Y, FastestClimb) };
+    public static void LimitClimb(Body body, float fastest = FastestClimb) =>
+        body.Velocity = body.Velocity with { Y = MathF.Min(body.Velocity.Y, fastest) };
 
     /// <summary>Once a step.</summary>
-    public static void KeepUpright(Body body)
+    public static void KeepUpright(Body body, float torque = UprightTorque)
     {
         Quaternion rotation = body.Owner.Rotation;
-        body.AddTorque(CalculateTorque(rotation, Rotations.FromTo(body.Owner.Up, Vector3.UnitY) * rotation) * UprightTorque);
+        body.AddTorque(CalculateTorque(rotation, Rotations.FromTo(body.Owner.Up, Vector3.UnitY) * rotation) * torque);
     }
 
     /// <summary>Once a step.</summary>

@@ -7,6 +7,8 @@ public sealed class NavArrow : Component
     public SceneObject? carTransform;
     public Vector3 above = new(0f, 2f, 0f);
 
+    protected override void OnStart() => carTransform ??= Core.GameManager.currentCarObject;
+
     protected override void OnLateFrame()
     {
         if (carTransform.Exists() && target.Exists())

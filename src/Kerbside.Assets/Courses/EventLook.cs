@@ -1,0 +1,18 @@
+using Kerbside.Assets.Screens;
+using Kerbside.Game.Core;
+
+namespace Kerbside.Assets.Courses;
+
+/// <summary>The colour and the sign by which a kind of event is known, in the map and on the HUD.</summary>
+internal sealed record EventLook(Color Color, Sprite Icon)
+{
+    public static EventLook Of(string eventType) => eventType switch
+    {
+        EventTypes.TimeTrial => new(Theme.Accent, Icons.Stopwatch),
+        EventTypes.Parkour => new(Theme.Violet, Icons.Cone),
+        EventTypes.DriftExtreme => new(Theme.Orange, Icons.Drift),
+        EventTypes.SpeedCamera => new(Theme.Blue, Icons.Camera),
+        EventTypes.JumpX => new(Theme.Green, Icons.Ramp),
+        _ => new(Theme.Gold, Icons.Flag),
+    };
+}

@@ -1,0 +1,128 @@
+using Kerbside.Assets.Courses;
+using Kerbside.Game.Core;
+using Kerbside.Game.Gameplay;
+
+namespace Kerbside.Assets.Screens;
+
+/// <summary>What the HUD shows of an event: a starter's offer, the countdown, and a dashboard for each kind of course.</summary>
+internal static class EventHud
+{
+    public const int Racers = 5;
+
+    private const float BoardTop = 50f;
+    private const float BoardHeight = 124f;
+    private const float CounterWidth = 250f;
+    private const float RoomForPoliceMeters = 270f;
+
+    public static void Build(SceneObject hud, UIManagerGamePlay game)
+    {
+        AddOffer(hud, game);
+        SceneObject top = hud.AddBox("EventDashboards")
+            .Animated((box, _) => box.Rect().Position = new Vector2(0f, game.policeChase ? -RoomForPoliceMeters : 0f));
+        game.currentDashboardTitleLabel = top.AddTitle("", 36).Sized(800f, 44f).At(Anchor.Top, 0f, 4f).Shadowed().Untranslated().Hidden();
+
+        Image trial = AddBoard(top, "TimeTrialDashboard", EventTypes.TimeTrial, 760f);
+        game.timeTrialDashboardParent = trial.Owner;
+        game.timeTrialTimerLabel = AddClock(trial).Animated((clock, _) => clock.Color = game.timerClass is { time: < 10f } ? Theme.Red : Theme.Text);
+        AddCounter(trial, out game.completedCheckpointLabel, out game.totalCheckpointLabel);
+
+        Image parkour = AddBoard(top, "ParkourDashboard", EventTypes.Parkour, CounterWidth + 130f);
+        game.parkourDashboardParent = parkour.Owner;
+        AddCounter(parkour, out game.completedParkourCheckpointLabel, out game.totalParkourCheckpointLabel);
+
+        AddDriftBoard(top, game);
+        AddRaceBoard(top, game);
+
+        game.starterWaitParent = hud.AddPage("Countdown");
+        game.starterWaitLabel = game.starterWaitParent.AddTitle("", 340, Theme.Gold).Sized(1400f, 400f).At(0f, 240f).Shadowed().Untranslated();
+
+        Image wrongWay = hud.AddPanel("WrongWay", Theme.Red.WithAlpha(0.92f)).Sized(700f, 140f).At(0f, 300f).Hidden().Popping();
+        wrongWay.AddIcon(Icons.Warning, 84f).At(Anchor.Left, 40f);
+        wrongWay.AddTitle("WRONG WAY", 76).Stretched(left: 140f, 10f, right: 30f, 10f);
+        game.wrongWayParent = wrongWay.Owner;
+    }
+
+    private static void AddOffer(SceneObject hud, UIManagerGamePlay game)
+    {
+        Image card = hud.AddPanel("EventInfo", Theme.Panel).Sized(640f, 420f).At(Anchor.TopLeft, Theme.Margin, 290f).Hidden().Popping();
+        game.eventInfoParent = card.Owner;
+        Image badge = card.AddImage("Badge", Theme.Accent, Plates.Disc).Sized(120f, 120f).At(Anchor.TopLeft, 32f, 32f);
+        Image icon = badge.AddIcon(Icons.Flag, 72f, Theme.Ink);
+        game.eventTitleText = card.AddTitle("", 60).Sized(430f, 80f).At(Anchor.TopLeft, 176f, 28f).Aligned(Anchor.Left).Untranslated();
+        Image[] stars =
+        [
+            .. Enumerable.Range(0, Missions.Levels).Select(level => card.AddIcon(Icons.Star, 38f).At(Anchor.TopLeft, 178f + (level * 44f), 108f)),
+        ];
+
+        Image reward = card.AddImage("Reward", Theme.Sunken, Plates.Rounded()).Across(Anchor.Top, height: 88f, y: 176f, margin: 32f);
+        reward.AddCaption("REWARD", Theme.SmallSize).Sized(240f, 60f).At(Anchor.Left, 28f).Aligned(Anchor.Left);
+        reward.AddIcon(Icons.Cash, 52f).At(Anchor.Right, 24f);
+        game.eventRewardText = reward.AddTitle("0", 52, Theme.Cash).Sized(220f, 70f).At(Anchor.Right, 92f).Aligned(Anchor.Right).Untranslated();
+        game.startEventButton = card.AddButton("StartEventButton", "START", game.StartEvent, Theme.Accent)
+            .Sized(576f, 104f).At(Anchor.Bottom, 0f, 30f).WithKey(Key.Enter);
+
+        card.WhenShown(() =>
+        {
+            if (game.eventProperties is { } starter)
+            {
+                (badge.Color, icon.Sprite) = EventLook.Of(starter.eventType);
+                for (int level = 0; level < stars.Length; level++)
+                {
+                    stars[level].Color = level <= starter.EventLevel ? Theme.Gold : Theme.Edge;
+                }
+            }
+        });
+    }
+
+    private static void AddDriftBoard(SceneObject top, UIManagerGamePlay game)
+    {
+        const float Left = 124f;
+        Image board = AddBoard(top, "DriftDashboard", EventTypes.DriftExtreme, 840f);
+        game.driftDashboardParent = board.Owner;
+        game.driftExtremeCurrentPointsText = board.AddTitle("0", 60).Sized(220f, 70f).At(Anchor.TopLeft, Left, 8f).Aligned(Anchor.Left).Untranslated();
+        game.driftExtremeRequiredPointsText = board.AddText("0", 40, Theme.Muted).Sized(150f, 56f).At(Anchor.TopLeft, Left + 290f, 20f)
+            .Aligned(Anchor.Right).Untranslated();
+        Color color = EventLook.Of(EventTypes.DriftExtreme).Color;
+        board.AddBar("Points", out game.driftExtremeBar, color, height: 20f).Sized(440f, 20f).At(Anchor.BottomLeft, Left, 20f);
+        game.driftExtremeBar.Animated((bar, _) => bar.Color = bar.FillAmount >= 1f ? Theme.Green : color);
+        AddCounter(board, out game.completedDriftCheckpointLabel, out game.totalDriftCheckpointLabel);
+    }
+
+    private static void AddRaceBoard(SceneObject top, UIManagerGamePlay game)
+    {
+        SceneObject race = game.sprintRaceDashboardParent = top.AddBox("SprintRaceDashboard").Hidden();
+        Image board = AddBoard(race, "Clock", EventTypes.SprintRace, 510f);
+        board.Owner.Show();
+        game.sprintRaceTimerLabel = AddClock(board);
+
+        Image standings = race.AddPanel("Standings", radius: 24f).Sized(380f, 330f).At(Anchor.TopLeft, Theme.Margin, 290f);
+        standings.AddCaption("FINISH").Across(Anchor.Top, height: 40f, y: 14f, margin: 26f).Aligned(Anchor.Left);
+        for (int place = 0; place < Racers; place++)
+        {
+            SceneObject row = standings.AddBox("Place").Across(Anchor.Top, height: 52f, y: 56f + (place * 52f), margin: 26f);
+            row.AddTitle($"{place + 1}", 36, place == 0 ? Theme.Gold : Theme.Muted).Sized(40f, 48f).At(Anchor.Left).Untranslated();
+            game.racerPlayerNameTexts.Add(row.AddText("-", Theme.SmallSize).Stretched(left: 60f, 0f, 0f, 0f).Aligned(Anchor.Left).Untranslated());
+        }
+    }
+
+    private static Image AddBoard(SceneObject parent, string name, string eventType, float width)
+    {
+        EventLook look = EventLook.Of(eventType);
+        Image board = parent.AddPanel(name, radius: 28f).Sized(width, BoardHeight).At(Anchor.Top, 0f, BoardTop).Hidden();
+        board.AddImage("Badge", look.Color, Plates.Disc).Sized(84f, 84f).At(Anchor.Left, 20f).AddIcon(look.Icon, 52f, Theme.Ink);
+        return board;
+    }
+
+    private static Label AddClock(Image board) =>
+        board.AddTitle("00:00:00", 76).Sized(380f, 100f).At(Anchor.Left, 124f).Aligned(Anchor.Left).Untranslated();
+
+    private static void AddCounter(Image board, out Label passed, out Label total)
+    {
+        SceneObject counter = board.AddBox("Checkpoints").Sized(CounterWidth, BoardHeight).At(Anchor.Right);
+        counter.AddImage("Divider", Theme.Edge).Sized(3f, 84f).At(Anchor.Left);
+        counter.AddCaption("CHECKPOINT", 24).Across(Anchor.Top, height: 34f, y: 12f, margin: 18f);
+        passed = counter.AddTitle("0", 56).Sized(96f, 66f).At(-66f, -18f).Aligned(Anchor.Right).Untranslated();
+        counter.AddText("/", 44, Theme.Muted).Sized(30f, 66f).At(0f, -18f).Untranslated();
+        total = counter.AddTitle("0", 56, Theme.Muted).Sized(96f, 66f).At(64f, -18f).Aligned(Anchor.Left).Untranslated();
+    }
+}
