@@ -15,6 +15,7 @@ public static class GameContent
         Scenes.GarageScene.Register();
         Scenes.DrivingScene.Register();
         Sounds.SoundContent.Register();
+        Showcases.ShowcaseContent.Register();
     }
 
     /// <summary>Registers the content, starts preparing its slow parts and asks for the first scene.</summary>

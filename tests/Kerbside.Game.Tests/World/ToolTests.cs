@@ -1,0 +1,85 @@
+using System.Text.Json.Nodes;
+using Kerbside.Game.Core;
+using Kerbside.Game.World;
+using Kerbside.Simulation.Paths;
+
+namespace Kerbside.Game.Tests.World;
+
+public sealed class ToolTests : EngineTest
+{
+    [Fact]
+    public void JumpPointsAreLinkedByNumberAndALoneOneIsReported()
+    {
+        NavMeshFixer fixer = new SceneObject("Points").Add<NavMeshFixer>();
+        SceneObject[] points = [.. "JumpPoint1_in JumpPoint12_in JumpPoint1_out Other_in".Split(' ').Select(name => new SceneObject(name, fixer.Owner))];
+
+        fixer.NavMeshPointAdd();
+        fixer.NavMeshFix();
+        fixer.NavMeshFix();
+
+        Assert.Equal(["Null JumpPoint12_out"], TakeErrors());
+        Assert.Equal([points[2], null], fixer.Owner.GetAllInChildren<NavigationLink>().Select(link => link.End));
+        Assert.Equal(["12"], fixer.navmeshDifferent);
+    }
+
+    [Theory]
+    [InlineData("""{ "name": ["Ada", "Bo"] }""", 2, null)]
+    [InlineData("{}", 0, null)]
+    [InlineData("", 0, "names.json is empty")]
+    public void NamesAreLoaded(string text, int count, string? error)
+    {
+        Content.Register(ContentPaths.Names, () => text);
+        NamesToList names = new SceneObject("Names").Add<NamesToList>();
+        RunFrames();
+
+        Assert.Equal((count, error), (names.nameList.Count, TakeErrors().SingleOrDefault()));
+    }
+
+    [Fact]
+    public void TheTimeSinceTheLastQuitIsLoggedUnlessItIsUnreadable()
+    {
+        Preferences.SetString(PrefKeys.LastQuitTime, "yesterday");
+        Clock.Calendar = () => new DateTime(2030, 1, 1);
+        new SceneObject("First").Add<DataMaster>();
+        RunFrames();
+        Assert.Empty(Messages);
+
+        Machine.ReportQuitting();
+        Clock.Calendar = () => new DateTime(2030, 1, 3);
+        new SceneObject("Second").Add<DataMaster>();
+        RunFrames();
+        Assert.Contains("Difference: 2.00:00:00", Messages);
+    }
+
+    [Fact]
+    public void TheLevelFileListsEveryLevelWithFiveOpenParts()
+    {
+        new SceneObject("Generator").Add<LevelGenerator>();
+        RunFrames();
+        JsonArray levels = JsonNode.Parse(File.ReadAllText(LevelGenerator.FileName))!["LevelList"]!.AsArray();
+        File.Delete(LevelGenerator.FileName);
+
+        Assert.Equal(42, levels.Count);
+        Assert.Equal(("DriftX", 6), ((string?)levels[41]!["Name"], (int)levels[41]!["Level"]!));
+        Assert.Equal("""{"Part":5,"IsCompleted":false}""", levels[41]!["Parts"]![4]!.ToJsonString());
+    }
+
+    [Fact]
+    public void ADiamondFollowsThePointerThatTookHoldOfIt()
+    {
+        Camera camera = new SceneObject("Camera") { Position = new Vector3(0f, 0f, -6f) }.Add<Camera>();
+        SceneObject diamond = new("Diamond");
+        diamond.Add(new SphereCollider { Radius = 1f });
+        diamond.Add<MoveDiamonds>();
+        RunFrames(3);
+
+        InputQueue.PointerDown(Pixel(Vector3.Zero));
+        RunFrames();
+        InputQueue.PointerMove(Pixel(new Vector3(2f, 1f, 0f)));
+        RunFrames();
+
+        Assert.True(Vector3.Distance(new Vector3(2f, 1f, 0f), diamond.Position) < 0.01f);
+
+        Vector2 Pixel(Vector3 point) => camera.WorldToScreen(point).AsVector2();
+    }
+}
