@@ -51,6 +51,7 @@ public static class WorldMap
         City.Value.Details.Build(registry.cityDetailsParent, Shelve);
         map.Add(new GridDetail { detailAreas = areas.All });
         nightLook.gridRotateObj.AddRange(atNight.Tree().Where(part => part.Name == Glows.HaloName));
+        People.StreetLife.Build(registry, City.Value.Spots);
         yield return 1f;
 
         SceneObject? Shelve(PlacedProp placed) => placed.Prop.Group switch

@@ -3,18 +3,12 @@ using Kerbside.Assets.Modelling;
 using Kerbside.Game.Core;
 using Kerbside.Game.World;
 using Kerbside.Simulation.Crowds;
-using Kerbside.Simulation.Roads;
 
 namespace Kerbside.Assets.People;
 
 /// <summary>Peoples the city's pavements: a crowd that follows the camera, chats and roadworks that stay put, and hitchhikers.</summary>
-public static class StreetLife
+internal static class StreetLife
 {
-    private const int Gatherings = 36;
-    private const int HitchhikerSpots = 80;
-    private const float ShortestStreetMetres = 70f;
-    private const float FromKerbMetres = 0.75f;
-
     /// <summary>How many people walk about at each graphics level.</summary>
     private static readonly int[] Populations = [24, 40, 52, 60];
 
@@ -23,7 +17,7 @@ public static class StreetLife
     private static readonly Material WorksMaterial = new("Roadworks");
 
     /// <summary>Adds the people under the city, so that they go when it does. A drive without traffic has only its hitchhikers.</summary>
-    public static void Build(EnvironmentManagerGame registry)
+    public static void Build(EnvironmentManagerGame registry, KerbSpots spots)
     {
         registry.layersForCitizens = Layers.Mask(Layers.Default);
         registry.layersForCitizensWalking = Layers.Mask(Layers.VehicleBody, Layers.TrafficAI, Layers.People);
@@ -31,19 +25,17 @@ public static class StreetLife
         registry.hitchHikingSittingPersons = HitchhikerTemplates.SeatedModels();
 
         var root = new SceneObject("People", registry.cityDetailsParent);
-        var dice = new Dice(7);
-        List<Kerb> kerbs = [.. WorldPlan.Roads.Roads.Where(IsBusyStreet).SelectMany(Kerb.Of).OrderBy(kerb => Remoteness(kerb, dice))];
-        registry.environmentObjects!.hitchhikerPoints =
-            [.. kerbs.Take(HitchhikerSpots).Select(kerb => AddHitchhikerSpot(root, ByTheKerb(kerb, dice.Range(0.15f, 0.4f))))];
+        registry.environmentObjects!.hitchhikerPoints = [.. spots.Hitchhikers.Select(spot => AddHitchhikerSpot(root, spot))];
         if (!TheManager.trafficMode)
         {
             return;
         }
 
         AddCrowd(root);
-        foreach ((int number, Kerb kerb) in kerbs.Take(Gatherings).Index())
+        var dice = new Dice(7);
+        foreach ((int number, Place spot) in spots.Gatherings.Index())
         {
-            Place alongStreet = ByTheKerb(kerb, dice.Range(0.55f, 0.8f)).Turned(90f);
+            Place alongStreet = spot.Turned(90f);
             if (number % 3 == 1)
             {
                 AddRoadworks(root, alongStreet, dice);
@@ -54,16 +46,6 @@ public static class StreetLife
             }
         }
     }
-
-    private static bool IsBusyStreet(Road road) =>
-        road.Zone == Zones.City && road.Profile.Pavement > 0f && road.OpenTo - road.OpenFrom > ShortestStreetMetres;
-
-    /// <summary>Life is thickest around the start of a drive, and thins out by lot.</summary>
-    private static float Remoteness(Kerb kerb, Dice dice) =>
-        Vector3.Distance(kerb.Road.Centre.PointAt(kerb.Road.Length / 2f), WorldPlan.Spawn.Position) * dice.Range(0.2f, 3f);
-
-    /// <summary>A place between the kerb and the walkers' lanes, a share of the way along the block, facing the road.</summary>
-    private static Place ByTheKerb(Kerb kerb, float share) => kerb.At(float.Lerp(kerb.Road.OpenFrom, kerb.Road.OpenTo, share), FromKerbMetres);
 
     private static void AddCrowd(SceneObject root)
     {
@@ -80,7 +62,7 @@ public static class StreetLife
     private static SceneObject AddHitchhikerSpot(SceneObject root, Place spot)
     {
         SceneObject point = spot.Turned(-60f).NewObject("HitchhikerPoint", root);
-        bool byTheSea = WorldPlan.DistrictAt(new Vector2(spot.Position.X, spot.Position.Z)) == District.BeachFront;
+        bool byTheSea = WorldPlan.DistrictAt(spot.Position.XZ()) == District.BeachFront;
         return point.Add(new HitchhikerKeeper { hitchhikerType = byTheSea ? HitchhikerKeeper.Beach : HitchhikerKeeper.Normal }).Owner;
     }
 

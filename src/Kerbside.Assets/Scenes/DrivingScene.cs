@@ -32,7 +32,6 @@ public static class DrivingScene
             yield return share * MapShareOfLoad;
         }
 
-        People.StreetLife.Build(controller.environmentManager);
         DrivingHud.Build(controller);
     }
 }

@@ -1,7 +1,9 @@
+using Kerbside.Assets.People;
+
 namespace Kerbside.Assets.Map;
 
 /// <summary>Everything that stands in the city, drawn once for all drives.</summary>
-internal sealed record CityScenery(BakedScenery Fabric, BakedScenery Details)
+internal sealed record CityScenery(BakedScenery Fabric, BakedScenery Details, KerbSpots Spots)
 {
     public static CityScenery Make()
     {
@@ -13,6 +15,6 @@ internal sealed record CityScenery(BakedScenery Fabric, BakedScenery Details)
         Frontages.Add(city);
         StreetFurniture.Add(city);
         Greenery.Add(city);
-        return new CityScenery(city.Fabric.Bake(), city.Details.Bake());
+        return new CityScenery(city.Fabric.Bake(), city.Details.Bake(), KerbSpots.Find(city.Fabric.Places.Concat(city.Details.Places)));
     }
 }

@@ -11,6 +11,9 @@ public sealed class Scenery(float tileMetres = 120f)
 
     private readonly SortedDictionary<(int, int), List<Job>> jobs = [];
 
+    /// <summary>Where the things stand.</summary>
+    public IEnumerable<Vector3> Places => jobs.Values.SelectMany(tile => tile).Select(job => job.Place.Position);
+
     /// <summary>Draws in the coordinates of a place.</summary>
     public void Add(Place place, Action<Plot> draw) => Add(place.Position, place, draw);
 
