@@ -30,6 +30,7 @@ public sealed partial class UIManagerGamePlay
         propertyBuyPanel.Show();
         propertyText.Text = $"{propertyPrice:n0}";
         propertyImage.Sprite = Content.Load<Sprite>(ContentPaths.PropertyImages + propertyId);
+        propertyImage.Owner.Shown = propertyImage.Sprite is not null;
         propertyBuyButton.Interactable = Wallet.CanPay(propertyPrice);
     }
 

@@ -12,23 +12,26 @@ internal static class CarSwitches
 
     public static void Build(SceneObject hud, UIManagerGamePlay game)
     {
-        hud.AddSwitch("CameraButton", Icons.Camera, game.ChangeCamera, Key.C).OnLeft(1);
-        game.resetCarButton = hud.AddSwitch("ResetButton", Icons.Upright, game.ResetCar, Key.R).OnLeft(2);
-        game.resetParkourButton = hud.AddSwitch("ResetParkourButton", Icons.Retry, game.ResetParkourButton, Key.R).OnLeft(2).Hidden();
-        hud.AddSwitch("RepairButton", Icons.Wrench, game.Repair, Key.K).OnLeft(3);
-        game.leaveEventButton = hud.AddSwitch("LeaveEventButton", Icons.Exit, game.LeaveEventButton, Key.Backspace).OnLeft(4).Hidden();
+        hud.AddSwitch("CameraButton", Icons.Camera, game.ChangeCamera, Key.C).WithHint("Camera").OnLeft(1);
+        game.resetCarButton = hud.AddSwitch("ResetButton", Icons.Upright, game.ResetCar, Key.R).WithHint("Reset the car").OnLeft(2);
+        game.resetParkourButton = hud.AddSwitch("ResetParkourButton", Icons.Retry, game.ResetParkourButton, Key.R)
+            .WithHint("Try again").OnLeft(2).Hidden();
+        hud.AddSwitch("RepairButton", Icons.Wrench, game.Repair, Key.K).WithHint("Repair").OnLeft(3);
+        game.leaveEventButton = hud.AddSwitch("LeaveEventButton", Icons.Exit, game.LeaveEventButton, Key.Backspace)
+            .WithHint("Leave the event").OnLeft(4).Hidden();
 
         SceneObject freeDrive = game.topLeftParent = hud.AddBox("FreeDriveSwitches");
-        freeDrive.AddSwitch("TimeScaleButton", Icons.Hourglass, game.TimeScaleButton, Key.T).OnLeft(4)
+        freeDrive.AddSwitch("TimeScaleButton", Icons.Hourglass, game.TimeScaleButton, Key.T).WithHint("Slow motion").OnLeft(4)
             .LitWhen(() => game.timeScaleSliderParent.Shown);
-        freeDrive.AddSwitch("GetOutButton", Icons.Walk, null, Key.F).OnLeft(5);
+        freeDrive.AddSwitch("GetOutButton", Icons.Walk, null, Key.F).WithHint("Get out").OnLeft(5);
         AddSlowMotion(freeDrive, game);
 
-        Button handling = AddTwoWaySwitch(freeDrive, "DriftGripButton", game.DriftGripButton, Key.G).OnRight(2);
+        Button handling = AddTwoWaySwitch(freeDrive, "DriftGripButton", game.DriftGripButton, Key.G)
+            .WithHint("Drift or grip").OnRight(2);
         game.driftGripOnObject = AddState(handling, Icons.Drift, "DRIFT", Theme.Orange).Hidden();
         game.driftGripOffObject = AddState(handling, Icons.Grip, "GRIP", Theme.Text);
 
-        Button stability = AddTwoWaySwitch(hud, "ESPButton", game.ESPButton, Key.V).OnRight(1);
+        Button stability = AddTwoWaySwitch(hud, "ESPButton", game.ESPButton, Key.V).WithHint("Stability control").OnRight(1);
         game.espOnText = AddState(stability, Icons.Shield, "ESP", Theme.Text);
         game.espOffText = AddState(stability, Icons.Warning, "ESP", Theme.Orange).Hidden();
     }
@@ -36,7 +39,7 @@ internal static class CarSwitches
     /// <summary>These stay when the player is on foot.</summary>
     public static void BuildPauseAndClock(SceneObject hud, UIManagerGamePlay game)
     {
-        hud.AddSwitch("PauseButton", Icons.Pause, game.PauseGame, Key.Escape).OnLeft(0);
+        hud.AddSwitch("PauseButton", Icons.Pause, game.PauseGame, Key.Escape).WithHint("Pause").OnLeft(0);
         Image clock = hud.AddPanel("Clock", radius: 24f).Sized(ClockWidth, HudKit.SwitchSize).At(Anchor.TopRight, Theme.Margin, Top);
         clock.AddIcon(Icons.Clock, 40f, Theme.Accent).At(Anchor.Left, 20f);
         game.clockText = clock.AddText("12:00", 42).Stretched(left: 66f, 0f, right: 12f, 0f).Untranslated();

@@ -24,16 +24,17 @@ internal static class Dashboard
 
         const float Near = (Width / 2f) + 16f + (HudKit.SwitchSize / 2f);
         const float Far = Near + HudKit.SwitchPitch;
-        Place(root.AddSwitch("HeadLightsButton", Icons.Headlights, game.HeadLights, Key.L), -Far).LitWhen(() => game.headLights);
-        Place(root.AddSwitch("LeftSignalButton", Icons.SignalLeft, game.LeftSignal, Key.Z), -Near)
-            .LitWhen(() => Blinks(game, SignalLightStatus.left), Theme.Green);
-        Place(root.AddSwitch("RightSignalButton", Icons.SignalRight, game.RightSignal, Key.X), Near)
-            .LitWhen(() => Blinks(game, SignalLightStatus.right), Theme.Green);
-        Place(root.AddSwitch("HazardButton", Icons.Hazard, game.SignalButton, Key.H), Far)
-            .LitWhen(() => Blinks(game, SignalLightStatus.on), Theme.Red);
+        root.AddSwitch("HeadLightsButton", Icons.Headlights, game.HeadLights, Key.L).Beside(-Far)
+            .WithHint("Headlights").LitWhen(() => game.headLights);
+        root.AddSwitch("LeftSignalButton", Icons.SignalLeft, game.LeftSignal, Key.Z).Beside(-Near)
+            .WithHint("Left signal").LitWhen(() => Blinks(game, SignalLightStatus.left), Theme.Green);
+        root.AddSwitch("RightSignalButton", Icons.SignalRight, game.RightSignal, Key.X).Beside(Near)
+            .WithHint("Right signal").LitWhen(() => Blinks(game, SignalLightStatus.right), Theme.Green);
+        root.AddSwitch("HazardButton", Icons.Hazard, game.SignalButton, Key.H).Beside(Far)
+            .WithHint("Hazard lights").LitWhen(() => Blinks(game, SignalLightStatus.on), Theme.Red);
     }
 
-    private static Button Place(Button button, float x) => button.At(Anchor.Bottom, x, HudKit.Floor - 20f);
+    private static Button Beside(this Button button, float x) => button.At(Anchor.Bottom, x, HudKit.Floor - 20f);
 
     private static bool Blinks(UIManagerGamePlay game, SignalLightStatus signal) =>
         game.currentCarController.IfExists()?.Get<LightsController>()?.Signal is { } status

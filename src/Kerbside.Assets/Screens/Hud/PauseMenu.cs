@@ -8,6 +8,7 @@ internal static class PauseMenu
 {
     private const float ColumnWidth = 1150f;
     private const float ColumnHeight = 900f;
+    private const float RowsHeight = 756f;
     private const float SliderWidth = 460f;
 
     public static void Build(SceneObject front, UIManagerGamePlay game)
@@ -23,7 +24,7 @@ internal static class PauseMenu
         AddSoundAndView(AddSection(page, "SOUND AND VIEW", (ColumnWidth + 32f) / 2f));
 
         SceneObject ways = page.AddRow("Ways", gap: 32f).At(0f, -550f);
-        ways.AddButton("GarageButton", "GARAGE", game.BackToGarageButton, icon: Icons.Garage).Sized(560f, 128f);
+        ways.AddButton("GarageButton", "GARAGE", game.BackToGarageButton, icon: Icons.Garage).Sized(560f, 128f).WithKey(Key.G);
         ways.AddButton("ResumeButton", "RESUME", game.ResumeGame, Theme.Accent, Icons.Play).Sized(560f, 128f).WithKey(Key.Escape);
     }
 
@@ -52,6 +53,7 @@ internal static class PauseMenu
         AddSliderRow(rows, GameSettings.ArrowKey, "ARROW SENSITIVITY", Icons.Arrows);
         AddSliderRow(rows, GameSettings.WheelKey, "WHEEL SENSITIVITY", Icons.SteeringWheel);
         AddSliderRow(rows, GameSettings.TiltKey, "TILT SENSITIVITY", Icons.Tilt);
+        rows.ShareHeight(RowsHeight);
         rows.WhenShown(() =>
         {
             (SteeringModes.Saved switch { SteeringModes.Wheel => wheel, SteeringModes.Tilt => tilt, _ => arrows }).SetSilently(true);
@@ -66,6 +68,7 @@ internal static class PauseMenu
         AddSliderRow(rows, GameSettings.CameraKey, "CAMERA SENSITIVITY", Icons.Camera);
         AddSliderRow(rows, GameSettings.ViewKey, "VIEW DISTANCE", Icons.Eye);
         AddSliderRow(rows, GameSettings.HudKey, "BUTTON SIZE", Icons.Screen);
+        rows.ShareHeight(RowsHeight);
     }
 
     private static ToggleGroup AddChoiceRow(SceneObject rows, string caption, Sprite icon, int choices) =>
@@ -75,6 +78,7 @@ internal static class PauseMenu
     private static void AddSliderRow(SceneObject rows, string key, string caption, Sprite icon)
     {
         string name = UIManagerGamePlay.SettingOfRow.Single(row => row.Value == key).Key;
-        rows.AddSettingRow(name, caption, icon, SliderWidth + 80f).AddSlider("Slider").Sized(SliderWidth, 64f).WithPercentage();
+        rows.AddSettingRow(name, caption, icon, SliderWidth + 80f)
+            .AddSlider(key + "Slider").Sized(SliderWidth, 64f).WithPercentage();
     }
 }

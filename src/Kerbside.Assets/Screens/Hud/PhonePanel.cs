@@ -32,7 +32,7 @@ internal static class PhonePanel
             code.AddText(word, 28).Stretched(20f, 0f, 12f, 0f).Aligned(Anchor.Left).Untranslated();
         }
 
-        game.phoneButton = hud.AddSwitch("PhoneButton", Icons.Phone, game.PhoneButton, Key.P).OnRight(0);
+        game.phoneButton = hud.AddSwitch("PhoneButton", Icons.Phone, game.PhoneButton, Key.P).WithHint("Phone").OnRight(0);
         game.phoneButton.Clicked += field.Focus;
         game.phoneCloseButton = hud.AddIconButton("PhoneCloseButton", Icons.Close, game.PhoneCloseButton, HudKit.SwitchSize)
             .WithKey(Key.Escape, Key.P).OnRight(0).Hidden();

@@ -11,7 +11,7 @@ internal static class RoadPopups
     public static void Build(SceneObject hud, UIManagerGamePlay game)
     {
         game.cashPlusParent = AddFind(hud, "CashPlus", Icons.Cash, Theme.Cash, y: 40f, out game.cashPlusText);
-        game.diamondCollectedParent = AddFind(hud, "DiamondCollected", Icons.Diamond, Theme.Diamond, y: -70f, out _);
+        game.diamondCollectedParent = AddFind(hud, "DiamondCollected", Icons.Diamond, Theme.Diamond, y: -76f, out _);
         game.diamondCollectedParent.Group().Alpha = 0f;
         AddPropertyOffer(hud, game);
         AddAdCountdown(hud, game);
@@ -28,9 +28,10 @@ internal static class RoadPopups
 
     private static SceneObject AddFind(SceneObject hud, string name, Sprite icon, Color color, float y, out Label amount)
     {
-        SceneObject popup = hud.AddPage(name).Sized(400f, 100f).At(560f, y).Popping(fromScale: 0.5f);
-        popup.AddIcon(icon, 92f).At(Anchor.Left);
-        amount = popup.AddTitle("+1", 80, color).Stretched(left: 108f, 0f, 0f, 0f).Aligned(Anchor.Left).Shadowed().Untranslated();
+        SceneObject popup = hud.AddPage(name).Sized(330f, 100f).At(560f, y).Popping(fromScale: 0.5f);
+        popup.AddImage("Plate", Theme.Glass, Plates.Rounded(50f)).AddImage("Edge", color.WithAlpha(0.6f), Plates.Outline(50f, 3f));
+        popup.AddIcon(icon, 68f).At(Anchor.Left, 28f);
+        amount = popup.AddTitle("+1", 64, color).Stretched(left: 108f, 0f, right: 32f, 0f).Untranslated();
         return popup;
     }
 
@@ -48,7 +49,9 @@ internal static class RoadPopups
         Image panel = hud.AddPanel("PropertyBuyPanel", Theme.Panel).Sized(520f, 600f).At(Anchor.TopRight, Theme.Margin, OfferTop).Hidden();
         panel.AddTitle("FOR SALE", 52).Across(Anchor.Top, 70f, y: 24f, margin: 32f);
         game.propertyBuyPanel = panel.Popping().Owner;
-        game.propertyImage = panel.AddImage("Picture", Color.White).Across(Anchor.Top, 240f, y: 104f, margin: 32f);
+        Image frame = panel.AddImage("Frame", Theme.Sunken, Plates.Rounded()).Across(Anchor.Top, 240f, y: 104f, margin: 32f);
+        frame.AddIcon(Icons.House, 140f, Theme.Muted);
+        game.propertyImage = frame.AddImage("Picture", Color.White);
         game.propertyImage.KeepsAspect = true;
         panel.AddPill("Price", Icons.Cash, out game.propertyText, 456f, Theme.Cash).At(Anchor.Bottom, 0f, 152f);
         game.propertyText.Untranslated();

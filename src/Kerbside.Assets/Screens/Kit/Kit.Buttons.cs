@@ -99,6 +99,13 @@ public static partial class Kit
         return control;
     }
 
+    public static T WithHint<T>(this T control, string words)
+        where T : Entity
+    {
+        Hint.AddTo(ObjectOf(control), words);
+        return control;
+    }
+
     public static Image AddKeyCap(this Entity parent, Key key) => parent.AddKeyCap(key switch
     {
         Key.Escape => "Esc",

@@ -14,6 +14,16 @@ public static partial class Kit
         return row;
     }
 
+    /// <summary>Makes a column's rows equally high, so that together they fill the height.</summary>
+    public static void ShareHeight(this SceneObject column, float height)
+    {
+        float gap = column.Require<FlowLayout>().Spacing.Y;
+        foreach (SceneObject row in column.Children)
+        {
+            row.Across(Anchor.Top, ((height + gap) / column.Children.Count) - gap);
+        }
+    }
+
     public static T AtRowEnd<T>(this T control)
         where T : Entity => control.At(Anchor.Right, 20f);
 
@@ -21,12 +31,12 @@ public static partial class Kit
     public static Slider WithPercentage(this Slider slider)
     {
         int shown = -1;
-        slider.AddText("", 30, Theme.Muted).Sized(92f, 60f).At(Anchor.Right, -92f).Aligned(Anchor.Right).Untranslated()
+        slider.AddText("", 30, Theme.Muted).Sized(92f, 60f).At(Anchor.Right, -100f).Aligned(Anchor.Right).Untranslated()
             .Animated((label, _) =>
             {
                 int percent = Maths.RoundToInt(100f * Maths.InverseLerp(slider.Min, slider.Max, slider.Value));
                 label.Text = percent == shown ? label.Text : $"{shown = percent}%";
             });
-        return slider.At(Anchor.Right, 120f);
+        return slider.At(Anchor.Right, 124f);
     }
 }

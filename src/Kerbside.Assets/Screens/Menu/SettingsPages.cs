@@ -19,7 +19,7 @@ internal static class SettingsPages
         AddAction(AddRow(rows, "PRIVACY OPTIONS", Icons.Shield), "PrivacyOptionsButton", "CHANGE", menu.PrivacyOptionsButton);
         AddAction(AddRow(rows, "RATE THE GAME", Icons.Star), "RateUsButton", "RATE", menu.RateUsButton);
         AddAction(AddRow(rows, "DELETE ACCOUNT", Icons.Trash), "DeleteAccountButton", "DELETE", menu.DeleteAccountButton, Theme.Red);
-        FillPage(rows);
+        rows.ShareHeight(SettingsScreen.PageHeight);
     }
 
     public static void Controls(SceneObject rows, UIManagerMenu menu)
@@ -51,17 +51,7 @@ internal static class SettingsPages
         AddVolume(rows, GameSettings.EffectsKey, "EFFECTS", Icons.Engine);
         AddVolume(rows, GameSettings.MusicKey, "MUSIC", Icons.Music);
         AddVolume(rows, GameSettings.TrafficKey, "TRAFFIC", Icons.TrafficLight);
-        FillPage(rows);
-    }
-
-    /// <summary>Shares the page's height among its rows.</summary>
-    private static void FillPage(SceneObject rows)
-    {
-        float gap = rows.Require<FlowLayout>().Spacing.Y;
-        foreach (SceneObject row in rows.Children)
-        {
-            row.Across(Anchor.Top, ((SettingsScreen.PageHeight + gap) / rows.Children.Count) - gap);
-        }
+        rows.ShareHeight(SettingsScreen.PageHeight);
     }
 
     private static Image AddRow(SceneObject rows, string caption, Sprite icon, float controlWidth = ControlWidth) =>

@@ -1,3 +1,4 @@
+using Kerbside.Game.Garage;
 using Kerbside.Simulation.Services;
 
 namespace Kerbside.Game.Core;
@@ -44,7 +45,7 @@ public sealed partial class AdsManager : Component
         {
             ostrel = new LocalAdNetwork(services),
             zentl = new LocalPlacementNetwork(services),
-            consent = new LocalConsent(services, mayAsk: () => Stage.Active.Name == SceneNames.Menu && !AgeGatePanel.IsChildUser),
+            consent = new LocalConsent(services, MayAskForConsent),
         });
     }
 
@@ -77,6 +78,10 @@ public sealed partial class AdsManager : Component
         ApplyAgeConfiguration();
         StartRoutine(InitializeWhenMenuIsUp());
     }
+
+    /// <summary>The form waits for a grown-up who is at leisure in the garage: it never interrupts a drive.</summary>
+    private static bool MayAskForConsent() =>
+        UIManagerMenu.Instance.IfExists() is { DriveLaunchInProgress: false } && !AgeGatePanel.IsChildUser;
 
     private static void LogAd(string message)
     {

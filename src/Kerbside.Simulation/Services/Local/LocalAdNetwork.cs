@@ -5,14 +5,21 @@ public sealed class LocalAdNetwork(LocalServices services) : IAdNetwork
 {
     public AdAudience Audience { get; private set; }
 
+    public AdRequest LastRequest { get; private set; }
+
     public void Configure(AdAudience audience) => Audience = audience;
 
     public void Initialize(Action completed) => services.Reply(completed);
 
-    public void Load(string unitId, AdRequest request, Action<IInterstitial?, string?> answered) =>
-        services.Reply(() => answered(new TipCard(), null));
+    public void Load(string unitId, AdRequest request, Action<IInterstitial?, string?> answered)
+    {
+        LastRequest = request;
+        services.Reply(services.Fault == AdFault.FailedLoad
+            ? () => answered(null, LocalServices.FaultMessage)
+            : () => answered(new TipCard(services), null));
+    }
 
-    private sealed class TipCard : IInterstitial
+    private sealed class TipCard(LocalServices services) : IInterstitial
     {
         public event Action? Closed;
 
@@ -23,10 +30,7 @@ public sealed class LocalAdNetwork(LocalServices services) : IAdNetwork
         public void Show()
         {
             CanShow = false;
-            if (!ServicePanel.TryOpen(ServicePanel.InterstitialPath, _ => Closed?.Invoke()))
-            {
-                FailedToShow?.Invoke("the card is missing");
-            }
+            services.ShowAd(() => Closed?.Invoke(), error => FailedToShow?.Invoke(error));
         }
 
         public void Destroy() => CanShow = false;

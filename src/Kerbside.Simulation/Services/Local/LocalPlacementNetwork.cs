@@ -10,13 +10,11 @@ public sealed class LocalPlacementNetwork(LocalServices services) : IPlacementNe
     public void Initialize(string gameId, bool testMode, IPlacementListener listener) =>
         services.Reply(listener.OnInitializationComplete);
 
-    public void Load(string placement, IPlacementListener listener) => services.Reply(() => listener.OnZentlAdsAdLoaded(placement));
+    public void Load(string placement, IPlacementListener listener) => services.Reply(services.Fault == AdFault.FailedLoad
+        ? () => listener.OnZentlAdsFailedToLoad(placement, PlacementError.NoFill, LocalServices.FaultMessage)
+        : () => listener.OnZentlAdsAdLoaded(placement));
 
-    public void Show(string placement, IPlacementListener listener)
-    {
-        if (!ServicePanel.TryOpen(ServicePanel.InterstitialPath, _ => listener.OnZentlAdsShowComplete(placement)))
-        {
-            listener.OnZentlAdsShowFailure(placement, PlacementError.Internal, "the card is missing");
-        }
-    }
+    public void Show(string placement, IPlacementListener listener) => services.ShowAd(
+        () => listener.OnZentlAdsShowComplete(placement),
+        error => listener.OnZentlAdsShowFailure(placement, PlacementError.Internal, error));
 }
