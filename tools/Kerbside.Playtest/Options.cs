@@ -10,7 +10,10 @@ public enum Drawing
 /// <summary>The command line of one run.</summary>
 public sealed record Options(string Script, Drawing Drawing, string? SaveFolder, int Seed, string OutFolder)
 {
-    public const string Usage = "usage: playtest [--window | --shots] [--save DIR] [--seed N] [--out DIR] FILE.play";
+    public const string Usage = "usage: playtest [--window | --shots] [--desktop] [--save DIR] [--seed N] [--out DIR] FILE.play";
+
+    /// <summary>Whether keys and clicks come through the desktop, like a player's.</summary>
+    public bool UsesDesktopInput { get; init; }
 
     /// <summary>Null when the arguments do not fit the usage.</summary>
     public static Options? Parse(string[] arguments)
@@ -23,6 +26,7 @@ public sealed record Options(string Script, Drawing Drawing, string? SaveFolder,
             {
                 "--window" => options with { Drawing = Drawing.EveryFrame },
                 "--shots" => options with { Drawing = Drawing.OnlyShots },
+                "--desktop" => options with { UsesDesktopInput = true },
                 "--save" when rest.TryDequeue(out string? folder) => options with { SaveFolder = folder },
                 "--out" when rest.TryDequeue(out string? folder) => options with { OutFolder = folder },
                 "--seed" when rest.TryDequeue(out string? text) && int.TryParse(text, out int seed) => options with { Seed = seed },

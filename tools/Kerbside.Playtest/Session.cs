@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using Kerbside.Assets;
 using Kerbside.Desktop;
+using Kerbside.Desktop.Windowing;
+using Kerbside.Playtest.Hands;
 using Kerbside.Playtest.Scripting;
 using Kerbside.Simulation.Services;
 
@@ -24,6 +26,7 @@ public sealed class Session : IDisposable
             Window = GameWindow.TryOpen(out string problem) ?? throw new PlaytestFailure(problem);
         }
 
+        Hands = options.UsesDesktopInput && Window is not null ? new DesktopHands() : new QueueHands();
         temporarySave = options.SaveFolder is null ? Directory.CreateTempSubdirectory("kerbside-") : null;
         Preferences.Open(options.SaveFolder ?? temporarySave!.FullName);
         GameContent.Launch();
@@ -32,6 +35,11 @@ public sealed class Session : IDisposable
     public Options Options { get; }
 
     public GameWindow? Window { get; }
+
+    public IHands Hands { get; }
+
+    /// <summary>While set, the run takes as long as it would for a player.</summary>
+    public FramePacer? Pacer { get; set; }
 
     public FrameStats Stats { get; set; } = new();
 
@@ -46,6 +54,7 @@ public sealed class Session : IDisposable
 
     public void Frame()
     {
+        Pacer?.NextFrame();
         Stats.BeginFrame();
         Window?.PumpEvents();
         Seconds += FrameSeconds;

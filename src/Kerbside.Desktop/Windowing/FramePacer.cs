@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Kerbside.Desktop.Windowing;
 
 /// <summary>Holds frames to the game's target rate and measures them.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     // A display that refreshes at the target rate does the pacing; sleeping on top of that would miss refreshes.
     private static readonly TimeSpan Slack = TimeSpan.FromMilliseconds(1);

@@ -1,3 +1,4 @@
+using Kerbside.Desktop.Windowing;
 using Kerbside.Playtest.Scripting;
 using Kerbside.Simulation.Services;
 
@@ -79,6 +80,9 @@ public static class FlowWords
         "off" => false,
         var other => throw new PlaytestFailure($"expected on or off, saw {other}"),
     };
+
+    [Word("realtime")]
+    public static void RealTime(Session session, Line line) => session.Pacer = new FramePacer();
 
     [Word("allow")]
     public static void Allow(Session session, Line line) => session.Allow(line.Text("a text"));

@@ -2,7 +2,7 @@ using Kerbside.Playtest.Scripting;
 
 namespace Kerbside.Playtest.Words;
 
-/// <summary>The player's hands. Everything goes through the same queue as the window's events.</summary>
+/// <summary>The player's hands.</summary>
 public static class InputWords
 {
     private const int DragFrames = 8;
@@ -16,41 +16,41 @@ public static class InputWords
         Touch(session, ScreenSearch.PointOn(line.Next("a target")), new Vector2(line.Number(), line.Number()));
 
     [Word("hold")]
-    public static void Hold(Session session, Line line) => InputQueue.KeyDown(KeyOf(line));
+    public static void Hold(Session session, Line line) => session.Hands.KeyDown(KeyOf(line));
 
     [Word("release")]
-    public static void Release(Session session, Line line) => InputQueue.KeyUp(KeyOf(line));
+    public static void Release(Session session, Line line) => session.Hands.KeyUp(KeyOf(line));
 
     [Word("press")]
     public static void Press(Session session, Line line)
     {
         Key key = KeyOf(line);
-        InputQueue.KeyDown(key);
+        session.Hands.KeyDown(key);
         session.Frame();
-        InputQueue.KeyUp(key);
+        session.Hands.KeyUp(key);
         session.Frame();
     }
 
     [Word("type")]
     public static void Type(Session session, Line line)
     {
-        InputQueue.Text(line.Text("a text"));
+        session.Hands.Type(line.Text("a text"));
         session.Frame();
     }
 
     /// <summary>Presses at a point, moves by the given pixels, if any, and lets go.</summary>
     public static void Touch(Session session, Vector2 point, Vector2 move)
     {
-        InputQueue.PointerMove(point);
-        InputQueue.PointerDown(point);
+        session.Hands.MoveTo(point);
+        session.Hands.PressAt(point);
         session.Frame();
         for (int frame = 1; frame <= DragFrames && move != Vector2.Zero; frame++)
         {
-            InputQueue.PointerMove(point + (move * frame / DragFrames));
+            session.Hands.MoveTo(point + (move * frame / DragFrames));
             session.Frame();
         }
 
-        InputQueue.PointerUp(point + move);
+        session.Hands.ReleaseAt(point + move);
         session.Frame();
     }
 

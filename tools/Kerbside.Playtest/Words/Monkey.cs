@@ -6,6 +6,7 @@ namespace Kerbside.Playtest.Words;
 public sealed class Monkey(Session session)
 {
     private const float LongestPauseSeconds = 0.6f;
+    private const float PatienceSeconds = 600f;
     private const float LongestDragPixels = 300f;
 
     // Gas is listed thrice so that the car gets somewhere.
@@ -18,11 +19,17 @@ public sealed class Monkey(Session session)
     [Word("monkey")]
     public static void Play(Session session, Line line)
     {
-        float end = session.Seconds + line.Number("seconds");
+        Condition? goal = line.Accept("until") ? new Condition(session, line) : null;
+        float end = session.Seconds + (goal is null ? line.Number("seconds") : line.Within(PatienceSeconds));
         Monkey monkey = new(session);
-        while (session.Seconds < end)
+        while (session.Seconds < end && goal?.Holds() != true)
         {
             monkey.Act();
+        }
+
+        if (goal?.Holds() == false)
+        {
+            throw new PlaytestFailure($"the monkey never got there: {goal.Complaint()}");
         }
 
         InputQueue.FocusLost();
