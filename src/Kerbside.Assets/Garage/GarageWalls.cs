@@ -105,7 +105,7 @@ internal static class GarageWalls
         }
 
         wall.Mesh.Paint(Cyan, glow: 2.5f).Block(new Vector3(0f, 0.04f, -0.1f), new Vector3(2f * halfWidth, 0.05f, 0.05f));
-        Material sign = Hang(wall.Root, Logo.Wordmark, new Vector3(0f, 3.55f, -0.2f), width: 5.4f, pixels: 700);
+        Material sign = Hang(wall.Root, Logo.Wordmark, new Vector3(0f, 3.3f, -0.2f), width: 5f, pixels: 700);
         sign.Set(ShaderProperty.Intensity, 1.4f).Blend = BlendMode.Alpha;
     }
 

@@ -24,7 +24,6 @@ public static class GarageScene
             skyMain = Environments.AddSky(),
             menuCarNames = [.. Content.List(ContentPaths.Car("")).Select(path => Path.GetFileName(path)).Where(IsCarId)],
             carSpawnTransform = new SceneObject("CarSpawn") { Position = new(0f, 0.1f, 0f), Angles = new(0f, 230f, 0f) },
-            mainCamera = GarageCamera.Build(),
             characterSpawnPointList = [new SceneObject("CharacterSpawn") { Position = new(-3.1f, 0f, 1.6f), Angles = new(0f, 160f, 0f) }],
             characterCameraPosition = new SceneObject("CharacterCamera") { Position = new(-2.35f, 1f, -2.5f) },
             rimMat = Content.Require<Material>(ContentPaths.RimMaterial),
@@ -32,6 +31,7 @@ public static class GarageScene
             effectAudioSource = new SceneObject("Effects", root).Add<SoundSource>(),
             visualPaintClip = Content.Require<SoundClip>(SoundPaths.Paint),
         };
+        menu.mainCamera = GarageCamera.Build(menu);
         GarageRoom.Build();
         GarageScreens.Build(menu);
         root.Add(menu);

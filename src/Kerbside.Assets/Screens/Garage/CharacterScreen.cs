@@ -18,7 +18,7 @@ internal static class CharacterScreen
     public static void Build(SceneObject parent, UIManagerMenu menu)
     {
         SceneObject page = menu.characterParent = parent.AddPage("CharacterParent");
-        page.AddHeader("CharacterBackButton", "CHARACTERS", menu.CharacterBackButton, out _);
+        page.AddGarageHeader("CharacterBackButton", "CHARACTERS", menu.CharacterBackButton);
         menu.leftArrow_character = page.AddIconButton("LeftArrow_character", Icons.Left, menu.LeftArrow_character, size: 132f)
             .At(FigureOffset - 440f, 0f).WithKey(Key.Left);
         menu.rightArrow_character = page.AddIconButton("RightArrow_character", Icons.Right, menu.RightArrow_character, size: 132f)

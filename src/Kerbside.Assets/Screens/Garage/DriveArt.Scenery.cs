@@ -116,11 +116,11 @@ internal static partial class DriveArt
     }
 
     /// <summary>A coupé from behind, 340 wide at scale 1, standing on <paramref name="foot"/>.</summary>
-    private static void Car(SKCanvas canvas, SKPoint foot, float scale, Color paint)
+    private static void Car(SKCanvas canvas, SKPoint foot, float scale, Color paint, bool grounded = true)
     {
         Color trim = Color.Hex(0x0B0D16);
         using SKAutoCanvasRestore scope = Placed(canvas, foot, scale);
-        canvas.DrawOval(0f, -4f, 200f, 22f, Fill(Color.Black.WithAlpha(0.65f)).Blurred(9f));
+        canvas.DrawOval(0f, -4f, 200f, 22f, Fill(Color.Black.WithAlpha(grounded ? 0.65f : 0f)).Blurred(9f));
         canvas.Draw("R-164 -70 58 70 12 R106 -70 58 70 12", Fill(trim));
         canvas.Draw("R-166 -148 40 20 9 R126 -148 40 20 9", Fill(paint * 0.7f));
         canvas.Draw(

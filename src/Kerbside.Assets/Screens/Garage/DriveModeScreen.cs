@@ -18,6 +18,7 @@ internal static class DriveModeScreen
     public static void BuildPanel(Canvas canvas, UIManagerMenu menu)
     {
         menu.drivePanelBackground = canvas.AddImage("DrivePanelBackground", Color.Clear).Hidden().Owner;
+        menu.drivePanelBackground.AddImage("Veil", Theme.Ink.WithAlpha(0.6f)).FadingTo(Theme.Ink.WithAlpha(0.3f));
         SceneObject panel = menu.drivePanel = canvas.AddPage("DrivePanel").Stretched(0f, 0f, 0f, top: -PanelOverhang);
         AddBackControl(panel, menu.DrivePanelBackButton);
         panel.AddTitle(DriveModeMenuController.ModesHeading, 88).Sized(1200f, 110f).At(HeadingX + 600f, -103f).Aligned(Anchor.Left);
@@ -26,6 +27,7 @@ internal static class DriveModeScreen
         menu.onlineButtonPivot = panel.AddBox("OnlinePivot").Sized(0f, 0f).At(-50f, CardY).Group();
         menu.onlineButton = AddCard(menu.onlineButtonPivot, "NoTrafficButton", "NO TRAFFIC", DriveArt.NoTraffic, NoTrafficArtworkName);
         menu.onlineButton.Clicked = menu.NoTrafficButton;
+        menu.onlineButton.WithKey(Key.N);
 
         menu.freeroamButtonPivot = panel.AddBox("FreeroamPivot").Sized(0f, 0f).At(828f, CardY).Group();
         menu.freeroamButton = AddCard(menu.freeroamButtonPivot, "FreeroamButton", "FREE ROAM", DriveArt.FreeRoam, ArtworkName);
@@ -50,8 +52,8 @@ internal static class DriveModeScreen
             AddCard(menu.modesView, "WantedMode", "WANTED", DriveArt.Wanted, ArtworkName),
         ];
         Array.ForEach(menu.modeButtons, card => card.Owner.Rect().Size *= 0.75f);
-        menu.categoriesView = root.AddBox("CategoriesView").Hidden();
-        menu.missionsView = root.AddBox("MissionsView").Hidden();
+        ChallengeScreens.AddCategories(root, menu);
+        ChallengeScreens.AddMissions(root, menu);
     }
 
     /// <summary>Built large and towards the middle; the strip shrinks it into the corner when it takes over the panel.</summary>
@@ -61,6 +63,8 @@ internal static class DriveModeScreen
         Image first = panel.AddIcon(Icons.Left, 92f, Theme.Accent).Named(BackArrowName).At(-808f, Y);
         panel.AddIcon(Icons.Left, 92f, Theme.Accent.WithAlpha(0.5f)).Named(SecondBackArrowName).At(-760f, Y);
         panel.AddText("BACK", 64).Named(BackTextName).Sized(320f, 100f).At(-610f, Y).Aligned(Anchor.Left);
+
+        panel.Child(BackTextName)!.AddKeyCap("Esc").At(Anchor.Right, 36f).Owner.LocalScale = new Vector3(4f / 3f);
 
         Image area = panel.AddBox(BackAreaName).Sized(600f, 200f).At(-660f, Y).Add(new Image { Color = Color.Clear });
         area.Owner.Add(new ClickSound());

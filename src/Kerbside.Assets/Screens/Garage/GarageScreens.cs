@@ -12,6 +12,10 @@ public static class GarageScreens
         (menu.cashImage, menu.cashColor) = (Icons.Cash, Theme.Cash);
         (menu.diamondImage, menu.diamondColor) = (Icons.Diamond, Theme.Diamond);
 
+        // The room darkens towards the top and the bottom, where the texts stand.
+        canvas.AddImage("TopShade", Theme.Ink.WithAlpha(0.6f)).Across(Anchor.Top, height: 340f).FadingTo(Theme.Ink.WithAlpha(0f));
+        canvas.AddImage("BottomShade", Theme.Ink.WithAlpha(0f)).Across(Anchor.Bottom, height: 400f).FadingTo(Theme.Ink.WithAlpha(0.85f));
+
         menu.mainParent = canvas.AddBox("Main");
         ShowroomScreen.Build(menu.mainParent, menu);
         WorkshopScreen.Build(menu.mainParent, menu);

@@ -40,6 +40,9 @@ public sealed class CameraRotateAroundObject : Component
 
     private bool GateIsOpen => (b is null && bi is null) || b is { IsActive: true } || bi is { IsActive: true };
 
+    /// <summary>Swings the pivot to these angles in degrees, as smoothly as a drag would.</summary>
+    public void TurnTo(float pitch, float yaw) => (targetPitch, targetYaw) = (pitch, yaw);
+
     protected override void OnEnable() => InitializeRotation();
 
     protected override void OnStart() => InitializeRotation();

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core;
+
 namespace Kerbside.Game.Garage;
 
 /// <summary>The three views of the drive panel: the four modes, the challenge categories, and one category's missions.</summary>
@@ -47,6 +49,12 @@ public sealed partial class DriveModeMenuController : Component
         modeButtons[1].Clicked += () => menu.NoTrafficButton();
         modeButtons[2].Clicked += () => menu.FreeroamButton();
         modeButtons[3].Clicked += () => menu.WantedButton();
+        foreach ((CategoryCard card, ChallengeCategory category) in categoryCards.Zip(ChallengeCatalog.Categories))
+        {
+            card.button.Clicked += () => OpenCategory(category);
+        }
+
+        continueButton.Clicked += () => StartMission(ChallengeProgress.NextMission(SelectedCategory));
     }
 
     public void OpenModes()
@@ -55,18 +63,7 @@ public sealed partial class DriveModeMenuController : Component
         {
             SetView(View.Modes);
             SetTexts(ModesHeading, ModesSubtitle, "");
-        }
-    }
-
-    public void OpenCategories()
-    {
-        if (!IsLoading)
-        {
-            SetView(View.Categories);
-            SetTexts(
-                "CHALLENGES",
-                "Pick your discipline. Every free-roam finish counts here.",
-                "Complete missions, unlock the next level, or replay your favorites.");
+            RefreshCompletion();
         }
     }
 
@@ -102,6 +99,7 @@ public sealed partial class DriveModeMenuController : Component
         modesView.Shown = cards is null && view == View.Modes;
         categoriesView.Shown = view == View.Categories;
         missionsView.Shown = view == View.Missions;
+        continueButton.Owner.Hide();
     }
 
     private void SetTexts(string headingText, string subtitleText, string footerText)

@@ -12,6 +12,7 @@ public sealed partial class NativeDriveModeButtons : Component
     public const string ChallengesArtwork = "Challenges";
     public const string WantedArtwork = "Wanted";
 
+    private const string KeyCapName = "KeyCap";
     private const int Challenges = 0;
     private const int NoTraffic = 1;
     private const int FreeRoam = 2;
@@ -48,6 +49,8 @@ public sealed partial class NativeDriveModeButtons : Component
         Button[] own = challenges.modeButtons;
         ConfigureDuplicate(Buttons[Challenges], "ChallengesButton", "CHALLENGES", FindArtwork(own[Challenges], ChallengesArtwork));
         ConfigureDuplicate(Buttons[Wanted], "WantedButton", "WANTED", FindArtwork(own[Wanted], WantedArtwork));
+        Rekey(Buttons[Challenges], Key.C);
+        Rekey(Buttons[Wanted], Key.W);
         Buttons[Challenges].Clicked = challenges.OpenCategories;
         Buttons[Wanted].Clicked = menu.WantedButton;
 
@@ -131,6 +134,15 @@ public sealed partial class NativeDriveModeButtons : Component
             Image artwork = button.Owner.Find(ArtworkName)!.Require<Image>();
             artwork.Sprite = sprite.Crop(sprite.Name + "_OriginalDriveCard", LargestCut(sprite.Size, artwork.Rect().Area.Size));
         }
+    }
+
+    /// <summary>A copy would answer to the key of the card that it was made from.</summary>
+    private static void Rekey(Button card, Key key)
+    {
+        card.Owner.Require<KeyShortcut>().Key = key;
+        AnchoredRect cap = card.Owner.Child(KeyCapName)!.Rect();
+        cap.Size = new Vector2(cap.Size.Y);
+        cap.Owner.GetInChildren<Label>()!.Text = key.ToString();
     }
 
     /// <summary>The largest part of a picture that has a frame's shape: its middle, or a little below that.</summary>

@@ -92,6 +92,17 @@ public sealed partial class UIManagerMenu
         return driveModeMenu;
     }
 
+    /// <summary>A player who comes back from a mission finds its list open.</summary>
+    private void ReopenChallenges()
+    {
+        if (ChallengeLaunchService.ReturnToChallenges)
+        {
+            ChallengeLaunchService.ReturnToChallenges = false;
+            DriveButtonCarSelect();
+            driveModeMenu?.OpenCategory(ChallengeLaunchService.LastCategory);
+        }
+    }
+
     private void SlideOwnCardsIn()
     {
         driveButtonPosX ??= freeroamButton.Owner.LocalPosition.X;

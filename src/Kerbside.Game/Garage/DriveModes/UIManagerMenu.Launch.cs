@@ -22,6 +22,18 @@ public sealed partial class UIManagerMenu
 
     public void WantedButton() => LaunchFreeDrive(traffic: true, wanted: true);
 
+    /// <summary>False when a drive is already on its way, or the mission is locked or cannot be loaded.</summary>
+    public bool LaunchChallenge(ChallengeMission mission)
+    {
+        if (driveLaunchInProgress || !ChallengeLaunchService.Queue(mission))
+        {
+            return false;
+        }
+
+        Launch(traffic: true, wanted: false);
+        return true;
+    }
+
     private void LaunchFreeDrive(bool traffic, bool wanted)
     {
         if (driveLaunchInProgress)
@@ -29,6 +41,8 @@ public sealed partial class UIManagerMenu
             return;
         }
 
+        ChallengeLaunchService.Clear();
+        ChallengeLaunchService.ReturnToChallenges = false;
         Launch(traffic, wanted);
     }
 

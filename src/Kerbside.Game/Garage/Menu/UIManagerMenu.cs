@@ -99,6 +99,7 @@ public sealed partial class UIManagerMenu : Component
         UpdateMainLabels();
         caliperMat = TheManager.caliperMat;
         AskForAge();
+        ReopenChallenges();
     }
 
     protected override void OnFrame()
