@@ -64,7 +64,8 @@ public sealed class SteeringWheelController : DrivingControl, IPressHandler, IDr
         Car?.steerInput = 0f;
     }
 
-    private static float AngleFromTop(Vector2 offset) => Math.Abs(MathF.Atan2(offset.X, offset.Y)) * Maths.RadiansToDegrees;
+    // The angle keeps its sign, so that a finger which crosses the top or the bottom loses none of its turn.
+    private static float AngleFromTop(Vector2 offset) => MathF.Atan2(offset.X, offset.Y) * Maths.RadiansToDegrees;
 
     private Vector2 FromHub(Vector2 screenPoint) =>
         (screenPoint - HitTest.CentreOf(Owner)) / (Owner.GetInParents<Canvas>()?.Scale ?? 1f);
@@ -74,7 +75,7 @@ public sealed class SteeringWheelController : DrivingControl, IPressHandler, IDr
         float angle = AngleFromTop(touch);
         if (touch.Length() > steeringWheelCenterDeadZoneRadius)
         {
-            float turned = steeringWheelAngle + ((angle - steeringWheelTempAngle) * (touch.X > 0f ? 1f : -1f));
+            float turned = steeringWheelAngle + Maths.AngleBetween(steeringWheelTempAngle, angle);
             steeringWheelAngle = Math.Clamp(turned, -steeringWheelMaximumsteerAngle, steeringWheelMaximumsteerAngle);
         }
 

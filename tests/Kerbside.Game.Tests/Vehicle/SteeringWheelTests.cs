@@ -1,0 +1,31 @@
+using Kerbside.Assets.Screens;
+using Kerbside.Game.Vehicle;
+
+namespace Kerbside.Game.Tests.Vehicle;
+
+public sealed class SteeringWheelTests : EngineTest
+{
+    private const float RimPixels = 60f;
+
+    [Theory]
+    [InlineData(135f, 1f, 0.5f)]
+    [InlineData(-225f, 1f, -0.83f)]
+    [InlineData(405f, 0.5f, 0.5f)]
+    [InlineData(195f, 1.5f, 1f)]
+    public void TheWheelFollowsAFingerRoundItsRim(float degrees, float sensitivity, float steering)
+    {
+        SteeringWheelController.sensitivity = sensitivity;
+        SceneObject picture = Kit.NewCanvas("Hud").AddPanel("Wheel").Sized(340f, 340f).Owner;
+        SteeringWheelController wheel = picture.Add<SteeringWheelController>();
+        Vector2 hub = HitTest.CentreOf(picture);
+
+        InputQueue.PointerDown(hub + new Vector2(0f, RimPixels));
+        for (float turned = 0f; turned <= Math.Abs(degrees); turned += 15f)
+        {
+            InputQueue.PointerMove(hub + (RimPixels * new Vector2(Math.Sign(degrees) * Maths.Sin(turned), Maths.Cos(turned))));
+            RunFrames();
+        }
+
+        Assert.Equal(steering, wheel.input, 0.011f);
+    }
+}
