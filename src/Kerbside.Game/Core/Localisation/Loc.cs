@@ -38,6 +38,9 @@ public static class Loc
     public static string? T(string? english) =>
         string.IsNullOrEmpty(english) ? english : CurrentTable().GetValueOrDefault(english.Trim(), english);
 
+    /// <summary>Translates a text with values in it. Its key has the values' numbers in their places: "LEVEL {0}".</summary>
+    public static string Format(FormattableString english) => string.Format(T(english.Format), english.GetArguments());
+
     /// <summary>Gives a label a new English text, which then follows every change of language.</summary>
     public static void Show(Label label, string english)
     {

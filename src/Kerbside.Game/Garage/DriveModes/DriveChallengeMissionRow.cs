@@ -22,16 +22,16 @@ public sealed class DriveChallengeMissionRow : Component
     {
         MissionID = mission.Id;
         number.Text = $"{mission.MissionNumber:00}";
-        title.Text = "MISSION " + number.Text;
+        title.Text = Loc.Format($"MISSION {number.Text}");
         detail.Text = $"{RegionOf(mission)}   |   ${mission.Reward:N0}";
 
         bool completed = ChallengeProgress.IsCompleted(mission);
         bool unlocked = ChallengeProgress.IsUnlocked(mission);
         (state.Text, actionLabel.Text, state.Color) = (completed, unlocked) switch
         {
-            (true, _) => ("COMPLETED", "REPLAY", DriveModeMenuController.Green),
-            (_, true) => ("READY", "START", DriveModeMenuController.Cyan),
-            _ => ("LOCKED", "LOCKED", LockedColor),
+            (true, _) => (Loc.T("COMPLETED"), Loc.T("REPLAY"), DriveModeMenuController.Green),
+            (_, true) => (Loc.T("READY"), Loc.T("START"), DriveModeMenuController.Cyan),
+            _ => (Loc.T("LOCKED"), Loc.T("LOCKED"), LockedColor),
         };
         stripe.Color = number.Color = state.Color;
         actionButton.Face?.Color = completed ? ReplayColor : Color.White;
@@ -41,9 +41,9 @@ public sealed class DriveChallengeMissionRow : Component
 
     private static string RegionOf(ChallengeMission mission) => mission.RegionScene switch
     {
-        SceneNames.Airport => "AIRPORT",
-        SceneNames.Offroad => "OFFROAD",
-        SceneNames.Port => "PORT",
-        _ => "CITY",
+        SceneNames.Airport => Loc.T("AIRPORT"),
+        SceneNames.Offroad => Loc.T("OFFROAD"),
+        SceneNames.Port => Loc.T("PORT"),
+        _ => Loc.T("CITY"),
     };
 }

@@ -28,9 +28,9 @@ public sealed partial class DriveModeMenuController
         {
             SetView(View.Categories);
             SetTexts(
-                "CHALLENGES",
-                "Pick your discipline. Every free-roam finish counts here.",
-                "Complete missions, unlock the next level, or replay your favorites.");
+                Loc.T("CHALLENGES"),
+                Loc.T("Pick your discipline. Every free-roam finish counts here."),
+                Loc.T("Complete missions, unlock the next level, or replay your favorites."));
             RefreshCompletion();
         }
     }
@@ -41,14 +41,14 @@ public sealed partial class DriveModeMenuController
         foreach ((CategoryCard card, ChallengeCategory category) in categoryCards.Zip(ChallengeCatalog.Categories))
         {
             Tally tally = Tally.Of(ChallengeCatalog.GetMissions(category));
-            card.completion.Text = $"{tally} COMPLETE";
+            card.completion.Text = Loc.Format($"{tally} COMPLETE");
             card.progress.Color = tally.IsComplete ? Green : Cyan;
             SetProgress(card.progress, tally.Share);
             all.AddRange(ChallengeCatalog.GetMissions(category));
         }
 
         Tally total = Tally.Of(all);
-        challengeModeCompletion.Text = $"{total} MISSIONS COMPLETE";
+        challengeModeCompletion.Text = Loc.Format($"{total} MISSIONS COMPLETE");
         SetProgress(challengeModeProgress, total.Share);
     }
 

@@ -32,8 +32,8 @@ public sealed partial class DriveModeMenuController
 
         SelectedCategory = category;
         SetView(View.Missions);
-        heading.Text = ChallengeCatalog.GetCategoryTitle(category);
-        subtitle.Text = $"{Tally.Of(ChallengeCatalog.GetMissions(category))} MISSIONS COMPLETE";
+        heading.Text = Loc.T(ChallengeCatalog.GetCategoryTitle(category));
+        subtitle.Text = Loc.Format($"{Tally.Of(ChallengeCatalog.GetMissions(category))} MISSIONS COMPLETE");
         categoryPicture.Sprite = categoryCards.ElementAtOrDefault((int)category)?.picture;
         BuildTabs();
         ShowLevel(ChallengeProgress.CurrentLevel(category));
@@ -47,8 +47,10 @@ public sealed partial class DriveModeMenuController
             Tally tally = Tally.Of(MissionsOf(level));
             bool locked = ChallengeProgress.CurrentLevel(SelectedCategory) < level;
             DriveChallengeLevelTab tab = Copy(levelTabTemplate, levelTabs, $"Level_{level}");
-            tab.title.Text = $"LEVEL {level}";
-            tab.completion.Text = tally + (tally.IsComplete ? " COMPLETE" : locked ? " LOCKED" : "");
+            tab.title.Text = Loc.Format($"LEVEL {level}");
+            tab.completion.Text = tally.IsComplete ? Loc.Format($"{tally} COMPLETE")
+                : locked ? Loc.Format($"{tally} LOCKED")
+                : $"{tally}";
             tab.completion.Color = tally.IsComplete ? Green : Color.White;
             tab.button.Clicked = () => ShowLevel(level);
             tabs.Add(tab);
@@ -71,7 +73,7 @@ public sealed partial class DriveModeMenuController
             rows[^1].Bind(mission, StartMission);
         }
 
-        levelSummary.Text = $"LEVEL {SelectedLevel}   /   {Tally.Of(missions).Done} OF {missions.Count} COMPLETE";
+        levelSummary.Text = Loc.Format($"LEVEL {SelectedLevel}   /   {Tally.Of(missions).Done} OF {missions.Count} COMPLETE");
         for (int i = 0; i < tabs.Count; i++)
         {
             tabs[i].SetSelected(i + 1 == SelectedLevel);
@@ -85,7 +87,7 @@ public sealed partial class DriveModeMenuController
     {
         if (mission is not null && !IsLoading && menu?.LaunchChallenge(mission) == false)
         {
-            footer.Text = "This mission could not be loaded. Please choose another mission.";
+            footer.Text = Loc.T("This mission could not be loaded. Please choose another mission.");
         }
     }
 
@@ -128,12 +130,15 @@ public sealed partial class DriveModeMenuController
         int openLevel = ChallengeProgress.CurrentLevel(SelectedCategory);
         ChallengeMission? next = ChallengeProgress.NextMission(SelectedCategory);
         continueButton.Owner.Shown = next is not null;
-        continueLabel.Text = next is null ? "ALL COMPLETE" : $"CONTINUE   /   LEVEL {next.Level} - MISSION {next.MissionNumber}";
+        continueLabel.Text = next is null
+            ? Loc.T("ALL COMPLETE")
+            : Loc.Format($"CONTINUE   /   LEVEL {next.Level} - MISSION {next.MissionNumber}");
         footer.Text = (Locked: openLevel < SelectedLevel, next) switch
         {
-            (true, _) => $"Finish Level {openLevel} to unlock the next level. Completed free-roam missions can still be replayed.",
-            (_, null) => "All missions complete. Pick any mission to replay.",
-            _ => "Finish every mission in a level to open the next. Free-roam progress is always included.",
+            (true, _) => Loc.Format(
+                $"Finish Level {openLevel} to unlock the next level. Completed free-roam missions can still be replayed."),
+            (_, null) => Loc.T("All missions complete. Pick any mission to replay."),
+            _ => Loc.T("Finish every mission in a level to open the next. Free-roam progress is always included."),
         };
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class DriveModeMenuController : Component
         if (!IsLoading)
         {
             SetView(View.Modes);
-            SetTexts(ModesHeading, ModesSubtitle, "");
+            SetTexts(Loc.T(ModesHeading), Loc.T(ModesSubtitle), "");
             RefreshCompletion();
         }
     }
@@ -87,7 +87,7 @@ public sealed partial class DriveModeMenuController : Component
     {
         IsLoading = true;
         interaction.Interactable = false;
-        footer.Text = "LOADING YOUR DRIVE...";
+        footer.Text = Loc.T("LOADING YOUR DRIVE...");
     }
 
     private void SetView(View view)

@@ -86,6 +86,7 @@ public sealed partial class UIManagerMenu
         }
 
         driveModeMenu = template.Spawn(drivePanel).Require<DriveModeMenuController>();
+        Loc.Localize(driveModeMenu.Owner);
         driveModeMenu.Bind(this);
         nativeDriveButtons = drivePanel.Add<NativeDriveModeButtons>();
         nativeDriveButtons.Initialize(this, driveModeMenu);

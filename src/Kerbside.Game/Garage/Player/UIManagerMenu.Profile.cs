@@ -5,12 +5,13 @@ namespace Kerbside.Game.Garage;
 // The profile card, and the ticker that shows its records on the drive button.
 public sealed partial class UIManagerMenu
 {
+    public const string SpeedRecordTitle = "SPEED RECORD";
+
     private const long CashPerDiamond = 1000;
     private const int FewestOnlinePlayers = 14000;
     private const int MostOnlinePlayers = 27999;
     private const float TickerFadeSeconds = 0.5f;
     private const float TickerHoldSeconds = 2f;
-    private const string SpeedRecordTitle = "SPEED RECORD";
 
     public SceneObject profilePanel = null!;
     public Label playerNameText = null!;
