@@ -1,0 +1,66 @@
+namespace Kerbside.Assets.Cars;
+
+/// <summary>
+/// The right half of a box with rounded edges and no floor, which is bent into the hull or the cabin of a car. It stands on
+/// y = 0 and is centred in z.
+/// </summary>
+/// <param name="Reach">Half the width, the height, and half the length.</param>
+/// <param name="Radii">How far the rounding of the edges reaches along each axis.</param>
+/// <param name="Bend">Where a point of the box ends up.</param>
+internal sealed record BentBox(Vector3 Reach, Vector3 Radii, Func<Vector3, Vector3> Bend)
+{
+    // Normals are measured over this many metres, which also softens creases that the facets could not follow.
+    private const float Probe = 0.012f;
+
+    /// <summary>Makes the skin from facets of about the given size, with so many on each half of a rounded edge.</summary>
+    public Skin ToSkin(Vector3 facetSize, int edgeSteps)
+    {
+        float[] xs = Stations(Reach.X, Radii.X, facetSize.X, edgeSteps);
+        float[] ys = Stations(Reach.Y, Radii.Y, facetSize.Y, edgeSteps);
+        float[] ahead = Stations(Reach.Z, Radii.Z, facetSize.Z, edgeSteps);
+        float[] zs = [.. ahead.Skip(1).Reverse().Select(z => -z), .. ahead];
+        return new Skin(
+        [
+            .. Face(zs, ys, (z, y) => new(Reach.X, y, z)),
+            .. Face(xs, zs, (x, z) => new(x, Reach.Y, z)),
+            .. Face(xs, ys, (x, y) => new(x, y, Reach.Z)),
+            .. Face(xs, ys, (x, y) => new(x, y, -Reach.Z)),
+        ]);
+    }
+
+    private static float[] Stations(float reach, float radius, float spacing, int edgeSteps)
+    {
+        float flat = reach - radius;
+        int steps = Math.Max(1, (int)MathF.Round(flat / spacing));
+        return
+        [
+            .. Enumerable.Range(0, steps + 1).Select(step => flat * step / steps),
+            .. Enumerable.Range(1, edgeSteps).Select(step => flat + radius * MathF.Tan(MathF.PI / 4 * step / edgeSteps)),
+        ];
+    }
+
+    private IEnumerable<SkinPoint[]> Face(float[] columns, float[] rows, Func<float, float, Vector3> place)
+    {
+        SkinPoint[][] grid = [.. rows.Select(row => Array.ConvertAll(columns, column => PointAt(place(column, row))))];
+        for (int row = 1; row < rows.Length; row++)
+        {
+            for (int column = 1; column < columns.Length; column++)
+            {
+                yield return [grid[row - 1][column - 1], grid[row][column - 1], grid[row][column]];
+                yield return [grid[row - 1][column - 1], grid[row][column], grid[row - 1][column]];
+            }
+        }
+    }
+
+    private SkinPoint PointAt(Vector3 onBox)
+    {
+        Vector3 core = Vector3.Clamp(onBox, Radii - Reach, Reach - Radii);
+        Vector3 outward = Vector3.Normalize((onBox - core) / Radii);
+        Vector3 chart = core + outward * Radii;
+        (Vector3 right, Vector3 up) = Modelling.Paths.Frame(outward / Radii);
+        Vector3 normal = Vector3.Normalize(Vector3.Cross(Slope(right), Slope(up)));
+        return new SkinPoint(Bend(chart), normal, chart);
+
+        Vector3 Slope(Vector3 direction) => Bend(chart + direction * Probe) - Bend(chart - direction * Probe);
+    }
+}

@@ -1,0 +1,150 @@
+using Kerbside.Assets.Modelling;
+
+namespace Kerbside.Assets.Cars;
+
+/// <summary>How many triangles a body gets.</summary>
+internal enum BodyDetail
+{
+    /// <summary>An outline with windows and lamps, for the far end of the street and for shadows.</summary>
+    Far,
+
+    /// <summary>Traffic across the road.</summary>
+    Middle,
+
+    /// <summary>Traffic alongside.</summary>
+    Near,
+
+    /// <summary>The player's car, with glass to see through and a door that opens.</summary>
+    Full,
+}
+
+/// <summary>Builds the body of a car from its shape. The right half is modelled, and mirrored at the end.</summary>
+internal sealed partial class Bodywork
+{
+    private static readonly (Vector3 Hull, Vector3 Cabin, int EdgeSteps)[] Facets =
+    [
+        (new(2f, 2f, 1.2f), new(2f, 2f, 4f), 1),
+        (new(0.5f, 0.4f, 0.6f), new(2f, 2f, 0.9f), 1),
+        (new(0.26f, 0.16f, 0.28f), new(0.35f, 0.25f, 0.45f), 1),
+        (new(0.11f, 0.055f, 0.095f), new(0.17f, 0.11f, 0.2f), 3),
+    ];
+
+    private readonly CarShape shape;
+    private readonly BodyDetail detail;
+    private readonly Hull hull;
+    private readonly Glasshouse cabin;
+    private readonly Skin lower;
+    private readonly Skin upper;
+
+    // The same two skins without any holes, to measure on.
+    private readonly Skin wholeLower;
+    private readonly Skin wholeUpper;
+    private readonly List<(Skin Skin, Finish Finish)> panels = [];
+    private readonly MeshBuilder mesh;
+
+    public Bodywork(CarShape shape, BodyDetail detail)
+    {
+        (this.shape, this.detail) = (shape, detail);
+        hull = new Hull(shape);
+        cabin = new Glasshouse(shape, hull);
+        Seating = new Seating(shape, hull, cabin);
+        mesh = NewMesh();
+        lower = hull.Box.ToSkin(Facets[(int)detail].Hull, Facets[(int)detail].EdgeSteps);
+        upper = cabin.Box.ToSkin(Facets[(int)detail].Cabin, Facets[(int)detail].EdgeSteps);
+        (wholeLower, wholeUpper) = (new Skin(lower.Facets), new Skin(upper.Facets));
+
+        CutArches();
+        Glaze();
+        mesh.BothSides(AddUnderside);
+        Dress();
+        CutPanels();
+        mesh.BothSides(() => AddPanels(mesh, panels));
+    }
+
+    public Seating Seating { get; }
+
+    /// <summary>The middle of the right headlamp.</summary>
+    public Vector3 HeadLamp { get; private set; }
+
+    public Vector3 TailLamp { get; private set; }
+
+    /// <summary>The right door and its window. Only a body of full detail has them apart.</summary>
+    public (Mesh Door, Mesh Window)? RightDoor { get; private set; }
+
+    /// <summary>The outer face of the right door's window.</summary>
+    public Skin DoorGlass { get; private set; } = new([]);
+
+    public Skin Windscreen { get; private set; } = new([]);
+
+    public Mesh Mesh => field ??= mesh.ToMesh();
+
+    private bool IsFull => detail == BodyDetail.Full;
+
+    private bool IsClose => detail >= BodyDetail.Near;
+
+    /// <summary>Metres between layers that lie on each other; more where they are seen from afar.</summary>
+    private float Layer => IsFull ? 0.002f : IsClose ? 0.004f : 0.012f;
+
+    private Finish Brightwork => shape.Has(CarFeatures.Chrome) ? Finish.Chrome : Finish.Black;
+
+    private static Vector2[] Rect(float left, float bottom, float right, float top) => Outlines.Between(left, bottom, right, top);
+
+    private static void AddPanels(MeshBuilder target, IEnumerable<(Skin Skin, Finish Finish)> pieces)
+    {
+        foreach ((Skin skin, Finish finish) in pieces)
+        {
+            skin.AddTo(target.In(finish));
+        }
+    }
+
+    private MeshBuilder NewMesh() => new() { UvMapping = (point, _) => hull.VinylPlace(point) };
+
+    private Vector2[] Soft(Vector2[] outline, float radius) => IsFull ? Outlines.Rounded(outline, radius, 2) : outline;
+
+    private Vector2[] Disc(Vector2 centre, float radius) => Outlines.Ellipse(centre, new(radius), IsFull ? 16 : IsClose ? 8 : 5);
+
+    private int Sides(int atFullDetail) => IsFull ? atFullDetail : Math.Max(4, atFullDetail / 2);
+
+    private Skin Add(Skin skin, Finish finish)
+    {
+        panels.Add((skin, finish));
+        return skin;
+    }
+
+    /// <summary>Lays a flat shape on a skin.</summary>
+    private Skin Lay(Skin on, Sketch view, Vector2[] outline, Finish finish) => Add(on.Within(view, outline).Lifted(Layer), finish);
+
+    /// <summary>Draws a line on a skin, where the car is seen from close by.</summary>
+    private void Draw(Skin on, Sketch view, Vector2[] line, float width, Finish finish)
+    {
+        if (IsClose)
+        {
+            Add(on.Under(view, line, width).Lifted(Layer), finish);
+        }
+    }
+
+    /// <summary>Lays a plate with a thickness on a skin.</summary>
+    private Skin Raise(Skin on, Sketch view, Vector2[] outline, float height, Finish finish)
+    {
+        Skin plate = on.Within(view, outline);
+        if (IsFull)
+        {
+            Add(plate.Walls(view, outline, point => point.Normal * height, inward: false), finish);
+        }
+
+        return Add(plate.Lifted(IsFull ? height : Layer), finish);
+    }
+
+    /// <summary>Sinks an opening into the hull, and gives its floor.</summary>
+    private Skin Sink(Sketch view, Vector2[] outline, float depth, Finish floor, Finish walls)
+    {
+        if (!IsFull && depth < 0.1f)
+        {
+            return Lay(lower, view, outline, floor);
+        }
+
+        Skin piece = lower.Cut(view, outline);
+        Add(piece.Walls(view, outline, _ => view.Inward * depth, inward: true), walls);
+        return Add(piece.Moved(view.Inward * depth), floor);
+    }
+}

@@ -1,0 +1,57 @@
+using Kerbside.Assets.Modelling;
+
+namespace Kerbside.Assets.Cars;
+
+/// <summary>The sections of a body's mesh, each with a material of its own.</summary>
+internal enum BodySection
+{
+    Trim,
+    Body,
+    Hood,
+    Roof,
+    TailLamp,
+    Glass,
+}
+
+/// <summary>What a surface of a car is made of. Section 1 takes the paint that the player chooses: of body, cabin or rim.</summary>
+internal sealed record Finish(
+    Color Color, float Gloss = 0, float Metal = 0, float Glow = 0, float NightGlow = 0, BodySection Section = BodySection.Trim)
+{
+    public static readonly Finish Paint = new(Color.White, Section: BodySection.Body);
+    public static readonly Finish ShadedPaint = Paint with { Color = Color.Grey(0.55f) };
+    public static readonly Finish Seam = Paint with { Color = Color.Grey(0.22f) };
+    public static readonly Finish Hood = new(Color.White, Section: BodySection.Hood);
+    public static readonly Finish Roof = new(Color.White, Section: BodySection.Roof);
+    public static readonly Finish Glass = new(Color.White, Section: BodySection.Glass);
+    public static readonly Finish Void = new(Color.Hex(0x08090B));
+    public static readonly Finish Rubber = new(Color.Hex(0x25262A), 0.25f);
+    public static readonly Finish Plastic = new(Color.Hex(0x2A2C31), 0.35f);
+    public static readonly Finish Black = new(Color.Hex(0x121317), 0.85f);
+    public static readonly Finish Gunmetal = new(Color.Hex(0x50545C), 0.6f, 0.6f);
+    public static readonly Finish Steel = new(Color.Hex(0xA4A9B1), 0.55f, 0.6f);
+    public static readonly Finish Chrome = new(Color.Hex(0xE9EDF2), 0.9f, 0.75f);
+    public static readonly Finish White = new(Color.Hex(0xECEDE8), 0.5f);
+    public static readonly Finish Lens = new(Color.Hex(0xDCE8F5), 0.9f, 0.2f, 0.35f, 2.5f);
+    public static readonly Finish Led = new(Color.Hex(0xF0F7FF), 0.5f, 0, 1.5f, 2f);
+    public static readonly Finish Amber = new(Color.Hex(0xFF9A1E), 0.8f, 0, 0.35f);
+    public static readonly Finish RedLens = new(Color.Hex(0x78090F), 0.9f, 0, 0.8f, 0, BodySection.TailLamp);
+    public static readonly Finish RedLed = new(Color.Hex(0xF5201A), 0.7f, 0, 2.6f, 0, BodySection.TailLamp);
+}
+
+internal static class Finishes
+{
+    /// <summary>Makes what is added next of this finish.</summary>
+    public static MeshBuilder In(this MeshBuilder mesh, Finish finish)
+    {
+        mesh.Section = (int)finish.Section;
+        return mesh.Paint(finish.Color, finish.Gloss, finish.Metal, finish.Glow, finish.NightGlow);
+    }
+
+    /// <summary>Adds a child that shows a mesh.</summary>
+    public static MeshView AddModel(this SceneObject parent, string name, Mesh mesh, params Material?[] materials) =>
+        new SceneObject(name, parent) { Layer = parent.Layer }.Add(new MeshView { Mesh = mesh, Materials = materials });
+
+    /// <summary>Adds an empty child that marks a place.</summary>
+    public static SceneObject AddMark(this SceneObject parent, string name, Vector3 place, Vector3 angles = default) =>
+        new(name, parent) { LocalPosition = place, LocalAngles = angles, Layer = parent.Layer };
+}

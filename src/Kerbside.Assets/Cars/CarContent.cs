@@ -1,0 +1,30 @@
+using Kerbside.Game.Core;
+
+namespace Kerbside.Assets.Cars;
+
+/// <summary>Registers the player's cars and everything that can be put on them.</summary>
+public static class CarContent
+{
+    public static void Register()
+    {
+        CarMaterials.Register();
+        Vinyls.Register();
+        Content.Register(ContentPaths.RimSizeCatalog, Rims.Catalog);
+        Content.Prepare(ContentPaths.RimSizeCatalog);
+        foreach ((string id, RimStyle style) in RimStyles.All)
+        {
+            Content.RegisterTemplate(ContentPaths.Rim(id), root => Rims.Build(root, style));
+        }
+
+        foreach (CarRow car in CarTable.Rows)
+        {
+            string bodyPath = "Cars/Bodies/" + car.Id;
+            Content.Register(bodyPath, () => new Bodywork(car.Shape, BodyDetail.Full));
+            Content.RegisterTemplate(ContentPaths.Car(car.Id), root => PlayerCar.Build(root, car, Body()));
+            Content.RegisterTemplate(ContentPaths.Exterior(car.Id), root => PlayerCar.BuildExterior(root, car, Body()));
+            Content.RegisterTemplate(ContentPaths.Interior(car.Id), root => Cockpit.Build(root, car, Body()));
+
+            Bodywork Body() => Content.Require<Bodywork>(bodyPath);
+        }
+    }
+}

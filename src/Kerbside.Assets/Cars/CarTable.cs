@@ -1,0 +1,33 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Kerbside.Simulation.Driving;
+
+namespace Kerbside.Assets.Cars;
+
+/// <summary>The factory colours of a car, each as RRGGBB.</summary>
+public sealed record CarColors(string Body, string Roof, string Interior, string Rim, string Caliper, float Metallic)
+{
+    public static Color Parse(string hex) => Color.Hex(uint.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture));
+}
+
+/// <summary>One car on sale. Its price is in cash, or in diamonds where <paramref name="Diamonds"/> says so.</summary>
+public sealed record CarRow(
+    string Id, string Name, string Type, int Price, string Rim, int RimSize, Handling Handling, CarColors Colors, bool Diamonds = false)
+{
+    internal CarShape Shape => CarShapes.Of(Id);
+}
+
+/// <summary>The cars on sale, in the order of the showroom, from <c>content/CarTable.json</c>.</summary>
+public static class CarTable
+{
+    private const string ContentPath = "CarTable";
+
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { Converters = { new JsonStringEnumConverter() } };
+
+    public static IReadOnlyList<CarRow> Rows => field ??= JsonSerializer.Deserialize<CarRow[]>(Content.Require<string>(ContentPath), Format)!;
+
+    public static IEnumerable<string> Ids => Rows.Select(row => row.Id);
+
+    public static CarRow Row(string carId) => Rows.First(row => row.Id == carId);
+}

@@ -1,0 +1,58 @@
+namespace Kerbside.Assets.Cars;
+
+/// <summary>Where people sit in a body and what they reach, in metres of the car's own space. The driver sits on the left.</summary>
+internal sealed class Seating
+{
+    private const float EyeAboveSeat = 0.68f;
+
+    public Seating(CarShape shape, Hull hull, Glasshouse cabin)
+    {
+        bool single = shape.Has(CarFeatures.SingleSeat);
+        DashFront = shape.Cowl - 0.03f;
+        DashTop = hull.DeckAt(0, shape.Cowl) - 0.005f;
+        float z = MathF.Max(MathF.Min(shape.RoofFront - 0.45f, shape.Cowl - 1.08f), shape.CabinEnd + 0.32f);
+        float y = shape.Has(CarFeatures.OpenTop) ? DashTop + 0.24f : MathF.Min(shape.Cabin.Height - 0.2f, DashTop + 0.36f);
+        HalfWidth = cabin.HalfWidthAt(z) - 0.03f;
+        Eye = new Vector3(single ? 0 : -HalfWidth * 0.47f, y, z);
+        Floor = MathF.Max(shape.Sill + 0.04f, y - 1f);
+        Seat = new Vector3(Eye.X, MathF.Max(Floor + 0.06f, y - EyeAboveSeat), z + 0.08f);
+        SteeringWheel = new Vector3(Eye.X, DashTop - 0.135f, z + 0.54f);
+        DoorFront = MathF.Min(shape.Cowl - cabin.Wrap - 0.02f, shape.FrontAxle - shape.ArchRadius - 0.12f);
+        DoorRear = MathF.Max(z - 0.22f, shape.RearAxle + shape.ArchRadius + 0.08f);
+        Back = shape.Has(CarFeatures.OpenTop) ? z - 0.36f : MathF.Max(shape.CabinEnd + 0.1f, MathF.Min(z - 0.36f, shape.RearAxle + 0.3f));
+        float corner = DashFront - cabin.Wrap - 0.08f;
+        OpenWell =
+        [
+            new(-0.1f, DashFront - 0.03f), new(HalfWidth * 0.45f, DashFront - 0.03f - cabin.Wrap * 0.25f), new(HalfWidth * 0.96f, corner),
+            new(HalfWidth, Back + 0.15f), new(HalfWidth - 0.12f, Back), new(-0.1f, Back),
+        ];
+    }
+
+    public Vector3 Eye { get; }
+
+    /// <summary>The point of the driver's seat under the hips.</summary>
+    public Vector3 Seat { get; }
+
+    public Vector3 PassengerSeat => Seat.X < 0 ? Seat with { X = -Seat.X } : Seat + new Vector3(0, 0.25f, -0.62f);
+
+    public Vector3 SteeringWheel { get; }
+
+    /// <summary>Half the width between the linings of the doors.</summary>
+    public float HalfWidth { get; }
+
+    public float Floor { get; }
+
+    public float DashFront { get; }
+
+    public float DashTop { get; }
+
+    /// <summary>The z of the wall behind the last seats.</summary>
+    public float Back { get; }
+
+    public float DoorFront { get; }
+
+    public float DoorRear { get; }
+
+    /// <summary>The ground plan of the hole in the deck of an open car.</summary>
+    public Vector2[] OpenWell { get; }
+}

@@ -1,0 +1,146 @@
+using Kerbside.Assets.Sounds;
+using Kerbside.Game.Core;
+using Kerbside.Game.Vehicle;
+using Kerbside.Simulation.Driving;
+
+namespace Kerbside.Assets.Cars;
+
+/// <summary>Builds the templates of a car that the player drives.</summary>
+internal static class PlayerCar
+{
+    private const float DoorOpenDegrees = -58f;
+    private const float StockHeight = 0.5f;
+
+    // The size of car that the chase camera is set up for.
+    private const float UsualLength = 4.3f;
+    private const float UsualHeight = 1.35f;
+
+    /// <summary>The car that drives, still without exterior, interior and rims.</summary>
+    public static void Build(SceneObject root, CarRow row, Bodywork body)
+    {
+        CarShape shape = row.Shape;
+        root.Tag = Tags.Player;
+        CarController car = CarRig.Build(root, row.Handling, new CarMeasures(shape.Size, shape.FrontAxle, shape.RearAxle, shape.Track, shape.WheelRadius)
+        {
+            ExtraAxle = shape.RearAxle - shape.ExtraAxle,
+        });
+        root.Child(CarRig.ColliderName)!.Tag = Tags.Player;
+        root.Add(Stock(row));
+        root.Add(Places(car, shape, body.Seating));
+        root.Add(new CarCollision());
+        root.Add(new InteriorSystem());
+        car.chassis.Add(new CarChassis());
+        CarLightRig.Add(root, car.chassis, body.HeadLamp, body.TailLamp, Content.Require<Material>(ContentPaths.BrakeLightsOf(row.Id)));
+        CarSounds.Add(root, EngineVoices.For(row.Id));
+        AddContactShadow(root, shape);
+    }
+
+    public static void BuildExterior(SceneObject root, CarRow row, Bodywork body)
+    {
+        root.Layer = Layers.VehicleBody;
+        Material?[] materials = CarMaterials.OfBody(row.Id);
+        (Mesh door, Mesh window) = body.RightDoor!.Value;
+        root.AddModel("Body", body.Mesh, materials).ShadowMesh = new Bodywork(row.Shape, BodyDetail.Near).Mesh;
+        root.Add(new CarMeshKeeper { RightDoorTransform = Part("RightDoor", door), RightWindowTransform = Part("RightWindow", window) });
+
+        SceneObject Part(string name, Mesh mesh)
+        {
+            MeshView view = root.AddModel(name, mesh, materials);
+            view.Shadows = ShadowMode.Off;
+            return view.Owner;
+        }
+    }
+
+    /// <summary>The dark patch under a car, without which it seems to float.</summary>
+    public static void AddContactShadow(SceneObject root, CarShape shape) =>
+        root.AddMark("ContactShadow", new Vector3(0, 0.3f, 0)).Add(new GroundProjector
+        {
+            Mode = ProjectorMode.Shadow,
+            Size = new Vector2(shape.Size.X + 0.7f, shape.Length + 0.7f),
+            Color = Color.Black.WithAlpha(0.8f),
+            Height = 0.3f,
+        });
+
+    private static StockCarProperties Stock(CarRow row) => new()
+    {
+        carID = row.Id,
+        carName = row.Name,
+        carType = row.Type,
+        fuelType = "Petrol",
+        price = row.Price,
+        diamondPrice = row.Diamonds,
+        stockColor = CarColors.Parse(row.Colors.Body),
+        stockRoofColor = CarColors.Parse(row.Colors.Roof),
+        stockInteriorColor = CarColors.Parse(row.Colors.Interior),
+        stockRimColor = CarColors.Parse(row.Colors.Rim),
+        stockCaliperColor = CarColors.Parse(row.Colors.Caliper),
+        stockWindowColor = Content.Require<Material>(ContentPaths.WindowMaterial).Color,
+        stockBodySoftness = 0.92f,
+        stockBodyMetallic = row.Colors.Metallic,
+        stockRimSoftness = 0.75f,
+        stockRimMetallic = 0.45f,
+        stockRimID = row.Rim,
+        defaultRimSize = row.RimSize,
+        stockTireSizeID = RimSizeUtility.TireIDForSize(row.RimSize),
+        stockSuspensionHeight = StockHeight,
+        stockTorque = MathF.Round(2 * row.Handling.Mass / row.Handling.ZeroToHundred),
+        stockTopSpeed = row.Handling.TopSpeed,
+        stockHandling = MathF.Round(row.Handling.Grip - 0.7f, 2),
+        stockOffroad = row.Handling.Offroad,
+        stockGearDelay = row.Handling.ShiftSeconds,
+        weight = row.Handling.Mass,
+        stockLevelPointMultiplier = 1f,
+        stockCarViewDistance = 1f,
+    };
+
+    private static CarProperties Places(CarController car, CarShape shape, Seating seats)
+    {
+        SceneObject chassis = car.chassis;
+        SceneObject seat = chassis.AddMark("DriverHead", seats.Eye);
+        var hinge = new Vector3(shape.HalfWidth - shape.Flare - 0.03f, shape.Deck.Belt, seats.DoorFront);
+        SceneObject glow = car.Owner.AddMark("Underglow", new Vector3(0, 0.3f, 0));
+        glow.Hide();
+        return new CarProperties
+        {
+            bodyMaterial = Content.Require<Material>(ContentPaths.BodyMaterial),
+            hoodMaterial = Content.Require<Material>(ContentPaths.HoodMaterial),
+            roofMaterial = Content.Require<Material>(ContentPaths.RoofMaterial),
+            ledProjector = glow.Add(new GroundProjector
+            {
+                Mode = ProjectorMode.Light,
+                Material = Content.Require<Material>(ContentPaths.UnderglowMaterial),
+                Size = new Vector2(shape.Size.X + 1.7f, shape.Length + 1.2f),
+                Height = 0.3f,
+            }),
+            insideCameraTransform = seat.AddMark("InsideCamera", Vector3.Zero, new Vector3(7, 0, 0)),
+            frontTransform = chassis.AddMark("HoodCamera", new(0, seats.DashTop + 0.36f, shape.Cowl + 0.1f), new Vector3(3, 0, 0)),
+            driverTransform = chassis.AddMark("DriverSeat", seats.Seat),
+            hitchhikingTransform = chassis.AddMark("HitchhikerSeat", seats.PassengerSeat),
+            enterPoint = car.Owner.AddMark("EnterPoint", new(-shape.Size.X / 2 - 0.7f, 0, seats.Seat.Z)),
+            barBullPoint = chassis.AddMark("Fittings", Vector3.Zero),
+            rightDoorMainParent = chassis.AddMark("RightDoorHinge", hinge),
+            rightCarDoorProperties = Passenger(car, shape, seats, hinge),
+            tpsDistanceOffset = (shape.Length - UsualLength) * 0.6f + MathF.Max(0, shape.Cabin.Height - UsualHeight) * 1.1f,
+            tpsHeightOffset = (shape.Cabin.Height - UsualHeight) * 1.15f,
+        };
+    }
+
+    private static CarProperties.RightCarDoorProperties Passenger(CarController car, CarShape shape, Seating seats, Vector3 hinge)
+    {
+        SceneObject seat = car.chassis.AddMark("PassengerSeat", seats.PassengerSeat);
+        float floor = seats.Floor - seats.PassengerSeat.Y + 0.12f;
+        return new()
+        {
+            RightCarDoorTransform = car.Owner.AddMark("AtRightDoor", new(shape.Size.X / 2 + 0.55f, 0, seats.DoorRear), new(0, -60, 0)),
+            RightSitPosition = seat,
+            RightDoorOpenTransform = car.chassis.AddMark("RightDoorOpen", hinge, new Vector3(0, DoorOpenDegrees, 0)),
+            RightDoorCloseTransform = car.chassis.AddMark("RightDoorShut", hinge),
+            headPosition = seat.AddMark("Head", new(0, 0.68f, -0.08f)),
+            chestPosition = seat.AddMark("Chest", new(0, 0.4f, -0.08f)),
+            rightHandPosition = seat.AddMark("RightHand", new(0.14f, 0.24f, 0.28f)),
+            leftHandPosition = seat.AddMark("LeftHand", new(-0.14f, 0.24f, 0.28f)),
+            rightFootPosition = seat.AddMark("RightFoot", new(0.1f, floor, 0.72f)),
+            leftFootPosition = seat.AddMark("LeftFoot", new(-0.1f, floor, 0.72f)),
+        };
+    }
+}
