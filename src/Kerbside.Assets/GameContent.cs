@@ -6,12 +6,12 @@ public static class GameContent
     public static void Register()
     {
         DataFiles.Register();
+        Cars.CarContent.Register();
         Weather.WeatherContent.Register();
         Driving.DrivingContent.Register();
         Map.WorldMap.Register();
         People.PeopleContent.Register();
         Scenes.StartupScenes.Register();
-        Cars.StandInCar.Register();
         Scenes.GarageScene.Register();
         Scenes.DrivingScene.Register();
         Sounds.SoundContent.Register();

@@ -29,6 +29,7 @@ internal static class PlayerCar
         root.Add(Places(car, shape, body.Seating));
         root.Add(new CarCollision());
         root.Add(new InteriorSystem());
+        root.Add(new SeatedDriver());
         car.chassis.Add(new CarChassis());
         CarLightRig.Add(root, car.chassis, body.HeadLamp, body.TailLamp, Content.Require<Material>(ContentPaths.BrakeLightsOf(row.Id)));
         CarSounds.Add(root, EngineVoices.For(row.Id));

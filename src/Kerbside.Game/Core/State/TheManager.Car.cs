@@ -72,7 +72,10 @@ public static partial class TheManager
     public static void SetMidProperties(SceneObject car, InteriorProperties interiorProperties)
     {
         car.Require<CarProperties>().TakePartsOf(interiorProperties);
-        car.Require<CarController>().steeringWheel = interiorProperties.steeringWheel;
+        CarController controller = car.Require<CarController>();
+        controller.steeringWheel = interiorProperties.steeringWheel;
+        controller.speedNeedle = interiorProperties.speedArrow;
+        controller.rpmNeedle = interiorProperties.rpmArrow;
     }
 
     public static void RefillNOSTank() => carController.NoS = maxNosTank;
