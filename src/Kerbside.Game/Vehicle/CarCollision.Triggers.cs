@@ -42,6 +42,11 @@ public sealed partial class CarCollision
             case Tags.Citizen or Tags.Enemy:
                 KnockOver(trigger);
                 break;
+            case Tags.Diamond:
+                Controller.DiamondCollected();
+                Preferences.SetInt(PrefKeys.DiamondCollected(trigger.Parent!.Require<DiamondKeeper>().id), 1);
+                trigger.Destroy();
+                break;
             case Tags.Cash:
                 Controller.CashPlus(CashPerPickup);
                 trigger.Destroy();
@@ -72,6 +77,9 @@ public sealed partial class CarCollision
                 break;
             case Tags.PoliceSpawnSUV:
                 Controller.SpawnPoliceSUV(trigger);
+                break;
+            case Tags.Light:
+                GameManager.Instance.LightEntered(trigger, IsNight);
                 break;
             case Tags.LightFar:
                 SwapFarLight(trigger, isNear: true);
@@ -156,14 +164,8 @@ public sealed partial class CarCollision
             sign.Owner.SetParent(remains);
         }
 
-        if (EnvironmentManagerGame.Instance is { } world)
-        {
-            // The prop may have been the lamp that these lights were standing in for.
-            Light?[] pooled =
-                [world.spotSingleLight, world.spotDoubleLight, world.spotDoubleSecLight, world.spotSingleSmallLight, world.spotHighBeamLight];
-            Array.ForEach(pooled, light => light?.Owner.Hide());
-        }
-
+        // The prop may have been the lamp that a pooled light was standing in for.
+        GameManager.HidePooledLights();
         if (Controller.policeChase)
         {
             Controller.CashPlus(CashPerPropInChase);
