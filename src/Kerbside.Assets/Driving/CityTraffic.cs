@@ -13,6 +13,9 @@ public static class CityTraffic
 {
     private const float EngineHeardMetres = 45f;
 
+    // A patrol that joins a chase is not replaced at once, or there would never be a gap long enough to escape in.
+    private const float SecondsBetweenPatrols = 40f;
+
     private static readonly (TrafficKind Kind, uint[] Paints)[] Fleet =
     [
         (TrafficKind.Hatchback, [0xD8433A, 0x3FA7D6, 0xF2F0E8, 0x7BB661, 0xF08A3C]),
@@ -56,6 +59,7 @@ public static class CityTraffic
         if (kind == TrafficKind.Police)
         {
             new SceneObject("PoliceZone", root).Add<PoliceZone>();
+            root.Require<TrafficCar>().SecondsOutOfPlay = SecondsBetweenPatrols;
         }
     });
 

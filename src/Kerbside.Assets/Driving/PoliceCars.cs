@@ -12,16 +12,16 @@ internal static class PoliceCars
     public const uint Paint = 0xF4F6F8;
 
     /// <summary>Within this distance a police car fills the busted meter and bars an escape.</summary>
-    private const float NearMetres = 32f;
+    private const float NearMetres = 14f;
 
     // With this damping a chaser settles at 0.0069 km/h for each newton of its push.
     private const float Damping = 2.08f;
 
     public static void Register()
     {
-        // A patrol car drops out of reach at about 115 km/h, an SUV at 150 and an interceptor at 230.
+        // A patrol car falls out of reach above about 100 km/h, an SUV above 135 and an interceptor above 220.
         Register(ContentPaths.PoliceChaser, TrafficKind.Police, push: 90f, maxSpeed: 190f);
-        Register(ContentPaths.SuvPoliceChaser, TrafficKind.PoliceSuv, push: 98f, maxSpeed: 200f);
+        Register(ContentPaths.SuvPoliceChaser, TrafficKind.PoliceSuv, push: 100f, maxSpeed: 200f);
         Register(ContentPaths.FastPoliceChaser, TrafficKind.PoliceFast, push: 115f, maxSpeed: 260f);
         Content.RegisterTemplate(ContentPaths.PoliceFollowTarget, root => root.Add<PoliceFollowTarget>());
     }

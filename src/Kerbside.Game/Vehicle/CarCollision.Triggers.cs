@@ -19,7 +19,7 @@ public sealed partial class CarCollision
 
     private List<SceneObject>? cashPrefabs;
 
-    private static bool IsNight => EnvironmentManagerGame.Instance is { skyMain.IsNight: true };
+    internal static bool IsNight => EnvironmentManagerGame.Instance is { skyMain.IsNight: true };
 
     private static bool SwapsFarLights => IsNight && GameManager.currentQuality != 1;
 

@@ -29,6 +29,12 @@ public sealed partial class TrafficCar : Component, ICollisionListener
     /// <summary>What it stands on once it has been hit.</summary>
     public Collider[] Tyres { get; init; } = [];
 
+    /// <summary>How long it stays away after being moved below the road.</summary>
+    public float SecondsOutOfPlay { get; set; }
+
+    /// <summary>The game time from which it may be used again.</summary>
+    internal float AvailableAt { get; private set; }
+
     /// <summary>Metres a second.</summary>
     public float Speed { get; private set; }
 
@@ -92,6 +98,7 @@ public sealed partial class TrafficCar : Component, ICollisionListener
 
         if (Owner.Position.Y < itinerary.PointAhead(0).Y - OutOfPlayDepth || itinerary.HasLeftZone)
         {
+            AvailableAt = Clock.Time + SecondsOutOfPlay;
             Owner.Hide();
             return;
         }

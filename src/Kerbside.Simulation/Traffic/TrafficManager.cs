@@ -57,11 +57,11 @@ public sealed class TrafficManager : Component
         for (int i = 0; i < TriesPerStep; i++)
         {
             TrafficCar car = vehicles[turn++ % vehicles.Count];
-            if (!car.Owner.Shown)
+            if (!car.Owner.Shown && Clock.Time >= car.AvailableAt)
             {
                 TryToPlace(car, eye);
             }
-            else if (IsForgotten(car, eye))
+            else if (car.Owner.Shown && IsForgotten(car, eye))
             {
                 car.Owner.Hide();
             }

@@ -1,3 +1,4 @@
+using Kerbside.Game.World;
 using Kerbside.Simulation.Driving;
 using Kerbside.Simulation.Roads;
 
@@ -8,10 +9,12 @@ public sealed class Lookout(CarController car, RoadLine line)
 {
     private const float ProbeLength = 4f;
     private const float StandOff = 5f;
+    private const float SwerveSeconds = 1.1f;
+    private const float PassingRoom = 2.5f;
     private const float PushingSpeed = 2.5f;
     private const float Unhindered = 200f;
 
-    private static readonly float[] Tracks = [0f, -1.6f, 1.6f, -3.4f, 3.4f, -5f];
+    private static readonly float[] Tracks = [0f, -1.9f, 1.9f, -3f, 3.8f, -4.3f, 6.3f];
     private static readonly Vector3 Probe = new(2.7f, 0.6f, ProbeLength);
 
     private readonly List<Collider> seen = [];
@@ -56,10 +59,18 @@ public sealed class Lookout(CarController car, RoadLine line)
             Rays.OverlapBox(centre, Probe, Rotations.Look(direction), obstacles, seen);
             foreach (Collider obstacle in seen)
             {
-                if (obstacle.Body != car.Body)
+                // Braking for the police is just what they want.
+                if (obstacle.Body != car.Body && obstacle.Get<PoliceChaseAI>() is null)
                 {
-                    // What comes the other way closes the gap from its side too.
                     float away = Vector3.Dot(obstacle.Body?.Velocity ?? Vector3.Zero, direction);
+                    float beside = Vector3.Dot(obstacle.Owner.Position - centre, Flat.RightOf(direction)) + right - track;
+                    bool passedInTime = away > 0 && ahead - ProbeLength > (speed - away) * SwerveSeconds;
+                    if (passedInTime && MathF.Abs(beside) > PassingRoom)
+                    {
+                        continue;
+                    }
+
+                    // What comes the other way closes the gap from its side too.
                     float gap = MathF.Max(0, ahead - StandOff + MathF.Min(0, away) * 1.5f);
                     return MathF.Max(PushingSpeed, MathF.Max(0, away) * 0.9f + MathF.Sqrt(2 * braking * gap));
                 }

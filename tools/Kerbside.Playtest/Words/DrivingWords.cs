@@ -40,19 +40,14 @@ public static class DrivingWords
 
     private static void Roam(Session session, float seconds)
     {
-        var driver = new RoamingDriver(Car, WorldPlan.Roads, () => FarPlace(IsInCity)) { TopSpeed = RoamingKmh, Allowed = IsInCity };
+        var driver = new RoamingDriver(Car, WorldPlan.Roads, () => Chance.Pick(FarPlaces(IsInCity))) { TopSpeed = RoamingKmh, Allowed = IsInCity };
         Run(session, driver, () => false, seconds);
     }
 
     /// <summary>Flat out, by way of the highway.</summary>
     private static void Flee(Session session, Condition until, float seconds)
     {
-        static bool IsFast(Road road) => IsInCity(road) && road.Kind is RoadKind.Highway or RoadKind.Avenue;
-        var driver = new RoamingDriver(Car, WorldPlan.Roads, () => FarPlace(road => IsFast(road) && road.Kind == RoadKind.Highway))
-        {
-            UsesNitro = true,
-            Allowed = IsFast,
-        };
+        var driver = new RoamingDriver(Car, WorldPlan.Roads, StraightestGetaway) { UsesNitro = true, Allowed = IsFast };
         if (!Run(session, driver, until.Holds, seconds))
         {
             throw new PlaytestFailure($"after {seconds} s: {until.Complaint()}");
@@ -91,10 +86,20 @@ public static class DrivingWords
 
     private static bool IsInCity(Road road) => road.Zone == Zones.City;
 
-    private static Vector3 FarPlace(Func<Road, bool> suits)
+    private static bool IsFast(Road road) => IsInCity(road) && road.Kind is RoadKind.Highway or RoadKind.Avenue;
+
+    private static List<Vector3> FarPlaces(Func<Road, bool> suits) =>
+    [
+        .. WorldPlan.Roads.Roads.Where(suits).Select(road => road.PointAt(road.Length / 2))
+            .Where(place => Vector3.Distance(place, Car.Owner.Position) > ShortestTripMetres),
+    ];
+
+    /// <summary>The place on the highway that is reached with the fewest corners, and the first of them as late as possible.</summary>
+    private static Vector3 StraightestGetaway() => FarPlaces(road => road.Kind == RoadKind.Highway).MinBy(place =>
     {
-        Vector3 here = Car.Owner.Position;
-        return Chance.Pick(WorldPlan.Roads.Roads.Where(suits).Select(road => road.PointAt(road.Length / 2))
-            .Where(place => Vector3.Distance(place, here) > ShortestTripMetres).ToList());
-    }
+        IReadOnlyList<RouteLeg>? legs = WorldPlan.Roads.Route(Car.Owner.Position, place, Car.Owner.Forward, IsFast)?.Legs;
+        return legs is null ? (int.MaxValue, 0f)
+            : (legs.Skip(1).Where((leg, i) => leg.Road.Way != legs[i].Road.Way).Count(),
+                -legs.TakeWhile(leg => leg.Road.Way == legs[0].Road.Way).Sum(leg => leg.Length));
+    });
 }

@@ -101,6 +101,9 @@ public sealed class OnFootController : Component, ITriggerListener, ICollisionLi
             case Tags.DetailArea or Tags.DetailAreaExtraSmall:
                 trigger.Children[0].Show();
                 break;
+            case Tags.Light:
+                GameManager.Instance.LightEntered(trigger, CarCollision.IsNight);
+                break;
             case Tags.LightFar:
                 CarCollision.SwapFarLight(trigger, isNear: true);
                 break;
