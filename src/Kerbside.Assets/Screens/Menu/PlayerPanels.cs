@@ -36,9 +36,9 @@ public static class PlayerPanels
         const float CommunityFromRight = LanguageFromRight + UIManagerMenu.LanguageButtonOffset;
         bool hasChannel = PublisherSettings.IsWebAddress(PublisherSettings.VideoChannel);
         SceneObject tools = parent.AddBox("Tools").Sized((hasChannel ? CommunityFromRight : LanguageFromRight) + ToolSize, ToolSize);
-        tools.AddIconButton(UIManagerMenu.CommunityButtonName, Icons.Video, menu.OpenYoutube)
+        tools.AddIconButton(UIManagerMenu.CommunityButtonName, Icons.Video, menu.OpenYoutube, color: Theme.Raised)
             .At(Anchor.Right, CommunityFromRight).Owner.Shown = hasChannel;
-        tools.AddIconButton("SettingsButton", Icons.Settings, menu.SettingsButton).At(Anchor.Right);
+        tools.AddIconButton("SettingsButton", Icons.Settings, menu.SettingsButton, color: Theme.Raised).At(Anchor.Right);
         return tools;
     }
 

@@ -32,7 +32,7 @@ public static class ServicePanels
         card.Add(new Image { Color = Color.Clear });
         card.Add(new Button { Clicked = () => panel.Answer(0) });
         DuskScenery.AddSky(card);
-        card.AddImage("Sun", Color.White, DuskScenery.Sun).Sized(480f, 480f).At(Anchor.Bottom, 820f, 330f);
+        card.AddImage("Sun", Color.White, DuskScenery.Sun).Sized(480f, 480f).At(Anchor.Bottom, 820f, 270f);
         DuskScenery.AddCity(card);
         card.AddImage("Car", Color.White, CartoonCar.Frames[0]).Sized(CartoonCar.Width, CartoonCar.Height).At(Anchor.BottomLeft, 120f, 150f);
 
