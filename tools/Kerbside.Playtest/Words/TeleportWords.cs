@@ -31,6 +31,22 @@ public static class TeleportWords
     public static void AtPoint(Session session, Line line) =>
         Put(session, new Vector3(line.Number(), line.Number(), line.Number()), reach: 500f, line.Number("a heading"));
 
+    /// <summary><c>beside OBJECT RIGHT AHEAD TURN</c>: so many metres from an object and degrees from its heading.</summary>
+    [Word("beside")]
+    public static void BesideObject(Session session, Line line)
+    {
+        string path = line.Next("an object");
+        SceneObject target = Values.Read(session, path) switch
+        {
+            SceneObject found => found,
+            Component part => part.Owner,
+            _ => throw new PlaytestFailure($"expected {path} to be an object"),
+        };
+        float heading = target.Forward.Heading();
+        Vector3 offset = Rotations.Yaw(heading).Rotate(new Vector3(line.Number(), 0f, line.Number()));
+        Put(session, target.Position + offset, reach: 5f, heading + line.Number("a turn"));
+    }
+
     private static void Put(Session session, Vector3 point, float reach, float heading)
     {
         Body body = Values.Player.Require<Body>();
