@@ -23,8 +23,11 @@ internal static class CarSwitches
         SceneObject freeDrive = game.topLeftParent = hud.AddBox("FreeDriveSwitches");
         freeDrive.AddSwitch("TimeScaleButton", Icons.Hourglass, game.TimeScaleButton, Key.T).WithHint("Slow motion").OnLeft(4)
             .LitWhen(() => game.timeScaleSliderParent.Shown);
-        freeDrive.AddSwitch("GetOutButton", Icons.Walk, null, Key.F).WithHint("Get out").OnLeft(5);
         AddSlowMotion(freeDrive, game);
+
+        // Getting out hides this button's parent, which therefore has to be the whole panel.
+        Button getOut = hud.AddSwitch("GetOutButton", Icons.Walk, null, Key.F).WithHint("Get out").OnLeft(5);
+        hud.Animated((_, _) => getOut.Owner.Shown = freeDrive.Shown);
 
         Button handling = AddTwoWaySwitch(freeDrive, "DriftGripButton", game.DriftGripButton, Key.G)
             .WithHint("Drift or grip").OnRight(2);
