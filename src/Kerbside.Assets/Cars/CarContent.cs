@@ -9,6 +9,8 @@ public static class CarContent
     {
         CarMaterials.Register();
         Vinyls.Register();
+        TrafficModels.Prepare();
+        Stage.Register(CarShowcase.SceneName, CarShowcase.Build);
         Content.Register(ContentPaths.RimSizeCatalog, Rims.Catalog);
         Content.Prepare(ContentPaths.RimSizeCatalog);
         foreach ((string id, RimStyle style) in RimStyles.All)

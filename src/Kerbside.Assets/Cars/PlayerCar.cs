@@ -20,10 +20,12 @@ internal static class PlayerCar
     {
         CarShape shape = row.Shape;
         root.Tag = Tags.Player;
-        CarController car = CarRig.Build(root, row.Handling, new CarMeasures(shape.Size, shape.FrontAxle, shape.RearAxle, shape.Track, shape.WheelRadius)
+        var measures = new CarMeasures(shape.Size, shape.FrontAxle, shape.RearAxle, shape.Track, shape.WheelRadius)
         {
             ExtraAxle = shape.RearAxle - shape.ExtraAxle,
-        });
+            Exhausts = [body.Exhaust, body.Exhaust with { X = -body.Exhaust.X }],
+        };
+        CarController car = CarRig.Build(root, row.Handling, measures);
         root.Child(CarRig.ColliderName)!.Tag = Tags.Player;
         root.Add(Stock(row));
         root.Add(Places(car, shape, body.Seating));
@@ -33,7 +35,7 @@ internal static class PlayerCar
         car.chassis.Add(new CarChassis());
         CarLightRig.Add(root, car.chassis, body.HeadLamp, body.TailLamp, Content.Require<Material>(ContentPaths.BrakeLightsOf(row.Id)));
         CarSounds.Add(root, EngineVoices.For(row.Id));
-        AddContactShadow(root, shape);
+        ContactShadow.Add(root, shape);
     }
 
     public static void BuildExterior(SceneObject root, CarRow row, Bodywork body)
@@ -51,16 +53,6 @@ internal static class PlayerCar
             return view.Owner;
         }
     }
-
-    /// <summary>The dark patch under a car, without which it seems to float.</summary>
-    public static void AddContactShadow(SceneObject root, CarShape shape) =>
-        root.AddMark("ContactShadow", new Vector3(0, 0.3f, 0)).Add(new GroundProjector
-        {
-            Mode = ProjectorMode.Shadow,
-            Size = new Vector2(shape.Size.X + 0.7f, shape.Length + 0.7f),
-            Color = Color.Black.WithAlpha(0.8f),
-            Height = 0.3f,
-        });
 
     private static StockCarProperties Stock(CarRow row) => new()
     {

@@ -105,9 +105,9 @@ internal sealed partial class Bodywork
         float spacing = shape.Has(CarFeatures.Coach) ? 1.35f : 0.92f;
         for (float z = Seating.DoorRear; z > rearmost - 0.3f && detail > BodyDetail.Far; z -= spacing)
         {
-            float belt = shape.Deck.Belt;
-            Vector2[] post = [new(z + 0.04f, belt - 0.1f), new(z - 0.04f, belt + 2), new(z - 0.3f, belt + 2), new(z - 0.05f, belt - 0.1f)];
-            Frame(glass.Cut(Sketch.Side, [post[0], post[1] - new Vector2(0.18f, 0), post[2], post[3]]), Finish.Black);
+            float belt = shape.Deck.Belt - 0.1f;
+            Vector2[] post = [new(z + 0.04f, belt), new(z - 0.14f, belt + 2), new(z - 0.2f, belt + 2), new(z - 0.05f, belt)];
+            Frame(glass.Cut(Sketch.Side, post), Finish.Black);
         }
 
         DoorGlass = IsFull ? glass.Cut(Sketch.Side, Rect(Seating.DoorRear - 0.05f, 0, 9, 9)) : DoorGlass;
@@ -119,7 +119,8 @@ internal sealed partial class Bodywork
     {
         if (!IsFull)
         {
-            Vector2[] plain = [.. outline.Where((_, i) => i % 3 == 1 || (IsClose && i % 3 == 2))];
+            // The middle one of the three points that round each corner.
+            Vector2[] plain = [.. outline.Where((_, i) => i % 3 == 1)];
             return upper.Cut(view, plain);
         }
 
@@ -140,7 +141,7 @@ internal sealed partial class Bodywork
 
     private void CutPanels()
     {
-        Add(upper.Cut(Sketch.SideChart, Rect(-9, cabin.Eaves + FrameMetres, 9, 9)), Finish.Roof);
+        Add(upper.Cut(Sketch.SideChart, Rect(-9, cabin.Eaves + FrameMetres, 9, 9)), shape.Has(CarFeatures.Police | CarFeatures.Coach) ? Finish.White : Finish.Roof);
         Add(upper, shape.Has(CarFeatures.BlackPillars) ? Finish.Black : Finish.Paint);
         float nose = shape.Nose - 0.2f - 0.16f * shape.Roundness;
         float side = hull.ShoulderAt(shape.FrontAxle) * 0.78f;

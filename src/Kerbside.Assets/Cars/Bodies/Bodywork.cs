@@ -87,6 +87,20 @@ internal sealed partial class Bodywork
 
     private Finish Brightwork => shape.Has(CarFeatures.Chrome) ? Finish.Chrome : Finish.Black;
 
+    /// <summary>Adds wheels that do not turn, and gives the mesh with them.</summary>
+    public Mesh WithWheels(Mesh wheel, float scale)
+    {
+        foreach (Vector3 hub in PlainWheels.Hubs(shape))
+        {
+            using (mesh.At(hub, PlainWheels.Facing(hub), new Vector3(2 * shape.WheelRadius * scale)))
+            {
+                mesh.In(Finish.Rubber).Append(wheel);
+            }
+        }
+
+        return mesh.ToMesh();
+    }
+
     private static Vector2[] Rect(float left, float bottom, float right, float top) => Outlines.Between(left, bottom, right, top);
 
     private static void AddPanels(MeshBuilder target, IEnumerable<(Skin Skin, Finish Finish)> pieces)

@@ -31,6 +31,7 @@ internal sealed record Finish(
     public static readonly Finish Steel = new(Color.Hex(0xA4A9B1), 0.55f, 0.6f);
     public static readonly Finish Chrome = new(Color.Hex(0xE9EDF2), 0.9f, 0.75f);
     public static readonly Finish White = new(Color.Hex(0xECEDE8), 0.5f);
+    public static readonly Finish Mirror = new(Color.Hex(0x8FA3B8), 1f, 1f);
     public static readonly Finish Lens = new(Color.Hex(0xDCE8F5), 0.9f, 0.2f, 0.35f, 2.5f);
     public static readonly Finish Led = new(Color.Hex(0xF0F7FF), 0.5f, 0, 1.5f, 2f);
     public static readonly Finish Amber = new(Color.Hex(0xFF9A1E), 0.8f, 0, 0.35f);

@@ -17,6 +17,9 @@ internal readonly record struct CabinLine(float Cowl, float RoofFront, float Roo
 internal sealed record CarShape(
     float Length, float Width, float Overhang, float Wheelbase, float WheelRadius, DeckLine Deck, CabinLine Cabin)
 {
+    /// <summary>How far a lorry's box stands above its cab.</summary>
+    public const float CargoRise = 0.65f;
+
     /// <summary>The height of the body's lower edge.</summary>
     public float Sill { get; init; } = 0.17f;
 
@@ -99,7 +102,7 @@ internal sealed record CarShape(
 
     public float CabinEnd => Nose - Cabin.End;
 
-    public Vector3 Size => new(Width + 2 * Poke, Cabin.Height, Length);
+    public Vector3 Size => new(Width + 2 * Poke, Cabin.Height + (Has(CarFeatures.CargoBox) ? CargoRise : 0), Length);
 
     public bool Has(CarFeatures feature) => (Features & feature) != 0;
 }

@@ -1,0 +1,130 @@
+using Kerbside.Assets.Modelling;
+
+namespace Kerbside.Assets.Cars;
+
+// The rear bumper with its plate and pipes, and the spoilers above it.
+internal sealed partial class Bodywork
+{
+    /// <summary>The mouth of the right exhaust pipe.</summary>
+    public Vector3 Exhaust { get; private set; }
+
+    private void AddTail()
+    {
+        float width = shape.HalfWidth * shape.Haunch;
+        bool sporting = shape.Has(CarFeatures.Splitter);
+        bool rugged = shape.Has(CarFeatures.Cladding);
+        float valance = shape.Sill + (rugged ? 0.3f : sporting ? 0.27f : 0.2f);
+        Exhaust = OnTail(width * 0.58f, shape.Sill + 0.15f) - new Vector3(0, 0, 0.07f);
+        if (detail == BodyDetail.Far)
+        {
+            return;
+        }
+
+        Vector2[] apron = [new(-0.2f, 0), new(width * (rugged ? 1.2f : 1.02f), 0), new(width * (rugged ? 1.2f : 0.72f), valance), new(-0.2f, valance)];
+        Raise(lower, Sketch.Rear, Soft(apron, 0.05f), rugged ? 0.05f : 0.01f, Finish.Plastic);
+        if (shape.Has(CarFeatures.SingleSeat))
+        {
+            return;
+        }
+
+        AddPlate(float.Lerp(valance, TailLamp.Y - 0.08f, 0.5f));
+        if (shape.Has(CarFeatures.Chrome) && !rugged && shape.Grille != Grille.Slats && IsClose)
+        {
+            ChromeBumper(OnTail, valance, -Vector3.UnitZ);
+        }
+
+        if (IsFull)
+        {
+            float lid = float.Lerp(valance, TailLamp.Y, 0.12f);
+            Draw(lower, Sketch.Rear, [new(-0.1f, lid), new(width * 0.6f, lid), new(width * 0.7f, TailLamp.Y - 0.08f)], SeamMetres, Finish.Seam);
+            mesh.BothSides(() => AddPipes(sporting, width));
+        }
+    }
+
+    private void AddPlate(float y)
+    {
+        Skin recess = IsFull ? Lay(lower, Sketch.Rear, Soft(Rect(-0.1f, y - 0.064f, 0.225f, y + 0.064f), 0.015f), Finish.Black) : lower;
+        Skin plate = Lay(recess, Sketch.Rear, Rect(-0.1f, y - 0.05f, 0.21f, y + 0.05f), Finish.White);
+        for (float x = 0.035f; x < 0.19f && IsFull; x += 0.06f)
+        {
+            // Glyphs that read the same in a mirror, since the left half is the right one's image.
+            Vector2[] glyph = x is > 0.05f and < 0.1f
+                ? [new(x - 0.016f, y - 0.028f), new(x, y + 0.028f), new(x + 0.016f, y - 0.028f)]
+                : [new(x - 0.014f, y + 0.028f), new(x - 0.014f, y - 0.028f), new(x + 0.014f, y - 0.028f), new(x + 0.014f, y + 0.028f)];
+            Draw(plate, Sketch.Rear, glyph, 0.011f, Finish.Plastic);
+        }
+    }
+
+    private void AddPipes(bool sporting, float width)
+    {
+        for (int pipe = 0; pipe < (sporting ? 2 : 1); pipe++)
+        {
+            using (mesh.At(Exhaust - new Vector3(pipe * 0.095f, 0, 0), Rotations.Euler(-90, 0, 0)))
+            {
+                mesh.In(Finish.Chrome).Lathe([new(0.042f, -0.2f), new(0.042f, 0), new(0.032f, 0)], 10);
+                mesh.In(Finish.Void).Floor(Outlines.Circle(0.034f, 10), -0.003f);
+            }
+        }
+
+        for (float x = 0.07f; x < width * 0.4f && sporting; x += 0.14f)
+        {
+            mesh.In(Finish.Black).Box(new(x, shape.Sill + 0.11f, shape.Tail + 0.16f), new(0.012f, 0.13f, 0.3f));
+        }
+    }
+
+    private void AddRoofSpoiler()
+    {
+        float side = cabin.HalfWidthAt(shape.RoofRear) * (1 - shape.Tumblehome) * 0.93f;
+        Blade(Finish.Roof, 0.36f, 0.045f, 0.012f, share => OnRoof(side * share, shape.RoofRear + 0.24f + 0.05f * share * share) - new Vector3(0, 0.006f, 0));
+    }
+
+    private void AddDucktail()
+    {
+        float side = hull.ShoulderAt(shape.Tail + 0.2f) * 0.9f;
+        Blade(Finish.Paint, 0.24f, 0.04f, 0.07f, share => OnDeck(side * share, shape.Tail + 0.28f + 0.08f * share * share) - new Vector3(0, 0.01f, 0));
+    }
+
+    private void AddWing()
+    {
+        float side = hull.ShoulderAt(shape.Tail + 0.3f) * 0.94f;
+        Vector3 foot = OnDeck(side * 0.88f, shape.Tail + 0.36f);
+        Blade(Finish.Paint, 0.27f, 0.04f, 0.035f, share => new(side * share, foot.Y + 0.21f - 0.025f * share * share, shape.Tail + 0.32f));
+        Vector2[] post = [new(foot.Z + 0.12f, foot.Y - 0.04f), new(foot.Z - 0.06f, foot.Y + 0.2f), new(foot.Z - 0.27f, foot.Y + 0.21f), new(foot.Z - 0.12f, foot.Y - 0.06f)];
+        mesh.BothSides(() => mesh.In(Finish.Paint).ExtrudeSide(post, foot.X - 0.02f, foot.X + 0.025f));
+    }
+
+    private void AddRaceWing()
+    {
+        bool onHatch = shape.CabinEnd < shape.Tail + 0.3f;
+        float side = shape.HalfWidth * (onHatch ? 0.74f : shape.Haunch < 1 ? 0.68f : 0.9f);
+        Vector3 foot = onHatch ? OnRoof(0.36f, shape.RoofRear + 0.05f) : OnDeck(0.36f * shape.Haunch, shape.Tail + 0.4f);
+        var edge = new Vector3(0, foot.Y + (onHatch ? 0.11f : shape.Haunch < 1 ? 0.44f : 0.27f), foot.Z - 0.04f);
+        Blade(Finish.Black, 0.34f, 0.036f, 0.06f, share => edge with { X = side * share });
+        mesh.BothSides(() =>
+        {
+            Vector2[] post = [new(foot.Z + 0.08f, foot.Y - 0.04f), new(edge.Z - 0.08f, edge.Y), new(edge.Z - 0.2f, edge.Y + 0.02f), new(foot.Z - 0.06f, foot.Y - 0.08f)];
+            mesh.In(Finish.Black).ExtrudeSide(post, foot.X - 0.01f, foot.X + 0.01f);
+            Vector2[] plate = [new(0.03f, -0.06f), new(0, 0.04f), new(-0.38f, 0.12f), new(-0.34f, -0.08f)];
+            mesh.In(Finish.Paint).ExtrudeSide(Outlines.Placed(plate, new(edge.Z, edge.Y), Vector2.One), side, side + 0.014f);
+        });
+    }
+
+    /// <summary>An aerofoil across the car, whose leading edge is given for each share of its half span.</summary>
+    private void Blade(Finish finish, float chord, float thickness, float kick, Func<float, Vector3> leadingEdge)
+    {
+        Vector2[] section = [new(0, 0), new(0.25f, 0.4f), new(0.7f, 0.35f), new(1, 0.25f), new(0.97f, -0.1f), new(0.4f, -0.6f)];
+        float[] shares = IsFull ? [0.001f, 0.35f, 0.65f, 0.87f, 1] : [0.001f, 1];
+        Vector3[] half = [.. shares.Select(leadingEdge)];
+        Vector3[] edge = [.. half.Skip(1).Reverse().Select(point => point with { X = -point.X }), .. half];
+        mesh.In(finish).Loft(Array.ConvertAll(
+            edge, point => Array.ConvertAll(section, p => point + new Vector3(0, p.Y * thickness + p.X * p.X * kick, -p.X * chord))));
+    }
+
+    private void AddFin()
+    {
+        Vector3 top = OnRoof(0.001f, shape.RoofRear + 0.1f);
+        Vector3 end = OnDeck(0.001f, shape.Tail + 0.35f);
+        Vector2[] fin = [new(top.Z, top.Y), new(end.Z, top.Y - 0.04f), new(end.Z + 0.1f, end.Y - 0.02f), new(top.Z, end.Y)];
+        mesh.In(Finish.Black).ExtrudeSide(fin, -0.01f, 0.01f);
+    }
+}
