@@ -10,6 +10,8 @@ public static class GameContent
         Weather.WeatherContent.Register();
         Driving.DrivingContent.Register();
         Map.WorldMap.Register();
+        Regions.RegionContent.Register();
+        Props.PhoneContent.Register();
         People.PeopleContent.Register();
         Scenes.StartupScenes.Register();
         Scenes.GarageScene.Register();

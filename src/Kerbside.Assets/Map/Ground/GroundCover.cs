@@ -15,7 +15,8 @@ public readonly record struct GroundCover(Color Color, float Sand, float Paved, 
         District district = WorldPlan.DistrictAt(point);
         float sand = Maths.InverseLerp(Landscape.BeachWidth + 34f, Landscape.BeachWidth, Landscape.Inland(point));
         bool paved = district is District.Towers or District.Midtown or District.StuntPark or District.Works or District.BeachFront
-            || (district == District.OldTown && Vector2.Distance(point, Streets.CathedralSquare) < Streets.OldTownRadius - 25f);
+            || (district == District.OldTown && Vector2.Distance(point, Streets.CathedralSquare) < Streets.OldTownRadius - 25f)
+            || WorldPlan.Port.Area.Contains(point) || WorldPlan.AirportApron.Contains(point);
         float offroad = Maths.SmoothStep(80f, -80f, WorldPlan.Offroad.Area.Outside(point));
         Color color = Color.Lerp(Lawn, Meadow, 0.4f + (0.7f * Noise.Smooth(point.X / 90f, point.Y / 90f, seed: 21)));
         color = Color.Lerp(Color.Lerp(color, Scrub, offroad * 0.7f), Forest, Woodland(point) * 0.85f);
@@ -23,10 +24,10 @@ public readonly record struct GroundCover(Color Color, float Sand, float Paved, 
         return new GroundCover(color, sand, paved ? 1f : 0f, surface);
     }
 
-    /// <summary>How thickly wild trees stand here, 0 to 1. The city and the regions plant their own.</summary>
+    /// <summary>How thickly wild trees stand here, 0 to 1. None grow in the city, the port or the airport.</summary>
     public static float Woodland(Vector2 point)
     {
         float patches = Maths.SmoothStep(-0.25f, 0.2f, Noise.Fractal(point.X / 240f, point.Y / 240f, layers: 2, seed: 8));
-        return patches * Maths.SmoothStep(0f, 40f, Landscape.Wildness(point));
+        return WorldPlan.Offroad.Area.Contains(point) ? patches : patches * Maths.SmoothStep(0f, 40f, Landscape.Wildness(point));
     }
 }

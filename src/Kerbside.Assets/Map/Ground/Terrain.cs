@@ -18,6 +18,17 @@ public static class Terrain
 
     public static void Prepare() => _ = Tiles.Value;
 
+    /// <summary>The height of the ground as it is drawn: the landscape, made of flat triangles.</summary>
+    public static float HeightAt(Vector2 point)
+    {
+        const float Cell = TerrainTile.Cell;
+        var corner = new Vector2(MathF.Floor(point.X / Cell), MathF.Floor(point.Y / Cell)) * Cell;
+        Vector2 share = (point - corner) / Cell;
+        (float most, float least) = (MathF.Max(share.X, share.Y), MathF.Min(share.X, share.Y));
+        float between = Landscape.Height(corner + ((share.X > share.Y ? Vector2.UnitX : Vector2.UnitY) * Cell));
+        return (Landscape.Height(corner) * (1f - most)) + (between * (most - least)) + (Landscape.Height(corner + new Vector2(Cell)) * least);
+    }
+
     public static void Build(SceneObject parent)
     {
         foreach (TerrainTile tile in Tiles.Value)

@@ -20,6 +20,9 @@ public static class Landscape
     /// <summary>How far the ground lies under the street level, so that it never shows through a road.</summary>
     public const float Sink = 0.1f;
 
+    /// <summary>Where the port's level ground meets deep water.</summary>
+    public const float QuayZ = -896f;
+
     public const float BridgeZ = -760f;
     public const float BridgeHalfLength = 460f;
     public const float TunnelZ = 800f;
@@ -33,6 +36,7 @@ public static class Landscape
 
     private const float BridgeRise = 17f;
     private const float CoastZ = -880f;
+    private const float QuaySteepness = 12f;
     private const float SeaBed = -11f;
     private const float FlatBesideRoad = 22f;
     private const float CuttingWidth = 75f;
@@ -45,6 +49,15 @@ public static class Landscape
         (new Vector2(-520f, 470f), 270f, 18f),
         (new Vector2(620f, 330f), 250f, 9f),
         (new Vector2(600f, -130f), 180f, 5f),
+        (new Vector2(180f, 1860f), 400f, 30f),
+    ];
+
+    /// <summary>The two mountains that the pass leads between, and their foothills.</summary>
+    private static readonly (Vector2 Centre, float Radius, float Height)[] Peaks =
+    [
+        (new Vector2(-40f, 1850f), 270f, 125f),
+        (new Vector2(410f, 1860f), 200f, 95f),
+        (new Vector2(-60f, 1510f), 110f, 22f),
     ];
 
     /// <summary>The height of roads, in metres.</summary>
@@ -77,6 +90,9 @@ public static class Landscape
 
         float relief = Relief(point) * Maths.SmoothStep(BeachWidth * 0.6f, 260f, inland);
         float land = StreetLevel(point) - Sink + (relief > 0f ? relief * AwayFromRoads(point) : 0f);
+
+        // In the hill country the roads roll more than the coarse ground can follow, so it keeps further under them.
+        land -= 0.22f * Maths.SmoothStep(0f, 40f, -WorldPlan.Offroad.Area.Outside(point));
         land -= 1.5f * Maths.SmoothStep(1.25f, 0.7f, ((point - LakeCentre) / LakeRadii).Length());
         land = MathF.Max(land, OverTunnel(point));
         return float.Lerp(SeaLevel, land, MathF.Sin(MathF.Min(inland / BeachWidth, 1f) * MathF.PI / 2f));
@@ -85,9 +101,11 @@ public static class Landscape
     /// <summary>Roughly the metres to the sea's edge; negative on the water.</summary>
     public static float Inland(Vector2 point)
     {
-        float ragged = 18f * Noise.Smooth(point.X / 170f, 0.5f, seed: 3) * Maths.SmoothStep(0f, 120f, WorldPlan.Port.Area.Outside(point));
+        float natural = Maths.SmoothStep(0f, 120f, WorldPlan.Port.Area.Outside(point with { Y = WorldPlan.Port.Area.Centre.Y }));
+        float ragged = 18f * Noise.Smooth(point.X / 170f, 0.5f, seed: 3);
+        float fromSea = float.Lerp((point.Y - QuayZ) * QuaySteepness, point.Y - CoastZ + ragged, natural);
         float fromBay = (((point - BayCentre) / BayRadii).Length() - 1f) * 400f;
-        return MathF.Min(point.Y - CoastZ + ragged, fromBay);
+        return MathF.Min(fromSea, fromBay);
     }
 
     /// <summary>Metres from the nearest edge of the city or of a region; negative inside one.</summary>
@@ -113,11 +131,22 @@ public static class Landscape
         float spur = 58f * Bell(((point - new Vector2(-320f, 850f)) / new Vector2(260f, 230f)).Length());
         if (wild <= 0f)
         {
-            return spur;
+            return spur + Mountains(point);
         }
 
         float crags = 1f - MathF.Abs(Noise.Fractal(point.X / 330f, point.Y / 330f, layers: 3, seed: 11));
         return spur + (Maths.SmoothStep(0f, 240f, wild) * (22f + (72f * crags * crags))) + (Maths.SmoothStep(220f, 620f, wild) * 150f * crags);
+    }
+
+    private static float Mountains(Vector2 point)
+    {
+        float height = 0f;
+        foreach ((Vector2 centre, float radius, float top) in Peaks)
+        {
+            height += top * Bell(MathF.Pow(Vector2.Distance(point, centre) / radius, 0.8f));
+        }
+
+        return height > 0f ? height * (1.2f - (0.7f * MathF.Abs(Noise.Fractal(point.X / 85f, point.Y / 85f, layers: 2, seed: 14)))) : 0f;
     }
 
     private static float AwayFromRoads(Vector2 point)

@@ -3,7 +3,7 @@ namespace Kerbside.Assets.Sounds;
 /// <summary>The clubs' music: eight bars of house in F minor.</summary>
 internal static class ClubMusic
 {
-    private const float Tempo = 125f;
+    public const float Tempo = 125f;
     private const int Bars = 8;
 
     private static readonly string[] Vamp = ["F1 Ab3 C4 Eb4 G4", "F1 Ab3 C4 Eb4 G4", "Db2 Ab3 C4 Db4 F4", "Eb2 G3 Bb3 Eb4 F4"];

@@ -1,0 +1,109 @@
+using Kerbside.Assets.Map;
+using Kerbside.Game.World;
+using Kerbside.Simulation.EngineSound;
+
+namespace Kerbside.Assets.Props;
+
+/// <summary>Five big bangs, all of them harmless.</summary>
+internal static class Explosions
+{
+    private const float Seconds = 6f;
+
+    private static readonly Gradient Fire = new(
+        (0f, Color.Hex(0xFFF2B0)), (0.2f, Color.Hex(0xFFA028)), (0.5f, Color.Hex(0xD8401A)), (0.75f, Color.Grey(0.2f, 0.7f)), (1f, Color.Grey(0.2f, 0f)));
+
+    private static readonly Gradient Fading = new((0f, Color.White), (0.6f, Color.White), (1f, Color.White.WithAlpha(0f)));
+
+    public static Action<SceneObject>[] All => [Fireball, Mushroom, RingOfFire, Fireworks, Plasma];
+
+    private static void Fireball(SceneObject root)
+    {
+        Bang(root);
+        Smoke(root, height: 4f);
+        Flames(root, new(0f, 3f, 0f), count: 40, speed: 26f, size: 6f);
+        Sparks(root, new(0f, 2f, 0f), Palette.Warning, speed: 40f);
+    }
+
+    private static void Mushroom(SceneObject root)
+    {
+        Bang(root);
+        Smoke(root, height: 1f);
+        Flames(root, Vector3.Zero, count: 26, speed: 50f, size: 3.5f).ConeAngle = 4f;
+        Flames(root, Vector3.UnitY * 6f, count: 34, speed: 20f, size: 5.5f).StartVelocity = Vector3.UnitY * 36f;
+    }
+
+    private static void RingOfFire(SceneObject root)
+    {
+        Bang(root);
+        for (float heading = 0f; heading < 360f; heading += 30f)
+        {
+            Flames(root, Vector3.UnitY * 2f, count: 5, speed: 7f, size: 4f).StartVelocity = Vectors.FromHeading(heading) * 42f;
+        }
+
+        Sparks(root, Vector3.UnitY, Palette.Lamplight, speed: 45f).ConeAngle = 18f;
+    }
+
+    private static void Fireworks(SceneObject root)
+    {
+        Bang(root);
+        Flames(root, Vector3.UnitY, count: 10, speed: 9f, size: 3f);
+        for (int i = 0; i < Palette.Neons.Length; i++)
+        {
+            Sparks(root, new((i - 2) * 7f, 10f + (i % 2 * 7f), 0f), Palette.Neons[i], speed: 18f);
+        }
+    }
+
+    private static void Plasma(SceneObject root)
+    {
+        Bang(root);
+        ParticleEmitter cloud = Burst(root, new(0f, 4f, 0f), count: 34, seconds: 1.8f, speed: 26f, size: 5f);
+        (cloud.Color, cloud.Glows) = (Color.Hex(0x3C78FF), true);
+        Sparks(root, new(0f, 4f, 0f), Palette.Cyan, speed: 48f);
+    }
+
+    private static void Bang(SceneObject root)
+    {
+        root.Add(new TimedDestroyerMultiple { time = Seconds });
+        root.Add(new SoundSource { Clip = SoundPaths.Clip(SoundPaths.Explosion), PlayOnEnable = true, Positional = true, MinDistance = 60f });
+        ParticleEmitter flash = Burst(root, Vector3.UnitY * 5f, count: 2, seconds: 0.3f, speed: 0f, size: 24f);
+        (flash.Color, flash.Glows) = (Palette.Lamplight, true);
+    }
+
+    private static ParticleEmitter Flames(SceneObject root, Vector3 place, int count, float speed, float size)
+    {
+        ParticleEmitter flames = Burst(root, place, count, seconds: 2.4f, speed, size);
+        (flames.ColorOverLife, flames.Glows) = (Fire, true);
+        return flames;
+    }
+
+    private static void Smoke(SceneObject root, float height)
+    {
+        Burst(root, Vector3.UnitY * height, count: 18, seconds: 4.5f, speed: 22f, size: 7f).Color = Color.Grey(0.16f, 0.85f);
+    }
+
+    private static ParticleEmitter Sparks(SceneObject root, Vector3 place, Color color, float speed)
+    {
+        ParticleEmitter sparks = Burst(root, place, count: 60, seconds: 2.4f, speed, size: 0.7f);
+        (sparks.Color, sparks.Glows, sparks.Stretch) = (color, true, 0.08f);
+        (sparks.Growth, sparks.Drag, sparks.Acceleration) = (0.5f, 1.2f, Vector3.UnitY * -6f);
+        return sparks;
+    }
+
+    private static ParticleEmitter Burst(SceneObject root, Vector3 place, int count, float seconds, float speed, float size)
+    {
+        return new SceneObject("Burst", root) { LocalPosition = place, LocalAngles = new(-90f, 0f, 0f) }.Add(new ParticleEmitter
+        {
+            Emitting = false,
+            Burst = count,
+            MaxParticles = count,
+            Lifetime = new(seconds * 0.6f, seconds),
+            Speed = new(speed * 0.2f, speed),
+            Size = new(size * 0.7f, size),
+            Growth = 2f,
+            ConeAngle = 180f,
+            Drag = 2.6f,
+            Acceleration = Vector3.UnitY * 5f,
+            ColorOverLife = Fading,
+        });
+    }
+}

@@ -1,0 +1,67 @@
+using Kerbside.Assets.Map;
+using Kerbside.Assets.Modelling;
+
+namespace Kerbside.Assets.Props;
+
+/// <summary>A solid part of a model: a box that stands on its foot.</summary>
+public readonly record struct Bulk(Vector3 Foot, Vector3 Size);
+
+/// <summary>A thing that is drawn once and shown anywhere. It stands on its origin and faces +Z.</summary>
+/// <param name="bulks">Its solid parts; without any, it is as solid as if it were shrink-wrapped.</param>
+public sealed class Model(Action<MeshBuilder> draw, params Bulk[] bulks)
+{
+    private const int WrapSides = 12;
+    private const float WallFriction = 0.4f;
+
+    private readonly Lazy<Mesh> mesh = new(() =>
+    {
+        var pen = new MeshBuilder();
+        draw(pen);
+        return pen.ToMesh();
+    });
+
+    public Mesh Mesh => mesh.Value;
+
+    public MeshView Show(SceneObject owner, float drawDistance = float.PositiveInfinity)
+    {
+        return owner.Add(new MeshView { Mesh = Mesh, Material = MapMaterials.Solid, DrawDistance = drawDistance });
+    }
+
+    public void Harden(SceneObject owner)
+    {
+        foreach ((Vector3 foot, Vector3 size) in bulks)
+        {
+            owner.Add(new BoxCollider { Centre = foot + (Vector3.UnitY * size.Y / 2f), Size = size, Friction = WallFriction });
+        }
+
+        if (bulks.Length == 0)
+        {
+            owner.Add(new HullCollider { Points = Outermost() });
+        }
+    }
+
+    /// <summary>Parks a solid copy on a plot.</summary>
+    public void Park(Plot plot, Vector3 position, float yaw, Reach reach = Reach.Mid, float scale = 1f)
+    {
+        _ = Mesh;
+        plot.Put(new Prop("Parked", Dress), position, yaw, scale);
+
+        void Dress(SceneObject parked)
+        {
+            Show(parked, (int)reach);
+            Harden(parked);
+        }
+    }
+
+    private Vector3[] Outermost()
+    {
+        Vector3 size = Mesh.Bounds.Size;
+        return
+        [
+            .. (from side in Enumerable.Range(0, WrapSides)
+                from rise in (float[])[-6f, -1f, -0.3f, 0.3f, 1f, 6f]
+                let outward = (Vectors.FromHeading(15f + (side * 360f / WrapSides)) + (Vector3.UnitY * rise)) / size
+                select Mesh.Positions.MaxBy(point => Vector3.Dot(point, outward))).Distinct(),
+        ];
+    }
+}

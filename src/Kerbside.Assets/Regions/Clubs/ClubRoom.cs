@@ -1,0 +1,136 @@
+using Kerbside.Assets.Map;
+using Kerbside.Assets.Modelling;
+using Kerbside.Assets.People;
+using Kerbside.Game.Vehicle;
+using Kerbside.Game.World;
+using Kerbside.Simulation.EngineSound;
+
+namespace Kerbside.Assets.Regions;
+
+/// <summary>What sets one club apart from the other.</summary>
+/// <param name="Neons">The colours of its lights; the first is its own.</param>
+/// <param name="BarSide">-1 for a bar on the left as one comes in, 1 for the right.</param>
+internal sealed record ClubStyle(ClubPlan Plan, string ExitCommand, Color Wall, Color[] Neons, int BarSide);
+
+/// <summary>The room that both clubs share, seen from the door: the dance floor in the middle and the stage behind it.</summary>
+internal static class ClubRoom
+{
+    public const float Half = (ClubPlan.Width / 2f) - 0.05f;
+    public const float Back = ClubPlan.Depth - 0.05f;
+    public const float Ceiling = ClubPlan.Height - 1f;
+    public const float Floor = 0.03f;
+    public const float StageHeight = 0.9f;
+
+    public static readonly Vector3 DanceFloor = new(0f, Floor, 18f);
+
+    private const float Front = ClubPlan.PassageDepth + 0.1f;
+    private const float DoorHeight = 3.2f;
+    private const int Dancers = 14;
+
+    /// <param name="panels">The parts of the dance floor that flash in turn, around <see cref="DanceFloor"/>.</param>
+    public static Scenery Make(ClubStyle style, Mesh[] panels, Action<Plot> decorate)
+    {
+        var scenery = new Scenery();
+        scenery.Add(style.Plan.Door, plot =>
+        {
+            Shell(plot, style);
+            Doorway(plot, style);
+            ClubFurniture.Stage(plot.At(new(0f, Floor, Back), 180f), style);
+            ClubFurniture.Bar(plot.At(new(style.BarSide * Half, Floor, 17f), style.BarSide * -90f), style);
+            for (float z = 10f; z < 25f; z += 6f)
+            {
+                ClubFurniture.Booth(plot.At(new(-style.BarSide * Half, Floor, z), style.BarSide * 90f), style);
+            }
+
+            ClubLights.Rig(plot.At(DanceFloor), style, panels);
+            Crowd(plot);
+            decorate(plot);
+            plot.Put(new Prop("Atmosphere", room => Atmosphere(room, style)));
+        });
+        return scenery;
+    }
+
+    /// <summary>A pen for what shines by itself.</summary>
+    public static MeshBuilder Neon(this Plot plot, Color color, float glow = 2.2f) => plot.Paint(Reach.Near, color).Paint(color, glow: glow);
+
+    public static void Dancer(this Plot plot, Vector3 position, float heading)
+    {
+        int number = plot.Dice.Range(0, Townsfolk.Dancers.Count);
+        Figures.MeshOf(Townsfolk.Dancers[number], FigureDetail.Fine);
+        plot.Put(new Prop("Guest", spot => Citizens.AddDancer(spot, number, spot.Position, spot.Angles.Y)), position, heading);
+    }
+
+    public static void Guest(this Plot plot, string state, Vector3 position, float heading)
+    {
+        Look look = plot.Dice.Pick(Townsfolk.Pedestrians);
+        plot.Put(new Prop("Guest", spot => Figures.Add(spot, look, state)), position, heading);
+    }
+
+    private static void Shell(Plot plot, ClubStyle style)
+    {
+        const float Depth = Back - Front;
+        const float Middle = (Back + Front) / 2f;
+        Vector3 up = Vector3.UnitY * Ceiling;
+        MeshBuilder pen = plot.Paint(Reach.Near, style.Wall * 0.6f, gloss: 0.45f);
+        pen.Floor(Outlines.Between(-Half, Front, Half, Back), Floor);
+        pen.Paint(style.Wall * 0.4f).Panel(new(0f, Ceiling, Middle), Vector3.UnitX * -2f * Half, Vector3.UnitZ * Depth);
+        pen.Paint(style.Wall).Panel(new(0f, Ceiling / 2f, Back), Vector3.UnitX * 2f * Half, up);
+        pen.BothSides(() =>
+        {
+            pen.Paint(style.Wall).Panel(new(Half, Ceiling / 2f, Middle), Vector3.UnitZ * -Depth, up);
+            for (float z = Front + 1.9f; z < Back; z += 3f)
+            {
+                pen.Paint(style.Wall * 0.7f).Block(new(Half - 0.15f, 0f, z), new(0.3f, Ceiling, 0.6f));
+                pen.Paint(style.Neons[1], glow: 1.6f).Block(new(Half - 0.32f, 4.2f, z), new(0.06f, 3.4f, 0.1f));
+            }
+
+            pen.Paint(style.Neons[0], glow: 2f).Box(new(Half - 0.35f, Ceiling - 0.8f, Middle), new(0.1f, 0.12f, Depth));
+        });
+    }
+
+    private static void Doorway(Plot plot, ClubStyle style)
+    {
+        const float HalfDoor = ClubPlan.DoorWidth / 2f;
+        foreach (int side in (int[])[-1, 1])
+        {
+            plot.SolidBlock(Reach.Near, style.Wall, new(side * (Half + HalfDoor) / 2f, 0f, Front), new(Half - HalfDoor, Ceiling, 0.2f));
+            plot.Neon(style.Neons[0]).Block(new(side * (HalfDoor + 0.1f), 0f, Front + 0.15f), new(0.12f, DoorHeight, 0.1f));
+            plot.Hang(style.Plan.Name, new(side * 8.5f, 4.6f, Front + 0.15f), 180f, width: 7f);
+        }
+
+        plot.SolidBlock(Reach.Near, style.Wall, new(0f, DoorHeight, Front), new(ClubPlan.DoorWidth, Ceiling - DoorHeight, 0.2f));
+        plot.Hang("EXIT", new(0f, DoorHeight + 0.5f, Front + 0.15f), 180f, width: 2.2f);
+        plot.Guest("Idle", new(2.6f, Floor, Front + 1f), 0f);
+        plot.Put(Gates.Across(style.ExitCommand, new(ClubPlan.DoorWidth, DoorHeight, 0.6f)), Vector3.UnitZ * (Front - 0.5f));
+        plot.Put(new Prop("Arrival", arrival => arrival.Add<PositionSender>()), new(0f, Floor, Front + 4.6f));
+    }
+
+    /// <summary>Hangs a board of the sign sheet that shines indoors, where night never falls.</summary>
+    public static void Hang(this Plot plot, string text, Vector3 centre, float heading, float width)
+    {
+        Picture board = SignSheet.Board(text);
+        plot.At(centre, heading).Pen(MapMaterials.Signs, Reach.Near).Paint(Color.White, glow: 1.8f)
+            .Panel(Vector3.Zero, Vector3.UnitX * width, Vector3.UnitY * width / 4f, board.BottomLeft, board.TopRight);
+    }
+
+    private static void Crowd(Plot plot)
+    {
+        // The turns of a sunflower keep the dancers evenly apart.
+        const float GoldenAngle = 137.5f;
+        for (int i = 1; i <= Dancers; i++)
+        {
+            plot.Dancer(DanceFloor + (Vectors.FromHeading(i * GoldenAngle) * 1.35f * MathF.Sqrt(i)), plot.Dice.Range(0f, 360f));
+        }
+    }
+
+    private static void Atmosphere(SceneObject room, ClubStyle style)
+    {
+        room.Add(new RoomMusic { clip = SoundPaths.Clip(SoundPaths.ClubMusic) });
+        room.Add(new RoomLighting
+        {
+            FromAbove = Color.Lerp(Color.Grey(0.5f), style.Neons[1], 0.25f),
+            FromWalls = Color.Lerp(Color.Grey(0.5f), style.Neons[0], 0.22f),
+            FromFloor = style.Neons[0] * 0.5f,
+        });
+    }
+}

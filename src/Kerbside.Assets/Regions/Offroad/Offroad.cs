@@ -1,0 +1,124 @@
+using Kerbside.Assets.Map;
+using Kerbside.Assets.Props;
+using Kerbside.Simulation.Roads;
+
+namespace Kerbside.Assets.Regions;
+
+/// <summary>The hill country: a pass between two peaks, forest to the west, a quarry and wind turbines to the east.</summary>
+internal static class Offroad
+{
+    private const float JumpSpacing = 330f;
+    private const float RailStep = 5f;
+
+    /// <summary>A bend gets a guard rail where the road turns by more degrees than this from one post to the next.</summary>
+    private const float SharpBend = 3f;
+
+    public static Scenery Make()
+    {
+        var hills = new RegionDraft(WorldPlan.Offroad);
+        hills.At(Across(200f, 1368f), plot => Homesteads.Gateway(plot, "HILL PASS"), clearing: 14f);
+        hills.At(Across(180f, 1870f), plot => Homesteads.Gateway(plot, "SUMMIT"), clearing: 14f);
+        AddSettlements(hills);
+        AddQuarry(hills);
+        AddJumps(hills);
+        AddSkyline(hills);
+        AddGuardRails(hills);
+        Wilderness.Add(hills);
+        hills.LightRoads(StreetLamps.Arm, spacing: 42f, road => road.Kind != RoadKind.Dirt);
+        hills.LightRoads(StreetLamps.Lantern, spacing: 70f, road => road.Kind == RoadKind.Dirt);
+        hills.LayTrails(spacing: 260f);
+        return hills.Scenery;
+    }
+
+    private static Place Across(float x, float z) => new(WorldPlan.OnRoad(x, z), 0f);
+
+    private static void AddSettlements(RegionDraft hills)
+    {
+        Beside(hills, 160f, 1895f, Homesteads.Inn);
+        Beside(hills, 170f, 1470f, Homesteads.Farm);
+        Beside(hills, -130f, 1590f, Homesteads.Sawmill);
+        Beside(hills, -40f, 1450f, Homesteads.Camp);
+        Beside(hills, -90f, 2080f, Homesteads.Camp);
+        Beside(hills, 340f, 1775f, Homesteads.Lookout);
+        Beside(hills, -340f, 1830f, Homesteads.Lookout);
+        foreach ((float x, float z) in ((float, float)[])
+            [(235f, 1385f), (275f, 1495f), (330f, 1430f), (200f, 1605f), (-200f, 1420f), (-300f, 1640f), (-270f, 1960f), (80f, 2055f), (540f, 2050f), (60f, 1590f)])
+        {
+            Beside(hills, x, z, Homesteads.Cabin);
+        }
+    }
+
+    /// <summary>Builds a little way back from the nearest road, on the side of it where a point lies.</summary>
+    private static void Beside(RegionDraft hills, float x, float z, Action<Plot> draw)
+    {
+        RoadSpot spot = WorldPlan.Roads.Nearest(new Vector3(x, 0f, z));
+        Place site = new Kerb(spot.Road, MathF.Sign(spot.Right)).At(spot.Distance, behind: 14f).Turned(180f);
+        hills.At(site.Position.X, site.Position.Z, site.Heading, draw, clearing: 24f);
+    }
+
+    private static void AddQuarry(RegionDraft hills)
+    {
+        hills.At(600f, 1560f, 0f, Quarry, clearing: 62f);
+
+        static void Quarry(Plot plot)
+        {
+            Machines.Hauler.Park(plot, plot.OnGround(38f, -22f), 150f, Reach.Far);
+            Machines.Bulldozer.Park(plot, plot.OnGround(30f, 22f), 250f);
+            Yard.Workmen(plot.At(plot.OnGround(46f, 6f)));
+            Yard.FloodMast(plot.At(plot.OnGround(18f, 0f)));
+            foreach ((float x, float z, float radius) in ((float, float, float)[])[(0f, 30f, 20f), (-30f, -5f, 24f), (5f, -38f, 16f), (40f, 48f, 11f)])
+            {
+                Plot heap = plot.At(plot.OnGround(x, z) - Vector3.UnitY);
+                Rocks.Heap(heap, radius, radius * 0.42f, plot.Dice.Pick([Palette.Stone, Rocks.Earth, Palette.Concrete]));
+                heap.Cash([Vector3.UnitY * radius * 0.42f]);
+            }
+        }
+    }
+
+    /// <summary>Earth jumps just off the tracks, wherever those run straight enough for a run-up and a landing.</summary>
+    private static void AddJumps(RegionDraft hills)
+    {
+        foreach (Kerb kerb in hills.Roads.Where(road => road.Kind == RoadKind.Dirt).SelectMany(Kerb.Of))
+        {
+            foreach (float distance in kerb.Every(JumpSpacing, kerb.Side > 0 ? 0.25f : 0.75f, margin: 40f))
+            {
+                Place start = kerb.At(distance, behind: 9f).Turned(90f);
+                var strip = new Lot(start.Moved(forward: -25f), Width: 7f, Depth: 85f);
+                if (hills.Land.TryClaim(strip))
+                {
+                    hills.Land.Claim(strip with { Width = 18f });
+                    hills.At(start.Position.X, start.Position.Z, start.Heading, plot => Rocks.DirtJump(plot, plot.Dice.Range(1.8f, 3f)));
+                }
+            }
+        }
+    }
+
+    private static void AddSkyline(RegionDraft hills)
+    {
+        foreach ((float x, float z) in ((float, float)[])[(430f, 1480f), (450f, 1660f), (480f, 1790f), (715f, 1800f), (700f, 1420f), (560f, 1930f)])
+        {
+            hills.At(x, z, 110f, Skyline.WindTurbine, clearing: 10f);
+        }
+
+        hills.At(120f, 1560f, 0f, plot => Skyline.Balloon(plot, altitude: 55f, Parts.Red, Palette.Warning));
+        hills.At(-200f, 1500f, 0f, plot => Skyline.Balloon(plot, altitude: 70f, Palette.Canvas[3], Parts.White));
+        hills.At(300f, 2020f, 0f, plot => Skyline.Balloon(plot, altitude: 80f, Palette.Canvas[6], Palette.Canvas[4]));
+    }
+
+    private static void AddGuardRails(RegionDraft hills)
+    {
+        foreach (Kerb kerb in hills.Roads.Where(road => road.Name == RegionStreets.EaglePass).SelectMany(Kerb.Of))
+        {
+            RoadLine centre = kerb.Road.Centre;
+            for (float along = kerb.Road.OpenFrom + 20f; along < kerb.Road.OpenTo - 20f; along += RailStep)
+            {
+                float turn = Maths.AngleBetween(centre.DirectionAt(along - RailStep).Heading(), centre.DirectionAt(along + (2f * RailStep)).Heading());
+                if (turn * -kerb.Side > SharpBend * 3f)
+                {
+                    Vector3[] rail = [kerb.At(along, behind: 0.7f).Position, kerb.At(along + RailStep, behind: 0.7f).Position];
+                    hills.Around(rail[0].XZ(), plot => Fences.GuardRail(plot, rail));
+                }
+            }
+        }
+    }
+}

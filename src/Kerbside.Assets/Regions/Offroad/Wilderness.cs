@@ -1,0 +1,70 @@
+using Kerbside.Assets.Map;
+using Kerbside.Assets.Modelling;
+
+namespace Kerbside.Assets.Regions;
+
+/// <summary>What grows and lies on the land that nothing else has taken.</summary>
+internal static class Wilderness
+{
+    private const float TreeSpacing = 12.5f;
+    private const float TreeLine = 125f;
+    private const float VergeSpacing = 4.5f;
+
+    private static readonly Color[] Blooms = [Color.Hex(0xFFE14D), Color.Hex(0xB07CFF), Color.Hex(0xFFFFFF), Color.Hex(0xFF7A8A)];
+
+    public static void Add(RegionDraft hills)
+    {
+        Dice dice = hills.Dice;
+        foreach (Vector2 cell in WorldPlan.Offroad.Area.Grid(TreeSpacing))
+        {
+            Vector2 point = cell + (dice.InsideCircle() * TreeSpacing * 0.5f);
+            bool tree = dice.Roll(0.04f + (0.75f * GroundCover.Woodland(point))) && Landscape.Height(point) < TreeLine;
+            float size = tree ? 1f : 1f + (6f * MathF.Pow(dice.Value(), 4f));
+            if ((tree || dice.Roll(0.07f)) && hills.Land.IsFree(point, size))
+            {
+                hills.At(point.X, point.Y, dice.Range(0f, 360f), tree ? Tree : plot => Rocks.Boulder(plot, size));
+            }
+        }
+
+        foreach (Kerb kerb in hills.Roads.SelectMany(Kerb.Of))
+        {
+            foreach (float distance in kerb.Every(VergeSpacing))
+            {
+                Vector3 spot = kerb.At(distance, behind: 1.6f + (14f * dice.Value() * dice.Value())).Position;
+                if (hills.Land.RoadClearance(spot.XZ()) > -3.6f)
+                {
+                    hills.At(spot.X, spot.Z, dice.Range(0f, 360f), Undergrowth);
+                }
+            }
+        }
+    }
+
+    private static void Tree(Plot plot)
+    {
+        ITree tree = plot.Dice.Roll(0.93f) ? Trees.Pine : plot.Dice.Pick([Trees.Maple, Trees.Lime, Trees.Maple]);
+        tree.Plant(plot, Vector3.UnitY * -0.2f, plot.Dice.Range(0.8f, 1.6f));
+    }
+
+    private static void Undergrowth(Plot plot)
+    {
+        Dice dice = plot.Dice;
+        if (dice.Roll(0.1f))
+        {
+            Rocks.Boulder(plot, dice.Range(0.3f, 0.8f));
+            return;
+        }
+
+        MeshBuilder pen = plot.Pen(MapMaterials.Leaves, Reach.Near);
+        Color green = Color.Lerp(Color.Hex(0x6E9A3C), Color.Hex(0xB5B455), dice.Value());
+        Color tips = dice.Roll(0.35f) ? dice.Pick(Blooms) : green * 1.2f;
+        for (int blade = 0; blade < 7; blade++)
+        {
+            Vector3 lean = dice.InsideCircle().AtHeight(0f) * 0.6f;
+            Vector3 across = Vectors.FromHeading(dice.Range(0f, 180f)) * 0.16f;
+            int root = pen.Paint(green * 0.8f).Vertex(lean - across - (Vector3.UnitY * 0.1f), Vector3.UnitY);
+            pen.Vertex(lean + across - (Vector3.UnitY * 0.1f), Vector3.UnitY);
+            pen.Paint(tips).Vertex((lean * 1.6f) + (Vector3.UnitY * dice.Range(0.5f, 1f)), Vector3.UnitY);
+            pen.Triangle(root, root + 1, root + 2);
+        }
+    }
+}

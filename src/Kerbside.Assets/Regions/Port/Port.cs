@@ -1,0 +1,187 @@
+using Kerbside.Assets.Map;
+using Kerbside.Assets.Modelling;
+using Kerbside.Assets.Props;
+
+namespace Kerbside.Assets.Regions;
+
+/// <summary>The port: sheds and tanks at the back, container yards in the middle, ships at the front.</summary>
+internal static class Port
+{
+    private const float North = 0f;
+    private const float East = 90f;
+    private const float South = 180f;
+    private const float West = 270f;
+
+    private static readonly Model[] Lorries =
+    [
+        Machines.Lorry(Parts.Red, pen => pen.Paint(Parts.White).Block(Vector3.Zero, new(2.5f, 2.7f, 12.4f))),
+        Machines.Lorry(Palette.Canvas[3], pen => pen.Paint(Palette.Warning).Block(Vector3.Zero, new(2.5f, 2.7f, 12.4f))),
+        Machines.Tanker,
+    ];
+
+    public static Scenery Make()
+    {
+        var port = new RegionDraft(WorldPlan.Port);
+        port.At(-1378f, -600f, West, plot => Yard.Gatehouse(plot, "PORT", Palette.Canvas[3]));
+        Quay.Add(port);
+        AddContainerYards(port);
+        AddStuntYard(port);
+        AddSheds(port);
+        AddBulkGoods(port);
+        port.LightRoads(StreetLamps.Highway, spacing: 42f);
+        port.LayTrails(spacing: 110f);
+        return port.Scenery;
+    }
+
+    private static void AddContainerYards(RegionDraft port)
+    {
+        foreach ((float x, float z) in ((float, float)[])[(-1530f, -665f), (-1530f, -792f), (-1750f, -792f)])
+        {
+            port.At(x, z, North, plot =>
+            {
+                plot.Tarmac(0f, 0f, 196f, 104f);
+                Yard.FloodMast(plot.At(new(0f, 0f, 20f)));
+                Yard.FloodMast(plot.At(new(0f, 0f, -20f)));
+                plot.Diamonds(Enumerable.Range(-6, 13).Select(i => new Vector3(i * 7f, 0f, 16f)));
+                plot.Cash(Enumerable.Range(-2, 5).Select(i => new Vector3(i * 7f, 0f, -16f)));
+            });
+            foreach (Vector2 block in (Vector2[])[new(-50f, -38f), new(50f, -38f), new(-50f, 0f), new(50f, 0f), new(-50f, 38f), new(50f, 38f)])
+            {
+                bool worked = port.Dice.Roll(0.4f);
+                port.At(x + block.X, z + block.Y, East, plot => Block(plot, worked));
+            }
+        }
+
+        for (float z = -820f; z < -640f; z += 70f)
+        {
+            port.At(-1392f, z, North, plot => Containers.Stacks(plot, rows: 8, bays: 4, lowest: 1, highest: 4));
+        }
+    }
+
+    private static void Block(Plot plot, bool worked)
+    {
+        Containers.Stacks(plot, rows: 7, bays: 6, lowest: 1, highest: 4);
+        plot.Marking(Palette.Warning, -10.5f, 0f, 0.3f, 82f);
+        plot.Marking(Palette.Warning, 10.5f, 0f, 0.3f, 82f);
+        if (worked)
+        {
+            Cranes.Gantry(plot.At(Vector3.UnitZ * plot.Dice.Range(-20f, 20f), East));
+        }
+    }
+
+    /// <summary>An emptied yard, where the dockers have built jumps over and on to the containers.</summary>
+    private static void AddStuntYard(RegionDraft port)
+    {
+        port.At(-1750f, -665f, North, plot =>
+        {
+            plot.Tarmac(0f, 0f, 196f, 104f, color: 0x56575E);
+            Yard.FloodMast(plot.At(new(-60f, 0f, 18f)));
+            Yard.FloodMast(plot.At(new(50f, 0f, -18f)));
+        });
+        port.At(-1715f, -665f, West, plot =>
+        {
+            Ramps.Kicker(plot, width: 8f, length: 16f, height: 4.2f, diamonds: 12);
+            Containers.Stacks(plot.At(Vector3.UnitZ * 30f, East), rows: 6, bays: 1, lowest: 1, highest: 1);
+        });
+        port.At(-1810f, -698f, East, plot =>
+        {
+            const float Top = Containers.Height * 2f;
+            Ramps.Kicker(plot, width: 10f, length: 26f, height: Top, diamonds: 0);
+            Containers.Stacks(plot.At(Vector3.UnitZ * 58f), rows: 4, bays: 5, lowest: 2, highest: 2);
+            plot.Diamonds(Enumerable.Range(0, 10).Select(i => new Vector3(0f, Top, 32f + (i * 6f))));
+        });
+        port.At(-1700f, -632f, West, plot => Ramps.TableTop(plot, width: 9f, height: 2.6f, deck: 26f));
+        port.At(-1815f, -632f, East, plot => Pyramid(plot, Breakables.Barrel));
+        port.At(-1670f, -690f, East, plot => Pyramid(plot, Breakables.Crate));
+    }
+
+    /// <summary>A triangle of things to bowl over.</summary>
+    private static void Pyramid(Plot plot, Prop skittle)
+    {
+        for (int row = 0; row < 4; row++)
+        {
+            for (int i = 0; i <= row; i++)
+            {
+                plot.Put(skittle, new((i - (row / 2f)) * 1.6f, Yard.TarmacHeight, row * 1.5f));
+            }
+        }
+    }
+
+    private static void AddSheds(RegionDraft port)
+    {
+        for (float x = -1595f; x < -1440f; x += 65f)
+        {
+            port.At(x, -572f, North, plot => Depot(plot, depth: 38f));
+            port.At(x, -492f, South, plot => Warehouses.Shed(plot, width: 54f, depth: 34f));
+        }
+
+        for (float x = -1830f; x < -1400f; x += 68f)
+        {
+            port.At(x, -442f, North, plot => Depot(plot, depth: 40f));
+        }
+
+        port.At(-1402f, -545f, East, plot => Yard.Offices(plot, 44f, 18f, storeys: 5, new WallStyle(Palette.Bricks[0], Cladding.Brick)));
+        port.At(-1402f, -495f, East, plot => Yard.Offices(plot, 30f, 18f, storeys: 3, new WallStyle(Palette.Trim, Window: 0.8f)));
+        port.At(-1400f, -628f, West, plot => Rooftops.Billboard(plot, width: 12f, legs: 5f));
+        port.At(-1452f, -588f, East, Yard.Workmen);
+        port.At(-1652f, -872f, East, Yard.Workmen);
+    }
+
+    /// <summary>A shed with a lorry, a forklift and goods in front of it.</summary>
+    private static void Depot(Plot plot, float depth)
+    {
+        Dice dice = plot.Dice;
+        Warehouses.Shed(plot, width: 54f, depth);
+        dice.Pick(Lorries).Park(plot, new(dice.Range(-16f, -6f), 0f, -9f), dice.Pick([East, West]));
+        Machines.Forklift.Park(plot, new(dice.Range(8f, 14f), 0f, -8f), dice.Range(0f, 360f), Reach.Near);
+        for (int i = 0; i < 5; i++)
+        {
+            plot.Put(i < 3 ? Breakables.Crate : Breakables.Barrel, new(17f + (i * 1.8f), 0f, dice.Range(-12f, -3f)), dice.Range(0f, 90f));
+        }
+    }
+
+    private static void AddBulkGoods(RegionDraft port)
+    {
+        foreach (Vector2 tank in new Area(-1835f, -580f, -1735f, -490f).Grid(40f))
+        {
+            port.At(tank.X, tank.Y, North, plot => Warehouses.Tank(plot, radius: 15f, height: plot.Dice.Range(11f, 18f)));
+        }
+
+        port.At(-1690f, -545f, North, Silos);
+        port.At(-1750f, -600f, East, PipeBridge);
+        for (float z = -820f; z < -490f; z += 46f)
+        {
+            port.At(-1896f, z, North, plot => Rocks.Heap(plot, radius: 19f, height: plot.Dice.Range(7f, 12f), plot.Dice.Pick([Palette.Iron, Palette.Stone, Palette.Bricks[2]])));
+        }
+
+        port.At(-1876f, -612f, West, plot => Machines.Bulldozer.Park(plot, Vector3.Zero, 20f));
+    }
+
+    private static void Silos(Plot plot)
+    {
+        const float Height = 32f;
+        foreach (Vector2 silo in new Area(-26f, -26f, 26f, 0f).Grid(13f))
+        {
+            plot.At(silo.AtHeight(0f)).Paint(Reach.Horizon, Palette.Stone).Lathe([new(6.6f, 0f), new(6.6f, Height), new(0f, Height + 3f)], sides: 12);
+        }
+
+        plot.Solid(new(0f, 0f, -13f), new(51f, Height, 25f));
+        plot.Paint(Reach.Horizon, Palette.Canvas[1]).Block(new(0f, Height + 1f, -13f), new(50f, 4.5f, 8f));
+        plot.Paint(Reach.Far, Palette.Steel).Beam(new(0f, Height + 2f, -10f), new(0f, 6f, 38f), 3f, 2.6f);
+        Yard.Offices(plot.At(new(0f, 0f, 52f), South), 40f, 18f, storeys: 2, new WallStyle(Palette.Sidings[5], Cladding.Boards));
+    }
+
+    /// <summary>Pipes that cross the road, which runs along Z.</summary>
+    private static void PipeBridge(Plot plot)
+    {
+        for (int pipe = 0; pipe < 3; pipe++)
+        {
+            float z = (pipe - 1) * 1.2f;
+            Vector3[] run = [new(-24f, 0f, z), new(-24f, 8f, z), new(-23f, 9f, z), new(10f, 9f, z), new(11f, 8f, z), new(11f, 0f, z)];
+            plot.Paint(Reach.Far, Palette.Canvas[pipe], gloss: 0.5f).Tube(run, 0.45f, sides: 6, capped: false);
+        }
+
+        plot.Solid(new(11f, 0f, 0f), new(1f, 8f, 3.4f));
+        plot.SolidBlock(Reach.Far, Palette.Steel, new(-10f, 0f, 0f), new(0.8f, 8.6f, 3.6f));
+    }
+}
