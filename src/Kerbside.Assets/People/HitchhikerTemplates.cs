@@ -79,8 +79,8 @@ public static class HitchhikerTemplates
     private static Mesh MakeMarker()
     {
         var mesh = new MeshBuilder();
-        mesh.Paint(MarkerColour, glow: 1.2f);
-        mesh.Lathe([new(0.95f, 0.03f), new(0.8f, 0.03f)], sides: 20);
+        mesh.Paint(MarkerColour, glow: 0.5f);
+        mesh.Lathe([new(0.6f, 0.03f), new(0.5f, 0.03f)], sides: 20);
         mesh.Lathe([new(0f, 2.15f), new(0.2f, 2.5f), new(0.22f, 2.62f), new(0.14f, 2.76f), new(0f, 2.8f)], sides: 8);
         return mesh.ToMesh();
     }

@@ -33,11 +33,13 @@ internal static class CarPoses
         (0.36f, Ducking(0.05f, turn: 65f).Leg(Left, forward: 105f, knee: 90f).Leg(Right, forward: 95f, knee: 75f).Shifted(0.35f)),
         (0.52f, Ducking(0.6f, turn: 85f).Leg(Left, forward: 10f, knee: 50f).Leg(Right, forward: 55f, knee: 35f).Shifted(1f)),
         (0.68f, Ducking(0.95f, turn: 70f).Trunk().Leg(Left, forward: 38f, knee: 15f).Leg(Right, -5f, knee: 25f).Shifted(1.65f)),
-        (0.85f, StandingPoses.Idle(0f).Shifted(AlightDistance)),
+        (0.85f, Alighted(0f)),
         (1f, Farewell(0f)));
 
     /// <summary>Waving from where <see cref="GetOut"/> ends.</summary>
     public static Pose Farewell(float phase) => StandingPoses.Wave(phase).Shifted(AlightDistance);
+
+    public static Pose Alighted(float phase) => StandingPoses.Idle(phase).Shifted(AlightDistance);
 
     private static PoseSketch Seated() => new PoseSketch()
         .Hips(0f, bow: -22f)

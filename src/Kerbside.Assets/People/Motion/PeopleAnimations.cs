@@ -56,7 +56,8 @@ public static class PeopleAnimations
             {
                 Next = "Farewell",
             },
-            new("Farewell", Loop(0.6f, CarPoses.Farewell)),
+            new("Farewell", new AnimationClip(3f, loops: false, phase => CarPoses.Farewell(5f * phase))) { Next = "Alighted" },
+            new("Alighted", Loop(5f, CarPoses.Alighted)),
         ];
     }
 

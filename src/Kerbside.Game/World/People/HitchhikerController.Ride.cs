@@ -10,10 +10,14 @@ public sealed partial class HitchhikerController : IAnimationListener
     private const float SeatSeconds = 1f;
     private const float RigSeconds = 0.5f;
     private const float StepOutSeconds = 0.75f;
+    private const float FacingDoorDegrees = -55f;
     private const float CarLeftMetres = 3f;
 
     /// <summary>The exit clip carries the body this far to the right of its object, and the capsule has to follow.</summary>
     private const float AlightMetres = 1.9f;
+
+    /// <summary>From the door step, in the car's space: the door must swing past the passenger, not through them.</summary>
+    private static readonly Vector3 ClearOfDoor = new(0f, 0f, -0.35f);
 
     /// <summary>Cars without a door to speak of, whose passenger is simply put on the seat.</summary>
     private static readonly string[] DoorlessCars = ["batmobile", "drakvane", "car_formula_f1"];
@@ -141,7 +145,8 @@ public sealed partial class HitchhikerController : IAnimationListener
         }
         else
         {
-            Owner.TurnLocalTo(Rotations.Yaw(-70f), RigSeconds);
+            Owner.TurnLocalTo(Rotations.Yaw(FacingDoorDegrees), RigSeconds);
+            Owner.MoveLocalTo(Owner.Parent!.PointToLocal(enterCarTarget!.Position) + ClearOfDoor, RigSeconds);
             Trigger("EnterCar");
         }
     }

@@ -145,12 +145,12 @@ public sealed partial class HitchhikerController : Component, ITriggerListener
 
     protected override void OnFrame()
     {
-        if (!canMove || !enterCarTarget.Exists())
+        if (!canMove)
         {
             return;
         }
 
-        CharacterState? next = DistanceToDoor switch
+        CharacterState? next = !enterCarTarget.Exists() ? CharacterState.idle : DistanceToDoor switch
         {
             <= AtDoorMetres when currentState is CharacterState.walk or CharacterState.run => CharacterState.enterCar,
             > AtDoorMetres and < WalkWithinMetres => CharacterState.walk,
