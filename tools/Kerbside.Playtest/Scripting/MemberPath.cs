@@ -29,6 +29,9 @@ public static class MemberPath
         return holder is null ? null : ReadMember(holder, member);
     }
 
+    /// <summary>Follows members and items from a value that is already at hand.</summary>
+    public static object? ReadBelow(object? holder, string members) => Follow(holder, Split(members));
+
     public static void Write(string path, object? value)
     {
         (object? holder, string name) = Resolve(path);
@@ -77,7 +80,7 @@ public static class MemberPath
     /// <summary>The value, or the class, that holds the last member of the path.</summary>
     private static (object? Holder, string Member) Resolve(string path)
     {
-        string[] names = path.Replace("[", ".[").Split('.');
+        string[] names = Split(path);
         if (names.Length < 2)
         {
             throw new PlaytestFailure($"{path} is no value");
@@ -87,13 +90,13 @@ public static class MemberPath
         object? holder = type.IsAssignableTo(typeof(Component)) && !MembersOf(type, names[1]).Any(IsStatic)
             ? Stage.FindAll<Component>().Find(type.IsInstanceOfType)
             : type;
-        foreach (string name in names[1..^1])
-        {
-            holder = holder is null ? null : ReadMember(holder, name);
-        }
-
-        return (holder, names[^1]);
+        return (Follow(holder, names[1..^1]), names[^1]);
     }
+
+    private static string[] Split(string path) => path.Replace("[", ".[").Split('.');
+
+    private static object? Follow(object? start, string[] names) =>
+        names.Aggregate(start, (holder, name) => holder is null ? null : ReadMember(holder, name));
 
     private static object? ReadMember(object holder, string name)
     {
