@@ -51,6 +51,5 @@ public static partial class Icons
     public static Sprite WindowLeft { get; } = Draw("M3 21V12l8-9h10v18zM3 13.5h18M15 5.8v4.5M13 8.7l2 2 2-2", width: 1.8f);
     public static Sprite WindowRight { get; } = Draw("M21 21V12l-8-9H3v18zM3 13.5h18M9 5.8v4.5M7 8.7l2 2 2-2", width: 1.8f);
     public static Sprite Visor { get; } = Draw("M2 4h20M6.5 4v4M17.5 4v4", "R3 8 18 10.5 3 R8.5 11 7 4.5 1");
-    public static Sprite Mirror { get; } = Draw("M5 6h11q5 0 5 5v2q0 3-3 3H7q-4.5 0-4.5-5V8.5Q2.5 6 5 6zM17 16q0 4 5 4M8 12.5l3-3M12 12.5l2-2");
     public static Sprite Seat { get; } = Draw(solid: "R3.5 1 5 4.5 1.8 M4.5 7q4-1.5 5 1l1.8 7.5H19q2.5.3 2.5 2.7T19 21H9q-2 0-2.5-2z");
 }

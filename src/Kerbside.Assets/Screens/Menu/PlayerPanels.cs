@@ -39,6 +39,9 @@ public static class PlayerPanels
         tools.AddIconButton(UIManagerMenu.CommunityButtonName, Icons.Video, menu.OpenYoutube, color: Theme.Raised)
             .At(Anchor.Right, CommunityFromRight).Owner.Shown = hasChannel;
         tools.AddIconButton("SettingsButton", Icons.Settings, menu.SettingsButton, color: Theme.Raised).At(Anchor.Right);
+
+        // The settings return to the showroom, so they are offered only there.
+        parent.Animated((_, _) => tools.Shown = menu.carSelectPanel.Shown);
         return tools;
     }
 
