@@ -14,10 +14,12 @@ internal static partial class LocaliserCalls
         from call in Call().Matches(File.ReadAllText(path))
         select (Path.GetFileName(path), TextsIn(call.Groups["arguments"].Value));
 
-    private static IEnumerable<string> Sources => Directory.EnumerateFiles(Path.Combine(Repository, "src"), "*.cs", SearchOption.AllDirectories);
+    private static IEnumerable<string> Sources =>
+        Directory.EnumerateFiles(Path.Combine(Repository, "src"), "*.cs", SearchOption.AllDirectories);
 
     /// <summary>Every text that is spelled out in a file.</summary>
-    public static string[] TextsOfFile(string name) => TextsIn(File.ReadAllText(Sources.Single(path => Path.GetFileName(path) == name)));
+    public static string[] TextsOfFile(string name) =>
+        TextsIn(File.ReadAllText(Sources.Single(path => Path.GetFileName(path) == name)));
 
     private static string[] TextsIn(string code) => [.. Literal().Matches(code).Select(KeyOf)];
 
@@ -30,7 +32,8 @@ internal static partial class LocaliserCalls
 
     private static string FolderOfThisFile([CallerFilePath] string path = "") => Path.GetDirectoryName(path)!;
 
-    [GeneratedRegex("""\bLoc\.(T|Show|Format)\((?<arguments>(?>"(\\.|[^"\\])*"|[^()"]|(?<open>\()|(?<-open>\)))*)(?(open)(?!))\)""")]
+    [GeneratedRegex(
+        """\bLoc\.(T|Show|Format)\((?<arguments>(?>"(\\.|[^"\\])*"|[^()"]|(?<open>\()|(?<-open>\)))*)(?(open)(?!))\)""")]
     private static partial Regex Call();
 
     [GeneratedRegex("""\$?"(?<text>(\\.|[^"\\])*)["]""")]

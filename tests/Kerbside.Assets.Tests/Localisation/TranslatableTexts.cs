@@ -5,7 +5,9 @@ using Kerbside.Simulation.Services;
 
 namespace Kerbside.Assets.Tests.Localisation;
 
-/// <summary>Every English text that the localiser can be asked for: those of the screens, of the code, and of its lists.</summary>
+/// <summary>
+/// Every English text that the localiser can be asked for: those of the screens, of the code, and of its lists.
+/// </summary>
 internal static class TranslatableTexts
 {
     private static readonly string[] Scenes = [SceneNames.Splash, SceneNames.Menu, SceneNames.Game];

@@ -7,7 +7,8 @@ public sealed partial class TranslationTests : EngineTest
 {
     [Fact]
     public void EveryVariableThatIsTranslatedHasItsTextsListed() => Assert.Empty(
-        LocaliserCalls.All.Where(call => call.Texts.Length == 0).Select(call => call.File).Except(TranslatableTexts.Variables.Keys));
+        LocaliserCalls.All.Where(call => call.Texts.Length == 0).Select(call => call.File)
+            .Except(TranslatableTexts.Variables.Keys));
 
     /// <summary>Also leaves the list of texts in <c>artifacts/texts.txt</c>, as a table for a translator to fill in.</summary>
     [Fact]

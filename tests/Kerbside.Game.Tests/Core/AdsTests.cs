@@ -21,7 +21,8 @@ public sealed class AdsTests : EngineTest
 
     private static LocalServices Services => Ads.Owner.Require<LocalServices>();
 
-    private IEnumerable<string> Shown => Messages.Where(message => message.Contains("SHOWING")).Select(message => message.Split(' ')[2]);
+    private IEnumerable<string> Shown =>
+        Messages.Where(message => message.Contains("SHOWING")).Select(message => message.Split(' ')[2]);
 
     [Theory]
     [InlineData(PublisherSettings.ZentlGameId, "Ostrel Zentl Ostrel")]

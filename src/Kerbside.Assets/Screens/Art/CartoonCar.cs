@@ -11,8 +11,9 @@ public static class CartoonCar
     private const int FrameCount = 6;
     private const int Spokes = 5;
 
-    private const string Body = "M22 128L18 84Q20 72 38 70L116 62Q190 20 286 18Q350 18 422 64Q528 72 572 96Q590 106 588 128L582 152H519"
-        + "A51 51 0 1 0 421 152H179A51 51 0 1 0 81 152L36 146z";
+    private const string Body =
+        "M22 128L18 84Q20 72 38 70L116 62Q190 20 286 18Q350 18 422 64Q528 72 572 96Q590 106 588 128"
+        + "L582 152H519A51 51 0 1 0 421 152H179A51 51 0 1 0 81 152L36 146z";
 
     public static Sprite[] Frames { get; } =
     [
@@ -31,8 +32,11 @@ public static class CartoonCar
 
         canvas.Translate(0f, 1.2f * Maths.Sin(360f * phase));
         canvas.Draw("M44 70L36 48h10l14 20zM6 38l70 6-2 8-66-4z", Brushes.Fill(Theme.Ink));
-        canvas.Draw(Body, Brushes.Vertical(18f, 152f, Color.Hex(0x9DF4FF), Theme.Accent, Color.Hex(0x139BD6), Color.Hex(0x0B4F9E)));
-        canvas.Draw("M160 62Q206 32 250 29V66zM260 28Q334 24 394 68L260 66z", Brushes.Vertical(28f, 68f, Color.Hex(0x3A3F86), Theme.Ink));
+        canvas.Draw(
+            Body, Brushes.Vertical(18f, 152f, Color.Hex(0x9DF4FF), Theme.Accent, Color.Hex(0x139BD6), Color.Hex(0x0B4F9E)));
+        canvas.Draw(
+            "M160 62Q206 32 250 29V66zM260 28Q334 24 394 68L260 66z",
+            Brushes.Vertical(28f, 68f, Color.Hex(0x3A3F86), Theme.Ink));
         canvas.Draw("M60 80Q300 74 540 92", Brushes.Stroke(Color.White.WithAlpha(0.55f), 3f));
         canvas.Draw("M255 70Q246 110 262 138H388Q404 104 398 72M268 92h26", Brushes.Stroke(Theme.Ink.WithAlpha(0.4f), 2.5f));
         canvas.Draw("M182 140H418V152H182zM196 92h30l-6 30h-22zM548 126h40l-4 18h-42zR366 56 26 14 6", Brushes.Fill(Theme.Ink));
@@ -42,10 +46,12 @@ public static class CartoonCar
 
     private static void PaintSpeedLines(SKCanvas canvas, float phase)
     {
-        foreach ((float y, float shift, Color color) in new[] { (88f, 0f, Theme.Red), (116f, 0.4f, Color.White), (142f, 0.7f, Theme.Accent) })
+        (float, float, Color)[] streaks = [(88f, 0f, Theme.Red), (116f, 0.4f, Color.White), (142f, 0.7f, Theme.Accent)];
+        foreach ((float y, float shift, Color color) in streaks)
         {
             float tail = 10f + (50f * (1f + Maths.Sin(360f * (phase + shift))));
-            canvas.DrawLine(tail, y, 176f, y, Brushes.Linear(new SKPoint(tail, 0f), new SKPoint(176f, 0f), color.WithAlpha(0f), color).Stroked(7f));
+            using SKPaint fading = Brushes.Linear(new SKPoint(tail, 0f), new SKPoint(176f, 0f), color.WithAlpha(0f), color);
+            canvas.DrawLine(tail, y, 176f, y, fading.Stroked(7f));
         }
     }
 

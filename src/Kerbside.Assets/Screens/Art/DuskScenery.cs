@@ -55,7 +55,10 @@ public static class DuskScenery
         }
     }
 
-    private static Sprite Skyline(string name, float height, Color color, float litShare, int seed) => new(name, TileWidth, height, canvas =>
+    private static Sprite Skyline(string name, float height, Color color, float litShare, int seed) =>
+        new(name, TileWidth, height, canvas => PaintSkyline(canvas, height, color, litShare, seed));
+
+    private static void PaintSkyline(SKCanvas canvas, float height, Color color, float litShare, int seed)
     {
         Dice dice = new(seed);
         using SKPaint wall = Brushes.Fill(color);
@@ -63,7 +66,8 @@ public static class DuskScenery
         for (float left = 0f; left < TileWidth;)
         {
             float right = left + dice.Range(70f, 150f);
-            var tower = new SKRect(left - 1f, height * dice.Range(0.16f, 0.72f), right > TileWidth - 60f ? TileWidth : right, height);
+            var tower =
+                new SKRect(left - 1f, height * dice.Range(0.16f, 0.72f), right > TileWidth - 60f ? TileWidth : right, height);
             canvas.DrawRect(tower, wall);
             canvas.DrawRect(tower.MidX - 22f, tower.Top - dice.Range(0f, 22f), 44f, 24f, wall);
             canvas.DrawRect(tower.MidX - 2f, tower.Top - dice.Range(-20f, 0.15f * height), 4f, 70f, wall);
@@ -77,5 +81,5 @@ public static class DuskScenery
 
             left = tower.Right;
         }
-    });
+    }
 }

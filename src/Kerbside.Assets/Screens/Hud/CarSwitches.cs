@@ -13,7 +13,8 @@ internal static class CarSwitches
     public static void Build(SceneObject hud, UIManagerGamePlay game)
     {
         hud.AddSwitch("CameraButton", Icons.Camera, game.ChangeCamera, Key.C).WithHint("Camera").OnLeft(1);
-        game.resetCarButton = hud.AddSwitch("ResetButton", Icons.Upright, game.ResetCar, Key.R).WithHint("Reset the car").OnLeft(2);
+        game.resetCarButton = hud.AddSwitch("ResetButton", Icons.Upright, game.ResetCar, Key.R)
+            .WithHint("Reset the car").OnLeft(2);
         game.resetParkourButton = hud.AddSwitch("ResetParkourButton", Icons.Retry, game.ResetParkourButton, Key.R)
             .WithHint("Try again").OnLeft(2).Hidden();
         hud.AddSwitch("RepairButton", Icons.Wrench, game.Repair, Key.K).WithHint("Repair").OnLeft(3);
@@ -43,7 +44,8 @@ internal static class CarSwitches
     public static void BuildPauseAndClock(SceneObject hud, UIManagerGamePlay game)
     {
         hud.AddSwitch("PauseButton", Icons.Pause, game.PauseGame, Key.Escape).WithHint("Pause").OnLeft(0);
-        Image clock = hud.AddPanel("Clock", radius: 24f).Sized(ClockWidth, HudKit.SwitchSize).At(Anchor.TopRight, Theme.Margin, Top);
+        Image clock = hud.AddPanel("Clock", radius: 24f).Sized(ClockWidth, HudKit.SwitchSize)
+            .At(Anchor.TopRight, Theme.Margin, Top);
         clock.AddIcon(Icons.Clock, 40f, Theme.Accent).At(Anchor.Left, 20f);
         game.clockText = clock.AddText("12:00", 42).Stretched(left: 66f, 0f, right: 12f, 0f).Untranslated();
     }
@@ -51,7 +53,8 @@ internal static class CarSwitches
     public static Button OnRight(this Button button, int slot) =>
         button.At(Anchor.TopRight, Theme.Margin + ClockWidth + 16f + (slot * HudKit.SwitchPitch), Top);
 
-    private static Button OnLeft(this Button button, int slot) => button.At(Anchor.TopLeft, Theme.Margin + (slot * HudKit.SwitchPitch), Top);
+    private static Button OnLeft(this Button button, int slot) =>
+        button.At(Anchor.TopLeft, Theme.Margin + (slot * HudKit.SwitchPitch), Top);
 
     private static Button AddTwoWaySwitch(SceneObject hud, string name, Action clicked, Key key) =>
         hud.AddBlankButton(name, clicked, Theme.Glass, radius: 24f).Sized(HudKit.SwitchSize, HudKit.SwitchSize).WithKey(key);
@@ -66,7 +69,8 @@ internal static class CarSwitches
 
     private static void AddSlowMotion(SceneObject hud, UIManagerGamePlay game)
     {
-        Image panel = hud.AddPanel("SlowMotion", radius: 24f).Sized(544f, 88f).At(Anchor.TopLeft, Theme.Margin, Top + 136f).Hidden();
+        Image panel = hud.AddPanel("SlowMotion", radius: 24f).Sized(544f, 88f)
+            .At(Anchor.TopLeft, Theme.Margin, Top + 136f).Hidden();
         game.timeScaleSliderParent = panel.Owner;
         game.timeScaleSlider = panel.AddSlider("TimeScaleSlider", _ => game.TimeScaleSliderOnValueChanged(), SlowestTime, 1f)
             .Sized(400f, 64f).At(Anchor.Left, 16f);

@@ -47,7 +47,8 @@ internal sealed class CockpitPanel(UIManagerGamePlay game)
 
     private SceneObject AddSeatPad(SceneObject panel)
     {
-        Image plate = panel.AddPanel("SeatPad", radius: 24f).Sized(PadSize, PadSize).At(Anchor.BottomLeft, Theme.Margin, PadBottom);
+        Image plate = panel.AddPanel("SeatPad", radius: 24f).Sized(PadSize, PadSize)
+            .At(Anchor.BottomLeft, Theme.Margin, PadBottom);
         plate.AddIcon(Icons.Seat, 128f, Theme.Muted.WithAlpha(0.6f));
         Image knob = plate.AddImage("Knob", Theme.Accent, Plates.Disc).Sized(36f, 36f);
         plate.Owner.Add(new Pad { Face = plate, Handle = knob.Rect(), Changed = share => MoveSeat((2f * share) - Vector2.One) });

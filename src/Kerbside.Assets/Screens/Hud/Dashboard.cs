@@ -16,8 +16,10 @@ internal static class Dashboard
         SceneObject root = hud.AddBox("DashboardRootPanel").Sized(Width, Height).At(Anchor.Bottom, 0f, 20f);
         Image panel = root.AddPanel("Instruments");
         AddRevBar(panel, game);
-        game.speedLabel = panel.AddTitle("0", 100).Sized(250f, 104f).At(Anchor.BottomLeft, 20f, 4f).Aligned(Anchor.Right).Untranslated();
-        game.speedUnitText = panel.AddCaption("", 30).Sized(110f, 40f).At(Anchor.BottomLeft, 290f, 12f).Aligned(Anchor.Left).Untranslated();
+        game.speedLabel = panel.AddTitle("0", 100).Sized(250f, 104f).At(Anchor.BottomLeft, 20f, 4f)
+            .Aligned(Anchor.Right).Untranslated();
+        game.speedUnitText = panel.AddCaption("", 30).Sized(110f, 40f).At(Anchor.BottomLeft, 290f, 12f)
+            .Aligned(Anchor.Left).Untranslated();
 
         Image gear = panel.AddImage("Gear", Theme.Accent, Plates.Shaded(16f)).Sized(92f, 80f).At(Anchor.BottomRight, 28f, 16f);
         game.gearLabel = gear.AddTitle("1", 64, Theme.Ink).Stretched(0f, 0f, right: 6f, 0f).Untranslated();

@@ -26,7 +26,8 @@ internal static class HudKit
     }
 
     /// <summary>A plate that glows for as long as it is held down, and does not click.</summary>
-    public static Control AddHeldPlate(this Entity parent, string name, float width, float height, float radius, Color? glow = null)
+    public static Control AddHeldPlate(
+        this Entity parent, string name, float width, float height, float radius, Color? glow = null)
     {
         Image plate = parent.AddPanel(name, radius: radius).Sized(width, height);
         Image mark = plate.AddImage("Pressed", (glow ?? Theme.Accent).WithAlpha(0.45f), plate.Sprite).Hidden();

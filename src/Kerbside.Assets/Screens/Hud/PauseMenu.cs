@@ -56,7 +56,8 @@ internal static class PauseMenu
         rows.ShareHeight(RowsHeight);
         rows.WhenShown(() =>
         {
-            (SteeringModes.Saved switch { SteeringModes.Wheel => wheel, SteeringModes.Tilt => tilt, _ => arrows }).SetSilently(true);
+            (SteeringModes.Saved switch { SteeringModes.Wheel => wheel, SteeringModes.Tilt => tilt, _ => arrows })
+                .SetSilently(true);
             (SpeedUnitSettings.UsesMiles ? miles : kilometres).SetSilently(true);
         });
     }

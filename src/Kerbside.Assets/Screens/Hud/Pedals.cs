@@ -34,7 +34,8 @@ internal static class Pedals
     private static void AddPedal<TPedal>(SceneObject corner, Sprite art, float fromRight, Key key, Key otherKey)
         where TPedal : Pedal, new()
     {
-        SceneObject pedal = corner.AddBox(typeof(TPedal).Name).Sized(art.Size.X, art.Size.Y).At(Anchor.BottomRight, fromRight, Floor);
+        SceneObject pedal = corner.AddBox(typeof(TPedal).Name).Sized(art.Size.X, art.Size.Y)
+            .At(Anchor.BottomRight, fromRight, Floor);
         pedal.Add(new Image { Color = Color.Clear });
         Image face = pedal.AddImage("Plate", Color.White, art).Sized(art.Size.X, art.Size.Y).At(Anchor.Bottom);
         Image glow = face.AddImage("Pressed", Theme.Accent.WithAlpha(0.75f), Plates.Glow).Stretched(-20f).Hidden();
@@ -55,7 +56,8 @@ internal static class Pedals
 
     private static void AddNitro(SceneObject corner, UIManagerGamePlay game)
     {
-        Control nitro = corner.AddHeldPlate("NosButton", NitroSize, NitroSize, NitroSize / 2f).At(Anchor.BottomRight, BrakeFromRight + 5f, 304f);
+        Control nitro = corner.AddHeldPlate("NosButton", NitroSize, NitroSize, NitroSize / 2f)
+            .At(Anchor.BottomRight, BrakeFromRight + 5f, 304f);
         nitro.AddRing("Tank", NitroSize - 14f, out game.nosFillCircle, Theme.Accent, thickness: 0.062f);
         game.nosFillCircleTwo = AddSpareTank(nitro, NitroSize - 44f, Theme.Violet);
         game.nosFillCircleThree = AddSpareTank(nitro, NitroSize - 72f, Theme.Gold);

@@ -12,11 +12,13 @@ internal static class PhonePanel
     {
         SceneObject slot = hud.AddBox("PhoneSlot").Sized(Width, Height).At(Anchor.TopRight, Theme.Margin, CarSwitches.Top + 132f);
         slot.Add<ClipMask>();
-        Image phone = slot.AddPanel("Phone", Color.Hex(0x05090E), radius: 56f).Sized(Width, Height).At(0f, UIManagerGamePlay.PhoneStowedHeight);
+        Image phone = slot.AddPanel("Phone", Color.Hex(0x05090E), radius: 56f).Sized(Width, Height)
+            .At(0f, UIManagerGamePlay.PhoneStowedHeight);
         phone.AddImage("Frame", Color.Hex(0x71889B), Plates.Outline(56f, 4f));
         game.phoneParent = phone.Hidden().Owner;
 
-        Image screen = phone.AddImage("Screen", Color.Hex(0x28306E), Plates.Rounded(42f)).Stretched(14f).FadingTo(Color.Hex(0x0D2233));
+        Image screen = phone.AddImage("Screen", Color.Hex(0x28306E), Plates.Rounded(42f)).Stretched(14f)
+            .FadingTo(Color.Hex(0x0D2233));
         screen.AddImage("Notch", Color.Hex(0x05090E), Plates.Rounded(12f)).Sized(110f, 24f).At(Anchor.Top, 0f, 12f);
         screen.AddTitle("CODES", 40).Across(Anchor.Top, 56f, y: 46f, margin: 24f);
 
@@ -26,9 +28,11 @@ internal static class PhonePanel
         screen.AddIconButton("SendButton", Icons.Send, game.SendButton, 80f, Theme.Accent).At(Anchor.BottomRight, 16f, 22f);
 
         ScrollView codes = screen.AddScrollList("Codes", gap: 8f).Stretched(16f, bottom: 118f, 12f, top: 112f);
-        foreach (string word in (string[])[PhoneCommands.Boost, PhoneCommands.Moon, PhoneCommands.Earth, .. PhoneCommands.Deliveries.Keys])
+        string[] words = [PhoneCommands.Boost, PhoneCommands.Moon, PhoneCommands.Earth, .. PhoneCommands.Deliveries.Keys];
+        foreach (string word in words)
         {
-            Button code = codes.Content.AddBlankButton("Code_" + word, () => Suggest(field, word), Theme.Faint, 16f).Across(Anchor.Top, 60f);
+            Button code = codes.Content.AddBlankButton("Code_" + word, () => Suggest(field, word), Theme.Faint, 16f)
+                .Across(Anchor.Top, 60f);
             code.AddText(word, 28).Stretched(20f, 0f, 12f, 0f).Aligned(Anchor.Left).Untranslated();
         }
 

@@ -29,7 +29,8 @@ internal static class RoadPopups
     private static SceneObject AddFind(SceneObject hud, string name, Sprite icon, Color color, float y, out Label amount)
     {
         SceneObject popup = hud.AddPage(name).Sized(330f, 100f).At(560f, y).Popping(fromScale: 0.5f);
-        popup.AddImage("Plate", Theme.Glass, Plates.Rounded(50f)).AddImage("Edge", color.WithAlpha(0.6f), Plates.Outline(50f, 3f));
+        popup.AddImage("Plate", Theme.Glass, Plates.Rounded(50f))
+            .AddImage("Edge", color.WithAlpha(0.6f), Plates.Outline(50f, 3f));
         popup.AddIcon(icon, 68f).At(Anchor.Left, 28f);
         amount = popup.AddTitle("+1", 64, color).Stretched(left: 108f, 0f, right: 32f, 0f).Untranslated();
         return popup;
@@ -37,7 +38,8 @@ internal static class RoadPopups
 
     private static void AddAdCountdown(SceneObject hud, UIManagerGamePlay game)
     {
-        Image notice = hud.AddImage("AdCountdown", Theme.Panel, Plates.Rounded(52f)).Sized(560f, 104f).At(0f, 240f).Hidden().Popping();
+        Image notice = hud.AddImage("AdCountdown", Theme.Panel, Plates.Rounded(52f)).Sized(560f, 104f)
+            .At(0f, 240f).Hidden().Popping();
         notice.AddText("SHORT BREAK IN", 36).Stretched(left: 40f, 0f, right: 116f, 0f);
         Image badge = notice.AddImage("Badge", Theme.Gold, Plates.Disc).Sized(80f, 80f).At(Anchor.Right, 12f);
         game.gameplayAdTimerText = badge.AddText("3", 52, Theme.Ink).Untranslated();
@@ -46,7 +48,8 @@ internal static class RoadPopups
 
     private static void AddPropertyOffer(SceneObject hud, UIManagerGamePlay game)
     {
-        Image panel = hud.AddPanel("PropertyBuyPanel", Theme.Panel).Sized(520f, 600f).At(Anchor.TopRight, Theme.Margin, OfferTop).Hidden();
+        Image panel = hud.AddPanel("PropertyBuyPanel", Theme.Panel).Sized(520f, 600f)
+            .At(Anchor.TopRight, Theme.Margin, OfferTop).Hidden();
         panel.AddTitle("FOR SALE", 52).Across(Anchor.Top, 70f, y: 24f, margin: 32f);
         game.propertyBuyPanel = panel.Popping().Owner;
         Image frame = panel.AddImage("Frame", Theme.Sunken, Plates.Rounded()).Across(Anchor.Top, 240f, y: 104f, margin: 32f);

@@ -19,7 +19,8 @@ internal static class SteeringSets
         AddArrow(game.arrowsParent, "RightArrow", Icons.Right, Anchor.Right, Key.D, Key.Right).right = true;
 
         game.steeringParent = AddSet(hud, "SteeringParent", WheelSize);
-        Image wheel = game.steeringParent.AddImage("SteeringWheel", Color.White, HudArt.SteeringWheel).Sized(WheelSize, WheelSize);
+        Image wheel = game.steeringParent.AddImage("SteeringWheel", Color.White, HudArt.SteeringWheel)
+            .Sized(WheelSize, WheelSize);
         wheel.CatchesPointer = true;
         wheel.Owner.Add<SteeringWheelController>();
         game.steeringParent.AddKeyCap(Key.A).At(Anchor.BottomLeft, 8f);
@@ -52,6 +53,7 @@ internal static class SteeringSets
             .AddIcon(Icons.Car, 52f, Theme.Accent);
         pad.Owner.Add(new PointerRelay { Pressed = Lean, Dragged = Lean, Released = _ => Accelerometer.HandLean = 0f });
 
-        void Lean(Pointer pointer) => Accelerometer.HandLean = Math.Clamp(pad.Rect().ToLocal(pointer.Position).X / (0.4f * SetWidth), -1f, 1f);
+        void Lean(Pointer pointer) =>
+            Accelerometer.HandLean = Math.Clamp(pad.Rect().ToLocal(pointer.Position).X / (0.4f * SetWidth), -1f, 1f);
     }
 }

@@ -82,7 +82,9 @@ public static partial class Kit
         return toggle;
     }
 
-    /// <summary>Lets a key press the control, and shows the key on its lower edge, or after the caption of a wide button.</summary>
+    /// <summary>
+    /// Lets a key press the control, and shows the key on its lower edge, or after the caption of a wide button.
+    /// </summary>
     public static T WithKey<T>(this T control, Key key, Key otherKey = Key.None, bool isHeld = false)
         where T : Entity
     {

@@ -36,7 +36,9 @@ public static partial class Kit
         });
     }
 
-    /// <summary>A list that fills its parent. Add the items to its <c>Content</c>; <c>Across</c> makes one as wide as the list.</summary>
+    /// <summary>
+    /// A list that fills its parent. Add the items to its <c>Content</c>; <c>Across</c> makes one as wide as the list.
+    /// </summary>
     public static ScrollView AddScrollList(this Entity parent, string name, float gap = 12f, bool horizontal = false)
     {
         const float BarRoom = 24f;
@@ -48,7 +50,8 @@ public static partial class Kit
             : viewport.AddColumn("Content", gap).Across(Anchor.Top, height: 0f);
 
         AnchoredRect bar = area.AddBox("ScrollBar").Rect();
-        (bar.AnchorMin, bar.AnchorMax) = (horizontal ? Anchor.BottomLeft : Anchor.BottomRight, horizontal ? Anchor.BottomRight : Anchor.TopRight);
+        (bar.AnchorMin, bar.AnchorMax) =
+            (horizontal ? Anchor.BottomLeft : Anchor.BottomRight, horizontal ? Anchor.BottomRight : Anchor.TopRight);
         (bar.Pivot, bar.Size) = horizontal ? (Anchor.Bottom, new Vector2(0f, 8f)) : (Anchor.Right, new Vector2(8f, 0f));
         Image thumb = bar.AddImage("Thumb", Theme.Muted.WithAlpha(0.6f), Plates.Rounded(4f));
         return area.Owner.Add(new ScrollView { Content = content.Rect(), IsHorizontal = horizontal, Thumb = thumb.Rect() });
@@ -117,7 +120,8 @@ public static partial class Kit
         SceneObject swatches = panel.AddGrid("Swatches", columns: 7, gap: 12f).At(Anchor.Bottom, 0f, Inset + 4f);
         foreach (Color color in Swatches.Select(rgb => Color.Hex(rgb)))
         {
-            swatches.AddBlankButton($"Swatch{swatches.Children.Count}", () => picker.Pick(color), color, radius: 14f).Sized(60f, 64f);
+            swatches.AddBlankButton($"Swatch{swatches.Children.Count}", () => picker.Pick(color), color, radius: 14f)
+                .Sized(60f, 64f);
         }
 
         return panel.Owner.Add(picker);

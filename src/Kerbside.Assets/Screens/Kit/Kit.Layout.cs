@@ -2,7 +2,8 @@ namespace Kerbside.Assets.Screens;
 
 /// <summary>
 /// The words that screens are written in. <c>parent.AddXxx(...)</c> makes a piece in the middle of its parent, and
-/// <c>.At(...)</c>, <c>.Sized(...)</c> and <c>.Stretched(...)</c> place it. An object and any of its components are interchangeable.
+/// <c>.At(...)</c>, <c>.Sized(...)</c> and <c>.Stretched(...)</c> place it. An object and any of its components are
+/// interchangeable.
 /// </summary>
 public static partial class Kit
 {

@@ -91,7 +91,8 @@ public static partial class Kit
     }
 
     /// <summary>A round groove that fills clockwise from the top; its thickness is a share of its size.</summary>
-    public static Image AddRing(this Entity parent, string name, float size, out Image fill, Color? color = null, float thickness = 0.08f)
+    public static Image AddRing(
+        this Entity parent, string name, float size, out Image fill, Color? color = null, float thickness = 0.08f)
     {
         Image groove = parent.AddImage(name, Theme.Edge, Plates.Ring(thickness)).Sized(size, size);
         fill = groove.AddImage("Fill", color ?? Theme.Accent, groove.Sprite);
@@ -100,7 +101,8 @@ public static partial class Kit
     }
 
     /// <summary>A capsule with an icon and a value, such as a balance.</summary>
-    public static Image AddPill(this Entity parent, string name, Sprite icon, out Label value, float width = 320f, Color? color = null)
+    public static Image AddPill(
+        this Entity parent, string name, Sprite icon, out Label value, float width = 320f, Color? color = null)
     {
         const float Height = 84f;
         Image pill = parent.AddPanel(name, radius: Height / 2f).Sized(width, Height);
@@ -113,7 +115,8 @@ public static partial class Kit
     /// A hidden dialog: a page that darkens and blocks the screen, with a titled <paramref name="window"/> in its middle.
     /// The title takes the window's top 150 units.
     /// </summary>
-    public static SceneObject AddDialog(this Entity parent, string name, string title, float width, float height, out Image window)
+    public static SceneObject AddDialog(
+        this Entity parent, string name, string title, float width, float height, out Image window)
     {
         SceneObject dialog = parent.AddPage(name);
         dialog.Add(new Image { Color = Theme.Scrim });

@@ -6,11 +6,13 @@ public static partial class Kit
     private const float RowInset = 28f;
 
     /// <summary>A band of a column with an icon and a caption; <see cref="AtRowEnd"/> puts its control in place.</summary>
-    public static Image AddSettingRow(this Entity column, string name, string caption, Sprite icon, float controlWidth, float height = 116f)
+    public static Image AddSettingRow(
+        this Entity column, string name, string caption, Sprite icon, float controlWidth, float height = 116f)
     {
         Image row = column.AddImage(name, Theme.Faint, Plates.Rounded()).Across(Anchor.Top, height);
         row.AddIcon(icon, 48f, Theme.Accent).At(Anchor.Left, RowInset);
-        row.AddText(caption, 34).Stretched(left: 100f, 8f, right: controlWidth + (2f * RowInset), 8f).Aligned(Anchor.Left).Wrapped();
+        row.AddText(caption, 34).Stretched(left: 100f, 8f, right: controlWidth + (2f * RowInset), 8f)
+            .Aligned(Anchor.Left).Wrapped();
         return row;
     }
 

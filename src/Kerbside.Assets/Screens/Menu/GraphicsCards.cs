@@ -29,7 +29,8 @@ internal static class GraphicsCards
         card.AddTitle(name, 52).Across(Anchor.Top, 70f, y: 464f, margin: 24f);
         card.AddParagraph(description, 30).Across(Anchor.Top, 130f, y: 548f, margin: 28f).Aligned(Anchor.Top);
         Image mark = card.AddImage("Selected", Theme.Accent, Plates.Outline(28f, 6f));
-        mark.AddImage("Badge", Theme.Accent, Plates.Disc).Sized(68f, 68f).At(Anchor.TopRight, 32f, 32f).AddIcon(Icons.Check, 38f, Theme.Ink);
+        mark.AddImage("Badge", Theme.Accent, Plates.Disc).Sized(68f, 68f).At(Anchor.TopRight, 32f, 32f)
+            .AddIcon(Icons.Check, 38f, Theme.Ink);
         return mark.Owner;
     }
 
@@ -51,7 +52,8 @@ internal static class GraphicsCards
         canvas.DrawRect(0f, Horizon, PictureWidth, PictureHeight, Fill(Color.Hex(0x171437)));
         Color farRoad = Color.Lerp(Color.Hex(0x35305E), Color.Hex(0xF08A70), (level - 1) / 3f);
         canvas.Draw($"M{Middle - 8f} {Horizon}h16l220 140h-456z", Vertical(Horizon, PictureHeight, farRoad, Color.Hex(0x2A2650)));
-        canvas.Draw($"M{Middle - 1f} 290h2l1 14h-4z M{Middle - 3f} 320h6l2 30h-10z M{Middle - 6f} 374h12l3 46h-18z", Fill(Color.White));
+        canvas.Draw(
+            $"M{Middle - 1f} 290h2l1 14h-4z M{Middle - 3f} 320h6l2 30h-10z M{Middle - 6f} 374h12l3 46h-18z", Fill(Color.White));
     }
 
     /// <summary>Layer 0 is the nearest; those behind it are paler and stand closer to the road.</summary>

@@ -17,7 +17,8 @@ internal static class PlayerDialogs
         answers.AddButton("DeleteAccountYesButton", "DELETE", menu.DeleteAccountYesButton, Theme.Red);
 
         menu.luckyWheelPanel = AddRewardPanel(canvas, "LuckyWheelPanel", "LUCKY WHEEL", Icons.Gift, menu.CloseLuckyWheelPanel);
-        menu.dailyLoginPanel = AddRewardPanel(canvas, "DailyLoginPanel", "DAILY LOGIN", Icons.Calendar, menu.CloseDailyLoginPanel);
+        menu.dailyLoginPanel =
+            AddRewardPanel(canvas, "DailyLoginPanel", "DAILY LOGIN", Icons.Calendar, menu.CloseDailyLoginPanel);
         AddAgeQuestion(canvas);
     }
 
@@ -33,7 +34,8 @@ internal static class PlayerDialogs
 
     private static SceneObject AddRewardPanel(SceneObject canvas, string name, string title, Sprite icon, Action close)
     {
-        SceneObject dialog = AddNotice(canvas, name, title, icon, Theme.Gold, "There is nothing to collect.", out SceneObject answers);
+        SceneObject dialog =
+            AddNotice(canvas, name, title, icon, Theme.Gold, "There is nothing to collect.", out SceneObject answers);
         answers.AddButton("CloseRewardButton", "CLOSE", close, Theme.Accent).WithKey(Key.Enter);
         return dialog;
     }

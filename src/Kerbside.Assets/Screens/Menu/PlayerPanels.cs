@@ -24,7 +24,8 @@ public static class PlayerPanels
         Button chip = parent.AddBlankButton("ProfileButton", menu.ProfileButton, Theme.Glass, radius: 24f).Sized(460f, ToolSize);
         menu.playerIcon = chip.AddImage("Portrait", Color.White).Sized(88f, 88f).At(Anchor.Left, 10f);
         chip.AddCaption("PROFILE", 24, Theme.Accent).Stretched(left: 116f, 62f, right: 60f, 14f).Aligned(Anchor.Left);
-        menu.playerNameText = chip.AddText("", 38).Stretched(left: 116f, 12f, right: 60f, 44f).Aligned(Anchor.Left).Untranslated();
+        menu.playerNameText = chip.AddText("", 38).Stretched(left: 116f, 12f, right: 60f, 44f)
+            .Aligned(Anchor.Left).Untranslated();
         chip.AddIcon(Icons.Right, 28f, Theme.Muted).At(Anchor.Right, 22f);
         return chip;
     }
@@ -35,7 +36,8 @@ public static class PlayerPanels
         const float LanguageFromRight = ToolSize + Theme.Gap;
         const float CommunityFromRight = LanguageFromRight + UIManagerMenu.LanguageButtonOffset;
         bool hasChannel = PublisherSettings.IsWebAddress(PublisherSettings.VideoChannel);
-        SceneObject tools = parent.AddBox("Tools").Sized((hasChannel ? CommunityFromRight : LanguageFromRight) + ToolSize, ToolSize);
+        SceneObject tools = parent.AddBox("Tools")
+            .Sized((hasChannel ? CommunityFromRight : LanguageFromRight) + ToolSize, ToolSize);
         tools.AddIconButton(UIManagerMenu.CommunityButtonName, Icons.Video, menu.OpenYoutube, color: Theme.Raised)
             .At(Anchor.Right, CommunityFromRight).Owner.Shown = hasChannel;
         tools.AddIconButton("SettingsButton", Icons.Settings, menu.SettingsButton, color: Theme.Raised).At(Anchor.Right);

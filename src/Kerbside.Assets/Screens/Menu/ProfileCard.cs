@@ -22,7 +22,8 @@ internal static class ProfileCard
         Button name = card.AddBlankButton("NameButton", AddNamePanel(canvas).Open).Sized(PortraitSize, 116f)
             .At(Anchor.BottomLeft, Inset, Inset);
         name.AddIcon(Icons.Pencil, 44f, Theme.Accent).At(Anchor.Right, 28f);
-        menu.profilePlayerNameText = name.AddTitle("", 52).Stretched(left: 28f, 0f, right: 92f, 0f).Aligned(Anchor.Left).Untranslated();
+        menu.profilePlayerNameText = name.AddTitle("", 52).Stretched(left: 28f, 0f, right: 92f, 0f)
+            .Aligned(Anchor.Left).Untranslated();
 
         SceneObject figures = card.AddGrid("Figures", columns: 2).At(Anchor.BottomRight, Inset, Inset);
         menu.profileSelfWorthText = AddFigure(figures, "NET WORTH", Icons.Trophy, Theme.Cash);
@@ -36,15 +37,18 @@ internal static class ProfileCard
     private static Label AddFigure(SceneObject grid, string caption, Sprite icon, Color color)
     {
         Image tile = grid.AddImage("Figure", Theme.Faint, Plates.Rounded()).Sized(TileWidth, TileHeight);
-        tile.AddImage("Badge", color.WithAlpha(0.16f), Plates.Disc).Sized(120f, 120f).At(Anchor.Left, 28f).AddIcon(icon, 68f, color);
+        tile.AddImage("Badge", color.WithAlpha(0.16f), Plates.Disc).Sized(120f, 120f)
+            .At(Anchor.Left, 28f).AddIcon(icon, 68f, color);
         tile.AddCaption(caption, 28).Stretched(left: 176f, 112f, right: 24f, 36f).Aligned(Anchor.Left);
         return tile.AddTitle("", 62).Stretched(left: 176f, 32f, right: 24f, 80f).Aligned(Anchor.Left).Untranslated();
     }
 
     private static PlayerNamePanel AddNamePanel(SceneObject canvas)
     {
-        PlayerNamePanel panel = canvas.AddDialog("PlayerNamePanel", "YOUR NAME", 1060f, 560f, out Image window).Add<PlayerNamePanel>();
-        panel.nameInput = window.AddTextField("NameInput", "Type a name", PlayerNamePanel.MaxLength).Sized(900f, 108f).At(0f, 30f);
+        PlayerNamePanel panel = canvas.AddDialog("PlayerNamePanel", "YOUR NAME", 1060f, 560f, out Image window)
+            .Add<PlayerNamePanel>();
+        panel.nameInput = window.AddTextField("NameInput", "Type a name", PlayerNamePanel.MaxLength)
+            .Sized(900f, 108f).At(0f, 30f);
         panel.nameInput.Submitted = _ => panel.SaveButton();
         SceneObject answers = window.AddRow("Answers").At(Anchor.Bottom, 0f, 72f);
         answers.AddButton("CancelNameButton", "CANCEL", panel.CloseButton).WithKey(Key.Escape);

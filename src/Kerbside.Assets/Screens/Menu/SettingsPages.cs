@@ -18,7 +18,8 @@ internal static class SettingsPages
         units.AddChoice(SettingsNames.Miles, "MPH", menu.MPHButton);
         AddAction(AddRow(rows, "PRIVACY OPTIONS", Icons.Shield), "PrivacyOptionsButton", "CHANGE", menu.PrivacyOptionsButton);
         AddAction(AddRow(rows, "RATE THE GAME", Icons.Star), "RateUsButton", "RATE", menu.RateUsButton);
-        AddAction(AddRow(rows, "DELETE ACCOUNT", Icons.Trash), "DeleteAccountButton", "DELETE", menu.DeleteAccountButton, Theme.Red);
+        AddAction(
+            AddRow(rows, "DELETE ACCOUNT", Icons.Trash), "DeleteAccountButton", "DELETE", menu.DeleteAccountButton, Theme.Red);
         rows.ShareHeight(SettingsScreen.PageHeight);
     }
 
@@ -40,7 +41,8 @@ internal static class SettingsPages
         SceneObject cards = rows.AddRow("Levels", GraphicsCards.Gap);
         menu.graphicsLowSelected = GraphicsCards.Add(cards, menu.GraphicsLevel1, "LOW", "Fastest. No shadows or glow.");
         menu.graphicsDefaultSelected = GraphicsCards.Add(cards, menu.GraphicsLevel2, "MEDIUM", "Shadows and glow.");
-        menu.graphicsHighSelected = GraphicsCards.Add(cards, menu.GraphicsLevel3, "HIGH", "Sharp shadows, haze and a longer view.");
+        menu.graphicsHighSelected =
+            GraphicsCards.Add(cards, menu.GraphicsLevel3, "HIGH", "Sharp shadows, haze and a longer view.");
         menu.graphicsUltraSelected = GraphicsCards.Add(cards, menu.GraphicsLevel4, "ULTRA", "Every detail and the longest view.");
         AddSlider(AddRow(rows, "FIELD OF VIEW", Icons.Eye, SliderWidth + 100f), GameSettings.FovKey);
     }

@@ -23,9 +23,12 @@ internal static class SettingsScreen
         SceneObject tabs = body.AddColumn("Tabs").At(Anchor.TopLeft);
         Image sheet = body.AddPanel("Sheet", Theme.Panel.WithAlpha(0.9f)).Stretched(left: TabWidth + 32f, 0f, 0f, 0f);
 
-        menu.settingsGeneralParent = AddTab("General", "GENERAL", Icons.Sliders, menu.SettingsGeneralButton, SettingsPages.General);
-        menu.settingsControlsParent = AddTab("Controls", "CONTROLS", Icons.SteeringWheel, menu.SettingsControlsButton, SettingsPages.Controls);
-        menu.settingsGraphicsParent = AddTab("Graphics", "GRAPHICS", Icons.Screen, menu.SettingsGraphicsButton, SettingsPages.Graphics);
+        menu.settingsGeneralParent =
+            AddTab("General", "GENERAL", Icons.Sliders, menu.SettingsGeneralButton, SettingsPages.General);
+        menu.settingsControlsParent =
+            AddTab("Controls", "CONTROLS", Icons.SteeringWheel, menu.SettingsControlsButton, SettingsPages.Controls);
+        menu.settingsGraphicsParent =
+            AddTab("Graphics", "GRAPHICS", Icons.Screen, menu.SettingsGraphicsButton, SettingsPages.Graphics);
         menu.settingsSoundParent = AddTab("Sound", "SOUND", Icons.Speaker, menu.SettingsSoundButton, SettingsPages.Sound);
         menu.settingsGeneralParent.Show();
         AddLinks(body, menu);

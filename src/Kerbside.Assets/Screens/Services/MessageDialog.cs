@@ -16,8 +16,10 @@ public static class MessageDialog
             dialogPanel = dialog.Group(),
             dialogPivot = window.Owner.Group(),
             headlineText = window.Owner.Child("Title")!.Require<Label>().Untranslated(),
-            contentText = window.AddParagraph("").Stretched(90f, bottom: 210f, 90f, top: 170f).Aligned(Anchor.TopLeft).Untranslated(),
-            okButton = window.AddButton("OkButton", "OK", null, Theme.Accent).At(Anchor.Bottom, 0f, 64f).WithKey(Key.Enter, Key.Escape),
+            contentText = window.AddParagraph("").Stretched(90f, bottom: 210f, 90f, top: 170f)
+                .Aligned(Anchor.TopLeft).Untranslated(),
+            okButton = window.AddButton("OkButton", "OK", null, Theme.Accent).At(Anchor.Bottom, 0f, 64f)
+                .WithKey(Key.Enter, Key.Escape),
         });
     }
 }

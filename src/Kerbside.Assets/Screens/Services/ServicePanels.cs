@@ -34,12 +34,15 @@ public static class ServicePanels
         DuskScenery.AddSky(card);
         card.AddImage("Sun", Color.White, DuskScenery.Sun).Sized(480f, 480f).At(Anchor.Bottom, 820f, 270f);
         DuskScenery.AddCity(card);
-        card.AddImage("Car", Color.White, CartoonCar.Frames[0]).Sized(CartoonCar.Width, CartoonCar.Height).At(Anchor.BottomLeft, 120f, 150f);
+        card.AddImage("Car", Color.White, CartoonCar.Frames[0]).Sized(CartoonCar.Width, CartoonCar.Height)
+            .At(Anchor.BottomLeft, 120f, 150f);
 
         Image window = card.AddPanel("Window").Sized(1640f, 440f).At(0f, 290f);
-        Image icon = window.AddImage("Badge", Theme.Faint, Plates.Disc).Sized(280f, 280f).At(Anchor.Left, 80f).AddIcon(Icons.Info, 160f);
+        Image icon = window.AddImage("Badge", Theme.Faint, Plates.Disc).Sized(280f, 280f)
+            .At(Anchor.Left, 80f).AddIcon(Icons.Info, 160f);
         window.AddTitle("DRIVING TIP", 72, Theme.Accent).Stretched(left: 420f, bottom: 280f, 80f, top: 60f).Aligned(Anchor.Left);
-        Label tip = window.AddParagraph("", 54, Theme.Text).Stretched(left: 420f, bottom: 50f, 80f, top: 180f).Aligned(Anchor.TopLeft);
+        Label tip = window.AddParagraph("", 54, Theme.Text)
+            .Stretched(left: 420f, bottom: 50f, 80f, top: 180f).Aligned(Anchor.TopLeft);
         tip.Untranslated().WhenShown(() =>
         {
             (icon.Sprite, string text) = DrivingTips.Next();

@@ -14,12 +14,14 @@ public static class SplashScreen
         Canvas canvas = Kit.NewCanvas("Splash");
         SplashAnimation splash = canvas.Owner.Add(new SplashAnimation
         {
-            _imgSetVideo = [.. Enumerable.Range(0, FlipBookFrames).Select(frame => CartoonCar.Frames[frame % CartoonCar.Frames.Length])],
+            _imgSetVideo =
+                [.. Enumerable.Range(0, FlipBookFrames).Select(frame => CartoonCar.Frames[frame % CartoonCar.Frames.Length])],
             _splashAudioSource = canvas.Owner.Add(new SoundSource { Clip = SoundPaths.Clip(SoundPaths.Splash) }),
         });
 
         canvas.AddImage("Night", Color.Hex(0x05081C)).FadingTo(Color.Hex(0x24194F));
-        splash._BGAnimPanel = DuskScenery.AddSky(canvas).Hidden().Animated((sky, time) => sky.Owner.Group().Alpha = Over(time, 0.35f));
+        splash._BGAnimPanel = DuskScenery.AddSky(canvas).Hidden()
+            .Animated((sky, time) => sky.Owner.Group().Alpha = Over(time, 0.35f));
         splash._circle = canvas.AddImage("Sun", Color.White, DuskScenery.Sun).Sized(560f, 560f).Hidden()
             .Animated((sun, time) => sun.At(Anchor.Bottom, 0f, -200f + (480f * Over(time, 1.2f))));
         DuskScenery.AddCity(canvas);
@@ -42,12 +44,15 @@ public static class SplashScreen
         splash.finalLogo = canvas.AddImage("Logo", Color.White, Logo.Wordmark).Sized(Logo.Width, Logo.Height).Hidden()
             .Animated((logo, time) => logo.At(-900f * (1f - Over(time, 0.35f)), LogoHeight + 70f).Alpha = Over(time, 0.3f)).Owner;
         splash.animLight = canvas.AddImage("Glint", Color.White, Plates.Glow).Sized(420f, 90f).Hidden()
-            .Animated((glint, time) => glint.At(-700f + (1400f * Over(time, 1.4f)), LogoHeight - 45f).Alpha = Maths.Sin(180f * Over(time, 1.4f)))
-            .Owner;
-        splash._circleText = canvas.AddCaption(Loc.T("THE CITY IS YOUR TRACK"), 48, Theme.Text).Sized(1400f, 70f).At(0f, LogoHeight - 140f)
+            .Animated((glint, time) => Sweep(glint, Over(time, 1.4f))).Owner;
+        splash._circleText = canvas.AddCaption(Loc.T("THE CITY IS YOUR TRACK"), 48, Theme.Text)
+            .Sized(1400f, 70f).At(0f, LogoHeight - 140f)
             .Shadowed().Hidden().Animated((motto, time) => motto.Alpha = Over(time - 0.3f, 0.5f));
         splash._circleText.LetterSpacing = 0.22f;
     }
+
+    private static void Sweep(Image glint, float share) =>
+        glint.At(Logo.Width * (share - 0.5f), LogoHeight - 45f).Alpha = Maths.Sin(180f * share);
 
     /// <summary>The car brakes into the middle, cruises, and is off again as the picture fades.</summary>
     private static float CarX(float time) =>

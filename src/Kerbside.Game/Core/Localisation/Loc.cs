@@ -10,7 +10,10 @@ public static class Loc
     private const string English = "en";
 
     public static readonly string[] Codes =
-        ["en", "tr", "pt", "es", "id", "ru", "de", "fr", "it", "pl", "vi", "ja", "ko", "zh", "zh-TW", "th", "nl", "sv", "uk", "ro"];
+    [
+        "en", "tr", "pt", "es", "id", "ru", "de", "fr", "it", "pl",
+        "vi", "ja", "ko", "zh", "zh-TW", "th", "nl", "sv", "uk", "ro",
+    ];
 
     /// <summary>Each language's name for itself, in the order of <see cref="Codes"/>.</summary>
     public static readonly string[] Names =

@@ -92,7 +92,8 @@ public sealed partial class AdsManager : Component
 
     private IEnumerator<Wait> InitializeWhenMenuIsUp()
     {
-        for (float waited = 0f; Stage.Active.Name != SceneNames.Menu && waited < LongestWaitForMenuSeconds; waited += Clock.RealDelta)
+        float giveUpAt = Clock.RealTime + LongestWaitForMenuSeconds;
+        while (Stage.Active.Name != SceneNames.Menu && Clock.RealTime < giveUpAt)
         {
             yield return Wait.Frame;
         }

@@ -69,7 +69,8 @@ public sealed partial class UIManagerMenu
         LanguageGrid grid = LanguageGrid.For(Loc.Codes.Length);
         foreach ((int index, string code) in Loc.Codes.Index())
         {
-            Image plate = MakeLangButton(window, "Lang_" + code, grid.PlaceOf(index), grid.ButtonSize, () => OnLanguagePicked(code));
+            Image plate =
+                MakeLangButton(window, "Lang_" + code, grid.PlaceOf(index), grid.ButtonSize, () => OnLanguagePicked(code));
             MakeLangText(plate.Owner, "Text", Loc.Names[index], 48);
             languageButtons.Add((code, plate));
         }

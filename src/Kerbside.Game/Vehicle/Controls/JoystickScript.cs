@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Vehicle;
 
-/// <summary>A stick on screen. It sits on its touch area, whose first child is the ring, whose first child is the handle.</summary>
+/// <summary>
+/// A stick on screen. It sits on its touch area, whose first child is the ring, whose first child is the handle.
+/// </summary>
 public sealed class JoystickScript : Component, IPressHandler, IDragHandler
 {
     private const float TapSeconds = 0.2f;
@@ -108,10 +110,12 @@ public sealed class JoystickScript : Component, IPressHandler, IDragHandler
         if (joystickMode == JoystickModeEnum.Following && length > clampZone * radius)
         {
             Vector2 limit = this.Rect().Area.Size / 2f;
-            background.Position = Vector2.Clamp(background.Position + offset - (offset.Normalized() * clampZone * radius), -limit, limit);
+            background.Position =
+                Vector2.Clamp(background.Position + offset - (offset.Normalized() * clampZone * radius), -limit, limit);
         }
 
-        float strength = vectorMode == VectorModeEnum.Real ? Maths.InverseLerp(deadZone * radius, clampZone * radius, length) : 1f;
+        float strength =
+            vectorMode == VectorModeEnum.Real ? Maths.InverseLerp(deadZone * radius, clampZone * radius, length) : 1f;
         Deflect(Snap(offset) * strength, isWorking: true);
     }
 

@@ -1,6 +1,8 @@
 namespace Kerbside.Simulation.Services;
 
-/// <summary>Stands in for the consent service. It asks once, at a moment that the game allows, and keeps the answer in the save.</summary>
+/// <summary>
+/// Stands in for the consent service. It asks once, at a moment that the game allows, and keeps the answer in the save.
+/// </summary>
 public sealed class LocalConsent(LocalServices services, Func<bool> mayAsk) : IConsentService
 {
     private const string AnswerKey = "AdConsent";
