@@ -1,0 +1,41 @@
+using Kerbside.Assets.Screens;
+using Kerbside.Game.World;
+
+namespace Kerbside.Assets.Courses;
+
+/// <summary>The round sign of a kind of event, which floats over its starters and checkpoints and turns to the camera.</summary>
+internal static class Badges
+{
+    private const int Pixels = 192;
+    private const float IconShare = 0.54f;
+
+    private static readonly Dictionary<string, Material> Painted = [];
+
+    public static SceneObject Add(SceneObject parent, string eventType, float height, float size, float drawDistance)
+    {
+        var badge = new SceneObject("Badge", parent) { LocalPosition = Vector3.UnitY * height };
+        badge.Add<NamePrefab>();
+        new SceneObject("Sign", badge) { LocalScale = new Vector3(size) }.Add(new MeshView
+        {
+            Mesh = Shapes.Quad,
+            Material = Painted.TryGetValue(eventType, out Material? known) ? known : Painted[eventType] = Paint(EventLook.Of(eventType)),
+            Shadows = ShadowMode.Off,
+            DrawDistance = drawDistance,
+        });
+        return badge;
+    }
+
+    private static Material Paint(EventLook look) => new("Badge", Surfaces.Unlit)
+    {
+        Blend = BlendMode.Cutout,
+        MainTexture = Texture.Paint(Pixels, Pixels, canvas =>
+        {
+            const float Middle = Pixels / 2f;
+            canvas.DrawCircle(Middle, Middle, Middle - 2f, Brushes.Fill(look.Color));
+            canvas.DrawCircle(Middle, Middle, Middle * 0.8f, Brushes.Fill(Theme.Ink));
+            canvas.Translate(Middle * (1f - IconShare), Middle * (1f - IconShare));
+            canvas.Scale(Pixels * IconShare / look.Icon.Size.X);
+            look.Icon.PaintOn(canvas);
+        }),
+    };
+}

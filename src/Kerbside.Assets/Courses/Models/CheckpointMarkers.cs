@@ -1,0 +1,67 @@
+using Kerbside.Assets.Modelling;
+using Kerbside.Game.Core;
+using Kerbside.Game.World;
+
+namespace Kerbside.Assets.Courses;
+
+/// <summary>What shows the next checkpoint: an arch, a beam of light that tops the houses, and the arrow over the car.</summary>
+internal static class CheckpointMarkers
+{
+    private const float BeamMetres = 160f;
+    private const float ArrowHeightMetres = 2.5f;
+
+    /// <summary>The trigger that moves from checkpoint to checkpoint.</summary>
+    public static void BuildTrigger(SceneObject root, string eventType)
+    {
+        float width = eventType == EventTypes.Parkour ? 14f : 30f;
+        root.Tag = Tags.Checkpoint;
+        root.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.UnitY * 2.5f, Size = new Vector3(width, 7f, 2f) });
+        Dress(root, eventType);
+    }
+
+    public static void Dress(SceneObject marker, string eventType)
+    {
+        Color color = EventLook.Of(eventType).Color;
+        float radius = eventType == EventTypes.Parkour ? 4.8f : 6.8f;
+        marker.Add<CheckpointRotator>();
+
+        var light = new MeshBuilder();
+        light.Curtain(color.WithAlpha(0.55f), 1.1f, radius + 3f, BeamMetres, sides: 8);
+        AddBand(light, color.WithAlpha(0.22f), radius - 1.3f, radius);
+        marker.AddHologram(light);
+
+        var arch = new MeshBuilder();
+        Vector3[] bow = [.. Outlines.Arc(Vector2.Zero, new Vector2(radius), -8f, 188f, 24).Select(point => new Vector3(point, 0f))];
+        arch.Paint(color, glow: 1.2f).Tube(bow, 0.26f, sides: 6);
+        marker.AddSolid(arch).Shadows = ShadowMode.Off;
+        Badges.Add(marker, eventType, radius + 1.9f, size: 3f, drawDistance: 600f);
+        AddArrow(marker, color);
+    }
+
+    private static void AddBand(MeshBuilder mesh, Color color, float inner, float outer)
+    {
+        mesh.Color = color;
+        mesh.Loft([Bow(inner), Bow(outer)], closed: false, capped: false);
+
+        static Vector3[] Bow(float radius) =>
+            [.. Outlines.Arc(Vector2.Zero, new Vector2(radius), 0f, 180f, 24).Select(point => new Vector3(point, 0f))];
+    }
+
+    private static void AddArrow(SceneObject marker, Color color)
+    {
+        var arrow = new SceneObject("NavArrow", marker);
+        arrow.Add(new NavArrow { target = marker, above = Vector3.UnitY * ArrowHeightMetres });
+
+        // A dart with a ridge, nose up: a flat arrow would be seen edge on from the chase camera.
+        (Vector3 nose, Vector3 wing, Vector3 ridge, Vector3 keel) =
+            (new(0f, 0.2f, 0.62f), new(0.42f, -0.14f, -0.42f), new(0f, 0.1f, -0.2f), new(0f, -0.1f, -0.18f));
+        var mesh = new MeshBuilder();
+        mesh.BothSides(() =>
+        {
+            mesh.Paint(color, gloss: 0.5f, glow: 0.7f).Triangle(nose, wing, ridge);
+            mesh.Paint(color * 0.55f, glow: 0.5f).Triangle(ridge, wing, keel);
+            mesh.Triangle(nose, keel, wing);
+        });
+        arrow.AddSolid(mesh).Shadows = ShadowMode.Off;
+    }
+}

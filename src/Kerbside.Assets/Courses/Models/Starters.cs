@@ -1,0 +1,87 @@
+using Kerbside.Assets.Map;
+using Kerbside.Assets.Modelling;
+using Kerbside.Game.Core;
+using Kerbside.Game.World;
+
+namespace Kerbside.Assets.Courses;
+
+/// <summary>What stands in the map for an event: a ring of light to drive into, a speed camera, or a ramp.</summary>
+internal static class Starters
+{
+    private const float RingRadius = 5f;
+    private const float NearDrawMetres = 260f;
+    private const float BeamDrawMetres = 700f;
+    private const float CameraViewMetres = 26f;
+    private const float RampWidth = 6f;
+    private const float RampLength = 13f;
+    private const float RampHeight = 2.2f;
+
+    public static string IconOf(string eventType) => eventType + "Icon";
+
+    public static void BuildIcon(SceneObject root, string eventType)
+    {
+        Color color = EventLook.Of(eventType).Color;
+        if (eventType is EventTypes.SpeedCamera or EventTypes.JumpX)
+        {
+            SceneObject badge = Badges.Add(root, eventType, height: 9f, size: 2.8f, NearDrawMetres);
+            var demand = new SceneObject("Demand", badge) { LocalPosition = Vector3.UnitY * -2.2f };
+            root.Add(new SpeedCameraKeeper { requiredSpeedText = demand.Add(new WorldText { Height = 1.7f, DrawDistance = NearDrawMetres }) });
+            return;
+        }
+
+        var ring = new MeshBuilder();
+        ring.Curtain(color.WithAlpha(0.7f), RingRadius, -0.6f, 2.2f, sides: 32);
+        root.AddHologram(ring, NearDrawMetres);
+        var beam = new MeshBuilder();
+        beam.Curtain(color.WithAlpha(0.4f), 0.5f, 6.6f, 90f, sides: 6);
+        root.AddHologram(beam, BeamDrawMetres);
+        Badges.Add(root, eventType, height: 5f, size: 3f, NearDrawMetres);
+    }
+
+    public static void BuildMission(SceneObject root, Mission mission)
+    {
+        mission.Plan.SetTerms(Begin(root, mission.Plan.Start, Tags.Event, mission.Plan.EventType, mission.Level, mission.EventNo));
+        root.Add(new SphereCollider { IsTrigger = true, Radius = RingRadius + 1f });
+    }
+
+    /// <summary>It stands at the kerb, facing across the road, and sees a stretch of it to either side.</summary>
+    public static void BuildCamera(SceneObject root, CameraSite site, int level, string eventNo)
+    {
+        float halfWidth = site.Spot.Road.Profile.HalfWidth;
+        Place place = Place.Facing(site.Spot.Position, site.Spot.Direction).Moved(right: halfWidth - 0.2f).Turned(-90f);
+        Begin(root, place, Tags.SpeedCamera, EventTypes.SpeedCamera, level, eventNo);
+        root.Add(new SpeedCameraKeeper { requiredSpeed = site.FirstKmh + (level * site.KmhPerLevel) });
+        root.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Centre = new Vector3(0f, 2f, halfWidth),
+            Size = new Vector3(CameraViewMetres, 8f, (2f * halfWidth) + 4f),
+        });
+        root.Add<LateTrigger>();
+        root.AddSolid(StuntModels.Camera(halfWidth), NearDrawMetres);
+    }
+
+    public static void BuildRamp(SceneObject root, RampSite site, int level, string eventNo)
+    {
+        Begin(root, site.Place, Tags.JumpX, EventTypes.JumpX, level, eventNo).requiredMeter = site.FirstMetres + (level * site.MetresPerLevel);
+
+        // Over the lip only, so that a car that passes beside the ramp is not judged.
+        root.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Centre = new Vector3(0f, RampHeight + 1f, RampLength - 3f),
+            Size = new Vector3(RampWidth - 2f, 2f, 4f),
+        });
+        var ramp = new SceneObject("Ramp", root);
+        ramp.AddSolid(StuntModels.Ramp(RampWidth, RampLength, RampHeight, out CollisionMesh solid), BeamDrawMetres);
+        ramp.Add(new MeshCollider { Mesh = solid, Surface = Surface.Metal });
+    }
+
+    private static EventProperties Begin(SceneObject root, Place place, string tag, string eventType, int level, string eventNo)
+    {
+        root.SetPose(place.Position, place.Rotation);
+        root.Tag = tag;
+        root.Add(new EventIconSpawner { iconNameToSpawn = IconOf(eventType) });
+        return root.Add(new EventProperties { eventType = eventType, EventLevel = level, eventNo = eventNo });
+    }
+}

@@ -1,0 +1,123 @@
+using Kerbside.Assets.Map;
+using Kerbside.Assets.Modelling;
+using Kerbside.Assets.Screens;
+
+namespace Kerbside.Assets.Courses;
+
+/// <summary>The parts of a parkour that stand still: decks, rails and the pylons under them.</summary>
+internal static class ParkourDecks
+{
+    public const float Thickness = 0.5f;
+
+    public static readonly Color DeckColor = Color.Hex(0xE9ECF2);
+    public static readonly Color TrimColor = Color.Hex(0x7A45E6);
+
+    private const float RailHeight = 0.7f;
+    private const float RailWidth = 0.35f;
+    private const float PylonSpacingMetres = 22f;
+    private const float DrawMetres = 700f;
+
+    public static void Add(SceneObject root, Track track)
+    {
+        var solid = new MeshBuilder();
+        foreach (DeckPiece deck in track.Decks)
+        {
+            var mesh = new MeshBuilder { Smooth = false };
+            AddSlab(solid, deck);
+            AddSlab(mesh.Paint(TrimColor * 0.7f, gloss: 0.3f), deck);
+            AddSurface(mesh, deck);
+            if (deck.Style is DeckStyle.Railed or DeckStyle.Pad)
+            {
+                AddRails(solid, deck);
+                AddRails(mesh.Paint(TrimColor, gloss: 0.5f, nightGlow: 1.2f), deck);
+            }
+
+            if (deck == track.Decks[^1])
+            {
+                AddEndWall(solid, deck);
+                AddEndWall(mesh, deck);
+            }
+
+            AddPylons(mesh, deck, track);
+            root.AddSolid(mesh, DrawMetres);
+        }
+
+        new SceneObject("Decks", root).Add(new MeshCollider { Mesh = solid.ToCollisionMesh(), Surface = Surface.Asphalt, Friction = 0.05f });
+    }
+
+    private static void AddSlab(MeshBuilder mesh, DeckPiece deck) =>
+        Draw(mesh, deck, Outlines.Between(-deck.Width / 2f, -Thickness, deck.Width / 2f, 0f));
+
+    private static void AddRails(MeshBuilder mesh, DeckPiece deck)
+    {
+        float half = deck.Width / 2f;
+        Draw(mesh, deck, Outlines.Between(half, -Thickness, half + RailWidth, RailHeight));
+        Draw(mesh, deck, Outlines.Between(-half - RailWidth, -Thickness, -half, RailHeight));
+    }
+
+    private static void AddEndWall(MeshBuilder mesh, DeckPiece deck)
+    {
+        Place end = deck.Places[^1].Moved(up: 0.6f);
+        mesh.Beam(end.Moved(-deck.Width / 2f).Position, end.Moved(deck.Width / 2f).Position, 1f, 2.2f);
+    }
+
+    private static void Draw(MeshBuilder mesh, DeckPiece deck, Vector2[] section) =>
+        mesh.Loft([.. deck.Places.Select(place => section.Select(point => place.Moved(point.X, point.Y).Position).ToArray())]);
+
+    /// <summary>Bands that show the speed, arrows that show the way, and hazard stripes wherever there is no rail.</summary>
+    private static void AddSurface(MeshBuilder mesh, DeckPiece deck)
+    {
+        float half = deck.Width / 2f;
+        Color color = deck.Style switch
+        {
+            DeckStyle.Plank => Theme.Orange,
+            DeckStyle.Kicker => Theme.Red,
+            DeckStyle.Pad => Color.Hex(0x2B3350),
+            _ => DeckColor,
+        };
+        for (int i = 1; i < deck.Places.Length; i++)
+        {
+            (Place from, Place to) = (deck.Places[i - 1].Moved(up: 0.02f), deck.Places[i].Moved(up: 0.02f));
+            float edge = deck.Style is DeckStyle.Plank or DeckStyle.Kicker ? 0.3f : 0f;
+            mesh.Paint(color * (i % 2 == 0 ? 0.86f : 0.78f), gloss: 0.15f, nightGlow: 0.25f);
+            Band(edge - half, half - edge);
+            if (edge > 0f)
+            {
+                mesh.Paint(i % 2 == 0 ? Color.White : Theme.Ink, nightGlow: 0.9f);
+                Band(-half, edge - half);
+                Band(half - edge, half);
+            }
+
+            if (i % 3 == 1 || deck.Style == DeckStyle.Kicker)
+            {
+                Vector3 centre = ((from.Position + to.Position) / 2f) + (Vector3.UnitY * 0.02f);
+                mesh.Paint(deck.Style == DeckStyle.Railed ? TrimColor : Color.White, nightGlow: 1f);
+                mesh.Chevron(centre, (to.Position - from.Position).Limited(2.2f), (from.Right + to.Right) * (deck.Width * 0.09f));
+            }
+
+            void Band(float left, float right) =>
+                mesh.Quad(from.Moved(left).Position, to.Moved(left).Position, to.Moved(right).Position, from.Moved(right).Position);
+        }
+    }
+
+    private static void AddPylons(MeshBuilder mesh, DeckPiece deck, Track track)
+    {
+        float length = Paths.Length([.. deck.Places.Select(place => place.Position)]);
+        int count = (int)MathF.Round(length / PylonSpacingMetres);
+        for (int i = 0; i < count; i++)
+        {
+            Place top = deck.Places[(int)((i + 0.5f) / count * deck.Places.Length)].Moved(up: -Thickness - 0.3f);
+            Vector3 foot = top.Position with { Y = Landscape.Height(top.Position.XZ()) - 0.5f };
+            if (top.Position.Y - foot.Y > 2f && IsClearBelow(top.Position, track))
+            {
+                mesh.Paint(Palette.Trim, gloss: 0.3f).Cone(foot, top.Position, 0.8f, 0.45f, sides: 6, capped: false);
+                mesh.Paint(Palette.Iron).Beam(top.Moved(-deck.Width * 0.45f).Position, top.Moved(deck.Width * 0.45f).Position, 1f, 0.6f);
+            }
+        }
+    }
+
+    /// <summary>No pylon stands on a road, or on a lower deck of a spiral.</summary>
+    private static bool IsClearBelow(Vector3 top, Track track) =>
+        WorldPlan.Roads.Nearest(top) is { IsOnRoad: false }
+        && !track.Points.Exists(point => point.Y < top.Y - 3f && Vector2.Distance(point.XZ(), top.XZ()) < Track.DeckWidth);
+}

@@ -1,0 +1,34 @@
+using Kerbside.Assets.Map;
+using Kerbside.Game.Core;
+using Kerbside.Simulation.Roads;
+
+namespace Kerbside.Assets.Courses;
+
+/// <summary>One level of one event: where it leads, what it asks, and how its course is built.</summary>
+public abstract class CoursePlan
+{
+    /// <summary>One of <see cref="EventTypes"/>.</summary>
+    public abstract string EventType { get; }
+
+    /// <summary>From the start to the finish, along the middle of the way.</summary>
+    public abstract RoadLine Line { get; }
+
+    public Place Start => Line.PlaceAt(0f);
+
+    /// <summary>Writes what it takes to win onto the starter.</summary>
+    internal virtual void SetTerms(EventProperties starter)
+    {
+    }
+
+    /// <summary>Builds the course under its root, and gives the checkpoints in driving order.</summary>
+    internal abstract SceneObject[] Build(SceneObject root);
+}
+
+internal static class LinePlaces
+{
+    public static Place PlaceAt(this RoadLine line, float distance) => Place.Facing(line.PointAt(distance), line.DirectionAt(distance));
+
+    /// <summary>Degrees by which the line turns right between two distances.</summary>
+    public static float TurnBetween(this RoadLine line, float from, float to) =>
+        Flat.Turn(line.DirectionAt(from).XZ(), line.DirectionAt(to).XZ());
+}

@@ -1,0 +1,21 @@
+namespace Kerbside.Assets.Courses;
+
+/// <summary>The plans of all missions: three events in each of the four categories, each at five levels.</summary>
+public static class Missions
+{
+    public const int Levels = 5;
+
+    public static IReadOnlyList<Mission> All { get; } =
+    [
+        .. Numbered(TimeTrials.Events), .. Numbered(Parkours.Events), .. Numbered(SprintRaces.Events), .. Numbered(DriftRuns.Events),
+    ];
+
+    public static Mission Find(string eventType, int level, string eventNo) =>
+        All.First(mission => mission.Plan.EventType == eventType && mission.Level == level && mission.EventNo == eventNo);
+
+    private static IEnumerable<Mission> Numbered(CoursePlan[][] events) =>
+        events.SelectMany((levels, number) => levels.Select((plan, level) => new Mission(plan, level, $"{number}")));
+}
+
+/// <param name="Level">Counted from 0.</param>
+public sealed record Mission(CoursePlan Plan, int Level, string EventNo);
