@@ -13,6 +13,7 @@ public static class GameContent
         Regions.RegionContent.Register();
         Props.PhoneContent.Register();
         People.PeopleContent.Register();
+        Courses.CourseContent.Register();
         Scenes.StartupScenes.Register();
         Scenes.GarageScene.Register();
         Scenes.DrivingScene.Register();

@@ -20,12 +20,12 @@ public static class DrivingScene
         {
             environmentManager = Environments.AddToDrivingScene(),
             carSpawnPoint = new SceneObject("CarSpawnPoint"),
-            eventsParent = new SceneObject("Events"),
         };
         controller.carSpawnPoint.SetPose(WorldPlan.Spawn.Position, WorldPlan.Spawn.Rotation);
         new SceneObject("GameplayManager").Add<GameplayManager>();
         new SceneObject("UIManagerGamePlay").Add(controller);
         DrivingContent.AddPolice(controller);
+        Courses.CourseContent.AddToDrivingScene(controller);
         CityTraffic.Add(controller);
         foreach (float share in WorldMap.Build(controller.environmentManager))
         {

@@ -144,7 +144,8 @@ public sealed partial class CarCollision : Component, ITriggerListener, ICollisi
 
     private void TakeOff()
     {
-        grounded = false;
+        // A scrape on the way here must not cancel the jump.
+        grounded = touched = false;
         Controller.IfExists()?.jumpedPoint = Owner.Position;
     }
 }

@@ -16,7 +16,7 @@ public static class DrivingWords
     private const float ArrivalMetres = 15f;
     private const float DefaultPatienceSeconds = 300f;
 
-    private static CarController Car =>
+    internal static CarController Car =>
         GameManager.currentCarObject.IfExists()?.Get<CarController>() ?? throw new PlaytestFailure("expected a car to drive");
 
     [Word("drive")]

@@ -62,11 +62,13 @@ internal static class Racers
 
     private static void Build(SceneObject root, string carId, int rank)
     {
-        TrafficModel model = TrafficModels.Add(root, TrafficKind.Saloon, Color.White);
+        Material tailLamps = CarMaterials.TailLamps("RacerTailLamps");
+        TrafficModel model = TrafficModels.AddRacer(root, carId, tailLamps);
         SliderRig.Build(root, model.Size, Damping);
         root.Add(new RacingAI
         {
             carSpeed = BaseSpeed * CarSpeedPerMetreASecond * (1f - (rank * Spread)),
+            brakeLightMaterial = tailLamps,
             brakeLightMesh = TrafficLamps.AddBrakeLights(root, model),
         });
         root.Add(new RacerSound

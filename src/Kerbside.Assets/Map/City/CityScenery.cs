@@ -11,6 +11,7 @@ internal sealed record CityScenery(BakedScenery Fabric, BakedScenery Details, Ke
         city.Fabric.AddRoads(Zones.City);
 
         // Whatever comes first has first choice of the land.
+        Courses.CourseLand.Lots.ToList().ForEach(city.Land.Claim);
         ClubFronts.Add(city);
         Frontages.Add(city);
         StreetFurniture.Add(city);

@@ -1,0 +1,25 @@
+using Kerbside.Simulation.Driving;
+
+namespace Kerbside.Playtest.Autopilot;
+
+/// <summary>Keeps a drift going along a route: the corners slide by themselves, and on the straights it flicks the wheel.</summary>
+public sealed class DriftDriver(CarController car, RouteDriver route)
+{
+    public const float Kmh = 52f;
+
+    private const float SecondsBetweenSlides = 1.1f;
+    private const float SlowestFlickKmh = 24f;
+
+    private float secondsGripping = SecondsBetweenSlides;
+    private float side = 1f;
+
+    public void Drive(float seconds)
+    {
+        route.Drive(seconds);
+        secondsGripping = car.driftingNow ? 0f : secondsGripping + seconds;
+        bool flicks = secondsGripping > SecondsBetweenSlides && car.Speed > SlowestFlickKmh;
+        side = flicks ? side : car.steerInput < 0f ? -1f : 1f;
+        car.handbrakeInput = flicks ? 1f : 0f;
+        car.steerInput = flicks ? side * MathF.Max(0.45f, MathF.Abs(car.steerInput)) : car.steerInput;
+    }
+}
