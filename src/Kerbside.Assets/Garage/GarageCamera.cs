@@ -1,5 +1,6 @@
 using Kerbside.Game.Core;
 using Kerbside.Game.Garage;
+using Kerbside.Simulation.Driving;
 using static Kerbside.Game.Garage.UIManagerMenu;
 
 namespace Kerbside.Assets.Garage;
@@ -12,6 +13,8 @@ internal sealed class GarageCamera(UIManagerMenu menu, CameraRotateAroundObject 
     private const float FieldOfView = 35f;
     private const float DesignedAspect = 16f / 9f;
     private const float UsualWheelbase = 2.6f;
+    private const float UsualWheelRadius = 0.34f;
+    private const float LiftPerWheelRadius = 1.2f;
     private const float EasePerSecond = 6f;
 
     /// <summary>Degrees by which the camera looks past the car, to leave room for the tools on the right.</summary>
@@ -20,6 +23,7 @@ internal sealed class GarageCamera(UIManagerMenu menu, CameraRotateAroundObject 
     private static readonly Shot Showroom = new(Pitch: 5f, Yaw: 0f);
 
     private Shot shot = Showroom;
+    private float aside;
 
     public static Camera Build(UIManagerMenu menu)
     {
@@ -54,17 +58,22 @@ internal sealed class GarageCamera(UIManagerMenu menu, CameraRotateAroundObject 
         SceneObject eye = menu.mainCamera.Owner;
         eye.LocalPosition *= 1f - share;
         eye.LocalRotation = Quaternion.Slerp(eye.LocalRotation, Quaternion.Identity, share);
-        boom.LocalRotation = Quaternion.Slerp(boom.LocalRotation, Rotations.Yaw(shot.Aside), share);
+        aside = float.Lerp(aside, shot.Aside, share);
+        boom.Rotation = Rotations.Look(Rotations.Yaw(aside).Rotate(Owner.Forward));
 
-        float wheelbase = Vector3.Distance(TheManager.carController.frontLeft.Owner.Position, TheManager.carController.rearLeft.Owner.Position);
-        Zoom(shot.Zoom * MathF.Sqrt(UsualWheelbase / wheelbase));
+        // Long cars are seen from further off, and cars on tall wheels from higher up.
+        CarController car = TheManager.carController;
+        float lift = LiftPerWheelRadius * MathF.Max(0f, car.frontLeft.Radius - UsualWheelRadius);
+        float wheelbase = Vector3.Distance(car.frontLeft.Owner.Position, car.rearLeft.Owner.Position);
+        Owner.Position = Vector3.Lerp(Owner.Position, Vector3.UnitY * (AimHeight + lift), share);
+        Zoom(shot.Zoom * MathF.Sqrt(UsualWheelbase / (wheelbase + lift)));
     }
 
-    /// <summary>A narrow window sees as far to the sides as a wide one, as the screens do.</summary>
+    /// <summary>A narrow window takes in more, so that the car still fits between the tools.</summary>
     private void Zoom(float magnification)
     {
         Camera camera = menu.mainCamera;
-        float wanted = FieldOfView / magnification * MathF.Max(1f, DesignedAspect / camera.Aspect);
+        float wanted = FieldOfView / magnification * MathF.Sqrt(MathF.Max(1f, DesignedAspect / camera.Aspect));
         camera.FieldOfView = float.Lerp(camera.FieldOfView, wanted, Maths.Smoothing(EasePerSecond, Clock.Delta));
     }
 
@@ -72,7 +81,7 @@ internal sealed class GarageCamera(UIManagerMenu menu, CameraRotateAroundObject 
     {
         (MenuViews.Painting, CustomizeType.HOOD_PAINT) => new(Pitch: 20f, Yaw: 22f, Zoom: 1.15f, BesideTools),
         (MenuViews.Painting, CustomizeType.ROOF_PAINT) => new(Pitch: 27f, Yaw: -10f, Zoom: 1f, BesideTools),
-        (MenuViews.Painting, CustomizeType.FULL_BODY_PAINT) => new(Pitch: 9f, Yaw: 6f, Zoom: 1.05f, BesideTools),
+        (MenuViews.Painting, CustomizeType.FULL_BODY_PAINT) => new(Pitch: 6f, Yaw: -6f, Zoom: 1.05f, BesideTools),
         (MenuViews.Painting, _) => new(Pitch: -1f, Yaw: -24f, Zoom: 1.1f, BesideTools),
         (MenuViews.Rims, _) => new(Pitch: -1f, Yaw: -24f, Zoom: 1.15f),
         (MenuViews.Vinyls, _) => new(Pitch: 16f, Yaw: -10f, Zoom: 1f, BesideTools * 0.6f),
@@ -80,8 +89,8 @@ internal sealed class GarageCamera(UIManagerMenu menu, CameraRotateAroundObject 
         (MenuViews.Interiors, _) => new(Pitch: 16f, Yaw: -30f, Zoom: 1.45f, BesideTools * 0.6f),
         (MenuViews.TuningStance, _) => new(Pitch: -1f, Yaw: 28f, Zoom: 1.2f, BesideTools),
         (MenuViews.Garage, _) => Showroom,
-        (MenuViews.Upgrade, _) => new(Pitch: 6f, Yaw: -85f),
-        _ => Showroom with { Pitch = 7f },
+        (MenuViews.Upgrade, _) => new(Pitch: 4f, Yaw: -85f, Zoom: 0.95f),
+        _ => Showroom with { Zoom = 1.04f },
     };
 
     /// <summary>Angles in degrees; yaw 0 is the showroom's three-quarter view.</summary>

@@ -17,13 +17,13 @@ internal static class GarageRoom
     public static void Build()
     {
         SceneObject room = new("Room");
-        room.Add(new RoomLighting { FromAbove = Color.Hex(0xB4BCCC), FromWalls = Color.Hex(0xB0B4C2), FromFloor = Color.Hex(0x6C7488) });
+        room.Add(new RoomLighting { FromAbove = Color.Hex(0xB4BCCC), FromWalls = Color.Hex(0x8890A4), FromFloor = Color.Hex(0x404A60) });
         room.Add(new BoxCollider { Centre = -Vector3.UnitY, Size = new Vector3(2f * HalfWidth, 2f, 2f * HalfDepth) });
-        new SceneObject("KeyLight", room) { Angles = new Vector3(58f, 28f, 0f) }.Add(new Light
+        new SceneObject("KeyLight", room) { Angles = new Vector3(50f, 8f, 0f) }.Add(new Light
         {
             Kind = LightKind.Directional,
             Color = Color.Hex(0xFFF4E6),
-            Intensity = 0.6f,
+            Intensity = 0.75f,
             Shadows = LightShadows.Soft,
             ShadowDistance = 14f,
         });
@@ -58,7 +58,7 @@ internal static class GarageRoom
         MeshBuilder mesh = new();
         using (mesh.At(new Vector3(0f, 0.004f, 0f)))
         {
-            Ring(mesh.Paint(Cyan, glow: 2f), StageRadius - 0.04f, StageRadius + 0.02f);
+            Ring(mesh.Paint(Cyan, glow: 3f), StageRadius - 0.04f, StageRadius + 0.02f);
             mesh.Paint(Color.Hex(0x9FB4C8), glow: 0.2f);
             mesh.Around(Vector3.UnitY, 48, () => mesh.Floor(Outlines.Between(-0.015f, StageRadius - 0.25f, 0.015f, StageRadius - 0.12f), 0f));
         }
@@ -88,7 +88,8 @@ internal static class GarageRoom
                     mesh.Beam(from, centre + (Vectors.FromHeading(angle + 60f) * HexagonSide), 0.12f, 0.05f);
                 }
             });
-            mesh.BothSides(() => mesh.Beam(new Vector3(6.4f, 0f, -8f), new Vector3(6.4f, 0f, 8f), 0.3f, 0.05f));
+            mesh.Paint(Color.White, glow: 1.6f);
+            mesh.Around(Vector3.UnitY, 4, () => mesh.Box(new Vector3(0f, 0f, 5.6f), new Vector3(9f, 0.08f, 1.1f)));
         }
 
         return mesh;

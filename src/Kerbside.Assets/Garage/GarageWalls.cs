@@ -20,9 +20,11 @@ internal static class GarageWalls
     private static void BuildSignWall(Wall wall)
     {
         wall.Light(new Vector3(0f, 0f, 0f), new Vector3(7f, 3.4f, 3f), Cyan * 0.9f);
-        wall.Light(new Vector3(0f, 3.1f, 0f), new Vector3(5f, 2f, 2f), Color.Grey(0.3f));
-        wall.Light(new Vector3(-7.4f, 1.6f, -0.5f), new Vector3(4f, 2.2f, 4f), WarmLight * 0.75f);
+        wall.Light(new Vector3(0f, 3.3f, 0f), new Vector3(4.2f, 1.5f, 2f), Color.Grey(0.5f));
+        wall.Light(new Vector3(-7.4f, 1.2f, -0.5f), new Vector3(4f, 2f, 4f), WarmLight * 0.5f);
         wall.Light(new Vector3(7.6f, 1.4f, -1f), new Vector3(4.5f, 3f, 4f), Color.Grey(0.45f));
+        wall.Light(new Vector3(-4.4f, 2.2f, 0f), new Vector3(1.4f, 4f, 1f), Cyan * 0.6f);
+        wall.Light(new Vector3(4.4f, 2.2f, 0f), new Vector3(1.4f, 4f, 1f), Cyan * 0.6f);
         wall.Stretch(-HalfWidth, -4.4f);
         AddSign(wall, halfWidth: 4.4f);
         AddWindow(wall, 4.4f, HalfWidth);
@@ -98,15 +100,15 @@ internal static class GarageWalls
     private static void AddSign(Wall wall, float halfWidth)
     {
         const float Pitch = 0.275f;
-        wall.Face(Navy * 0.7f, -halfWidth, 0f, halfWidth, Height);
+        wall.Face(Navy * 1.3f, -halfWidth, 0f, halfWidth, Height);
         for (float x = -halfWidth; x < halfWidth - 0.1f; x += Pitch)
         {
-            wall.Face(Color.Hex(0x3A5078), x, 0.1f, x + (0.75f * Pitch), Height, z: -0.06f);
+            wall.Face(Color.Hex(0x34608C), x, 0.1f, x + (0.75f * Pitch), Height, z: -0.06f);
         }
 
-        wall.Mesh.Paint(Cyan, glow: 2.5f).Block(new Vector3(0f, 0.04f, -0.1f), new Vector3(2f * halfWidth, 0.05f, 0.05f));
+        wall.Mesh.Paint(Cyan, glow: 5f).Block(new Vector3(0f, 0.04f, -0.1f), new Vector3(2f * halfWidth, 0.05f, 0.05f));
         Material sign = Hang(wall.Root, Logo.Wordmark, new Vector3(0f, 3.3f, -0.2f), width: 5f, pixels: 700);
-        sign.Set(ShaderProperty.Intensity, 1.4f).Blend = BlendMode.Alpha;
+        sign.Set(ShaderProperty.Intensity, 2f).Blend = BlendMode.Alpha;
     }
 
     /// <summary>The sky behind the towers is the real one, at the hour of the last drive.</summary>

@@ -11,7 +11,7 @@ internal sealed class Wall
 {
     private const float CellMetres = 0.4f;
     private const float DadoHeight = 1.2f;
-    private const float UnlitShare = 0.5f;
+    private const float UnlitShare = 0.62f;
 
     private readonly List<(Vector3 Place, Vector3 Reach, Color Color)> pools = [];
 
@@ -72,7 +72,7 @@ internal sealed class Wall
         foreach (float x in places)
         {
             Mesh.Paint(Steel).Block(new Vector3(x, 0f, -0.25f), new Vector3(0.5f, GarageRoom.Height, 0.5f));
-            Mesh.Paint(strip, glow: 2.5f).Block(new Vector3(x, 0.25f, -0.51f), new Vector3(0.07f, 4.4f, 0.03f));
+            Mesh.Paint(strip, glow: 5f).Block(new Vector3(x, 0.25f, -0.51f), new Vector3(0.07f, 4.4f, 0.03f));
         }
     }
 

@@ -28,8 +28,8 @@ internal static class WorkshopProps
         }
 
         mesh.Paint(Wood).Block(new Vector3(0f, 0.92f, 0f), new Vector3(3.9f, 0.08f, 0.8f));
-        mesh.Paint(Color.Hex(0xB89468)).Block(new Vector3(0f, 1f, 0.4f), new Vector3(3.7f, 1.3f, 0.04f));
-        mesh.Paint(WarmLight, glow: 3f).Block(new Vector3(0f, 2.25f, 0f), new Vector3(3.5f, 0.05f, 0.05f));
+        mesh.Paint(Color.Hex(0x94744E)).Block(new Vector3(0f, 1f, 0.4f), new Vector3(3.7f, 1.3f, 0.04f));
+        mesh.Paint(WarmLight, glow: 0.8f).Block(new Vector3(0f, 2.25f, 0f), new Vector3(3.5f, 0.05f, 0.05f));
         for (int tool = 0; tool < 16; tool++)
         {
             Vector3 hook = new(-1.65f + (tool * 0.22f), 2.02f, 0.35f);

@@ -1,3 +1,4 @@
+using Kerbside.Assets.Cars;
 using Kerbside.Assets.Garage;
 using Kerbside.Assets.Screens;
 using Kerbside.Assets.Weather;
@@ -22,10 +23,10 @@ public static class GarageScene
         UIManagerMenu menu = new()
         {
             skyMain = Environments.AddSky(),
-            menuCarNames = [.. Content.List(ContentPaths.Car("")).Select(path => Path.GetFileName(path)).Where(IsCarId)],
-            carSpawnTransform = new SceneObject("CarSpawn") { Position = new(0f, 0.1f, 0f), Angles = new(0f, 230f, 0f) },
-            characterSpawnPointList = [new SceneObject("CharacterSpawn") { Position = new(-3.1f, 0f, 1.6f), Angles = new(0f, 160f, 0f) }],
-            characterCameraPosition = new SceneObject("CharacterCamera") { Position = new(-2.35f, 1f, -2.5f) },
+            menuCarNames = [.. CarTable.Ids],
+            carSpawnTransform = Spot("CarSpawn", new Vector3(0f, 0.1f, 0f), heading: 230f),
+            characterSpawnPointList = [Spot("CharacterSpawn", new Vector3(-3.7f, 0f, 2.2f), heading: 175f)],
+            characterCameraPosition = Spot("CharacterCamera", new Vector3(-4.2f, 0.95f, -1.7f), heading: 17.3f),
             rimMat = Content.Require<Material>(ContentPaths.RimMaterial),
             interiorPaintMat = Content.Require<Material>(ContentPaths.InteriorMaterial),
             effectAudioSource = new SceneObject("Effects", root).Add<SoundSource>(),
@@ -37,5 +38,6 @@ public static class GarageScene
         root.Add(menu);
     }
 
-    private static bool IsCarId(string name) => name.All(char.IsAsciiDigit);
+    private static SceneObject Spot(string name, Vector3 position, float heading) =>
+        new(name) { Position = position, Rotation = Rotations.Yaw(heading) };
 }

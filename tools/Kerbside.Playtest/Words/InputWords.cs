@@ -15,6 +15,11 @@ public static class InputWords
     public static void Drag(Session session, Line line) =>
         Touch(session, ScreenSearch.PointOn(line.Next("a target")), new Vector2(line.Number(), line.Number()));
 
+    /// <summary>A drag that begins in the middle of the window, on whatever is there.</summary>
+    [Word("swipe")]
+    public static void Swipe(Session session, Line line) =>
+        Touch(session, Canvas.WindowSize / 2f, new Vector2(line.Number(), line.Number()));
+
     [Word("hold")]
     public static void Hold(Session session, Line line) => session.Hands.KeyDown(KeyOf(line));
 

@@ -12,8 +12,8 @@ public static class GarageScreens
         (menu.cashImage, menu.cashColor) = (Icons.Cash, Theme.Cash);
         (menu.diamondImage, menu.diamondColor) = (Icons.Diamond, Theme.Diamond);
 
-        // The room darkens towards the top and the bottom, where the texts stand.
-        canvas.AddImage("TopShade", Theme.Ink.WithAlpha(0.6f)).Across(Anchor.Top, height: 340f).FadingTo(Theme.Ink.WithAlpha(0f));
+        // The room darkens where the texts stand: in the top left corner and along the bottom.
+        canvas.AddImage("CornerShade", Theme.Ink.WithAlpha(0.92f), Plates.Glow).Sized(2300f, 1200f).At(Anchor.TopLeft, -950f, -400f);
         canvas.AddImage("BottomShade", Theme.Ink.WithAlpha(0f)).Across(Anchor.Bottom, height: 400f).FadingTo(Theme.Ink.WithAlpha(0.85f));
 
         menu.mainParent = canvas.AddBox("Main");

@@ -40,12 +40,13 @@ internal static class ShowroomScreen
     {
         menu.carButtons = panel.AddBox("CarButtons").Group();
         SceneObject tiles = menu.carButtons.AddRow("CarTiles").At(Anchor.BottomRight, Theme.Margin + DriveWidth + Theme.Gap, Theme.Margin);
-        tiles.AddTile("CustomizeButton", "CUSTOMIZE", Icons.Spray, menu.CustomizeButton);
-        tiles.AddTile("UpgradeButton", "UPGRADE", Icons.Upgrade, menu.UpgradeButton);
+        tiles.AddTile("CustomizeButton", "CUSTOMIZE", Icons.Spray, menu.CustomizeButton).WithKey(Key.C);
+        tiles.AddTile("UpgradeButton", "UPGRADE", Icons.Upgrade, menu.UpgradeButton).WithKey(Key.U);
 
         // What does not depend on the car stays bright beside a locked one.
         float tilesEnd = Theme.Margin + DriveWidth + (2f * 260f) + (3f * Theme.Gap);
-        panel.AddTile("CharacterButton", "CHARACTERS", Icons.Person, menu.CharacterButton).At(Anchor.BottomRight, tilesEnd, Theme.Margin);
+        panel.AddTile("CharacterButton", "CHARACTERS", Icons.Person, menu.CharacterButton)
+            .At(Anchor.BottomRight, tilesEnd, Theme.Margin).WithKey(Key.H);
 
         Button drive = menu.carButtons.AddBlankButton("DriveButton", menu.DriveButtonCarSelect, Theme.Accent, radius: 24f)
             .Sized(DriveWidth, RowHeight).At(Anchor.BottomRight, Theme.Margin, Theme.Margin).WithKey(Key.Enter);
@@ -56,14 +57,15 @@ internal static class ShowroomScreen
 
     private static void AddPriceTag(SceneObject panel, UIManagerMenu menu)
     {
-        Image tag = panel.AddPanel("CarLocked", Theme.Panel, radius: 24f).Sized(DriveWidth + 560f, 148f)
-            .At(Anchor.BottomRight, Theme.Margin, Theme.Margin + RowHeight + Theme.Gap).Hidden();
+        Image tag = panel.AddPanel("CarLocked", Theme.Panel, radius: 24f).Sized(DriveWidth + 560f, RowHeight)
+            .At(Anchor.BottomRight, Theme.Margin, Theme.Margin).Hidden();
         menu.carLockedParent = tag.Owner;
         tag.AddIcon(Icons.Lock, 64f, Theme.Gold).At(Anchor.Left, 44f);
         tag.AddImage("Rule", Theme.Edge).Sized(2f, 88f).At(Anchor.Left, 148f);
         menu.carPriceCurrencyImage = tag.AddIcon(Icons.Cash, 76f).At(Anchor.Left, 188f);
-        menu.carPriceText = tag.AddTitle("", 76).Sized(440f, 100f).At(Anchor.Left, 288f).Aligned(Anchor.Left).Untranslated();
-        tag.AddButton("BuyCarButton", "BUY", menu.BuyCar, Theme.Gold, Icons.CarKey).At(Anchor.Right, 20f).WithKey(Key.Enter);
+        menu.carPriceText = tag.AddTitle("", 76).Sized(420f, 100f).At(Anchor.Left, 288f).Aligned(Anchor.Left).Untranslated();
+        tag.AddButton("BuyCarButton", "BUY", menu.BuyCar, Theme.Gold, Icons.CarKey).Sized(420f, 128f)
+            .At(Anchor.Right, 40f).WithKey(Key.Enter);
     }
 
     private static void AddPurchasedBanner(SceneObject panel, UIManagerMenu menu)

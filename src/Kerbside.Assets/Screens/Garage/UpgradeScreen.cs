@@ -45,6 +45,8 @@ internal static class UpgradeScreen
         out Label level, out Label price, out Image fill, out SceneObject maxBadge)
     {
         Button tile = row.AddBlankButton(name, buy, Theme.Glass, radius: 24f).Sized(284f, 376f);
+        tile.Owner.Add(new KeyShortcut { Key = Key.D0 + row.Children.Count });
+        tile.AddKeyCap(Key.D0 + row.Children.Count).At(Anchor.TopLeft, 14f, 14f);
         Image ring = tile.AddRing("Level", 184f, out fill).At(Anchor.Top, 0f, 28f);
         ring.AddIcon(icon, 80f).At(0f, 20f);
         level = ring.AddTitle("", 40, Theme.Accent).Sized(100f, 48f).At(0f, -46f).Untranslated();

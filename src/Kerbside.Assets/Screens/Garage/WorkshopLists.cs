@@ -13,15 +13,13 @@ internal static class WorkshopLists
         Image rail = panel.AddPanel("Selector").Sized(148f, 860f).At(Anchor.Left, Theme.Margin, 20f).Hidden();
         menu.selectorDotsParent = rail.Owner;
         menu.selectorUpArrow = rail.AddIconButton("SelectorUpButton", Icons.Up, menu.SelectorUpButton, ButtonSize, Theme.Raised)
-            .At(Anchor.Top, 0f, 20f);
+            .At(Anchor.Top, 0f, 20f).WithKey(Key.Up, Key.W);
         menu.selectorDownArrow = rail.AddIconButton("SelectorDownButton", Icons.Down, menu.SelectorDownButton, ButtonSize, Theme.Raised)
-            .At(Anchor.Bottom, 0f, 20f);
-        menu.selectorUpArrow.Owner.Add(new KeyShortcut { Key = Key.Up, OtherKey = Key.W });
-        menu.selectorDownArrow.Owner.Add(new KeyShortcut { Key = Key.Down, OtherKey = Key.S });
+            .At(Anchor.Bottom, 0f, 36f).WithKey(Key.Down, Key.S);
 
         rail.AddImage("Marker", Theme.Accent.WithAlpha(0.25f), Plates.Rounded()).Sized(ButtonSize, 76f)
             .AddImage("Edge", Theme.Accent, Plates.Outline(width: 4f));
-        SceneObject window = rail.AddBox("Window").Stretched(0f, 140f, 0f, 140f);
+        SceneObject window = rail.AddBox("Window").Stretched(0f, 156f, 0f, 156f);
         window.Add(new ClipMask { Softness = new Vector2(0f, 120f) });
         menu.partSelectorDots = window.AddBox("Dots").Sized(0f, 0f);
         menu.selectorDot = Content.MakeTemplate("Dot", dot =>
@@ -37,8 +35,10 @@ internal static class WorkshopLists
         RimSizeSelector selector = new()
         {
             rightInset = Theme.Margin,
-            increaseButton = scale.AddIconButton("RimSizeUp", Icons.Plus, null, ButtonSize, Theme.Raised).At(0f, 340f),
-            decreaseButton = scale.AddIconButton("RimSizeDown", Icons.Minus, null, ButtonSize, Theme.Raised).At(0f, -340f),
+            increaseButton = scale.AddIconButton("RimSizeUp", Icons.Plus, null, ButtonSize, Theme.Raised).At(0f, 340f)
+                .WithKey(Key.Right, Key.D),
+            decreaseButton = scale.AddIconButton("RimSizeDown", Icons.Minus, null, ButtonSize, Theme.Raised).At(0f, -340f)
+                .WithKey(Key.Left, Key.A),
             selectionMarker = scale.AddImage("Marker", Theme.Accent, Plates.Ring(0.1f)).Sized(52f, 52f).Rect(),
             sizeText = scale.AddTitle("", 42).Sized(48f, 52f).Untranslated(),
         };

@@ -1,3 +1,4 @@
+using Kerbside.Game.Core;
 using Kerbside.Game.Garage;
 
 namespace Kerbside.Assets.Screens;
@@ -17,6 +18,7 @@ internal static class WorkshopScreen
         AddChoosers(panel, menu);
 
         menu.paintingParent = AddView(panel, "Painting", "PAINT", Icons.Spray);
+        menu.paintingParent.WhenShown(() => NamePaintedPart(menu));
         menu.vinylsParent = AddView(panel, "Vinyls", "VINYLS", Icons.Vinyl);
         menu.ledParent = AddView(panel, "Leds", "UNDERGLOW", Icons.Underglow);
         menu.interiorsParent = AddView(panel, "Interiors", "INTERIOR", Icons.Seat);
@@ -34,28 +36,31 @@ internal static class WorkshopScreen
     private static void AddChoosers(SceneObject panel, UIManagerMenu menu)
     {
         SceneObject tiles = menu.customizeMainParent = AddTiles(panel, "CustomizeMain");
-        tiles.AddTile("PaintMainButton", "PAINT", Icons.Spray, menu.PaintMainButton);
-        tiles.AddTile("VinylsMainButton", "VINYLS", Icons.Vinyl, menu.VinylsMainButton);
-        tiles.AddTile("RimsButton", "RIMS", Icons.Rim, menu.RimsButton);
-        tiles.AddTile("LedButton", "UNDERGLOW", Icons.Underglow, menu.LedButton);
-        tiles.AddTile("InteriorsButton", "INTERIOR", Icons.Seat, menu.InteriorsButton);
-        tiles.AddTile("TuningStanceButton", "STANCE", Icons.Stance, menu.TuningStanceButton);
+        AddChoice(tiles, "PaintMainButton", "PAINT", Icons.Spray, menu.PaintMainButton);
+        AddChoice(tiles, "VinylsMainButton", "VINYLS", Icons.Vinyl, menu.VinylsMainButton);
+        AddChoice(tiles, "RimsButton", "RIMS", Icons.Rim, menu.RimsButton);
+        AddChoice(tiles, "LedButton", "UNDERGLOW", Icons.Underglow, menu.LedButton);
+        AddChoice(tiles, "InteriorsButton", "INTERIOR", Icons.Seat, menu.InteriorsButton);
+        AddChoice(tiles, "TuningStanceButton", "STANCE", Icons.Stance, menu.TuningStanceButton);
 
         tiles = menu.paintMainParent = AddTiles(panel, "PaintMain");
-        tiles.AddTile("PaintFullButton", "BODY", Icons.CarSide, menu.PaintFullButton);
-        tiles.AddTile("PaintHoodButton", "HOOD", Icons.Hood, menu.PaintHoodButton);
-        tiles.AddTile("PaintRoofButton", "ROOF", Icons.Roof, menu.PaintRoofButton);
-        tiles.AddTile("PaintRimsButton", "RIMS", Icons.Rim, menu.PaintRimsButton);
-        tiles.AddTile("PaintCaliperButton", "CALIPERS", Icons.Caliper, menu.PaintCaliperButton);
+        AddChoice(tiles, "PaintFullButton", "BODY", Icons.CarSide, menu.PaintFullButton);
+        AddChoice(tiles, "PaintHoodButton", "HOOD", Icons.Hood, menu.PaintHoodButton);
+        AddChoice(tiles, "PaintRoofButton", "ROOF", Icons.Roof, menu.PaintRoofButton);
+        AddChoice(tiles, "PaintRimsButton", "RIMS", Icons.Rim, menu.PaintRimsButton);
+        AddChoice(tiles, "PaintCaliperButton", "CALIPERS", Icons.Caliper, menu.PaintCaliperButton);
 
         tiles = menu.vinylsMainParent = AddTiles(panel, "VinylsMain");
-        tiles.AddTile("VinylsPlainButton", "PLAIN", Icons.Vinyl, menu.VinylsPlainButton);
-        tiles.AddTile("VinylsColorfulButton", "COLORFUL", Icons.Palette, menu.VinylsColorfulButton);
-        tiles.AddTile("VinylsCamouflageButton", "CAMOUFLAGE", Icons.Pattern, menu.VinylsCamouflageButton);
+        AddChoice(tiles, "VinylsPlainButton", "PLAIN", Icons.Vinyl, menu.VinylsPlainButton);
+        AddChoice(tiles, "VinylsColorfulButton", "COLORFUL", Icons.Palette, menu.VinylsColorfulButton);
+        AddChoice(tiles, "VinylsCamouflageButton", "CAMOUFLAGE", Icons.Pattern, menu.VinylsCamouflageButton);
     }
 
     private static SceneObject AddTiles(SceneObject panel, string name) =>
         panel.AddRow(name).At(Anchor.Bottom, 0f, Theme.Margin).Hidden();
+
+    private static void AddChoice(SceneObject tiles, string name, string caption, Sprite icon, Action chosen) =>
+        tiles.AddTile(name, caption, icon, chosen).WithKey(Key.D0 + tiles.Children.Count);
 
     /// <summary>A view that says in the lower left corner what is being changed.</summary>
     private static SceneObject AddView(SceneObject panel, string name, string title, Sprite icon)
@@ -66,6 +71,21 @@ internal static class WorkshopScreen
         card.AddTitle(title, 56).Stretched(left: 152f, 60f, right: 24f, 16f).Aligned(Anchor.Left);
         card.AddCaption("DRAG TO LOOK AROUND").Stretched(left: 152f, 20f, right: 24f, 88f).Aligned(Anchor.Left);
         return view;
+    }
+
+    /// <summary>The five paint jobs share one view, which takes its title and icon from the tile that led to it.</summary>
+    private static void NamePaintedPart(UIManagerMenu menu)
+    {
+        (string title, Sprite icon) = (UIManagerMenu.CustomizeType)menu.currentCustomizationName switch
+        {
+            UIManagerMenu.CustomizeType.HOOD_PAINT => ("HOOD", Icons.Hood),
+            UIManagerMenu.CustomizeType.ROOF_PAINT => ("ROOF", Icons.Roof),
+            UIManagerMenu.CustomizeType.RIMS_PAINT => ("RIMS", Icons.Rim),
+            UIManagerMenu.CustomizeType.CALIPER_PAINT => ("CALIPERS", Icons.Caliper),
+            _ => ("BODY", Icons.CarSide),
+        };
+        Loc.Show(menu.paintingParent.Find("Title")!.Require<Label>(), title);
+        menu.paintingParent.Find("Icon")!.Require<Image>().Sprite = icon;
     }
 
     private static void AddPaintTools(SceneObject panel, UIManagerMenu menu)

@@ -56,6 +56,7 @@ public sealed partial class UIManagerMenu
         }
 
         currentCarNumber = index;
+        ClosePurchased();
         SpawnMenuCar(menuCarNames[index]);
         PresentCar(owned: IsOwned(currentCarID));
     }

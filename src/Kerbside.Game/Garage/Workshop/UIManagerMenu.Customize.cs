@@ -167,9 +167,9 @@ public sealed partial class UIManagerMenu
 
     private void OpenItem(string view, CustomizeType type, int price)
     {
-        OpenView(view);
         currentCustomizationName = (int)type;
         currentCustomizationPrice = price;
+        OpenView(view);
         customizeCostText.Text = view is MenuViews.Vinyls or MenuViews.Rims ? $"{price:n0}" : $"{price}";
         customizeCostParent.Shown = view != MenuViews.Vinyls;
     }

@@ -30,7 +30,7 @@ public sealed partial class UIManagerMenu
     {
         colorPickerParent.Shown = currentArrayNumber != 0;
         tuningColorSetter.Color = Color.White;
-        TheManager.SetVinyl(Content.Load<Texture>(vinylPaths[currentArrayNumber]), Color.White);
+        TheManager.SetVinyl(Content.Load<Texture>(vinylPaths.ElementAtOrDefault(currentArrayNumber) ?? ""), Color.White);
     }
 
     private void OpenVinylList(CustomizeType type)
