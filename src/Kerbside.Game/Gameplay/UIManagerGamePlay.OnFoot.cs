@@ -12,6 +12,8 @@ public sealed partial class UIManagerGamePlay
 
     private const float FastestExitKmh = 8f;
     private const float EnterWithinMetres = 6f;
+    private const float BesideDoorMetres = 2.6f;
+    private const float FootingProbeHeight = 3.5f;
     private const float GetInOutFadeSeconds = 0.5f;
     private const float WalkerSettleSeconds = 0.3f;
 
@@ -53,20 +55,12 @@ public sealed partial class UIManagerGamePlay
     /// <summary>Whether the walker is out in the world, which unlike <see cref="onFoot"/> changes behind the fade.</summary>
     public bool IsWalking => walkingCharacter.Exists() && walkingCharacter.Owner.Shown;
 
-    /// <summary>The ground beside a car's left door, or the top of whatever stands there.</summary>
-    public static Vector3 BesideDriverDoor(SceneObject car)
-    {
-        Vector3 beside = car.Position - (car.Right * 2.6f);
-        foreach (RayHit hit in Rays.CastAll(beside + (Vector3.UnitY * 3.5f), -Vector3.UnitY, length: 12f))
-        {
-            if (!hit.Collider.Owner.IsWithin(car))
-            {
-                return beside with { Y = hit.Point.Y + 0.05f };
-            }
-        }
-
-        return beside + (Vector3.UnitY * 0.1f);
-    }
+    /// <summary>
+    /// The ground beside a car's left door, or the top of whatever stands there. A wall too high for that sends the driver out
+    /// on the other side, and two of them onto the roof.
+    /// </summary>
+    public static Vector3 BesideDriverDoor(SceneObject car) =>
+        FootingBeside(car, -car.Right) ?? FootingBeside(car, car.Right) ?? car.Position + (Vector3.UnitY * FootingProbeHeight);
 
     public void SetupOnFootControls()
     {
@@ -142,6 +136,18 @@ public sealed partial class UIManagerGamePlay
 
     /// <summary>The walker reports gun shops, but this city's are all closed.</summary>
     public void SetActiveGunShopPanel(bool shown) => _ = shown;
+
+    private static Vector3? FootingBeside(SceneObject car, Vector3 side)
+    {
+        Vector3 beside = car.Position + (side * BesideDoorMetres);
+        Vector3? ground = FirstHit(beside + (Vector3.UnitY * FootingProbeHeight), -Vector3.UnitY, length: 12f);
+        Vector3 footing = beside with { Y = ground?.Y + 0.05f ?? beside.Y + 0.1f };
+        Vector3 chest = car.Position with { Y = MathF.Max(footing.Y, car.Position.Y) + 1.3f };
+        return FirstHit(chest, side, BesideDoorMetres + 0.3f) is null ? footing : null;
+
+        Vector3? FirstHit(Vector3 from, Vector3 direction, float length) => Rays.CastAll(from, direction, length)
+            .Where(hit => !hit.Collider.Owner.IsWithin(car)).Select(hit => (Vector3?)hit.Point).FirstOrDefault();
+    }
 
     private static CharacterManager EnsureCharacterManager() =>
         CharacterManager.Instance.IfExists() ?? new SceneObject(nameof(CharacterManager)).Add<CharacterManager>();

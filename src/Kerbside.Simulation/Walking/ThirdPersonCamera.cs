@@ -37,7 +37,9 @@ public sealed class ThirdPersonCamera : Component
         Vector3 wanted = target.Position + (Vector3.UnitY * PivotHeight);
         if (pivot is not { } before || Vector3.Distance(before, wanted) > CutMetres)
         {
-            (before, Heading, pitch, distance) = (wanted, target.Forward.Heading(), RestingPitch, Distance);
+            // The way that the stick is held must still lead ahead, or whoever backs out of a door would back in again.
+            Heading = target.Forward.Heading() - target.Require<ThirdPersonMotor>().input.Heading();
+            (before, pitch, distance) = (wanted, RestingPitch, Distance);
         }
 
         Vector3 centre = Vector3.Lerp(before, wanted, Maths.Smoothing(FollowRate, Clock.Delta));

@@ -91,5 +91,14 @@ public sealed class WalkerTests : PeopleTest
         Assert.InRange(Vector3.Distance(new Vector3(27.4f, expectedHeight, 0f), UIManagerGamePlay.BesideDriverDoor(car)), 0f, 0.01f);
     }
 
+    [Fact]
+    public void AHouseOnTheLeftSendsTheDriverOutOnTheRight()
+    {
+        var car = new SceneObject("Car") { Position = new Vector3(30f, 0f, 0f) };
+        AddBlock(new Vector3(23.5f, 0f, 0f), new Vector3(10f, 20f, 10f));
+        RunFrames(2);
+        Assert.Equal(32.6f, UIManagerGamePlay.BesideDriverDoor(car).X, 0.01f);
+    }
+
     private sealed class HitBox : Component;
 }

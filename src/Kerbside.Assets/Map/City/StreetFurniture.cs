@@ -9,6 +9,7 @@ internal static class StreetFurniture
     private const float LanternSpacing = 26f;
     private const float ClutterSpacing = 21f;
     private const float ParkingSpacing = 6.5f;
+    private const float ClubForecourtMetres = 8f;
 
     private static readonly Prop[] Clutter = [Breakables.Bin, Breakables.Bench, Breakables.Hydrant, Breakables.PostBox, Breakables.Bin];
 
@@ -26,6 +27,10 @@ internal static class StreetFurniture
         }
     }
 
+    private static IEnumerable<float> ClearOfClubs(this IEnumerable<float> distances, Kerb kerb) => distances.Where(distance =>
+        new[] { WorldPlan.Club1, WorldPlan.Club2 }
+            .All(club => Vector3.Distance(club.Door.Position, kerb.At(distance, behind: 1f).Position) > ClubForecourtMetres));
+
     private static void AddLamps(CityDraft city, Kerb kerb)
     {
         (StreetLamp lamp, float spacing) = kerb.Road switch
@@ -35,7 +40,7 @@ internal static class StreetFurniture
             { Kind: RoadKind.Residential } => (StreetLamps.Arm, LampSpacing * 1.8f),
             _ => (StreetLamps.Arm, LampSpacing),
         };
-        foreach (float distance in kerb.Every(spacing, LampPhase(kerb)))
+        foreach (float distance in kerb.Every(spacing, LampPhase(kerb)).ClearOfClubs(kerb))
         {
             city.Details.Add(kerb.At(distance, behind: 0.65f), lamp.Erect);
         }
@@ -55,7 +60,7 @@ internal static class StreetFurniture
         float spacing = seaside ? LanternSpacing : LampSpacing;
         float[] phases = kerb.Road.Kind == RoadKind.Avenue && !seaside ? [0.05f, 0.5f, 0.95f] : [1f - LampPhase(kerb)];
         ITree planted = city.Dice.Pick([Trees.Plane, Trees.Lime, Trees.Plane, kerb.Road.Kind == RoadKind.Street ? Trees.Cherry : Trees.Lime]);
-        foreach (float distance in phases.Where(phase => phase < 0.9f).SelectMany(phase => kerb.Every(spacing, phase)))
+        foreach (float distance in phases.Where(phase => phase < 0.9f).SelectMany(phase => kerb.Every(spacing, phase)).ClearOfClubs(kerb))
         {
             Place place = kerb.At(distance, behind: 1.5f);
             District district = WorldPlan.DistrictAt(place.Position.XZ());
@@ -77,7 +82,7 @@ internal static class StreetFurniture
     private static void AddClutter(CityDraft city, Kerb kerb)
     {
         float share = kerb.Road.Kind == RoadKind.Residential ? 0.2f : 0.6f;
-        foreach (float distance in kerb.Every(ClutterSpacing, margin: 3f).Where(_ => city.Dice.Roll(share)))
+        foreach (float distance in kerb.Every(ClutterSpacing, margin: 3f).Where(_ => city.Dice.Roll(share)).ClearOfClubs(kerb))
         {
             Prop prop = city.Dice.Pick(Clutter);
             city.Details.Add(kerb.At(distance, behind: 0.8f), plot => plot.Put(prop, yaw: 180f));
