@@ -7,11 +7,14 @@ public sealed class CarCamera : Component
     private const float SwingRate = 5.5f;
     private const float TravelShare = 0.55f;
     private const float WidestAtKmh = 240f;
-    private const float NitroWidening = 9f;
+    private const float NitroWidening = 6f;
     private const float WallClearance = 0.35f;
     private const float TeleportMetres = 14f;
     private const float OrbitStepsPerWindow = 20f;
     private const float OrbitHoldSeconds = 1.5f;
+
+    // It looks a little past and below its pivot, which lifts the car clear of the instruments at the foot of the screen.
+    private static readonly Vector3 Gaze = new(0, -0.3f, 1.5f);
 
     private static readonly int WallLayers =
         Layers.RayMask & ~Layers.Mask(Layers.VehicleBody, Layers.VehicleHead, Layers.TrafficAI, Layers.People, Layers.Trailer);
@@ -33,10 +36,10 @@ public sealed class CarCamera : Component
     public SceneObject? Target { get; set; }
 
     /// <summary>Metres behind the car.</summary>
-    public float Distance { get; set; } = 5.6f;
+    public float Distance { get; set; } = 6.7f;
 
     /// <summary>Metres above the road.</summary>
-    public float Height { get; set; } = 2.15f;
+    public float Height { get; set; } = 2.2f;
 
     /// <summary>Degrees at rest.</summary>
     public float MinFieldOfView { get; set; } = 52f;
@@ -119,7 +122,7 @@ public sealed class CarCamera : Component
 
         // The gap between the speed and its own slow average measures acceleration without the jitter of steps.
         lastSpeed = float.Lerp(lastSpeed, forwardSpeed, Maths.Smoothing(2f, seconds));
-        lag = float.Lerp(lag, Math.Clamp((forwardSpeed - lastSpeed) * 0.16f, -0.5f, 0.8f), Maths.Smoothing(5f, seconds));
+        lag = float.Lerp(lag, Math.Clamp((forwardSpeed - lastSpeed) * 0.12f, -0.5f, 0.5f), Maths.Smoothing(5f, seconds));
 
         secondsSinceOrbit += seconds;
         if (secondsSinceOrbit > OrbitHoldSeconds)
@@ -140,7 +143,7 @@ public sealed class CarCamera : Component
 
         // Pressed against a wall it rises to look over the roof.
         Vector3 position = aim + arm * room + Vector3.UnitY * (Maths.InverseLerp(0.6f, 0.2f, room) * 1.1f);
-        Owner.SetPose(position, Rotations.Look(aim + swing.Rotate(new Vector3(0, 0, 1.5f)) - position));
+        Owner.SetPose(position, Rotations.Look(aim + swing.Rotate(Gaze) - position));
         shownRotation = Owner.Rotation;
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class CarController
         {
             float most = CorneringLimit / ForwardSpeed;
             float asked = ForwardSpeed * MathF.Tan(Steering * SteeringLock * Maths.DegreesToRadians) / Wheelbase;
-            TurnTowards(Math.Clamp(asked, -most, most) - SlipAngle * Maths.DegreesToRadians, 5f * groundedShare);
+            TurnTowards(Math.Clamp(asked, -most, most) - SlipAngle * Maths.DegreesToRadians, 5f * handling.Agility * groundedShare);
         }
     }
 
@@ -58,7 +58,7 @@ public sealed partial class CarController
 
         float held = PowerSlideDegrees * Throttle * Maths.InverseLerp(PowerSlideSeconds, PowerSlideSeconds - 1.5f, slideSeconds);
         float reach = Handbrake > 0.5f ? HandbrakeSlideDegrees : driftTyres ? DriftModeSlideDegrees * (0.5f + Throttle / 2) : held;
-        reach *= (handling.Drive == DrivenWheels.Rear ? 1.1f : 1) * float.Lerp(1, 0.55f, Maths.InverseLerp(110f, 240f, Speed));
+        reach *= handling.Looseness * float.Lerp(1, 0.55f, Maths.InverseLerp(110f, 240f, Speed));
 
         // Letting go of the key unwinds the slide slowly, so that tapping holds an angle; steering against it is quick.
         float target = Steering * reach;
@@ -82,7 +82,7 @@ public sealed partial class CarController
         float gain = MathF.Min(pull, NitroFiring ? 9f : 5.5f) * (1 - Handbrake * 0.8f) - scrub;
         Vector3 turned = Rotations.About(groundNormal, pathRate * share * Clock.Step * Maths.RadiansToDegrees).Rotate(travel);
         Body.Velocity += turned * (1 + gain * share * Clock.Step / speed) - travel;
-        TurnTowards(pathRate + (wantedSlip - SlipAngle) * Maths.DegreesToRadians * SlideResponse, 12f * share);
+        TurnTowards(pathRate + (wantedSlip - SlipAngle) * Maths.DegreesToRadians * SlideResponse * handling.Agility, 12f * share);
     }
 
     private void TurnTowards(float yawRate, float firmness) =>

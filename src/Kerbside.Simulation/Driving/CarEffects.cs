@@ -3,7 +3,7 @@ namespace Kerbside.Simulation.Driving;
 /// <summary>What driving looks like: tyre smoke and dust, skid marks, nitro flames, sparks, and smoke from a battered engine.</summary>
 public sealed class CarEffects : Component, ICollisionListener
 {
-    private const float PuffsPerSecond = 26f;
+    private const float PuffsPerSecond = 32f;
     private const float SmokingSkid = 0.42f;
     private const float SmokingDamage = 0.6f;
     private const float SparkingSpeed = 6f;
@@ -81,8 +81,8 @@ public sealed class CarEffects : Component, ICollisionListener
         float thickness = MathF.Max(dust, Maths.InverseLerp(SmokingSkid, 1f, wheel.Skid));
         if (wheel.IsGrounded && thickness > 0.1f)
         {
-            smoke.Color = ground.Dust.WithAlpha(thickness * 0.5f);
-            smoke.Emit(wheel.ContactPoint + Vector3.UnitY * 0.2f, car.Body.Velocity * 0.35f - Owner.Forward + Vector3.UnitY * 0.5f);
+            smoke.Color = ground.Dust.WithAlpha(thickness * 0.55f);
+            smoke.Emit(wheel.ContactPoint + Vector3.UnitY * 0.3f, car.Body.Velocity * 0.75f - Owner.Forward + Vector3.UnitY);
         }
     }
 

@@ -3,16 +3,29 @@ namespace Kerbside.Simulation.Driving;
 /// <summary>The emitters that <see cref="CarEffects"/> works with.</summary>
 internal static class CarParticles
 {
+    private const int BillowPixels = 64;
+
+    /// <summary>A lumpy puff, shaded a little towards one side so that overlapping puffs can be told apart.</summary>
+    private static readonly Texture Billow = Texture.Generate(BillowPixels, BillowPixels, (x, y) =>
+    {
+        Vector2 at = new Vector2(x + 0.5f, y + 0.5f) * 2 / BillowPixels - Vector2.One;
+        float around = MathF.Atan2(at.Y, at.X);
+        float rim = 0.82f + 0.1f * MathF.Sin(around * 5) + 0.07f * MathF.Sin(around * 3 + 1);
+        float lumps = MathF.Sin(at.X * 7 + MathF.Sin(at.Y * 5)) * MathF.Sin(at.Y * 6 + 2);
+        return Color.Grey(0.9f + 0.08f * at.Y, (1 - Maths.SmoothStep(0.1f, rim, at.Length())) * (0.85f + 0.15f * lumps));
+    });
+
     public static ParticleEmitter TyreSmoke() => new()
     {
         Emitting = false,
-        MaxParticles = 70,
-        Lifetime = new(0.6f, 1.1f),
-        Size = new(0.6f, 0.9f),
-        Spin = new(-60f, 60f),
+        MaxParticles = 90,
+        Lifetime = new(0.6f, 1.3f),
+        Size = new(0.7f, 1.1f),
+        Spin = new(-90f, 90f),
         Growth = 3.2f,
-        Drag = 2.2f,
-        Acceleration = new Vector3(0, 1.2f, 0),
+        Drag = 1.3f,
+        Acceleration = new Vector3(0, 1.4f, 0),
+        Texture = Billow,
     };
 
     public static ParticleEmitter EngineSmoke() => new()
@@ -25,6 +38,7 @@ internal static class CarParticles
         Growth = 3f,
         Drag = 1.5f,
         Color = Color.Grey(0.45f, 0.3f),
+        Texture = Billow,
     };
 
     public static ParticleEmitter Sparks() => new()
@@ -47,11 +61,12 @@ internal static class CarParticles
         MaxParticles = 32,
         Lifetime = new(0.09f, 0.16f),
         Speed = new(3f, 8f),
-        Size = new(0.22f, 0.32f),
+        Size = new(0.3f, 0.42f),
         Growth = 0.35f,
         ConeAngle = 4f,
         Glows = true,
         WorldSpace = false,
-        ColorOverLife = new Gradient((0f, Color.Hex(0xB8E4FF)), (0.45f, Color.Hex(0x3C78FF)), (0.8f, Color.Hex(0xFF7A28, 0.8f)), (1f, Color.Clear)),
+        ColorOverLife = new Gradient(
+            (0f, Color.Hex(0x58B0FF, 0.7f)), (0.45f, Color.Hex(0x1848FF, 0.7f)), (0.8f, Color.Hex(0xFF6A18, 0.8f)), (1f, Color.Clear)),
     };
 }

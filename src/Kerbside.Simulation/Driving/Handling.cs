@@ -30,4 +30,15 @@ public sealed record Handling(float Mass, float ZeroToHundred, float TopSpeed, f
 
     /// <summary>From 0 to 1: how much of the grip and speed that dirt, grass and sand take away it keeps.</summary>
     public float Offroad { get; init; } = 0.2f;
+
+    /// <summary>About 1: how eagerly it turns in and swings its tail. A light car darts and a heavy one takes its time.</summary>
+    internal float Agility => MathF.Pow(1300f / Mass, 0.3f);
+
+    /// <summary>About 1: how wide it slides.</summary>
+    internal float Looseness => Drive switch
+    {
+        DrivenWheels.Front => 0.92f,
+        DrivenWheels.Rear => 1.12f,
+        _ => 1f,
+    };
 }

@@ -18,6 +18,9 @@ public sealed class TrafficManager : Component
     private const float OpeningSeconds = 1.5f;
     private const int TriesPerStep = 2;
 
+    // Most cars appear on the street that the player looks down, some on those that cross it, and a few anywhere.
+    private static readonly float[] SpreadDegrees = [4f, 4f, 4f, 4f, 25f, 25f, 180f];
+
     private readonly List<TrafficCar> vehicles = [];
     private readonly JunctionBook junctions = new();
     private Predicate<Road> isOpen = null!;
@@ -80,15 +83,16 @@ public sealed class TrafficManager : Component
     {
         Vector3 place = car.Owner.Position;
         float distance = Vector3.Distance(place, eye.Position);
+        bool isLeaving = Vector3.Dot(car.Body.Velocity, place - eye.Position) > 0;
         return distance > ForgottenBeyond
             || (distance > ForgottenUnseenBeyond && !IsAhead(place, eye))
+            || (distance > ForgottenUnseenBeyond && isLeaving && !IsInSight(place, eye))
             || (car.SecondsStanding > HopelessSeconds && distance > NearestAtStart && !IsInSight(place, eye));
     }
 
     private void TryToPlace(TrafficCar car, SceneObject eye)
     {
-        // Mostly ahead, since that is where the player is going.
-        float bearing = eye.Forward.Heading() + Chance.Range(-1f, 1f) * (Chance.Roll(0.7f) ? 35f : 180f);
+        float bearing = eye.Forward.Heading() + Chance.Range(-1f, 1f) * Chance.Pick(SpreadDegrees);
         Vector3 wish = eye.Position + Vectors.FromHeading(bearing) * Chance.Range(NearestAtStart, FurthestStart);
         if (Roads.Nearest(wish.XZ(), within: 50f, isOpen) is not { } spot)
         {

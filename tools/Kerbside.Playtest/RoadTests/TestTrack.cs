@@ -1,5 +1,6 @@
 using Kerbside.Game.Core;
 using Kerbside.Game.Gameplay;
+using Kerbside.Playtest.Autopilot;
 using Kerbside.Playtest.Scripting;
 using Kerbside.Simulation.Driving;
 
@@ -14,7 +15,7 @@ public sealed class TestTrack
     private static readonly Vector3 Start = new(0, Altitude, -2000f);
 
     private readonly Session session;
-    private Key[] held = [];
+    private readonly Hands hands = new();
 
     public TestTrack(Session session)
     {
@@ -73,9 +74,7 @@ public sealed class TestTrack
     /// <summary>Holds these keys, and no others, and gives the seconds that it took.</summary>
     public float HoldUntil(Func<bool> done, params Key[] keys)
     {
-        Array.ForEach([.. held.Except(keys)], key => InputQueue.KeyUp(key));
-        Array.ForEach([.. keys.Except(held)], key => InputQueue.KeyDown(key));
-        held = keys;
+        hands.HoldOnly(keys);
         float began = session.Seconds;
         return session.RunUntil(WatchUntilDone, PatienceSeconds)
             ? session.Seconds - began

@@ -22,13 +22,16 @@ public static class DrivingWords
     [Word("drive")]
     public static void Drive(Session session, Line line)
     {
-        switch (line.Next("roam, flee or to"))
+        switch (line.Next("roam, flee, wild or to"))
         {
             case "roam":
                 Roam(session, line.Number("seconds"));
                 break;
             case "flee":
                 Flee(session, new Condition(session, line), line.Within(DefaultPatienceSeconds));
+                break;
+            case "wild":
+                new Joyride(session, Car).Run(line.Number("seconds"));
                 break;
             case "to":
                 DriveTo(session, new Vector3(line.Number("x"), 0, line.Number("z")), line.Within(DefaultPatienceSeconds));
