@@ -19,8 +19,8 @@ internal static class PoliceCars
 
     public static void Register()
     {
-        // A patrol car falls out of reach above about 100 km/h, an SUV above 135 and an interceptor above 220.
-        Register(ContentPaths.PoliceChaser, TrafficKind.Police, push: 90f, maxSpeed: 190f);
+        // A patrol car falls out of reach above about 85 km/h, an SUV above 135 and an interceptor above 220.
+        Register(ContentPaths.PoliceChaser, TrafficKind.Police, push: 85f, maxSpeed: 190f);
         Register(ContentPaths.SuvPoliceChaser, TrafficKind.PoliceSuv, push: 100f, maxSpeed: 200f);
         Register(ContentPaths.FastPoliceChaser, TrafficKind.PoliceFast, push: 115f, maxSpeed: 260f);
         Content.RegisterTemplate(ContentPaths.PoliceFollowTarget, root => root.Add<PoliceFollowTarget>());

@@ -58,7 +58,8 @@ public static class Rays
         float length,
         out RayHit hit,
         int layers = Layers.RayMask,
-        Body? ignore = null)
+        Body? ignore = null,
+        Predicate<Collider>? accept = null)
     {
         var nearest = new RayHit(null!, default, default, length);
         var sphere = new ConvexShape(Vector3.Zero, radius);
@@ -68,7 +69,7 @@ public static class Rays
         ShapeIndex.SolidsIn(region, Candidates);
         foreach (PlacedShape shape in Candidates)
         {
-            if (!Counts(shape, layers, ignore))
+            if (!Counts(shape, layers, ignore) || accept?.Invoke(shape.Collider) == false)
             {
                 continue;
             }

@@ -93,6 +93,9 @@ public sealed class CarCamera : Component
         }
     }
 
+    // Ducking in front of every lamp post and tree would make the view pump.
+    private static bool IsWide(Collider collider) => collider is not CapsuleCollider;
+
     /// <summary>Looks around the car by a drag in window heights. The view returns once the car drives on.</summary>
     private void Orbit(Vector2 drag)
     {
@@ -136,8 +139,11 @@ public sealed class CarCamera : Component
         Quaternion swing = Rotations.Euler(orbit.Y - slope, heading + orbit.X, 0);
         Vector3 arm = swing.Rotate(new Vector3(0, Height - AimHeight, -(Distance + lag)));
         float length = arm.Length();
-        bool blocked = Rays.CastSphere(aim, WallClearance, arm, length, out RayHit wall, WallLayers)
-            && wall.Collider is not CapsuleCollider;
+
+        // It looks over the cars behind, but a bus that would swallow it counts as a wall.
+        int traffic = Layers.Mask(Layers.TrafficAI);
+        int obstacles = Rays.OverlapSphere(aim + arm, WallClearance, traffic) ? WallLayers | traffic : WallLayers;
+        bool blocked = Rays.CastSphere(aim, WallClearance, arm, length, out RayHit wall, obstacles, accept: IsWide);
         float free = blocked ? wall.Distance / length : 1;
         room = MathF.Min(free, float.Lerp(room, free, Maths.Smoothing(2.5f, seconds)));
 

@@ -8,7 +8,7 @@ namespace Kerbside.Playtest.Autopilot;
 /// <summary>Drives with the keys and no plan, over kerbs and into walls, and prints how the car and its camera bore it.</summary>
 public sealed class Joyride(Session session, CarController car)
 {
-    private const float UndergroundMetres = 2f;
+    private const float DeepestDrop = 60f;
     private const float LensRadius = 0.12f;
 
     private static readonly Key[][] Whims =
@@ -16,7 +16,7 @@ public sealed class Joyride(Session session, CarController car)
         [Key.W], [Key.W], [Key.W], [Key.W], [Key.W, Key.A], [Key.W, Key.D], [Key.W, Key.A, Key.Space], [Key.W, Key.D, Key.Space],
     ];
 
-    private readonly Hands hands = new();
+    private readonly HeldKeys hands = new();
     private readonly List<Collider> touched = [];
     private int frames;
     private int framesInWalls;
@@ -42,7 +42,7 @@ public sealed class Joyride(Session session, CarController car)
     private bool Watch()
     {
         Vector3 place = car.Owner.Position;
-        if (place.Y < MathF.Min(Landscape.Height(place.XZ()), WorldPlan.Surface(place.XZ()).Y) - UndergroundMetres)
+        if (place.Y < Landscape.Height(place.XZ()) && !Rays.Cast(place + Vector3.UnitY, -Vector3.UnitY, DeepestDrop, out _, ignore: car.Body))
         {
             throw new PlaytestFailure($"expected the car to stay above ground, but it fell through at {place:0}");
         }

@@ -15,7 +15,7 @@ public sealed class TestTrack
     private static readonly Vector3 Start = new(0, Altitude, -2000f);
 
     private readonly Session session;
-    private readonly Hands hands = new();
+    private readonly HeldKeys hands = new();
 
     public TestTrack(Session session)
     {

@@ -1,7 +1,7 @@
 namespace Kerbside.Playtest.Autopilot;
 
 /// <summary>Hands on the keyboard, which remember what they hold.</summary>
-public sealed class Hands
+public sealed class HeldKeys
 {
     private Key[] held = [];
 
