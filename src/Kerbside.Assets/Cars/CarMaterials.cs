@@ -1,3 +1,4 @@
+using Kerbside.Assets.Modelling;
 using Kerbside.Game.Core;
 
 namespace Kerbside.Assets.Cars;
@@ -5,6 +6,9 @@ namespace Kerbside.Assets.Cars;
 /// <summary>The materials that all cars share.</summary>
 internal static class CarMaterials
 {
+    public const string MirrorPath = "CarMaterials/mirror";
+    public const string RaindropsPath = "CarMaterials/raindrops";
+
     private const string TrimPath = "CarMaterials/trim";
 
     /// <summary>For everything whose colour and finish are in its vertices.</summary>
@@ -23,6 +27,10 @@ internal static class CarMaterials
         }
 
         Register(ContentPaths.WindowMaterial, name => Glass(name, 0.56f));
+        Register(ContentPaths.SideBackWindowMaterial, name => Glass(name, 0.22f));
+        Register(MirrorPath, name => new Material(name, Surfaces.CarPaint) { Color = Color.Grey(0.85f), Glossiness = 1f, Metallic = 1f });
+        Register(RaindropsPath, name => new Material(name) { MainTexture = Raindrops(), Blend = BlendMode.Alpha, Glossiness = 0.8f });
+        Register(DialFaces.MapPath, _ => DialFaces.Map());
         Register(ContentPaths.InteriorMaterial, name => new Material(name) { Glossiness = 0.3f });
         Register(ContentPaths.RimMaterial, name => new Material(name) { Glossiness = 0.8f, Metallic = 0.5f });
         Register(ContentPaths.CaliperMaterial, name => new Material(name) { Color = Color.Red, Glossiness = 0.8f });
@@ -47,9 +55,24 @@ internal static class CarMaterials
         .. ((string[])
         [
             TrimPath, ContentPaths.BodyMaterial, ContentPaths.HoodMaterial, ContentPaths.RoofMaterial,
-            ContentPaths.BrakeLightsOf(carId), ContentPaths.WindowMaterial,
+            ContentPaths.BrakeLightsOf(carId), ContentPaths.WindowMaterial, ContentPaths.InteriorMaterial,
         ]).Select(Content.Require<Material>),
     ];
+
+    private static Texture Raindrops()
+    {
+        const int cell = 16;
+        return Texture.Generate(16 * cell, 16 * cell, Drop, TextureWrap.Repeat);
+
+        static Color Drop(int x, int y)
+        {
+            (int column, int row) = (x / cell, y / cell);
+            Vector2 centre = new Vector2(Noise.Hash(column, row, 1), Noise.Hash(column, row, 2)) * (cell - 8) + new Vector2(4);
+            Vector2 offset = new Vector2(x % cell, y % cell) - centre;
+            float radius = Noise.Hash(column, row, 3) * 6 - 2;
+            return Color.Grey(offset.Y > 0 ? 1f : 0.55f, 0.5f * Maths.Clamp01(radius - offset.Length()));
+        }
+    }
 
     private static void Register(string path, Func<string, Material> make) => Content.Register(path, () => make(Path.GetFileName(path)));
 }

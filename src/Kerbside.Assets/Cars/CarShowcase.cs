@@ -54,6 +54,11 @@ internal static class CarShowcase
         TheManager.SetStockColors(stock);
     }
 
+    /// <summary>Looks out from the driver's seat of the car on show, until the next one takes its place.</summary>
+    public static void SitInside() =>
+        new SceneObject("Eye", TheManager.carController.Owner.Require<CarProperties>().insideCameraTransform)
+            .Add(new Camera { FieldOfView = new CarCamera().MinFieldOfView, NearClip = 0.15f });
+
     public static void Wrap(string family, string name) =>
         TheManager.SetVinyl(Content.Require<Texture>(ContentPaths.Vinyl(family, name)), Color.White);
 }

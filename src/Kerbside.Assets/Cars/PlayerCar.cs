@@ -1,3 +1,4 @@
+using Kerbside.Assets.Modelling;
 using Kerbside.Assets.Sounds;
 using Kerbside.Game.Core;
 using Kerbside.Game.Vehicle;
@@ -6,7 +7,7 @@ using Kerbside.Simulation.Driving;
 namespace Kerbside.Assets.Cars;
 
 /// <summary>Builds the templates of a car that the player drives.</summary>
-internal static class PlayerCar
+internal static partial class PlayerCar
 {
     private const float DoorOpenDegrees = -58f;
     private const float StockHeight = 0.5f;
@@ -28,7 +29,7 @@ internal static class PlayerCar
         CarController car = CarRig.Build(root, row.Handling, measures);
         root.Child(CarRig.ColliderName)!.Tag = Tags.Player;
         root.Add(Stock(row));
-        root.Add(Places(car, shape, body.Seating));
+        root.Add(Places(car, shape, body));
         root.Add(new CarCollision());
         root.Add(new InteriorSystem());
         root.Add(new SeatedDriver());
@@ -36,6 +37,7 @@ internal static class PlayerCar
         CarLightRig.Add(root, car.chassis, body.HeadLamp, body.TailLamp, Content.Require<Material>(ContentPaths.BrakeLightsOf(row.Id)));
         CarSounds.Add(root, EngineVoices.For(row.Id));
         ContactShadow.Add(root, shape);
+        AddTail(car, shape, measures.Exhausts);
     }
 
     public static void BuildExterior(SceneObject root, CarRow row, Bodywork body)
@@ -86,9 +88,9 @@ internal static class PlayerCar
         stockCarViewDistance = 1f,
     };
 
-    private static CarProperties Places(CarController car, CarShape shape, Seating seats)
+    private static CarProperties Places(CarController car, CarShape shape, Bodywork body)
     {
-        SceneObject chassis = car.chassis;
+        (SceneObject chassis, Seating seats) = (car.chassis, body.Seating);
         SceneObject seat = chassis.AddMark("DriverHead", seats.Eye);
         var hinge = new Vector3(shape.HalfWidth - shape.Flare - 0.03f, shape.Deck.Belt, seats.DoorFront);
         SceneObject glow = car.Owner.AddMark("Underglow", new Vector3(0, 0.3f, 0));
@@ -105,7 +107,9 @@ internal static class PlayerCar
                 Size = new Vector2(shape.Size.X + 1.7f, shape.Length + 1.2f),
                 Height = 0.3f,
             }),
-            insideCameraTransform = seat.AddMark("InsideCamera", Vector3.Zero, new Vector3(7, 0, 0)),
+            insideCameraTransform = seat.AddMark("InsideCamera", new Vector3(0, 0, -0.1f), new Vector3(7, 0, 0)),
+            leftCamera = MirrorGlass(chassis, body.Mirror, side: -1),
+            rightCamera = MirrorGlass(chassis, body.Mirror, side: 1),
             frontTransform = chassis.AddMark("HoodCamera", new(0, seats.DashTop + 0.36f, shape.Cowl + 0.1f), new Vector3(3, 0, 0)),
             driverTransform = chassis.AddMark("DriverSeat", seats.Seat),
             hitchhikingTransform = chassis.AddMark("HitchhikerSeat", seats.PassengerSeat),
@@ -118,6 +122,15 @@ internal static class PlayerCar
         };
     }
 
+    /// <summary>The glass that the driver sees and adjusts. It mirrors the surroundings as paint does, which costs no second view.</summary>
+    private static SceneObject MirrorGlass(SceneObject chassis, (Vector3 Centre, Vector2 Size) mirror, float side)
+    {
+        SceneObject mount = chassis.AddMark("Mirror", mirror.Centre * new Vector3(side, 1, 1), new(0, side * Bodywork.MirrorDegrees, 0));
+        var glass = new MeshBuilder();
+        glass.Panel(Vector3.Zero, new(mirror.Size.X, 0, 0), new(0, mirror.Size.Y, 0));
+        return mount.AddModel("Glass", glass.ToMesh(), Content.Require<Material>(CarMaterials.MirrorPath)).Owner;
+    }
+
     private static CarProperties.RightCarDoorProperties Passenger(CarController car, CarShape shape, Seating seats, Vector3 hinge)
     {
         SceneObject seat = car.chassis.AddMark("PassengerSeat", seats.PassengerSeat);
@@ -128,7 +141,7 @@ internal static class PlayerCar
             RightSitPosition = seat,
             RightDoorOpenTransform = car.chassis.AddMark("RightDoorOpen", hinge, new Vector3(0, DoorOpenDegrees, 0)),
             RightDoorCloseTransform = car.chassis.AddMark("RightDoorShut", hinge),
-            headPosition = seat.AddMark("Head", new(0, 0.68f, -0.08f)),
+            headPosition = seat.AddMark("Head", seats.Eye - seats.Seat),
             chestPosition = seat.AddMark("Chest", new(0, 0.4f, -0.08f)),
             rightHandPosition = seat.AddMark("RightHand", new(0.14f, 0.24f, 0.28f)),
             leftHandPosition = seat.AddMark("LeftHand", new(-0.14f, 0.24f, 0.28f)),

@@ -8,7 +8,7 @@ public sealed partial class CarController
     private const float StoppedSpeed = 0.8f;
     private const float SecondsBeforeReverse = 0.15f;
     private const float NitroPull = 5.5f;
-    private const float NitroReach = 1.15f;
+    public const float NitroReach = 1.15f;
     private const float NitroPerSecond = 20f;
     private const float NitroToIgnite = 10f;
 

@@ -4,7 +4,7 @@ namespace Kerbside.Simulation.Driving;
 public sealed partial class CarController : Component, ICollisionListener
 {
     private const float SteeringWheelDegrees = 110f;
-    private const float NeedleSweepDegrees = 240f;
+    public const float NeedleSweepDegrees = 240f;
     private const float HarmlessImpact = 8f;
     private const float ImpactThatWrecks = 120f;
 

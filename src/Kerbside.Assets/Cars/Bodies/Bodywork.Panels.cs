@@ -8,7 +8,7 @@ internal sealed partial class Bodywork
     private const float SeamMetres = 0.009f;
     private const float FrameMetres = 0.014f;
 
-    private static readonly Finish Headlining = new(Color.Hex(0x4A4C54));
+    private static readonly Finish Headlining = new(Color.Hex(0x8E9098));
 
     private Vector2[] DoorOutline =>
     [
@@ -209,6 +209,7 @@ internal sealed partial class Bodywork
         ];
         (MeshBuilder leaf, MeshBuilder window) = (NewMesh(), NewMesh());
         AddPanels(leaf, door);
+        Cockpit.AddDoorCard(leaf, Seating);
         DoorGlass.AddTo(window.In(Finish.Glass));
         RightDoor = (leaf.ToMesh(), window.ToMesh());
         using (mesh.Mirrored())

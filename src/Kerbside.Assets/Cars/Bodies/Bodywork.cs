@@ -61,6 +61,10 @@ internal sealed partial class Bodywork
         mesh.BothSides(() => AddPanels(mesh, panels));
     }
 
+    public Hull Hull => hull;
+
+    public Glasshouse Glasshouse => cabin;
+
     public Seating Seating { get; }
 
     /// <summary>The middle of the right headlamp.</summary>

@@ -11,9 +11,10 @@ internal enum BodySection
     Roof,
     TailLamp,
     Glass,
+    Upholstery,
 }
 
-/// <summary>What a surface of a car is made of. Section 1 takes the paint that the player chooses: of body, cabin or rim.</summary>
+/// <summary>What a surface of a car is made of. On a wheel, the body's section takes the paint of the rim.</summary>
 internal sealed record Finish(
     Color Color, float Gloss = 0, float Metal = 0, float Glow = 0, float NightGlow = 0, BodySection Section = BodySection.Trim)
 {
@@ -23,6 +24,7 @@ internal sealed record Finish(
     public static readonly Finish Hood = new(Color.White, Section: BodySection.Hood);
     public static readonly Finish Roof = new(Color.White, Section: BodySection.Roof);
     public static readonly Finish Glass = new(Color.White, Section: BodySection.Glass);
+    public static readonly Finish Upholstery = new(Color.White, Section: BodySection.Upholstery);
     public static readonly Finish Void = new(Color.Hex(0x08090B));
     public static readonly Finish Rubber = new(Color.Hex(0x25262A), 0.25f);
     public static readonly Finish Plastic = new(Color.Hex(0x2A2C31), 0.35f);

@@ -3,15 +3,137 @@ using Kerbside.Game.Core;
 
 namespace Kerbside.Assets.Cars;
 
-internal static class Cockpit
+/// <summary>Builds the interior of a car: what shows through the windows, and what only the driver sees.</summary>
+internal sealed partial class Cockpit
 {
+    private static readonly Finish Fascia = new(Color.Hex(0x3B3E46), 0.25f);
+    private static readonly Finish Carpet = new(Color.Hex(0x26282E));
+    private static readonly Finish Wood = new(Color.Hex(0x9A5A2C), 0.75f);
+
+    private readonly CarRow car;
+    private readonly CarShape shape;
+    private readonly Bodywork body;
+    private readonly Seating seats;
+    private readonly Material?[] materials;
+    private readonly InteriorProperties parts = new();
+    private readonly SceneObject detailed;
+
+    private Cockpit(SceneObject root, CarRow car, Bodywork body)
+    {
+        (this.car, this.body) = (car, body);
+        (shape, seats, materials) = (car.Shape, body.Seating, CarMaterials.OfBody(car.Id));
+        root.Layer = Layers.VehicleBody;
+        detailed = parts.highInterior = root.AddMark("Detailed", Vector3.Zero);
+        parts.lowInterior = root.AddMark("Simple", Vector3.Zero);
+        parts.lowInterior.Hide();
+    }
+
+    private bool IsClassic => shape.Has(CarFeatures.Chrome);
+
+    private bool IsSingleSeater => shape.Has(CarFeatures.SingleSeat);
+
     public static void Build(SceneObject root, CarRow car, Bodywork body)
     {
-        Seating seats = body.Seating;
+        var cockpit = new Cockpit(root, car, body);
+        cockpit.Model(root, "Cabin", mesh =>
+        {
+            cockpit.AddShell(mesh);
+            cockpit.AddSeats(mesh);
+            cockpit.AddDashboard(mesh);
+        });
+        cockpit.AddSteeringWheel(root);
+        cockpit.AddInstruments();
+        cockpit.AddSwitchgear();
+        cockpit.AddMoodLight(root);
+        cockpit.AddWipers(root);
+        cockpit.AddVisor();
+        cockpit.AddPanes();
+        root.Add(cockpit.parts);
+    }
+
+    /// <summary>The lining of the right door, which swings with it.</summary>
+    public static void AddDoorCard(MeshBuilder mesh, Seating seats)
+    {
+        (float x, float top) = (seats.HalfWidth, seats.Belt);
+        float middle = (seats.DoorFront + seats.DoorRear) / 2;
+        float length = seats.DoorFront - seats.DoorRear;
+        mesh.In(Fascia).Box(new(x + 0.02f, (top + seats.Floor + 0.06f) / 2, middle), new(0.06f, top - seats.Floor - 0.06f, length));
+        mesh.In(Finish.Upholstery).BevelledBox(new(x - 0.01f, top - 0.15f, middle), new(0.03f, 0.16f, length - 0.14f), 0.014f);
+        mesh.In(Fascia).BevelledBox(new(x - 0.03f, top - 0.26f, middle - 0.08f), new(0.08f, 0.05f, length * 0.5f), 0.02f);
+        mesh.In(Finish.Chrome).Box(new(x - 0.03f, top - 0.12f, middle + length * 0.24f), new(0.012f, 0.024f, 0.11f));
+    }
+
+    private SceneObject Model(SceneObject parent, string name, Action<MeshBuilder> draw)
+    {
         var mesh = new MeshBuilder();
-        mesh.In(Finish.Plastic).Box(new(0, seats.Floor, 0), new(2 * seats.HalfWidth, 0.02f, car.Shape.Wheelbase - 0.8f));
-        mesh.Box(new(0, seats.DashTop - 0.2f, seats.DashFront - 0.3f), new(2 * seats.HalfWidth, 0.36f, 0.4f));
-        root.AddModel("Cabin", mesh.ToMesh(), CarMaterials.Trim);
-        root.Add(new InteriorProperties { steeringWheel = root.AddMark("SteeringWheel", seats.SteeringWheel, new(20, 0, 0)) });
+        draw(mesh);
+        MeshView view = parent.AddModel(name, mesh.ToMesh(), materials);
+        view.Shadows = ShadowMode.Off;
+        return view.Owner;
+    }
+
+    /// <summary>Floor, walls and the shelf behind the seats, which together hide the hollow body.</summary>
+    private void AddShell(MeshBuilder mesh)
+    {
+        (float side, float floor, float back, float front) = (seats.HalfWidth + 0.03f, seats.Floor, seats.Back, seats.DoorFront + 0.02f);
+        float shelf = body.Hull.DeckAt(side, back) - 0.03f;
+        float height = seats.Belt - floor;
+        mesh.In(Carpet).Floor(Outlines.Between(-side, back, side, front), floor);
+        mesh.Panel(new(0, floor + height / 2, front), new(2 * side, 0, 0), new(0, height, 0));
+        mesh.Panel(new(0, (floor + shelf) / 2, back), new(-2 * side, 0, 0), new(0, shelf - floor, 0));
+        mesh.BothSides(() =>
+        {
+            Vector3[] wall = [new(side, floor, seats.DoorRear), new(side, seats.Belt, seats.DoorRear), new(side, shelf, back), new(side, floor, back)];
+            mesh.In(Fascia).Polygon(wall);
+        });
+        if (!shape.Has(CarFeatures.OpenTop))
+        {
+            float end = shape.CabinEnd + 0.05f;
+            float low = body.Hull.DeckAt(side, end) - 0.04f;
+            float narrow = body.Glasshouse.HalfWidthAt(end) - 0.02f;
+            mesh.In(Carpet).Quad(new(-narrow, low, end), new(-side, shelf, back), new(side, shelf, back), new(narrow, low, end));
+        }
+
+        using (mesh.Mirrored())
+        {
+            AddDoorCard(mesh, seats);
+        }
+    }
+
+    private void AddSeats(MeshBuilder mesh)
+    {
+        float width = IsSingleSeater ? 0.44f : MathF.Min(0.5f, seats.HalfWidth * 0.78f);
+        AddSeat(mesh, seats.Seat, width);
+        if (IsSingleSeater)
+        {
+            return;
+        }
+
+        AddSeat(mesh, seats.PassengerSeat, width);
+        float tunnel = seats.Seat.Y + 0.1f;
+        mesh.In(Fascia).BevelledBox(new(0, tunnel - 0.12f, seats.Seat.Z + 0.3f), new(0.17f, 0.26f, 1f), 0.03f);
+        if (seats.Seat.Z - seats.Back > 0.75f)
+        {
+            float top = MathF.Min(seats.Belt + 0.06f, seats.Seat.Y + 0.55f);
+            mesh.In(Finish.Upholstery).BevelledBox(new(0, top - 0.26f, seats.Back + 0.06f), new(1.86f * seats.HalfWidth, 0.52f, 0.13f), 0.05f);
+            mesh.BevelledBox(new(0, seats.Seat.Y, seats.Back + 0.28f), new(1.86f * seats.HalfWidth, 0.12f, 0.4f), 0.05f);
+        }
+    }
+
+    private void AddSeat(MeshBuilder mesh, Vector3 hips, float width)
+    {
+        float height = seats.Eye.Y - seats.Seat.Y - 0.17f;
+        mesh.In(Finish.Upholstery).BevelledBox(hips + new Vector3(0, -0.03f, 0.12f), new(width, 0.1f, 0.5f), 0.04f);
+        using (mesh.At(hips + new Vector3(0, 0, -0.17f), Rotations.Euler(-14, 0, 0)))
+        {
+            mesh.BevelledBox(new(0, height / 2, 0), new(width - 0.06f, height, 0.1f), 0.045f);
+            if (!IsClassic)
+            {
+                mesh.BevelledBox(new(0, height + 0.075f, 0), new(0.22f, 0.17f, 0.09f), 0.04f);
+            }
+
+            mesh.BothSides(() => mesh.In(IsClassic ? Finish.Upholstery : Fascia)
+                .BevelledBox(new(width / 2 - 0.035f, height * 0.45f, 0.04f), new(0.07f, height * 0.8f, 0.16f), 0.033f));
+        }
     }
 }

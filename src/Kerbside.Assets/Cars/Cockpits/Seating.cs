@@ -11,15 +11,16 @@ internal sealed class Seating
         DashFront = shape.Cowl - 0.03f;
         DashTop = hull.DeckAt(0, shape.Cowl) - 0.005f;
         float z = MathF.Max(MathF.Min(shape.RoofFront - 0.45f, shape.Cowl - 1.08f), shape.CabinEnd + 0.32f);
-        float y = shape.Has(CarFeatures.OpenTop) ? DashTop + 0.24f : MathF.Min(shape.Cabin.Height - 0.2f, DashTop + 0.36f);
+        float y = shape.Has(CarFeatures.OpenTop) ? DashTop + 0.23f : MathF.Min(shape.Cabin.Height - 0.175f, DashTop + 0.3f);
+        Belt = hull.DeckAt(cabin.Box.Reach.X, z) - 0.005f;
         HalfWidth = cabin.HalfWidthAt(z) - 0.03f;
         Eye = new Vector3(single ? 0 : -HalfWidth * 0.47f, y, z);
         Floor = MathF.Max(shape.Sill + 0.04f, y - 1f);
         Seat = new Vector3(Eye.X, MathF.Max(Floor + 0.06f, y - EyeAboveSeat), z + 0.08f);
-        SteeringWheel = new Vector3(Eye.X, DashTop - 0.135f, z + 0.54f);
+        SteeringWheel = new Vector3(Eye.X, y - 0.32f, z + 0.52f);
         DoorFront = MathF.Min(shape.Cowl - cabin.Wrap - 0.02f, shape.FrontAxle - shape.ArchRadius - 0.12f);
         DoorRear = MathF.Max(z - 0.22f, shape.RearAxle + shape.ArchRadius + 0.08f);
-        Back = shape.Has(CarFeatures.OpenTop) ? z - 0.36f : MathF.Max(shape.CabinEnd + 0.1f, MathF.Min(z - 0.36f, shape.RearAxle + 0.3f));
+        Back = shape.Has(CarFeatures.OpenTop) ? z - 0.36f : MathF.Max(shape.CabinEnd + 0.1f, MathF.Min(z - 0.36f, shape.RearAxle + shape.ArchRadius));
         float corner = DashFront - cabin.Wrap - 0.08f;
         OpenWell =
         [
@@ -39,6 +40,9 @@ internal sealed class Seating
 
     /// <summary>Half the width between the linings of the doors.</summary>
     public float HalfWidth { get; }
+
+    /// <summary>The height of the tops of the doors.</summary>
+    public float Belt { get; }
 
     public float Floor { get; }
 

@@ -31,7 +31,8 @@ public sealed partial class InteriorSystem : Component
     /// <summary>The mood light's colour that stands for "off".</summary>
     public static Color NoMoodLight => Color.White.WithAlpha(0f);
 
-    private static bool LooksFromCockpit => GameManager.currentCameraPosition == CameraPositions.GameInterior;
+    private bool LooksFromCockpit =>
+        GameManager.currentCameraPosition == CameraPositions.GameInterior || CameraPositions.IsInside(_carProperties);
 
     private static Light? SkyLight => EnvironmentManagerGame.Instance?.skyMain.Light;
 
@@ -128,6 +129,11 @@ public sealed partial class InteriorSystem : Component
 
     protected override void OnFrame()
     {
+        ChangedCamera();
+
+        // Running wipers keep the windscreen clear.
+        _carProperties.frontRainWindow?.Shown =
+            !started && LooksFromCockpit && IsWet(EnvironmentManagerGame.Instance?.currentWeatherCondition);
         if (!interiorLight.Exists() || !skyMainLight.Exists())
         {
             return;

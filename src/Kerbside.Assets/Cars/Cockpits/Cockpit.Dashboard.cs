@@ -1,0 +1,128 @@
+using Kerbside.Assets.Modelling;
+
+namespace Kerbside.Assets.Cars;
+
+// The dashboard and the steering wheel. Both are laid out from the driver's eye, so that every car shows its dials and the road.
+internal sealed partial class Cockpit
+{
+    private const float WheelRadius = 0.165f;
+    private const float ColumnDegrees = 16f;
+
+    /// <summary>The z of the face of the dashboard.</summary>
+    private float DashFace => seats.Eye.Z + 0.76f;
+
+    /// <summary>The height of its upper edge.</summary>
+    private float DashEdge => seats.Eye.Y - 0.25f;
+
+    private Vector3 Cluster => new(seats.Eye.X, seats.Eye.Y - 0.255f, DashFace - 0.045f);
+
+    private void AddDashboard(MeshBuilder mesh)
+    {
+        float[] shares = [-1, -0.75f, -0.4f, 0, 0.4f, 0.75f, 1];
+        Vector2[] brow = [new(0.07f, 0.012f), new(0.015f, 0), new(0, -0.025f)];
+        Strip(Fascia, x => [.. brow.Reverse().Select(point => Face(x, point)), Cowl(x)]);
+        Strip(IsClassic ? Finish.Paint : Finish.Black, x => [Face(x, new(0.012f, -0.11f)), Face(x, new(0.012f, -0.02f))]);
+        Strip(Finish.Upholstery, x => [Face(x, new(0.12f, -0.3f)), Face(x, new(0, -0.2f)), Face(x, new(-0.012f, -0.125f)), Face(x, new(0.012f, -0.11f))]);
+
+        // The hood over the dials.
+        Vector2[] face = Outlines.Rounded([new(-0.2f, -0.085f), new(0.2f, -0.085f), new(0.17f, 0.072f), new(-0.17f, 0.072f)], 0.06f);
+        Vector2[] rim = Outlines.Grown(face, 0.012f);
+        mesh.In(Fascia).Loft([Ring(face, 0, 1), Ring(face, -0.035f, 1), Ring(rim, -0.035f, 1), Ring(rim, 0.06f, 0.95f), Ring(rim, 0.2f, 0.3f)], capped: false);
+        mesh.In(Finish.Void).Polygon([.. Ring(face, 0, 1).Reverse()]);
+        mesh.In(Finish.Plastic).Cylinder(seats.SteeringWheel + new Vector3(0, -0.01f, 0.03f), Cluster + new Vector3(0, -0.13f, 0.05f), 0.036f, 8);
+
+        Vector3 Face(float x, Vector2 offset) => new(x, DashEdge + offset.Y, DashFace + offset.X);
+
+        Vector3 Cowl(float x)
+        {
+            float z = MathF.Max(DashFace + 0.08f, seats.DashFront - body.Glasshouse.Wrap * MathF.Pow(x / body.Glasshouse.Box.Reach.X, 2));
+            return new Vector3(x, body.Hull.DeckAt(x, z) + 0.008f, z);
+        }
+
+        void Strip(Finish finish, Func<float, Vector3[]> section)
+        {
+            Vector3[][] columns = Array.ConvertAll(shares, share => section(share * (seats.HalfWidth + 0.01f)));
+            mesh.In(finish).Loft([.. columns[0].Select((_, row) => Array.ConvertAll(columns, column => column[row]))], closed: false);
+        }
+
+        Vector3[] Ring(Vector2[] outline, float depth, float height) =>
+            Array.ConvertAll(outline, point => Cluster + new Vector3(point.X, point.Y * height - (1 - height) * 0.03f, depth));
+    }
+
+    private void AddSteeringWheel(SceneObject root)
+    {
+        bool racing = shape.Has(CarFeatures.Splitter | CarFeatures.SingleSeat);
+        parts.steeringWheel = Model(root, "SteeringWheel", mesh =>
+        {
+            // A racing wheel is cut flat below, to clear the knees.
+            Vector3[] rim = [.. Outlines.Circle(WheelRadius, 24).Select(p => new Vector3(p.X, MathF.Max(p.Y, racing ? -0.135f : -1), 0))];
+            mesh.In(IsClassic ? Wood : Finish.Rubber).Sweep(rim, Outlines.Circle(IsClassic ? 0.011f : 0.015f, 6), closedPath: true);
+            foreach (Vector3 end in (Vector3[])[new(-WheelRadius, 0, 0), new(WheelRadius, 0, 0), new(0, racing ? -0.135f : -WheelRadius, 0)])
+            {
+                mesh.In(IsClassic ? Finish.Chrome : Finish.Gunmetal).Beam(new(0, -0.01f, 0.015f), end, end.X == 0 ? 0.04f : 0.012f, end.X == 0 ? 0.012f : 0.036f);
+            }
+
+            mesh.In(Finish.Plastic).Ellipsoid(new(0, -0.01f, 0.008f), IsClassic ? new(0.035f, 0.035f, 0.025f) : new(0.062f, 0.05f, 0.03f), 10);
+            mesh.In(Finish.Chrome).Cylinder(new(0, -0.01f, -0.024f), new(0, -0.01f, 0), 0.016f, 8);
+            if (racing)
+            {
+                mesh.In(Finish.Amber).Cylinder(new(-0.007f, WheelRadius, 0), new(0.007f, WheelRadius, 0), 0.0162f, 8);
+            }
+        });
+        parts.steeringWheel.LocalPosition = seats.SteeringWheel;
+        parts.steeringWheel.LocalAngles = new Vector3(ColumnDegrees, 0, 0);
+    }
+
+    /// <summary>Vents, knobs, the gear lever and the mirror.</summary>
+    private void AddSwitchgear()
+    {
+        if (IsSingleSeater)
+        {
+            return;
+        }
+
+        Model(detailed, "Switchgear", mesh =>
+        {
+            mesh.BothSides(() =>
+            {
+                Vent(mesh, seats.HalfWidth - 0.075f);
+                Vent(mesh, 0.05f);
+                mesh.In(Finish.Steel).Cylinder(new(0.06f, DashEdge - 0.16f, DashFace), new(0.06f, DashEdge - 0.16f, DashFace - 0.03f), 0.018f, 10);
+            });
+            mesh.In(IsClassic ? Wood : Finish.Steel).Box(new(seats.HalfWidth * 0.5f, DashEdge - 0.07f, DashFace + 0.01f), new(seats.HalfWidth * 0.56f, 0.03f, 0.01f));
+            Vector3 knob = new(0, seats.Seat.Y + 0.27f, seats.Seat.Z + 0.42f);
+            mesh.In(Finish.Chrome).Cylinder(knob - new Vector3(0, 0.18f, -0.03f), knob, 0.008f, 6);
+            mesh.In(Finish.Black).Sphere(knob, 0.026f, 8);
+
+            Vector3 mirror = body.Windscreen.At(Sketch.FrontChart, new(0.001f, body.Glasshouse.Eaves - 0.03f)).Position + new Vector3(0, -0.045f, -0.02f);
+            mesh.In(Finish.Plastic).Cylinder(mirror, mirror + new Vector3(0, 0.045f, 0.015f), 0.008f, 5);
+            using (mesh.At(mirror, 14))
+            {
+                mesh.BevelledBox(Vector3.Zero, new(0.17f, 0.05f, 0.025f), 0.011f);
+                mesh.In(Finish.Mirror).Panel(new(0, 0, -0.0135f), new(0.148f, 0, 0), new(0, 0.032f, 0));
+            }
+        });
+        if (!IsClassic)
+        {
+            SceneObject screen = detailed.AddMark("Screen", new(0.03f, DashEdge + 0.035f, DashFace - 0.01f), new(8, 14, 0));
+            Model(screen, "Frame", mesh => mesh.In(Finish.Black).BevelledBox(new(0, 0, 0.01f), new(0.22f, 0.125f, 0.018f), 0.008f));
+            Picture(screen, "Map", Content.Require<Material>(DialFaces.MapPath), Vector3.Zero, new(0.2f, 0.105f));
+        }
+    }
+
+    private void Vent(MeshBuilder mesh, float x)
+    {
+        using (mesh.At(new(x, DashEdge - 0.066f, DashFace + 0.012f), Rotations.Euler(-90, 0, 0)))
+        {
+            mesh.In(Finish.Steel).Lathe([new(0.036f, 0), new(0.033f, 0.012f), new(0.028f, 0.004f)], 14);
+            mesh.In(Finish.Void).Floor(Outlines.Circle(0.029f, 10), 0.004f);
+            Array.ForEach([-0.014f, 0, 0.014f], y => mesh.In(Finish.Gunmetal).Floor(Outlines.Between(-0.024f, y - 0.002f, 0.024f, y + 0.002f), 0.007f));
+        }
+    }
+
+    private static void Picture(SceneObject parent, string name, Material picture, Vector3 place, Vector2 size)
+    {
+        SceneObject quad = parent.AddModel(name, Shapes.Quad, picture).Owner;
+        (quad.LocalPosition, quad.LocalScale) = (place, new Vector3(size, 1));
+    }
+}
