@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
-using Kerbside.Game.Garage;
 using Kerbside.Game.Gameplay;
+using Kerbside.Game.Garage;
 using Kerbside.Game.Vehicle;
 using Kerbside.Simulation.Driving;
 
