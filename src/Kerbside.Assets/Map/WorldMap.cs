@@ -17,6 +17,7 @@ public static class WorldMap
         Content.Register(MaterialFolder + "Paving", () => MapMaterials.Paving);
         Breakables.Register();
         Pickups.Register();
+        Properties.Register();
         Warmup.Add(() => _ = City.Value);
         Warmup.Add(Terrain.Prepare);
         Warmup.Add(() => _ = (Woods.Value, Links.Value));
@@ -49,6 +50,7 @@ public static class WorldMap
         yield return 0.7f;
 
         City.Value.Details.Build(registry.cityDetailsParent, Shelve);
+        registry.cityDetailsParent.Add(new SignalLenses { material = MapMaterials.SignalLens });
         map.Add(new GridDetail { detailAreas = areas.All });
         nightLook.gridRotateObj.AddRange(atNight.Tree().Where(part => part.Name == Glows.HaloName));
         People.StreetLife.Build(registry, City.Value.Spots);

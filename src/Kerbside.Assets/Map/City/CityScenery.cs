@@ -12,10 +12,13 @@ internal sealed record CityScenery(BakedScenery Fabric, BakedScenery Details, Ke
 
         // Whatever comes first has first choice of the land.
         Courses.CourseLand.Lots.ToList().ForEach(city.Land.Claim);
-        ClubFronts.Add(city);
-        Frontages.Add(city);
-        StreetFurniture.Add(city);
-        Greenery.Add(city);
+        Action<CityDraft>[] layers =
+        [
+            ClubFronts.Add, Needle.Add, Cathedral.Add, CityPark.Add, StuntPark.Add, FreightYard.Add, Properties.Add, Squares.Add,
+            BayBridge.Add, Tunnel.Add, Pier.Add, Beach.Add, Highway.Add,
+            Frontages.Add, StreetFurniture.Add, SignalPoles.Add, Greenery.Add, RoadTrails.Add,
+        ];
+        Array.ForEach(layers, add => add(city));
         return new CityScenery(city.Fabric.Bake(), city.Details.Bake(), KerbSpots.Find(city.Fabric.Places.Concat(city.Details.Places)));
     }
 }

@@ -63,7 +63,7 @@ public static class Breakables
 
     public static Prop BlueParasol { get; } = Parasols("BlueParasol", Palette.Canvas[6]);
 
-    public static Prop SpeedSign { get; } = Clutter("SpeedSign", mass: 10f, pen =>
+    public static Prop RoadSign { get; } = Clutter("RoadSign", mass: 10f, pen =>
     {
         var face = new Vector3(0f, 2.6f, -0.05f);
         pen.Paint(Palette.Steel).Cylinder(Vector3.Zero, Vector3.UnitY * 2.9f, 0.04f, sides: 4, capped: false);

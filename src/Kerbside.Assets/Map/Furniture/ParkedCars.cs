@@ -1,17 +1,22 @@
-using Kerbside.Assets.Modelling;
+using Kerbside.Assets.Cars;
 
 namespace Kerbside.Assets.Map;
 
 /// <summary>Cars that stand at the kerb and in driveways, facing +Z.</summary>
 public static class ParkedCars
 {
-    private static readonly Lazy<Mesh> Shape = new(() =>
-    {
-        var pen = new MeshBuilder();
-        pen.Paint(Palette.Canvas[3], gloss: 0.7f).BevelledBox(Vector3.UnitY * 0.6f, new Vector3(1.8f, 0.7f, 4.2f), 0.2f);
-        pen.Paint(Palette.Iron, gloss: 0.7f).BevelledBox(Vector3.UnitY * 1.1f, new Vector3(1.6f, 0.6f, 2.2f), 0.25f);
-        return pen.ToMesh();
-    });
+    private const float DrawDistance = 130f;
 
-    public static Prop Any(Dice dice) => new("ParkedCar", car => car.Add(new MeshView { Mesh = Shape.Value, Material = MapMaterials.Solid }), PropGroup.Small);
+    private static readonly TrafficKind[] Kinds = [TrafficKind.Hatchback, TrafficKind.Saloon, TrafficKind.Suv, TrafficKind.Van];
+    private static readonly uint[] Paints = [0xD8433A, 0x3FA7D6, 0xF2F0E8, 0x35604A, 0xB9C0C8, 0x24406E, 0xF0B03C];
+    private static readonly Prop[] All = [.. Kinds.SelectMany(kind => Paints.Select(paint => Parked(kind, Color.Hex(paint))))];
+
+    public static Prop Any(Dice dice) => dice.Pick(All);
+
+    private static Prop Parked(TrafficKind kind, Color paint) => new("ParkedCar", car =>
+    {
+        Vector3 size = TrafficModels.Add(car, kind, paint).Size;
+        car.Add(new BoxCollider { Centre = Vector3.UnitY * size.Y / 2f, Size = size, Friction = 0.15f });
+        car.GetAllInChildren<MeshView>().ForEach(view => view.DrawDistance = MathF.Min(view.DrawDistance, DrawDistance));
+    }, PropGroup.Small);
 }

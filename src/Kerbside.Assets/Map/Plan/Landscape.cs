@@ -31,6 +31,7 @@ public static class Landscape
     public const float TunnelCover = 11f;
 
     public static readonly Vector2 BayCentre = new(0f, -900f);
+    public static readonly Vector2 BayRadii = new(440f, 375f);
     public static readonly Vector2 LakeCentre = new(-60f, 490f);
     public static readonly Vector2 LakeRadii = new(105f, 62f);
 
@@ -40,8 +41,6 @@ public static class Landscape
     private const float SeaBed = -11f;
     private const float FlatBesideRoad = 22f;
     private const float CuttingWidth = 75f;
-
-    private static readonly Vector2 BayRadii = new(440f, 375f);
 
     private static readonly (Vector2 Centre, float Radius, float Height)[] Rises =
     [

@@ -8,14 +8,14 @@ public static class Streets
     public const string Ring = "Ring Highway";
     public const string OceanDrive = "Ocean Drive";
     public const string Meridian = "Meridian Boulevard";
+    public const string Sunrise = "Sunrise Avenue";
     public const string Grand = "Grand Avenue";
 
     /// <summary>How far from the cathedral the terraces reach, in metres.</summary>
     public const float OldTownRadius = 215f;
 
     public static readonly Vector2 CathedralSquare = new(-520f, -110f);
-
-    private static readonly Vector2 OceanDriveRadii = new(520f, 450f);
+    public static readonly Vector2 OceanDriveRadii = new(520f, 450f);
 
     public static IEnumerable<Way> All() => [.. MainRoads(), .. Downtown(), .. OldTown(), .. Suburbs(), .. Links(), .. RegionStreets.All()];
 
@@ -32,7 +32,7 @@ public static class Streets
         Arc(OceanDrive, RoadKind.Avenue, Landscape.BayCentre, OceanDriveRadii, -72f, 72f, steps: 72),
         City(Meridian, RoadKind.Avenue, 0f, Shore(0), (0, 280)),
         City("Harbour Avenue", RoadKind.Avenue, 0f, Shore(-240), (-240, 280)),
-        City("Sunrise Avenue", RoadKind.Avenue, 120f, Bay(37f), (360, -470), (360, 800)),
+        City(Sunrise, RoadKind.Avenue, 120f, Bay(37f), (360, -470), (360, 800)),
         City(Grand, RoadKind.Avenue, 160f, (-800, 160), (-520, 160), (-380, 40), (800, 40)),
         City("Park Avenue", RoadKind.Avenue, 0f, (-240, 280), (360, 280)),
         City("Market Avenue", RoadKind.Avenue, 0f, (-240, -320), (800, -320)),

@@ -19,6 +19,11 @@ public static class MapMaterials
 
     public static Material Road { get; } = new("Road", "road");
 
+    /// <summary>Colour laid flat on the ground.</summary>
+    public static Material RoadPaint { get; } = new("RoadPaint") { DepthBias = 1 };
+
+    public static Material SignalLens { get; } = new("SignalLens", "signal") { DepthBias = 1 };
+
     public static Material Paving { get; } = new("Paving", "paving");
 
     public static Material Terrain { get; } = new("Terrain", "terrain");
@@ -46,5 +51,5 @@ public static class MapMaterials
     /// <summary>The materials whose windows light up with their emission colour.</summary>
     public static Material[] WithWindows => [Facade, CurtainWall, ShopWindow];
 
-    public static bool CastsShadows(Material material) => material != Road && material != Paving && material != Glow;
+    public static bool CastsShadows(Material material) => material.DepthBias == 0 && material != Road && material != Water;
 }
