@@ -33,9 +33,9 @@ public sealed class Plot
     public MeshBuilder Pen(Material material, Reach reach) => tile.Pen(material, reach, Place);
 
     /// <summary>A pen for plain coloured shapes.</summary>
-    public MeshBuilder Paint(Reach reach, Color color, float gloss = 0f, float nightGlow = 0f)
+    public MeshBuilder Paint(Reach reach, Color color, float gloss = 0f, float glow = 0f, float nightGlow = 0f)
     {
-        return Pen(MapMaterials.Solid, reach).Paint(color, gloss, nightGlow: nightGlow);
+        return Pen(MapMaterials.Solid, reach).Paint(color, gloss, metal: 0f, glow, nightGlow);
     }
 
     /// <summary>A pen whose triangles are not seen but driven on.</summary>
