@@ -67,6 +67,7 @@ internal static class CharacterTemplates
         };
         Figures.Add(root, driving, "Sitting", FigureDetail.Fine, DriverFineMetres);
         root.GetInChildren<MeshView>()!.Shadows = ShadowMode.Off;
+        root.GetInChildren<GroundProjector>()!.Enabled = false;
     }
 
     private static Footsteps AddSounds(SceneObject root)

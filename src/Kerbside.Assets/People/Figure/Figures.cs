@@ -38,6 +38,16 @@ public static class Figures
             BoneReach = 1.4f,
             DrawDistance = VisibleMetres,
         });
+
+        // Without it, people float wherever the sun casts no shadow: indoors, at night, between tall houses.
+        bones[0].Add(new GroundProjector
+        {
+            Mode = ProjectorMode.Shadow,
+            Size = new Vector2(0.85f, 0.75f),
+            Color = Color.Black.WithAlpha(0.42f),
+            Height = skeleton.HipHeight,
+            DrawDistance = MediumMetres,
+        });
         return root.Add(new Animator { graph = PeopleAnimations.Graph, bones = bones, hipHeight = skeleton.HipHeight, startState = state });
     }
 

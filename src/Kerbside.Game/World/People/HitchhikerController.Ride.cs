@@ -7,6 +7,7 @@ namespace Kerbside.Game.World;
 // Getting in, riding and getting out. The clips call the door and seat operations through their events.
 public sealed partial class HitchhikerController : IAnimationListener
 {
+    private const string OpenRacerId = "220";
     private const float SeatSeconds = 1f;
     private const float RigSeconds = 0.5f;
     private const float StepOutSeconds = 0.75f;
@@ -20,7 +21,7 @@ public sealed partial class HitchhikerController : IAnimationListener
     private static readonly Vector3 ClearOfDoor = new(0f, 0f, -0.35f);
 
     /// <summary>Cars without a door to speak of, whose passenger is simply put on the seat.</summary>
-    private static readonly string[] DoorlessCars = ["batmobile", "drakvane", "car_formula_f1"];
+    private static readonly string[] DoorlessCars = ["batmobile", "drakvane", "car_formula_f1", OpenRacerId];
 
     public SceneObject headRigTarget = null!;
     public SceneObject chestRigTarget = null!;
