@@ -78,7 +78,7 @@ internal static partial class PlayerCar
         defaultRimSize = row.RimSize,
         stockTireSizeID = RimSizeUtility.TireIDForSize(row.RimSize),
         stockSuspensionHeight = StockHeight,
-        stockTorque = MathF.Round(2 * row.Handling.Mass / row.Handling.ZeroToHundred),
+        stockTorque = MathF.Round(row.Handling.Torque),
         stockTopSpeed = row.Handling.TopSpeed,
         stockHandling = MathF.Round(row.Handling.Grip - 0.7f, 2),
         stockOffroad = row.Handling.Offroad,

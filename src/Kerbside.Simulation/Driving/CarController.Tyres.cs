@@ -31,7 +31,9 @@ public sealed partial class CarController
     public float CorneringLimit => CorneringPerGrip * handling.Grip * surfaceGrip;
 
     /// <summary>Metres a second squared that full brakes give on the ground that it is on.</summary>
-    public float BrakingLimit => BrakingPerGrip * MathF.Sqrt(handling.Grip * surfaceGrip);
+    public float BrakingLimit => MathF.Min(
+        BrakingPerGrip * MathF.Sqrt(handling.Grip * surfaceGrip),
+        handling.BrakeTorque * Wheels.Length / (frontLeft.Radius * handling.Mass));
 
     public float Wheelbase => frontLeft.Owner.LocalPosition.Z - rearLeft.Owner.LocalPosition.Z;
 
@@ -91,7 +93,7 @@ public sealed partial class CarController
         float traction = BrakingLimit * (handling.Drive == DrivenWheels.All ? 1.5f : 1.3f);
         float drive = Math.Clamp(pull, -traction, traction) * (1 - Handbrake * 0.8f);
         float strain = MathF.Abs(pull) / (traction * surfaceGrip) * (handling.Drive == DrivenWheels.All ? 0.7f : 1.25f);
-        wheelspin = Maths.InverseLerp(0.4f, 0.8f, strain) * Maths.InverseLerp(16f, 5f, speed);
+        wheelspin = Maths.InverseLerp(0.4f, 0.8f, strain - tractionAssist) * Maths.InverseLerp(16f, 5f, speed);
 
         // Every tyre is shown the same motion, so that none has the advantage of going first.
         (Vector3 push, Vector3 twist) = (Vector3.Zero, Vector3.Zero);

@@ -49,6 +49,9 @@ public sealed partial class CarController : Component, ICollisionListener
     /// <summary>From 0 to 1: how much the front wheels steer into a skid by themselves.</summary>
     public float steeringAssist = 0.4f;
 
+    /// <summary>From 0 to 1: how much more of the engine the tyres take before they spin.</summary>
+    public float tractionAssist;
+
     public bool useNOS;
 
     /// <summary>Nitro in the tank.</summary>
@@ -81,6 +84,8 @@ public sealed partial class CarController : Component, ICollisionListener
     /// <summary>From 0 to 1. A battered car smokes, and drives as well as ever.</summary>
     public float Damage { get; private set; }
 
+    public void Retune(Handling figures) => (handling, drivetrain) = (figures, new Drivetrain(figures));
+
     public void Repair() => Damage = 0;
 
     /// <summary>Fits every wheel with the tyres of drift mode, or its own.</summary>
@@ -109,7 +114,7 @@ public sealed partial class CarController : Component, ICollisionListener
     protected override void OnCreate()
     {
         Body = Owner.Require<Body>();
-        drivetrain = new Drivetrain(handling);
+        Retune(handling);
         automaticGear = VehicleSettings.Instance.AutomaticGear;
         foreach (CarWheel wheel in Wheels)
         {

@@ -34,6 +34,9 @@ public sealed class CarWheel : Component
     /// <summary>Metres, from 0.08 (slammed) to 0.36 (lifted).</summary>
     public float SuspensionDistance { get; set; } = StockSuspensionDistance;
 
+    /// <summary>Newtons for each metre a second; without it the damping is matched to the spring.</summary>
+    public float? Damper { get; set; }
+
     /// <summary>Degrees by which the top of the wheel leans in.</summary>
     public float Camber { get; set; }
 
@@ -77,6 +80,16 @@ public sealed class CarWheel : Component
 
     private float RestingDrop => (Math.Clamp(SuspensionDistance, 0.04f, 0.4f) - StockSuspensionDistance) * LiftPerDistance;
 
+    /// <summary>Takes a caliper that was modelled for the left, and mirrors it on the right.</summary>
+    public void FitCaliper(SceneObject caliper)
+    {
+        (Caliper, CaliperIsLeft, UseCaliper) = (caliper, Owner.LocalPosition.X < 0f, true);
+        if (!CaliperIsLeft)
+        {
+            caliper.LocalScale = caliper.LocalScale with { X = -MathF.Abs(caliper.LocalScale.X) };
+        }
+    }
+
     /// <summary>Fits the slippery tyre of drift mode, or the wheel's own.</summary>
     public void ApplyFriction(bool drift) => HasDriftFriction = drift;
 
@@ -101,7 +114,7 @@ public sealed class CarWheel : Component
 
         // The damper feels the body's speed, not the ground's shape, so that a kerb is a bump and not a kick.
         float sinking = -Vector3.Dot(car.VelocityAt(hit.Point) - GroundVelocity, hit.Normal);
-        float spring = rate * rate * (sag + rise) + 2 * DampingRatio * rate * sinking;
+        float spring = rate * rate * (sag + rise) + (Damper / Burden ?? 2 * DampingRatio * rate) * sinking;
         float bumpStop = MathF.Max(0, sinking - MathF.Max(0, BumpTravel - rise) / Clock.Step) * BumpStopFirmness / Clock.Step;
         Load = rise < -sag ? 0 : Burden * MathF.Max(0, spring + bumpStop);
     }

@@ -16,6 +16,18 @@ public enum DrivenWheels
 [Shared]
 public sealed record Handling(float Mass, float ZeroToHundred, float TopSpeed, float Grip, DrivenWheels Drive)
 {
+    private const float TorquePerKilogramPerSecond = 2f;
+
+    /// <summary>Newton metres, roughly: another way to say <see cref="ZeroToHundred"/> for a car of this mass.</summary>
+    public float Torque
+    {
+        get => TorquePerKilogramPerSecond * Mass / ZeroToHundred;
+        init => ZeroToHundred = TorquePerKilogramPerSecond * Mass / value;
+    }
+
+    /// <summary>Newton metres on each wheel. Stock brakes always give as much as the tyres can take.</summary>
+    public float BrakeTorque { get; init; } = float.PositiveInfinity;
+
     /// <summary>Forward gears, at least two.</summary>
     public int Gears { get; init; } = 6;
 

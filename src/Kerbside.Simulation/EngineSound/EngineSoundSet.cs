@@ -28,6 +28,9 @@ public sealed class EngineSoundSet : Component
     /// <summary>Volume at full revs and full gas.</summary>
     public float MaxVolume { get; set; } = 1f;
 
+    /// <summary>Above 1 the engine sounds higher than its revs.</summary>
+    public float Pitch { get; set; } = 1f;
+
     public float Rpm { get; set; }
 
     /// <summary>km/h.</summary>
@@ -44,8 +47,8 @@ public sealed class EngineSoundSet : Component
         float load = GasPressed && !Shifting ? 1f : 0f;
         float rpm = float.IsFinite(Rpm) ? Math.Clamp(Rpm, 0f, 2f * RpmLimit) : 0f;
         synthesiser ??= new EngineSynthesiser(Voice, InCabin);
-        synthesiser.RpmLimit = RpmLimit;
-        synthesiser.Rpm = rpm;
+        synthesiser.RpmLimit = RpmLimit * Pitch;
+        synthesiser.Rpm = rpm * Pitch;
         synthesiser.Load = load;
         synthesiser.ReverseWhine = Reversing ? Math.Min(1f, Math.Abs(Speed) / (TopSpeed * FullWhineShare)) : 0f;
         Source.Volume = float.Lerp(MinVolume, MaxVolume, 0.5f * (load + Math.Min(1f, rpm / RpmLimit)));

@@ -49,4 +49,7 @@ public sealed class StockCarProperties : Component
 
     /// <summary>The rims that are mounted: front left, front right, rear left, rear right, then any extra rear wheels.</summary>
     public SceneObject?[] rimsFirst = new SceneObject?[4];
+
+    /// <summary>Only a car that is assembled from part sets has tyres apart from its rims.</summary>
+    public SceneObject[] tiresFirst = [];
 }

@@ -27,13 +27,7 @@ public sealed partial class GameManager
 
             bool isFront = wheel == carController.frontLeft || wheel == carController.frontRight;
             (isFront ? rim.caliperTransformRear : rim.caliperTransformFront).Hide();
-            wheel.Caliper = isFront ? rim.caliperTransformFront : rim.caliperTransformRear;
-            wheel.CaliperIsLeft = wheel.Owner.LocalPosition.X < 0f;
-            wheel.UseCaliper = true;
-            if (!wheel.CaliperIsLeft)
-            {
-                wheel.Caliper.LocalScale = wheel.Caliper.LocalScale with { X = -MathF.Abs(wheel.Caliper.LocalScale.X) };
-            }
+            wheel.FitCaliper(isFront ? rim.caliperTransformFront : rim.caliperTransformRear);
         }
     }
 

@@ -30,12 +30,17 @@ public static partial class TheManager
     public static void AdoptCar(SceneObject car)
     {
         carController = car.Require<CarController>();
-        stockFrontPositionX = carController.frontRight.Owner.LocalPosition.X;
-        stockRearPositionX = carController.rearRight.Owner.LocalPosition.X;
+        SetStockPositionsOffer(carController);
         GameManager.currentCarObject = car;
         GameManager.currentCarController = carController;
         GameManager.Instance.SetCarProperties(car);
         GameManager.Instance.carCollision = carCollision = car.Get<CarCollision>();
+    }
+
+    public static void SetStockPositionsOffer(CarController carController)
+    {
+        stockFrontPositionX = carController.frontRight.Owner.LocalPosition.X;
+        stockRearPositionX = carController.rearRight.Owner.LocalPosition.X;
     }
 
     /// <summary>The stance saved for a car, within what the garage's sliders allow.</summary>
@@ -53,6 +58,12 @@ public static partial class TheManager
     public static void SetSuspension(float camberValue, float heightValue)
     {
         float distance = QelMathf.Clamp(heightValue, new Vector2(0f, 1f), new Vector2(0.08f, 0.22f), sensitive: 100f);
+        SetSuspensionOffer(carController, camberValue, distance);
+    }
+
+    /// <summary>Sets the camber in degrees and the length of the springs in metres, on any car.</summary>
+    public static void SetSuspensionOffer(CarController carController, float camberValue, float heightValue)
+    {
         float front = stockFrontPositionX + (camberValue / FrontCamberPerMetre);
         float rear = stockRearPositionX + (camberValue / RearCamberPerMetre);
         Place(carController.frontLeft, -front);
@@ -63,7 +74,7 @@ public static partial class TheManager
         void Place(CarWheel wheel, float x)
         {
             wheel.Camber = camberValue;
-            wheel.SuspensionDistance = distance;
+            wheel.SuspensionDistance = heightValue;
             wheel.Owner.LocalPosition = wheel.Owner.LocalPosition with { X = x };
         }
     }

@@ -126,15 +126,19 @@ public sealed partial class UIManagerMenu
 
     private void UpdatePerformanceBars()
     {
-        TheManager.GetNormalizedPerformanceValues();
-        speedBar.FillAmount = TheManager.normalizedTorque;
-        handlingBar.FillAmount = TheManager.normalizedHandling;
-        offroadBar.FillAmount = TheManager.normalizedOffroad;
-
         // Seven digits are all that a float has; more would only show its noise.
-        speedText.Text = $"{TheManager.maxSpeedToSet:G7}";
-        handlingText.Text = $"{TheManager.steerHelperToSet * 10f:G7}";
-        offroadText.Text = $"{TheManager.currentOffroadAbility * 10f:G7}";
+        TheManager.GetNormalizedPerformanceValues();
+        ShowPerformance(
+            ($"{TheManager.maxSpeedToSet:G7}", TheManager.normalizedTorque),
+            ($"{TheManager.steerHelperToSet * 10f:G7}", TheManager.normalizedHandling),
+            ($"{TheManager.currentOffroadAbility * 10f:G7}", TheManager.normalizedOffroad));
+    }
+
+    internal void ShowPerformance((string Text, float Fill) speed, (string Text, float Fill) handling, (string Text, float Fill) offroad)
+    {
+        (speedText.Text, speedBar.FillAmount) = speed;
+        (handlingText.Text, handlingBar.FillAmount) = handling;
+        (offroadText.Text, offroadBar.FillAmount) = offroad;
     }
 
     private void SpawnMenuCar(string carID)
