@@ -46,6 +46,17 @@ internal static partial class PlayerCar
         Material?[] materials = CarMaterials.OfBody(row.Id);
         (Mesh door, Mesh window) = body.RightDoor!.Value;
         root.AddModel("Body", body.Mesh, materials).ShadowMesh = new Bodywork(row.Shape, BodyDetail.Near).Mesh;
+        if (body.Plate is { } plate)
+        {
+            root.AddMark("Plate", plate).Add(new WorldText
+            {
+                Text = row.Name.ToUpperInvariant(),
+                Height = MathF.Min(0.105f, 0.72f / row.Name.Length),
+                Color = Color.Grey(0.08f),
+                DrawDistance = 25f,
+            });
+        }
+
         root.Add(new CarMeshKeeper { RightDoorTransform = Part("RightDoor", door), RightWindowTransform = Part("RightWindow", window) });
 
         SceneObject Part(string name, Mesh mesh)
@@ -107,7 +118,7 @@ internal static partial class PlayerCar
                 Size = new Vector2(shape.Size.X + 1.7f, shape.Length + 1.2f),
                 Height = 0.3f,
             }),
-            insideCameraTransform = seat.AddMark("InsideCamera", new Vector3(0, 0, -0.1f), new Vector3(7, 0, 0)),
+            insideCameraTransform = seat.AddMark("InsideCamera", Vector3.Zero, new Vector3(7, 0, 0)),
             leftCamera = MirrorGlass(chassis, body.Mirror, side: -1),
             rightCamera = MirrorGlass(chassis, body.Mirror, side: 1),
             frontTransform = chassis.AddMark("HoodCamera", new(0, seats.DashTop + 0.36f, shape.Cowl + 0.1f), new Vector3(3, 0, 0)),

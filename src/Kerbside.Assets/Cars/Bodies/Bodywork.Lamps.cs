@@ -107,7 +107,7 @@ internal sealed partial class Bodywork
     {
         float width = shape.HalfWidth * shape.Haunch;
         float y = shape.Deck.Tail - 0.1f - 0.07f * shape.Roundness;
-        Sketch view = Sketch.Rear;
+        Sketch view = TailView;
         TailLamp = OnTail(width * 0.68f, y);
         switch (shape.TailLamps)
         {

@@ -8,7 +8,7 @@ internal sealed partial class Bodywork
     private const float SeamMetres = 0.009f;
     private const float FrameMetres = 0.014f;
 
-    private static readonly Finish Headlining = new(Color.Hex(0x8E9098));
+    private static readonly Finish Headlining = new(Color.Hex(0xA9ACB6));
 
     private Vector2[] DoorOutline =>
     [
@@ -93,7 +93,8 @@ internal sealed partial class Bodywork
 
         if (IsFull)
         {
-            lower.Cut(Sketch.Top, shape.Has(CarFeatures.OpenTop) ? Seating.OpenWell : cabin.Opening);
+            Vector2[] well = shape.Has(CarFeatures.OpenTop) ? Seating.OpenWell : cabin.Opening;
+            Add(lower.Cut(Sketch.Top, well).Walls(Sketch.Top, well, _ => new Vector3(0, -0.12f, 0), inward: true), Finish.Plastic);
             Add(upper.Lining(0.004f), Headlining);
         }
     }

@@ -8,6 +8,11 @@ internal sealed partial class Bodywork
     /// <summary>The mouth of the right exhaust pipe.</summary>
     public Vector3 Exhaust { get; private set; }
 
+    /// <summary>Where the lettering of the number plate goes.</summary>
+    public Vector3? Plate { get; private set; }
+
+    private Sketch TailView => Sketch.Rear with { Sees = point => point.Normal.Z < -0.2f && point.Position.Z < shape.Tail + 0.42f };
+
     private void AddTail()
     {
         float width = shape.HalfWidth * shape.Haunch;
@@ -21,14 +26,15 @@ internal sealed partial class Bodywork
         }
 
         Vector2[] apron = [new(-0.2f, 0), new(width * (rugged ? 1.2f : 1.02f), 0), new(width * (rugged ? 1.2f : 0.72f), valance), new(-0.2f, valance)];
-        Raise(lower, Sketch.Rear, Soft(apron, 0.05f), rugged ? 0.05f : 0.01f, Finish.Plastic);
+        Raise(lower, TailView, Soft(apron, 0.05f), rugged ? 0.05f : 0.01f, Finish.Plastic);
         if (shape.Has(CarFeatures.SingleSeat))
         {
             return;
         }
 
-        AddPlate(float.Lerp(valance, TailLamp.Y - 0.08f, 0.5f));
-        if (shape.Has(CarFeatures.Chrome) && !rugged && shape.Grille != Grille.Slats && IsClose)
+        bool chromeBumper = shape.Has(CarFeatures.Chrome) && shape.Grille != Grille.Slats;
+        AddPlate(shape.Has(CarFeatures.SpareWheel) ? valance - 0.1f : MathF.Max(valance + 0.12f, float.Lerp(valance, TailLamp.Y - 0.08f, 0.5f)));
+        if (chromeBumper && IsClose)
         {
             ChromeBumper(OnTail, valance, -Vector3.UnitZ);
         }
@@ -36,23 +42,22 @@ internal sealed partial class Bodywork
         if (IsFull)
         {
             float lid = float.Lerp(valance, TailLamp.Y, 0.12f);
-            Draw(lower, Sketch.Rear, [new(-0.1f, lid), new(width * 0.6f, lid), new(width * 0.7f, TailLamp.Y - 0.08f)], SeamMetres, Finish.Seam);
+            Draw(lower, TailView, [new(-0.1f, lid), new(width * 0.6f, lid), new(width * 0.7f, TailLamp.Y - 0.08f)], SeamMetres, Finish.Seam);
             mesh.BothSides(() => AddPipes(sporting, width));
         }
     }
 
     private void AddPlate(float y)
     {
-        Skin recess = IsFull ? Lay(lower, Sketch.Rear, Soft(Rect(-0.1f, y - 0.064f, 0.225f, y + 0.064f), 0.015f), Finish.Black) : lower;
-        Skin plate = Lay(recess, Sketch.Rear, Rect(-0.1f, y - 0.05f, 0.21f, y + 0.05f), Finish.White);
-        for (float x = 0.035f; x < 0.19f && IsFull; x += 0.06f)
+        float standOff = shape.Has(CarFeatures.SpareWheel) ? 0.06f : 0.012f;
+        var centre = new Vector3(0, y, MathF.Min(OnTail(0.001f, y - 0.05f).Z, OnTail(0.001f, y + 0.05f).Z) - standOff);
+        if (IsFull)
         {
-            // Glyphs that read the same in a mirror, since the left half is the right one's image.
-            Vector2[] glyph = x is > 0.05f and < 0.1f
-                ? [new(x - 0.016f, y - 0.028f), new(x, y + 0.028f), new(x + 0.016f, y - 0.028f)]
-                : [new(x - 0.014f, y + 0.028f), new(x - 0.014f, y - 0.028f), new(x + 0.014f, y - 0.028f), new(x + 0.014f, y + 0.028f)];
-            Draw(plate, Sketch.Rear, glyph, 0.011f, Finish.Plastic);
+            mesh.In(Finish.Black).Box(centre + new Vector3(0, 0, 0.032f), new(0.48f, 0.13f, 0.06f));
         }
+
+        mesh.In(Finish.White with { NightGlow = 0.25f }).Panel(centre, new(0.45f, 0, 0), new(0, 0.105f, 0));
+        Plate = centre - new Vector3(0, 0, Layer);
     }
 
     private void AddPipes(bool sporting, float width)

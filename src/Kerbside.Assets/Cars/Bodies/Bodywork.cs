@@ -115,7 +115,13 @@ internal sealed partial class Bodywork
         }
     }
 
-    private MeshBuilder NewMesh() => new() { UvMapping = (point, _) => hull.VinylPlace(point) };
+    private MeshBuilder NewMesh() => new()
+    {
+        UvMapping = (point, _) => hull.VinylPlace(point),
+
+        // Little light reaches the lowest part of a body, which makes it look round and heavy.
+        Shade = (point, _) => Color.Grey(float.Lerp(0.72f, 1f, Maths.SmoothStep(shape.Sill - 0.05f, shape.Sill + 0.42f, point.Y))),
+    };
 
     private Vector2[] Soft(Vector2[] outline, float radius) => IsFull ? Outlines.Rounded(outline, radius, 2) : outline;
 

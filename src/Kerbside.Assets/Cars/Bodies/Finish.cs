@@ -37,7 +37,7 @@ internal sealed record Finish(
     public static readonly Finish Lens = new(Color.Hex(0xDCE8F5), 0.9f, 0.2f, 0.35f, 2.5f);
     public static readonly Finish Led = new(Color.Hex(0xF0F7FF), 0.5f, 0, 1.5f, 2f);
     public static readonly Finish Amber = new(Color.Hex(0xFF9A1E), 0.8f, 0, 0.35f);
-    public static readonly Finish RedLens = new(Color.Hex(0x78090F), 0.9f, 0, 0.8f, 0, BodySection.TailLamp);
+    public static readonly Finish RedLens = new(Color.Hex(0x4A060A), 0.9f, 0, 1.2f, 0, BodySection.TailLamp);
     public static readonly Finish RedLed = new(Color.Hex(0xF5201A), 0.7f, 0, 2.6f, 0, BodySection.TailLamp);
 }
 

@@ -9,12 +9,12 @@ internal sealed partial class Cockpit
     private const float ColumnDegrees = 16f;
 
     /// <summary>The z of the face of the dashboard.</summary>
-    private float DashFace => seats.Eye.Z + 0.76f;
+    private float DashFace => seats.Eye.Z + 0.68f;
 
     /// <summary>The height of its upper edge.</summary>
-    private float DashEdge => seats.Eye.Y - 0.25f;
+    private float DashEdge => seats.Eye.Y - 0.24f;
 
-    private Vector3 Cluster => new(seats.Eye.X, seats.Eye.Y - 0.255f, DashFace - 0.045f);
+    private Vector3 Cluster => new(seats.Eye.X, seats.Eye.Y - 0.245f, DashFace - 0.03f);
 
     private void AddDashboard(MeshBuilder mesh)
     {
@@ -25,9 +25,9 @@ internal sealed partial class Cockpit
         Strip(Finish.Upholstery, x => [Face(x, new(0.12f, -0.3f)), Face(x, new(0, -0.2f)), Face(x, new(-0.012f, -0.125f)), Face(x, new(0.012f, -0.11f))]);
 
         // The hood over the dials.
-        Vector2[] face = Outlines.Rounded([new(-0.2f, -0.085f), new(0.2f, -0.085f), new(0.17f, 0.072f), new(-0.17f, 0.072f)], 0.06f);
+        Vector2[] face = Outlines.Rounded([new(-0.165f, -0.07f), new(0.165f, -0.07f), new(0.14f, 0.06f), new(-0.14f, 0.06f)], 0.05f);
         Vector2[] rim = Outlines.Grown(face, 0.012f);
-        mesh.In(Fascia).Loft([Ring(face, 0, 1), Ring(face, -0.035f, 1), Ring(rim, -0.035f, 1), Ring(rim, 0.06f, 0.95f), Ring(rim, 0.2f, 0.3f)], capped: false);
+        mesh.In(Fascia).Loft([Ring(face, 0, 1), Ring(face, -0.02f, 1), Ring(rim, -0.02f, 1), Ring(rim, 0.06f, 0.95f), Ring(rim, 0.2f, 0.3f)], capped: false);
         mesh.In(Finish.Void).Polygon([.. Ring(face, 0, 1).Reverse()]);
         mesh.In(Finish.Plastic).Cylinder(seats.SteeringWheel + new Vector3(0, -0.01f, 0.03f), Cluster + new Vector3(0, -0.13f, 0.05f), 0.036f, 8);
 
@@ -56,7 +56,7 @@ internal sealed partial class Cockpit
         {
             // A racing wheel is cut flat below, to clear the knees.
             Vector3[] rim = [.. Outlines.Circle(WheelRadius, 24).Select(p => new Vector3(p.X, MathF.Max(p.Y, racing ? -0.135f : -1), 0))];
-            mesh.In(IsClassic ? Wood : Finish.Rubber).Sweep(rim, Outlines.Circle(IsClassic ? 0.011f : 0.015f, 6), closedPath: true);
+            mesh.In(IsClassic ? Wood : Finish.Rubber).Sweep(rim, Outlines.Circle(IsClassic ? 0.01f : 0.013f, 6), closedPath: true);
             foreach (Vector3 end in (Vector3[])[new(-WheelRadius, 0, 0), new(WheelRadius, 0, 0), new(0, racing ? -0.135f : -WheelRadius, 0)])
             {
                 mesh.In(IsClassic ? Finish.Chrome : Finish.Gunmetal).Beam(new(0, -0.01f, 0.015f), end, end.X == 0 ? 0.04f : 0.012f, end.X == 0 ? 0.012f : 0.036f);
@@ -66,7 +66,7 @@ internal sealed partial class Cockpit
             mesh.In(Finish.Chrome).Cylinder(new(0, -0.01f, -0.024f), new(0, -0.01f, 0), 0.016f, 8);
             if (racing)
             {
-                mesh.In(Finish.Amber).Cylinder(new(-0.007f, WheelRadius, 0), new(0.007f, WheelRadius, 0), 0.0162f, 8);
+                mesh.In(Finish.Amber).Cylinder(new(-0.007f, WheelRadius, 0), new(0.007f, WheelRadius, 0), 0.014f, 8);
             }
         });
         parts.steeringWheel.LocalPosition = seats.SteeringWheel;
@@ -94,25 +94,25 @@ internal sealed partial class Cockpit
             mesh.In(Finish.Chrome).Cylinder(knob - new Vector3(0, 0.18f, -0.03f), knob, 0.008f, 6);
             mesh.In(Finish.Black).Sphere(knob, 0.026f, 8);
 
-            Vector3 mirror = body.Windscreen.At(Sketch.FrontChart, new(0.001f, body.Glasshouse.Eaves - 0.03f)).Position + new Vector3(0, -0.045f, -0.02f);
-            mesh.In(Finish.Plastic).Cylinder(mirror, mirror + new Vector3(0, 0.045f, 0.015f), 0.008f, 5);
+            Vector3 mirror = body.Windscreen.At(Sketch.FrontChart, new(0.001f, body.Glasshouse.Eaves)).Position + new Vector3(0, -0.03f, 0.01f);
+            mesh.In(Finish.Plastic).Cylinder(mirror, mirror + new Vector3(0, 0.034f, -0.012f), 0.008f, 5);
             using (mesh.At(mirror, 14))
             {
-                mesh.BevelledBox(Vector3.Zero, new(0.17f, 0.05f, 0.025f), 0.011f);
-                mesh.In(Finish.Mirror).Panel(new(0, 0, -0.0135f), new(0.148f, 0, 0), new(0, 0.032f, 0));
+                mesh.BevelledBox(Vector3.Zero, new(0.14f, 0.042f, 0.025f), 0.009f);
+                mesh.In(Finish.Mirror).Panel(new(0, 0, -0.0135f), new(0.122f, 0, 0), new(0, 0.028f, 0));
             }
         });
         if (!IsClassic)
         {
-            SceneObject screen = detailed.AddMark("Screen", new(0.03f, DashEdge + 0.035f, DashFace - 0.01f), new(8, 14, 0));
-            Model(screen, "Frame", mesh => mesh.In(Finish.Black).BevelledBox(new(0, 0, 0.01f), new(0.22f, 0.125f, 0.018f), 0.008f));
-            Picture(screen, "Map", Content.Require<Material>(DialFaces.MapPath), Vector3.Zero, new(0.2f, 0.105f));
+            SceneObject screen = detailed.AddMark("Screen", new(0.03f, DashEdge + 0.012f, DashFace - 0.03f), new(8, 14, 0));
+            Model(screen, "Frame", mesh => mesh.In(Finish.Black).BevelledBox(new(0, 0, 0.01f), new(0.2f, 0.105f, 0.018f), 0.008f));
+            Picture(screen, "Map", Content.Require<Material>(DialFaces.MapPath), Vector3.Zero, new(0.184f, 0.09f));
         }
     }
 
     private void Vent(MeshBuilder mesh, float x)
     {
-        using (mesh.At(new(x, DashEdge - 0.066f, DashFace + 0.012f), Rotations.Euler(-90, 0, 0)))
+        using (mesh.At(new(x, DashEdge - 0.072f, DashFace + 0.012f), Rotations.Euler(-90, 0, 0)))
         {
             mesh.In(Finish.Steel).Lathe([new(0.036f, 0), new(0.033f, 0.012f), new(0.028f, 0.004f)], 14);
             mesh.In(Finish.Void).Floor(Outlines.Circle(0.029f, 10), 0.004f);

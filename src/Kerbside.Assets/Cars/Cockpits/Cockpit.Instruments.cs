@@ -5,8 +5,8 @@ namespace Kerbside.Assets.Cars;
 
 internal sealed partial class Cockpit
 {
-    private const float DialRadius = 0.06f;
-    private const float DialOffset = 0.098f;
+    private const float DialRadius = 0.05f;
+    private const float DialOffset = 0.084f;
 
     private static readonly Color Green = Color.Hex(0x3CF06A);
     private static readonly Color Yellow = Color.Hex(0xFFB61E);
@@ -19,12 +19,12 @@ internal sealed partial class Cockpit
         parts.rpmArrow = Dial(cluster, "Revs", -DialOffset, DialFaces.Paint(car.Handling.MaxRpm / 1000, step: 1, redFrom: 0.84f, IsClassic));
         parts.speedArrow = Dial(cluster, "Speed", DialOffset, DialFaces.Paint(topSpeed, topSpeed > 280 ? 50 : 30, redFrom: 1, IsClassic));
         parts.interiorSpeedText = cluster.AddMark("SpeedDisplay", new(0, 0.014f, 0))
-            .Add(new WorldText { Text = "0", Height = 0.04f, Color = IsClassic ? Yellow : Color.White });
+            .Add(new WorldText { Text = "0", Height = 0.034f, Color = IsClassic ? Yellow : Color.White });
 
         Vector2[] arrow = [new(-1, -0.4f), new(0, -0.4f), new(0, -1), new(1.2f, 0), new(0, 1), new(0, 0.4f), new(-1, 0.4f)];
         Vector2[] beam = [new(0, -0.8f), new(0.8f, -0.5f), new(1, 0), new(0.8f, 0.5f), new(0, 0.8f)];
-        parts.leftSignalIndicator = Lamp("LeftSignal", -0.02f, 0.05f, Green, Outlines.Placed(arrow, default, new(-1.4f, 1.4f)));
-        parts.rightSignalIndicator = Lamp("RightSignal", 0.02f, 0.05f, Green, Outlines.Placed(arrow, default, new(1.4f)));
+        parts.leftSignalIndicator = Lamp("LeftSignal", -0.02f, 0.042f, Green, Outlines.Placed(arrow, default, new(-1.4f, 1.4f)));
+        parts.rightSignalIndicator = Lamp("RightSignal", 0.02f, 0.042f, Green, Outlines.Placed(arrow, default, new(1.4f)));
         parts.dippedBeamIndicator = Lamp("DippedBeam", -0.026f, -0.014f, Green, beam);
         parts.highBeamIndicator = Lamp("HighBeam", -0.01f, -0.014f, Color.Hex(0x3C8CFF), beam);
         parts.brakeIndicator = Lamp("Handbrake", 0.008f, -0.014f, Red, Outlines.Circle(0.9f, 10));

@@ -64,15 +64,15 @@ internal sealed partial class Cockpit
         }
 
         Vector3 header = OnWindscreen(seats.Eye.X, body.Glasshouse.Eaves).Position;
-        Vector3 slope = Vector3.Normalize(new(0, -0.32f, 1));
+        Vector3 slope = Vector3.Normalize(new(0, -0.36f, 1));
         bool roofed = !shape.Has(CarFeatures.OpenTop);
-        SceneObject rail = detailed.AddMark("VisorRail", header + (roofed ? new Vector3(0, -0.012f, -0.13f) : new Vector3(0, 0.01f, -0.06f)));
+        SceneObject rail = detailed.AddMark("VisorRail", header + (roofed ? new Vector3(0, 0.02f, -0.14f) : new Vector3(0, 0.02f, -0.07f)));
         rail.LocalRotation = Rail(slope);
         parts.SunWisor = Model(rail, "SunVisor", mesh =>
         {
             using (mesh.At(Vector3.Zero, Quaternion.Conjugate(rail.LocalRotation) * Rotations.Look(slope)))
             {
-                mesh.In(Fascia).BevelledBox(Vector3.Zero, new(0.3f, 0.014f, 0.13f), 0.006f);
+                mesh.In(Fascia).BevelledBox(Vector3.Zero, new(0.26f, 0.012f, 0.11f), 0.006f);
             }
         });
     }

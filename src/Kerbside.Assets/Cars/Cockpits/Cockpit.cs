@@ -6,8 +6,8 @@ namespace Kerbside.Assets.Cars;
 /// <summary>Builds the interior of a car: what shows through the windows, and what only the driver sees.</summary>
 internal sealed partial class Cockpit
 {
-    private static readonly Finish Fascia = new(Color.Hex(0x3B3E46), 0.25f);
-    private static readonly Finish Carpet = new(Color.Hex(0x26282E));
+    private static readonly Finish Fascia = new(Color.Hex(0x565A66), 0.25f);
+    private static readonly Finish Carpet = new(Color.Hex(0x383B43));
     private static readonly Finish Wood = new(Color.Hex(0x9A5A2C), 0.75f);
 
     private readonly CarRow car;
@@ -57,7 +57,7 @@ internal sealed partial class Cockpit
         (float x, float top) = (seats.HalfWidth, seats.Belt);
         float middle = (seats.DoorFront + seats.DoorRear) / 2;
         float length = seats.DoorFront - seats.DoorRear;
-        mesh.In(Fascia).Box(new(x + 0.02f, (top + seats.Floor + 0.06f) / 2, middle), new(0.06f, top - seats.Floor - 0.06f, length));
+        mesh.In(Fascia).Box(new(x + 0.01f, (top + seats.Floor + 0.06f) / 2, middle), new(0.04f, top - seats.Floor - 0.06f, length));
         mesh.In(Finish.Upholstery).BevelledBox(new(x - 0.01f, top - 0.15f, middle), new(0.03f, 0.16f, length - 0.14f), 0.014f);
         mesh.In(Fascia).BevelledBox(new(x - 0.03f, top - 0.26f, middle - 0.08f), new(0.08f, 0.05f, length * 0.5f), 0.02f);
         mesh.In(Finish.Chrome).Box(new(x - 0.03f, top - 0.12f, middle + length * 0.24f), new(0.012f, 0.024f, 0.11f));
@@ -75,9 +75,9 @@ internal sealed partial class Cockpit
     /// <summary>Floor, walls and the shelf behind the seats, which together hide the hollow body.</summary>
     private void AddShell(MeshBuilder mesh)
     {
-        (float side, float floor, float back, float front) = (seats.HalfWidth + 0.03f, seats.Floor, seats.Back, seats.DoorFront + 0.02f);
-        float shelf = body.Hull.DeckAt(side, back) - 0.03f;
-        float height = seats.Belt - floor;
+        (float side, float floor, float back, float front) = (seats.HalfWidth + 0.015f, seats.Floor, seats.Back, MathF.Max(seats.DoorFront, DashFace + 0.14f));
+        float shelf = body.Hull.DeckAt(side, back) - 0.045f;
+        float height = DashEdge - 0.1f - floor;
         mesh.In(Carpet).Floor(Outlines.Between(-side, back, side, front), floor);
         mesh.Panel(new(0, floor + height / 2, front), new(2 * side, 0, 0), new(0, height, 0));
         mesh.Panel(new(0, (floor + shelf) / 2, back), new(-2 * side, 0, 0), new(0, shelf - floor, 0));

@@ -7,7 +7,7 @@ internal static partial class CarShapes
     private static Dictionary<string, CarShape> Sporting => new()
     {
         // Roadster
-        ["080"] = new(3.9f, 1.72f, 0.76f, 2.3f, 0.315f, new(0.6f, 0.78f, 0.82f, 0.72f), new(1.5f, 1.92f, 2.7f, 2.9f, 1.17f))
+        ["080"] = new(3.9f, 1.72f, 0.76f, 2.3f, 0.315f, new(0.6f, 0.78f, 0.82f, 0.72f), new(1.5f, 1.92f, 2.7f, 2.9f, 1.26f))
         {
             Sill = 0.16f,
             Roundness = 0.9f,
@@ -52,7 +52,7 @@ internal static partial class CarShapes
         },
 
         // Hot rod
-        ["150"] = new(3.9f, 1.56f, 0.34f, 2.75f, 0.38f, new(0.92f, 0.98f, 1f, 0.74f), new(1.62f, 1.76f, 2.75f, 3f, 1.36f))
+        ["150"] = new(3.9f, 1.56f, 0.34f, 2.75f, 0.38f, new(0.92f, 0.98f, 1f, 0.74f), new(1.62f, 1.76f, 2.75f, 3f, 1.44f))
         {
             Sill = 0.22f,
             Roundness = 0.55f,

@@ -72,7 +72,7 @@ public sealed class SeatedDriver : Component
 
     private SceneObject Grip(float side) => new("Grip", grips)
     {
-        LocalPosition = new Vector3(side * GripRadius, 0.01f, -WristBehindRim),
+        LocalPosition = new Vector3(side * GripRadius * 0.96f, GripRadius * 0.3f, -WristBehindRim),
         LocalAngles = new Vector3(-110f, 0f, 0f),
     };
 }
