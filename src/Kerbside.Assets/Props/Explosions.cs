@@ -10,7 +10,7 @@ internal static class Explosions
     private const float Seconds = 6f;
 
     private static readonly Gradient Fire = new(
-        (0f, Color.Hex(0xFFF2B0)), (0.2f, Color.Hex(0xFFA028)), (0.5f, Color.Hex(0xD8401A)), (0.75f, Color.Grey(0.2f, 0.7f)), (1f, Color.Grey(0.2f, 0f)));
+        (0f, Color.Hex(0xFFD860)), (0.15f, Color.Hex(0xFF8A1E)), (0.4f, Color.Hex(0xD8401A)), (0.7f, Color.Grey(0.2f, 0.8f)), (1f, Color.Grey(0.2f, 0f)));
 
     private static readonly Gradient Fading = new((0f, Color.White), (0.6f, Color.White), (1f, Color.White.WithAlpha(0f)));
 
@@ -20,7 +20,7 @@ internal static class Explosions
     {
         Bang(root);
         Smoke(root, height: 4f);
-        Flames(root, new(0f, 3f, 0f), count: 40, speed: 26f, size: 6f);
+        Flames(root, new(0f, 3f, 0f), count: 44, speed: 34f, size: 8f);
         Sparks(root, new(0f, 2f, 0f), Palette.Warning, speed: 40f);
     }
 
@@ -28,8 +28,12 @@ internal static class Explosions
     {
         Bang(root);
         Smoke(root, height: 1f);
-        Flames(root, Vector3.Zero, count: 26, speed: 50f, size: 3.5f).ConeAngle = 4f;
-        Flames(root, Vector3.UnitY * 6f, count: 34, speed: 20f, size: 5.5f).StartVelocity = Vector3.UnitY * 36f;
+        for (float rise = 6f; rise < 40f; rise += 11f)
+        {
+            Flames(root, Vector3.UnitY * 2f, count: 6, speed: 5f, size: 4f, Vector3.UnitY * rise);
+        }
+
+        Flames(root, Vector3.UnitY * 6f, count: 34, speed: 22f, size: 6f, Vector3.UnitY * 40f);
     }
 
     private static void RingOfFire(SceneObject root)
@@ -37,7 +41,7 @@ internal static class Explosions
         Bang(root);
         for (float heading = 0f; heading < 360f; heading += 30f)
         {
-            Flames(root, Vector3.UnitY * 2f, count: 5, speed: 7f, size: 4f).StartVelocity = Vectors.FromHeading(heading) * 42f;
+            Flames(root, Vector3.UnitY * 2f, count: 5, speed: 7f, size: 5f, Vectors.FromHeading(heading) * 42f);
         }
 
         Sparks(root, Vector3.UnitY, Palette.Lamplight, speed: 45f).ConeAngle = 18f;
@@ -69,11 +73,15 @@ internal static class Explosions
         (flash.Color, flash.Glows) = (Palette.Lamplight, true);
     }
 
-    private static ParticleEmitter Flames(SceneObject root, Vector3 place, int count, float speed, float size)
+    private static void Flames(SceneObject root, Vector3 place, int count, float speed, float size, Vector3 drift = default)
     {
         ParticleEmitter flames = Burst(root, place, count, seconds: 2.4f, speed, size);
-        (flames.ColorOverLife, flames.Glows) = (Fire, true);
-        return flames;
+        flames.ColorOverLife = Fire;
+
+        // Glowing flames would add up to white against the day's sky, so only a few embers among them shine.
+        ParticleEmitter embers = Burst(root, place, count / 2, seconds: 1.4f, speed, size);
+        (embers.Color, embers.Glows) = (Color.Hex(0xC8500F), true);
+        flames.StartVelocity = embers.StartVelocity = drift;
     }
 
     private static void Smoke(SceneObject root, float height)

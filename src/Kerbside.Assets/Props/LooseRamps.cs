@@ -1,5 +1,6 @@
 using Kerbside.Assets.Map;
 using Kerbside.Assets.Modelling;
+using Kerbside.Simulation.Roads;
 
 namespace Kerbside.Assets.Props;
 
@@ -24,7 +25,7 @@ internal static class LooseRamps
         for (int i = 0; i < low.Length; i++)
         {
             int next = (i + 1) % low.Length;
-            if ((high[i] + high[next] - low[i] - low[next]).Flat().Length() > height)
+            if (MathF.Abs(Vector3.Dot(high[i] - low[i], Flat.RightOf(low[next] - low[i]))) > height)
             {
                 Mark(pen, low[i], low[next], high[i], high[next]);
             }

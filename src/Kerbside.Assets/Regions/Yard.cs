@@ -16,6 +16,9 @@ internal static class Yard
 
     private const float PaintHeight = TarmacHeight + 0.025f;
 
+    /// <summary>A pool of light reaches no further down than this, however high its lamp hangs.</summary>
+    private const float HighestPool = 13f;
+
     private static readonly Color Floodlight = Color.Hex(0xFFEBCB);
 
     /// <summary>Lays a rectangle of asphalt around a point of the plot.</summary>
@@ -33,6 +36,17 @@ internal static class Yard
         plot.Pen(MapMaterials.Road, reach).Paint(color).Panel(new(x, PaintHeight, z), Vector3.UnitX * width, Vector3.UnitZ * length);
     }
 
+    /// <summary>Lights the ground around a point from high above.</summary>
+    public static void Flood(this Plot plot, Vector3 foot, float radius) => plot.Light(foot + (Vector3.UnitY * HighestPool), radius, Floodlight, intensity: 1.1f);
+
+    /// <summary>Something alive, which is put away while the camera is too far off to see it.</summary>
+    public static Prop Nearby(string name, Action<SceneObject> dress) => new(name, place =>
+    {
+        var contents = new SceneObject("Nearby", place) { Shown = false };
+        dress(contents);
+        place.Add(new DistanceDisableObject { objectToDisable = contents, distance = (int)Reach.Near * 1.5f });
+    });
+
     /// <summary>A tall mast whose floodlights light a whole yard.</summary>
     public static void FloodMast(Plot plot)
     {
@@ -42,7 +56,7 @@ internal static class Yard
         pen.Block(Vector3.UnitY * (Height + 0.5f), new(3.4f, 0.3f, 3.4f));
         pen.Paint(Floodlight, nightGlow: 7f).Box(Vector3.UnitY * (Height + 0.15f), new(3f, 0.7f, 3f));
         plot.SolidBlock(Reach.Mid, Palette.Warning, Vector3.Zero, new(1.3f, 1.2f, 1.3f));
-        plot.Light(Vector3.UnitY * Height, radius: 52f, Floodlight, intensity: 0.8f);
+        plot.Flood(Vector3.Zero, radius: 56f);
     }
 
     /// <summary>A canopy over the road that runs along Z, with the region's name on it and a guard's hut beside it.</summary>
@@ -75,7 +89,7 @@ internal static class Yard
         foreach (bool digging in (bool[])[true, false])
         {
             Look look = plot.Dice.Pick(digging ? Townsfolk.Workers : Townsfolk.Pedestrians);
-            plot.Put(new Prop("Workman", place => Employ(place, look, digging)), Vector3.UnitZ * (digging ? 0f : 2.4f), digging ? 0f : 180f);
+            plot.Put(Nearby("Workman", place => Employ(place, look, digging)), Vector3.UnitZ * (digging ? 0f : 2.4f), digging ? 0f : 180f);
             plot.Put(Breakables.Cone, new(digging ? 1.6f : -1.6f, 0f, 1f));
         }
 

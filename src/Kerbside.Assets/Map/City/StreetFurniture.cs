@@ -64,7 +64,8 @@ internal static class StreetFurniture
         {
             Place place = kerb.At(distance, behind: 1.5f);
             District district = WorldPlan.DistrictAt(place.Position.XZ());
-            if (district != District.Works && distance > kerb.Road.OpenFrom + 6f)
+            bool beforeClub = new[] { WorldPlan.Club1, WorldPlan.Club2 }.Any(club => Vector3.Distance(club.Door.Position, place.Position) < 9f);
+            if (district != District.Works && distance > kerb.Road.OpenFrom + 6f && !beforeClub)
             {
                 ITree tree = seaside || district == District.BeachFront ? Trees.Palm : planted;
                 city.Fabric.Add(place, plot => PlantInPit(plot, tree));

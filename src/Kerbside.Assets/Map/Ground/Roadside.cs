@@ -13,6 +13,7 @@ internal static class Roadside
     private const float VergeDrop = 0.4f;
 
     private static readonly Color Gravel = Color.Hex(0x9A9282);
+    private static readonly Color Weeds = Color.Hex(0x72803F);
 
     /// <param name="line">Gives the points at an offset from the centre, running so that the road is on their left.</param>
     public static void Draw(Plot plot, Road road, Func<Func<RoadProfile, float>, Vector3[]> line)
@@ -21,7 +22,7 @@ internal static class Roadside
         if (road.Profile.Pavement <= 0f)
         {
             Rung[] verge = Between(gutter, Raised(line(profile => profile.HalfWidth + VergeWidth), -VergeDrop), 0f, VergeWidth);
-            plot.Paint(Reach.Mid, Gravel).Ribbon(verge);
+            plot.Paint(Reach.Mid, road.Kind == RoadKind.Dirt ? Weeds : Gravel).Ribbon(verge);
             plot.Ground(Surface.Dirt).Ribbon(verge);
             return;
         }

@@ -1,17 +1,13 @@
 using Kerbside.Assets.Map;
 using Kerbside.Assets.Modelling;
 using Kerbside.Assets.Props;
+using static Kerbside.Assets.Regions.Compass;
 
 namespace Kerbside.Assets.Regions;
 
 /// <summary>The airport: the terminal in the middle, hangars to the south, cargo to the north and the airfield to the east.</summary>
 internal static class Airport
 {
-    private const float North = 0f;
-    private const float East = 90f;
-    private const float South = 180f;
-    private const float West = 270f;
-
     public static Scenery Make()
     {
         var airport = new RegionDraft(WorldPlan.Airport);
@@ -19,6 +15,8 @@ internal static class Airport
         airport.At(1478f, 220f, East, Terminal.Draw);
         airport.At(1500f, 380f, East, Terminal.ControlTower);
         Airfield.Add(airport);
+        Installations.Add(airport);
+        airport.Fence(new(1438f, 430f), new(1438f, 734f), new(1913f, 734f), new(1913f, -434f), new(1438f, -434f), new(1438f, 10f));
         AddCarParks(airport);
         AddHangars(airport);
         AddCargo(airport);
@@ -35,11 +33,11 @@ internal static class Airport
             airport.At(1405f, z, North, CarPark, clearing: 48f);
         }
 
-        airport.At(1428f, 385f, West, plot => Yard.Offices(plot, 56f, 20f, storeys: 7, new WallStyle(Palette.Glazing[1]) { GlassFrame = 0.9f }), 40f);
+        airport.At(1428f, 385f, West, plot => Yard.Offices(plot, 56f, 20f, storeys: 7, new WallStyle(Palette.Glazing[1]) { Window = 0.9f, GlassFrame = 0.75f }), 40f);
         airport.At(1428f, 55f, West, plot => Yard.Offices(plot, 48f, 20f, storeys: 5, new WallStyle(Palette.Pastels[3], Window: 0.75f)), 40f);
         for (float z = -330f; z < 680f; z += 330f)
         {
-            airport.At(1430f, z - 20f, North, plot => Rooftops.Billboard(plot, width: 12f, legs: 4f), clearing: 12f);
+            airport.At(1428f, z - 20f, North, plot => Rooftops.Billboard(plot, width: 12f, legs: 4f), clearing: 12f);
         }
     }
 
@@ -74,13 +72,15 @@ internal static class Airport
             airport.At(1555f, -50f - (i * 95f), West, plot =>
             {
                 Hangar.Draw(plot, Palette.Canvas[(number * 3) % Palette.Canvas.Length]);
-                Yard.FloodMast(plot.At(new(44f, 0f, -50f)));
+                Yard.FloodMast(plot.At(new(44f, 0f, -60f)));
+                Yard.Offices(plot.At(new(47f, 0f, 90f), South), width: 22f, depth: 20f, storeys: 2, new WallStyle(plot.Dice.Pick(Palette.Sidings), Window: 0.7f));
                 if (number % 2 == 0)
                 {
                     Aircraft.Airliners[number + 1].Park(plot, new(0f, 0f, 18f), South, Reach.Far);
                 }
                 else
                 {
+                    Aircraft.Airliners[number - 1].Park(plot, new(-42f, 0f, -38f), South - 25f, Reach.Far);
                     plot.Diamonds(Enumerable.Range(0, 12).Select(step => new Vector3(0f, 0f, (step * 6f) - 6f)));
                 }
 
@@ -112,6 +112,9 @@ internal static class Airport
         // The jump that every pilot warns about: clean over a parked jet.
         airport.At(1612f, 500f, North, plot =>
         {
+            plot.Tarmac(0f, 40f, 16f, 220f);
+            Boundaries.Barriers(plot.At(new(-9f, 0f, -20f)), count: 14);
+            Boundaries.Barriers(plot.At(new(9f, 0f, -20f)), count: 14);
             Ramps.Kicker(plot, width: 9f, length: 24f, height: 6.5f, speed: 30f, diamonds: 16);
             Aircraft.Airliners[3].Park(plot, new(0f, 0f, 54f), West, Reach.Far);
             Yard.FloodMast(plot.At(new(30f, 0f, 10f)));
@@ -121,11 +124,11 @@ internal static class Airport
     private static void AddTrees(RegionDraft airport)
     {
         var insideFence = new Area(1440f, -432f, 1912f, 732f);
-        foreach (Vector2 cell in WorldPlan.Airport.Area.Grid(20f))
+        foreach (Vector2 cell in WorldPlan.Airport.Area.Grid(15f))
         {
-            Vector2 point = cell + (airport.Dice.InsideCircle() * 9f);
+            Vector2 point = cell + (airport.Dice.InsideCircle() * 7f);
             bool underApproach = MathF.Abs(point.X - Airfield.RunwayX) < 45f;
-            if (insideFence.Outside(point) is > 4f and < 70f && !underApproach && airport.Dice.Roll(0.42f) && airport.Land.IsFree(point, 3f))
+            if (insideFence.Outside(point) is > 7f and < 45f && !underApproach && airport.Dice.Roll(0.5f) && airport.Land.IsFree(point, 3f))
             {
                 airport.At(point.X, point.Y, North, plot => Trees.AnyWild(plot.Dice).Plant(plot, Vector3.Zero, plot.Dice.Range(1f, 1.5f)));
             }

@@ -16,6 +16,11 @@ internal static class Hangar
     {
         plot.Tarmac(0f, -12f, Half * 2f, (Depth + 12f) * 2f, color: 0x8B8D90);
         plot.Marking(Palette.Warning, 0f, -12f, 0.4f, (Depth + 12f) * 2f);
+        for (float x = -Half; x < Half; x += 4f)
+        {
+            plot.Marking(Palette.Warning, x + 1f, -4f, 2f, 1f);
+        }
+
         plot.Paint(Reach.Horizon, Color.Hex(0xC5CCD2), gloss: 0.35f).ExtrudeFront(Arch(0f, 0.4f), 0f, Depth);
         for (int rib = 0; rib <= Ribs; rib++)
         {
@@ -25,7 +30,7 @@ internal static class Hangar
             if (rib % 2 == 1)
             {
                 plot.Paint(Reach.Mid, Palette.Trim, nightGlow: 6f).Box(new(0f, Wall + Rise - 1.8f, z), new(10f, 0.3f, 0.8f));
-                plot.Light(new(0f, Wall + Rise, z), radius: 27f, Palette.Trim, intensity: 0.6f);
+                plot.Flood(Vector3.UnitZ * z, radius: 32f);
             }
         }
 

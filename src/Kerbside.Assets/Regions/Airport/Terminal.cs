@@ -14,7 +14,7 @@ internal static class Terminal
     private const float Eaves = 13.5f;
     private const float Vault = 48f;
 
-    private static readonly WallStyle Glazing = new(Color.Hex(0x4F9CC0), Bay: 4f) { GlassFrame = 0.95f };
+    private static readonly WallStyle Glazing = new(Color.Hex(0x4F9CC0), Bay: 4f, Window: 0.94f, Sill: 0.04f, Lintel: 0.96f) { GlassFrame = 0.75f };
 
     private static readonly Model Dish = new(pen =>
     {
@@ -68,7 +68,7 @@ internal static class Terminal
         plot.Post(Vector3.Zero, 5.6f);
         Rooftops.Mast(plot.At(new(4f, Cab + 6f, 0f)), height: 8f);
         plot.Put(new Prop("Radar", Radar), Vector3.UnitY * (Cab + 7f));
-        plot.Light(Vector3.UnitY * Cab, radius: 22f, Palette.Cyan, intensity: 0.6f);
+        plot.Flood(Vector3.Zero, radius: 24f);
 
         static void Radar(SceneObject radar)
         {
@@ -89,21 +89,26 @@ internal static class Terminal
         MeshBuilder pen = plot.Paint(Reach.Mid, Parts.White);
         pen.BothSides(() => pen.Cylinder(new(Vault / 2f - 5f, 0f, -7f), new(Vault / 2f, Eaves + 0.5f, Porch + 1f), 0.45f, sides: 6, capped: false));
         pen.Paint(Palette.Canvas[6]).Box(new(0f, 3.9f, -2f), new(12f, 0.5f, 4f));
-        pen.Paint(Parts.Glass, gloss: 0.9f, nightGlow: 6f).Block(new(0f, 0f, -0.2f), new(8f, 3.6f, 0.4f));
+        pen.Paint(Parts.Glass, gloss: 0.9f, nightGlow: 4f).Block(new(0f, 0f, -0.2f), new(8f, 3.6f, 0.4f));
         plot.Light(new(0f, Eaves, -10f), radius: 26f, Palette.Lamplight);
         plot.Put(Breakables.Bench, new(9f, 0f, -4f), 180f);
         plot.Put(Breakables.Bin, new(-8f, 0f, -4f));
         Look traveller = plot.Dice.Pick(Townsfolk.Pedestrians);
-        plot.Put(new Prop("Traveller", spot => Citizens.AddStanding(spot, traveller, "Idle", spot.Position, 270f)), new(plot.Dice.Range(-9f, 9f), 0f, -16f));
+        plot.Put(Yard.Nearby("Traveller", spot => Citizens.AddStanding(spot, traveller, "Idle", spot.Position, 270f)), new(plot.Dice.Range(-9f, 9f), 0f, -16f));
     }
 
     /// <summary>A parking stand that begins at the hall's back wall, with its boarding bridge.</summary>
     private static void Stand(Plot plot, Model airliner, bool occupied)
     {
+        plot.Tarmac(0f, 104f, 54f, 56f, color: 0x77797F);
+        plot.Marking(Palette.Warning, 0f, 104f, 54f, 0.45f);
+        plot.Marking(Parts.White, 0f, 78f, 54f, 0.3f);
+        plot.Marking(Parts.Red, 0f, 68f, 54f, 0.4f);
         plot.Marking(Palette.Warning, 0f, 70f, 0.45f, 116f);
         plot.Marking(Parts.Red, 27f, 36f, 0.3f, 64f);
         plot.Marking(Palette.Warning, 0f, 14f, 6f, 0.45f);
         Yard.FloodMast(plot.At(new(27f, 0f, 72f)));
+        plot.Flood(new(0f, 0f, 26f), radius: 34f);
         MeshBuilder pen = plot.Paint(Reach.Far, Palette.Steel);
         pen.Beam(new(12f, 5.6f, 0f), new(12f, 5.4f, 19f), 2.8f, 2.8f);
         pen.Beam(new(12f, 5.4f, 18f), new(2.6f, 4.9f, 19.5f), 2.6f, 2.6f);

@@ -15,12 +15,12 @@ internal static class ClubFurniture
         plot.Neon(style.Neons[1]).Box(new(0f, Top - 0.1f, Depth), new(18.05f, 0.1f, 0.08f));
         plot.Paint(Reach.Near, Parts.Rubber, gloss: 0.6f).Block(new(0f, Top, 3f), new(4.4f, 1.05f, 1f));
         plot.Hang(style.Plan.Name, new(0f, Top + 0.52f, 3.52f), 180f, width: 3.6f);
-        plot.Dancer(new(0f, Top, 1.9f), 0f);
+        plot.Dancer(1, new(0f, Top, 1.9f), 0f);
         foreach (int side in (int[])[-1, 1])
         {
             plot.Paint(Reach.Near, Palette.Steel).Cylinder(new(side * 1.1f, Top + 1.05f, 2.9f), new(side * 1.1f, Top + 1.12f, 2.9f), 0.35f);
             plot.Neon(style.Neons[0], glow: 1.2f).Cylinder(new(side * 5.2f, Top, 3f), new(side * 5.2f, Top + 0.4f, 3f), 1f, sides: 14);
-            plot.Dancer(new(side * 5.2f, Top + 0.4f, 3f), side * -15f);
+            plot.Dancer(1 + side, new(side * 5.2f, Top + 0.4f, 3f), side * -15f);
             Speakers(plot.At(new(side * 10.6f, 0f, 2.6f), side * -18f), style);
         }
     }

@@ -14,7 +14,7 @@ internal static class ClubLights
     private const int Spots = 8;
     private const float SwingDegrees = 32f;
 
-    private static readonly Material Luminous = new("DanceFloor", Surfaces.Unlit) { DepthBias = 1 };
+    private static readonly Material Luminous = new Material("DanceFloor", Surfaces.Unlit) { DepthBias = 1 }.Set(ShaderProperty.Intensity, 1.7f);
 
     private static readonly Model MirrorBall = new(pen =>
     {

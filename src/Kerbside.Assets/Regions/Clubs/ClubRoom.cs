@@ -25,7 +25,8 @@ internal static class ClubRoom
 
     private const float Front = ClubPlan.PassageDepth + 0.1f;
     private const float DoorHeight = 3.2f;
-    private const int Dancers = 14;
+    private const int OnStage = 3;
+    private const int OnFloor = 14;
 
     /// <param name="panels">The parts of the dance floor that flash in turn, around <see cref="DanceFloor"/>.</param>
     public static Scenery Make(ClubStyle style, Mesh[] panels, Action<Plot> decorate)
@@ -53,9 +54,8 @@ internal static class ClubRoom
     /// <summary>A pen for what shines by itself.</summary>
     public static MeshBuilder Neon(this Plot plot, Color color, float glow = 2.2f) => plot.Paint(Reach.Near, color).Paint(color, glow: glow);
 
-    public static void Dancer(this Plot plot, Vector3 position, float heading)
+    public static void Dancer(this Plot plot, int number, Vector3 position, float heading)
     {
-        int number = plot.Dice.Range(0, Townsfolk.Dancers.Count);
         Figures.MeshOf(Townsfolk.Dancers[number], FigureDetail.Fine);
         plot.Put(new Prop("Guest", spot => Citizens.AddDancer(spot, number, spot.Position, spot.Angles.Y)), position, heading);
     }
@@ -100,6 +100,7 @@ internal static class ClubRoom
 
         plot.SolidBlock(Reach.Near, style.Wall, new(0f, DoorHeight, Front), new(ClubPlan.DoorWidth, Ceiling - DoorHeight, 0.2f));
         plot.Hang("EXIT", new(0f, DoorHeight + 0.5f, Front + 0.15f), 180f, width: 2.2f);
+        plot.Neon(Color.Hex(0x8E1B3A), glow: 0.35f).Panel(new(0f, DoorHeight / 2f, Front - 0.9f), Vector3.UnitX * -ClubPlan.DoorWidth, Vector3.UnitY * DoorHeight);
         plot.Guest("Idle", new(2.6f, Floor, Front + 1f), 0f);
         plot.Put(Gates.Across(style.ExitCommand, new(ClubPlan.DoorWidth, DoorHeight, 0.6f)), Vector3.UnitZ * (Front - 0.5f));
         plot.Put(new Prop("Arrival", arrival => arrival.Add<PositionSender>()), new(0f, Floor, Front + 4.6f));
@@ -117,15 +118,16 @@ internal static class ClubRoom
     {
         // The turns of a sunflower keep the dancers evenly apart.
         const float GoldenAngle = 137.5f;
-        for (int i = 1; i <= Dancers; i++)
+        for (int i = 1; i <= OnFloor; i++)
         {
-            plot.Dancer(DanceFloor + (Vectors.FromHeading(i * GoldenAngle) * 1.35f * MathF.Sqrt(i)), plot.Dice.Range(0f, 360f));
+            plot.Dancer(i + OnStage - 1, DanceFloor + (Vectors.FromHeading(i * GoldenAngle) * 1.35f * MathF.Sqrt(i)), plot.Dice.Range(0f, 360f));
         }
     }
 
     private static void Atmosphere(SceneObject room, ClubStyle style)
     {
         room.Add(new RoomMusic { clip = SoundPaths.Clip(SoundPaths.ClubMusic) });
+        room.Add(new IndoorView { metres = 42f });
         room.Add(new RoomLighting
         {
             FromAbove = Color.Lerp(Color.Grey(0.5f), style.Neons[1], 0.25f),

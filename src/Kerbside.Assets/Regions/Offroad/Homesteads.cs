@@ -71,7 +71,7 @@ internal static class Homesteads
         hearth.Torus(Vector3.Zero, 0.9f, 0.25f, segments: 7, sides: 4);
         hearth.Paint(Color.Hex(0xFF8A2A), glow: 2f).Cone(Vector3.Zero, Vector3.UnitY * 0.9f, 0.5f, sides: 5);
         plot.Light(Vector3.UnitY * 2f, radius: 14f, Color.Hex(0xFF9A45), intensity: 1.3f);
-        plot.Put(new Prop("Campfire", Flames));
+        plot.Put(Yard.Nearby("Campfire", Flames));
 
         static void Flames(SceneObject fire) => new SceneObject("Flames", fire) { LocalAngles = new(-90f, 0f, 0f) }.Add(new ParticleEmitter
         {

@@ -25,7 +25,7 @@ internal static class Offroad
         AddGuardRails(hills);
         Wilderness.Add(hills);
         hills.LightRoads(StreetLamps.Arm, spacing: 42f, road => road.Kind != RoadKind.Dirt);
-        hills.LightRoads(StreetLamps.Lantern, spacing: 70f, road => road.Kind == RoadKind.Dirt);
+        hills.LightRoads(StreetLamps.Lantern, spacing: 50f, road => road.Kind == RoadKind.Dirt);
         hills.LayTrails(spacing: 260f);
         return hills.Scenery;
     }

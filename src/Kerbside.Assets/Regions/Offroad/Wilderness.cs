@@ -6,8 +6,10 @@ namespace Kerbside.Assets.Regions;
 /// <summary>What grows and lies on the land that nothing else has taken.</summary>
 internal static class Wilderness
 {
-    private const float TreeSpacing = 12.5f;
-    private const float TreeLine = 125f;
+    private const float TreeSpacing = 14f;
+
+    /// <summary>Rise over run from which a slope is bare crags.</summary>
+    private const float Cliff = 0.75f;
     private const float VergeSpacing = 4.5f;
 
     private static readonly Color[] Blooms = [Color.Hex(0xFFE14D), Color.Hex(0xB07CFF), Color.Hex(0xFFFFFF), Color.Hex(0xFF7A8A)];
@@ -18,11 +20,13 @@ internal static class Wilderness
         foreach (Vector2 cell in WorldPlan.Offroad.Area.Grid(TreeSpacing))
         {
             Vector2 point = cell + (dice.InsideCircle() * TreeSpacing * 0.5f);
-            bool tree = dice.Roll(0.04f + (0.75f * GroundCover.Woodland(point))) && Landscape.Height(point) < TreeLine;
-            float size = tree ? 1f : 1f + (6f * MathF.Pow(dice.Value(), 4f));
-            if ((tree || dice.Roll(0.07f)) && hills.Land.IsFree(point, size))
+            bool cliff = Slope(point) > Cliff;
+            bool tree = !cliff && dice.Roll(0.04f + (0.75f * GroundCover.Woodland(point)));
+            float size = cliff ? dice.Range(6f, 13f) : tree ? 1f : 1f + (6f * MathF.Pow(dice.Value(), 4f));
+            if ((tree || dice.Roll(cliff ? 0.45f : 0.07f)) && hills.Land.IsFree(point, size))
             {
-                hills.At(point.X, point.Y, dice.Range(0f, 360f), tree ? Tree : plot => Rocks.Boulder(plot, size));
+                var foot = point.AtHeight(Terrain.HeightAt(point) - (cliff ? size * 0.3f : 0f));
+                hills.At(new Place(foot, dice.Range(0f, 360f)), tree ? Tree : plot => Rocks.Boulder(plot, size));
             }
         }
 
@@ -39,9 +43,16 @@ internal static class Wilderness
         }
     }
 
+    private static float Slope(Vector2 point)
+    {
+        const float Run = 6f;
+        float here = Landscape.Height(point);
+        return new Vector2(Landscape.Height(point + new Vector2(Run, 0f)) - here, Landscape.Height(point + new Vector2(0f, Run)) - here).Length() / Run;
+    }
+
     private static void Tree(Plot plot)
     {
-        ITree tree = plot.Dice.Roll(0.93f) ? Trees.Pine : plot.Dice.Pick([Trees.Maple, Trees.Lime, Trees.Maple]);
+        ITree tree = plot.Dice.Roll(0.95f) ? Trees.Pine : plot.Dice.Pick([Trees.Maple, Trees.Lime, Trees.Maple]);
         tree.Plant(plot, Vector3.UnitY * -0.2f, plot.Dice.Range(0.8f, 1.6f));
     }
 

@@ -11,7 +11,6 @@ internal static class Containers
     public const float Height = 2.6f;
     public const float Length = 12.2f;
 
-    private const float BayGap = 0.7f;
     private const int Sheet = 1024;
     private const int RowPixels = 128;
     private const int SidePixels = 640;
@@ -29,23 +28,22 @@ internal static class Containers
     /// <summary>A block of stacks around the plot's origin, between two numbers of tiers high. Hidden faces are left out.</summary>
     public static void Stacks(Plot plot, int rows, int bays, int lowest, int highest)
     {
-        for (int bay = 0; bay < bays; bay++)
+        // A border of empty cells gives every stack four neighbours.
+        int[,] tiers = new int[rows + 2, bays + 2];
+        (int Row, int Bay)[] cells = [.. from row in Enumerable.Range(1, rows) from bay in Enumerable.Range(1, bays) select (row, bay)];
+        Array.ForEach(cells, cell => tiers[cell.Row, cell.Bay] = plot.Dice.Range(lowest, highest + 1));
+        foreach ((int row, int bay) in cells)
         {
-            int[] tiers = [0, .. Enumerable.Range(0, rows).Select(_ => plot.Dice.Range(lowest, highest + 1)), 0];
-            for (int row = 1; row <= rows; row++)
+            var foot = new Vector3((row - ((rows + 1) / 2f)) * Width, 0f, (bay - ((bays + 1) / 2f)) * Length);
+            plot.Solid(foot, new(Width, tiers[row, bay] * Height, Length));
+            for (int tier = 0; tier < tiers[row, bay]; tier++)
             {
-                var foot = new Vector3((row - ((rows + 1) / 2f)) * Width, 0f, (bay - ((bays - 1) / 2f)) * (Length + BayGap));
-                for (int tier = 0; tier < tiers[row]; tier++)
-                {
-                    BoxFaces faces = BoxFaces.Front | BoxFaces.Back | (tier == tiers[row] - 1 ? BoxFaces.Top : BoxFaces.None)
-                        | (tier >= tiers[row - 1] ? BoxFaces.Left : BoxFaces.None) | (tier >= tiers[row + 1] ? BoxFaces.Right : BoxFaces.None);
-                    Draw(plot.Pen(Material, Reach.Far), foot + (Vector3.UnitY * tier * Height), plot.Dice.Range(0, Lines.Length), faces);
-                }
+                BoxFaces faces = Unless(tiers[row, bay] - 1, BoxFaces.Top)
+                    | Unless(tiers[row - 1, bay], BoxFaces.Left) | Unless(tiers[row + 1, bay], BoxFaces.Right)
+                    | Unless(tiers[row, bay - 1], BoxFaces.Back) | Unless(tiers[row, bay + 1], BoxFaces.Front);
+                Draw(plot.Pen(Material, Reach.Far), foot + (Vector3.UnitY * tier * Height), plot.Dice.Range(0, Lines.Length), faces);
 
-                if (tiers[row] > 0)
-                {
-                    plot.Solid(foot, new(Width, tiers[row] * Height, Length + BayGap));
-                }
+                BoxFaces Unless(int coveredUpTo, BoxFaces face) => tier < coveredUpTo ? BoxFaces.None : face;
             }
         }
     }

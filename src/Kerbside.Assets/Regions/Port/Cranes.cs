@@ -40,8 +40,7 @@ internal static class Cranes
             pen.Box(new(0f, Girder - 0.8f, z), new(4.2f, 0.5f, 1f));
         }
 
-        plot.Light(new(0f, Girder, 4f), radius: 38f, Palette.Lamplight, intensity: 0.9f);
-        plot.Light(new(0f, Girder, 48f), radius: 34f, Palette.Lamplight, intensity: 0.8f);
+        plot.Flood(Vector3.UnitZ * 8f, radius: 40f);
         Trolley(plot, new(0f, Girder - 1.5f, -4f), drop: plot.Dice.Range(11f, 15f), travel: 54f);
     }
 

@@ -1,17 +1,13 @@
 using Kerbside.Assets.Map;
 using Kerbside.Assets.Modelling;
 using Kerbside.Assets.Props;
+using static Kerbside.Assets.Regions.Compass;
 
 namespace Kerbside.Assets.Regions;
 
 /// <summary>The port: sheds and tanks at the back, container yards in the middle, ships at the front.</summary>
 internal static class Port
 {
-    private const float North = 0f;
-    private const float East = 90f;
-    private const float South = 180f;
-    private const float West = 270f;
-
     private static readonly Model[] Lorries =
     [
         Machines.Lorry(Parts.Red, pen => pen.Paint(Parts.White).Block(Vector3.Zero, new(2.5f, 2.7f, 12.4f))),
@@ -25,9 +21,11 @@ internal static class Port
         port.At(-1378f, -600f, West, plot => Yard.Gatehouse(plot, "PORT", Palette.Canvas[3]));
         Quay.Add(port);
         AddContainerYards(port);
-        AddStuntYard(port);
+        StuntYard.Add(port);
         AddSheds(port);
         AddBulkGoods(port);
+        port.Fence(new(-1378f, -586f), new(-1378f, -520f), new(-1345f, -520f), new(-1345f, -390f));
+        port.Fence(new(-1378f, -614f), new(-1345f, -640f), new(-1345f, -890f));
         port.LightRoads(StreetLamps.Highway, spacing: 42f);
         port.LayTrails(spacing: 110f);
         return port.Scenery;
@@ -40,8 +38,11 @@ internal static class Port
             port.At(x, z, North, plot =>
             {
                 plot.Tarmac(0f, 0f, 196f, 104f);
-                Yard.FloodMast(plot.At(new(0f, 0f, 20f)));
-                Yard.FloodMast(plot.At(new(0f, 0f, -20f)));
+                foreach (Vector2 mast in Outlines.Rectangle(104f, 42f))
+                {
+                    Yard.FloodMast(plot.At(mast.AtHeight(0f)));
+                }
+
                 plot.Diamonds(Enumerable.Range(-6, 13).Select(i => new Vector3(i * 7f, 0f, 16f)));
                 plot.Cash(Enumerable.Range(-2, 5).Select(i => new Vector3(i * 7f, 0f, -16f)));
             });
@@ -69,44 +70,6 @@ internal static class Port
         }
     }
 
-    /// <summary>An emptied yard, where the dockers have built jumps over and on to the containers.</summary>
-    private static void AddStuntYard(RegionDraft port)
-    {
-        port.At(-1750f, -665f, North, plot =>
-        {
-            plot.Tarmac(0f, 0f, 196f, 104f, color: 0x56575E);
-            Yard.FloodMast(plot.At(new(-60f, 0f, 18f)));
-            Yard.FloodMast(plot.At(new(50f, 0f, -18f)));
-        });
-        port.At(-1715f, -665f, West, plot =>
-        {
-            Ramps.Kicker(plot, width: 8f, length: 16f, height: 4.2f, diamonds: 12);
-            Containers.Stacks(plot.At(Vector3.UnitZ * 30f, East), rows: 6, bays: 1, lowest: 1, highest: 1);
-        });
-        port.At(-1810f, -698f, East, plot =>
-        {
-            const float Top = Containers.Height * 2f;
-            Ramps.Kicker(plot, width: 10f, length: 26f, height: Top, diamonds: 0);
-            Containers.Stacks(plot.At(Vector3.UnitZ * 58f), rows: 4, bays: 5, lowest: 2, highest: 2);
-            plot.Diamonds(Enumerable.Range(0, 10).Select(i => new Vector3(0f, Top, 32f + (i * 6f))));
-        });
-        port.At(-1700f, -632f, West, plot => Ramps.TableTop(plot, width: 9f, height: 2.6f, deck: 26f));
-        port.At(-1815f, -632f, East, plot => Pyramid(plot, Breakables.Barrel));
-        port.At(-1670f, -690f, East, plot => Pyramid(plot, Breakables.Crate));
-    }
-
-    /// <summary>A triangle of things to bowl over.</summary>
-    private static void Pyramid(Plot plot, Prop skittle)
-    {
-        for (int row = 0; row < 4; row++)
-        {
-            for (int i = 0; i <= row; i++)
-            {
-                plot.Put(skittle, new((i - (row / 2f)) * 1.6f, Yard.TarmacHeight, row * 1.5f));
-            }
-        }
-    }
-
     private static void AddSheds(RegionDraft port)
     {
         for (float x = -1595f; x < -1440f; x += 65f)
@@ -120,7 +83,7 @@ internal static class Port
             port.At(x, -442f, North, plot => Depot(plot, depth: 40f));
         }
 
-        port.At(-1402f, -545f, East, plot => Yard.Offices(plot, 44f, 18f, storeys: 5, new WallStyle(Palette.Bricks[0], Cladding.Brick)));
+        port.At(-1402f, -550f, East, plot => Yard.Offices(plot, 44f, 18f, storeys: 5, new WallStyle(Palette.Bricks[0], Cladding.Brick)));
         port.At(-1402f, -495f, East, plot => Yard.Offices(plot, 30f, 18f, storeys: 3, new WallStyle(Palette.Trim, Window: 0.8f)));
         port.At(-1400f, -628f, West, plot => Rooftops.Billboard(plot, width: 12f, legs: 5f));
         port.At(-1452f, -588f, East, Yard.Workmen);
@@ -147,6 +110,9 @@ internal static class Port
             port.At(tank.X, tank.Y, North, plot => Warehouses.Tank(plot, radius: 15f, height: plot.Dice.Range(11f, 18f)));
         }
 
+        port.At(-1800f, -588f, East, plot => Boundaries.Barriers(plot, count: 20));
+        port.At(-1700f, -586f, East, plot => Machines.Tanker.Park(plot, Vector3.Zero, 0f));
+        port.At(-1795f, -540f, North, Yard.FloodMast);
         port.At(-1690f, -545f, North, Silos);
         port.At(-1750f, -600f, East, PipeBridge);
         for (float z = -820f; z < -490f; z += 46f)

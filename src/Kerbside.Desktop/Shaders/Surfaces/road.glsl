@@ -18,6 +18,13 @@ void surface(inout Surface s)
     float worn = (1.0 - tracks * tracks * (3.0 - 2.0 * tracks)) * step(across, edge) * painted * saturate(toEnd * 0.12);
     s.albedo *= 0.88 + 0.3 * stains.x + 0.2 * grain - 0.17 * worn;
 
+    // A road with lanes and no paint is a dirt track: rutted and blotched, with grass creeping in from its sides.
+    float dirt = step(0.1, vExtra.y) - painted;
+    float rut = (1.0 - saturate(abs(tracks + (stains.y - 0.5) * 0.7) * 1.8)) * step(across, vExtra.y);
+    float weeds = saturate((max(across - vExtra.y - 0.5, 0.1 - across * 0.6) + (stains.z - 0.55) * 1.8 + grain * 0.5) * 2.0);
+    vec3 track = mix(s.albedo * (1.0 - 0.36 * rut + 0.25 * grain), vec3(0.13, 0.19, 0.045), weeds * 0.7);
+    s.albedo = mix(s.albedo, track, dirt * saturate(toEnd * 0.15));
+
     vec2 repeats = pulses(vec2(vUv.x / 1.3 + 0.25, vUv.y / 9.0), vec2(0.5, 0.36), pixel / vec2(1.3, 9.0));
     float open = saturate((toEnd - 6.0) / pixel.y);
     float divided = step(0.1, vExtra.x);

@@ -1,0 +1,63 @@
+using Kerbside.Assets.Map;
+using Kerbside.Game.Core;
+using Kerbside.Game.Gameplay;
+using Kerbside.Game.World;
+using Kerbside.Simulation.Roads;
+
+namespace Kerbside.Assets.Tests.Regions;
+
+public sealed class RegionTests : EngineTest
+{
+    public RegionTests() => GameContent.Register();
+
+    [Theory]
+    [InlineData(SceneNames.Port, Zones.Port)]
+    [InlineData(SceneNames.Airport, Zones.Airport)]
+    [InlineData(SceneNames.Offroad, Zones.Offroad)]
+    public void EveryRoadIsSolidClearAndAboveTheGround(string scene, string zone)
+    {
+        Stage.Load(scene);
+        RunFrames(3);
+
+        foreach (Road road in WorldPlan.Roads.Roads.Where(road => road.Zone == zone))
+        {
+            for (float along = road.OpenFrom + 1f; along < road.OpenTo; along += 3f)
+            {
+                foreach (float side in new[] { -0.8f, 0f, 0.8f })
+                {
+                    Vector3 point = road.PointAt(along, side * road.Profile.HalfWidth);
+                    Assert.True(Rays.Cast(point + Vector3.UnitY, -Vector3.UnitY, 1.2f, out _), $"{road} has a hole at {point}.");
+                    Assert.False(Rays.OverlapSphere(point + (Vector3.UnitY * 1.5f), 1.1f), $"{road} is blocked at {point}.");
+                    Assert.True(Terrain.HeightAt(point.XZ()) < point.Y, $"The ground shows through {road} at {point}.");
+                }
+            }
+        }
+
+        List<DiamondKeeper> diamonds = Stage.FindAll<DiamondKeeper>(includeHidden: true);
+        Assert.InRange(diamonds.Count, 250, 600);
+        Assert.Distinct(diamonds.Select(diamond => diamond.id));
+        Assert.DoesNotContain(diamonds, diamond => Rays.OverlapSphere(diamond.Owner.Position + Vector3.UnitY, 0.2f));
+    }
+
+    [Fact]
+    public void EveryVariantOfThePhonesDeliveriesExistsAndThoseThatFallLandUpright()
+    {
+        new SceneObject("Ground") { Position = -Vector3.UnitY }.Add(new BoxCollider { Size = new Vector3(9000f, 2f, 400f) });
+        List<SceneObject> dropped = [];
+        foreach (PhoneCommands.Delivery delivery in PhoneCommands.Deliveries.Values)
+        {
+            foreach (string path in delivery.Paths)
+            {
+                dropped.Add(Content.Require<SceneObject>(path).Spawn(new Vector3(dropped.Count * 80f, delivery.Up, 0f), Quaternion.Identity));
+            }
+        }
+
+        Run(5f);
+
+        Assert.All(dropped.Where(thing => thing.Get<Body>() is { UseGravity: true }), thing =>
+        {
+            Assert.InRange(thing.Position.Y, -0.2f, 2.6f);
+            Assert.True(thing.Up.Y > 0.8f, $"{thing} fell over.");
+        });
+    }
+}
