@@ -24,7 +24,7 @@ internal static class CharacterScreen
         menu.rightArrow_character = page.AddIconButton("RightArrow_character", Icons.Right, menu.RightArrow_character, size: 132f)
             .At(FigureOffset + 440f, 0f).WithKey(Key.Right);
 
-        Image card = page.AddPanel("Card").Sized(CardWidth, CardHeight).At(680f, -30f);
+        Image card = page.AddPanel("Card", Theme.Panel).Sized(CardWidth, CardHeight).At(680f, -30f);
         AddIdentity(card, menu);
         AddActions(card, menu);
     }

@@ -8,7 +8,8 @@ namespace Kerbside.Game.Vehicle;
 /// <summary>Puts the player's chosen character behind the wheel of the car on its object, for as long as the player drives it.</summary>
 public sealed class SeatedDriver : Component
 {
-    private const float GripRadius = 0.165f;
+    private const float GripRadius = 0.18f;
+    private const float GripRiseDegrees = 18f;
     private const float WristBehindRim = 0.06f;
     private const float FullLockDegrees = 50f;
     private const float GlanceDegrees = 22f;
@@ -53,7 +54,7 @@ public sealed class SeatedDriver : Component
     protected override void OnFrame()
     {
         figure.Owner.Shown = UIManagerGamePlay.Instance.IfExists() is not { IsWalking: true };
-        if (car.steeringWheel.IfExists() is { } wheel)
+        if (controller.steeringWheel.IfExists() is { } wheel)
         {
             // The hands follow the rim only so far; beyond that it slides through them.
             Vector3 column = wheel.Forward * MathF.Sign(Vector3.Dot(wheel.Forward, Owner.Forward));
@@ -72,7 +73,7 @@ public sealed class SeatedDriver : Component
 
     private SceneObject Grip(float side) => new("Grip", grips)
     {
-        LocalPosition = new Vector3(side * GripRadius * 0.96f, GripRadius * 0.3f, -WristBehindRim),
+        LocalPosition = new(new Vector2(side * Maths.Cos(GripRiseDegrees), Maths.Sin(GripRiseDegrees)) * GripRadius, -WristBehindRim),
         LocalAngles = new Vector3(-110f, 0f, 0f),
     };
 }

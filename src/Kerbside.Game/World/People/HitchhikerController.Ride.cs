@@ -209,7 +209,7 @@ public sealed partial class HitchhikerController : IAnimationListener
     {
         float ground = Owner.Parent!.PointToLocal(enterCarTarget!.Position).Y;
         Vector3 down = (Owner.LocalPosition with { Y = ground }) - (Owner.Forward.Flat() * 0.1f);
-        Owner.MoveLocalTo(down, StepOutSeconds).Then(() =>
+        Owner.MoveLocalTo(down, StepOutSeconds).Eased(Ease.InQuad).Then(() =>
         {
             LeaveCar();
             FinishExit(AlightMetres);
