@@ -14,7 +14,7 @@ internal sealed class GarageCamera(UIManagerMenu menu, CameraRotateAroundObject 
     private const float DesignedAspect = 16f / 9f;
     private const float UsualWheelbase = 2.6f;
     private const float UsualWheelRadius = 0.34f;
-    private const float LiftPerWheelRadius = 1.2f;
+    private const float LiftPerWheelRadius = 0.8f;
     private const float EasePerSecond = 6f;
 
     /// <summary>Degrees by which the camera looks past the car, to leave room for the tools on the right.</summary>
@@ -34,6 +34,10 @@ internal sealed class GarageCamera(UIManagerMenu menu, CameraRotateAroundObject 
         centre.Add(pivot);
         centre.Add(new GarageCamera(menu, pivot, boom));
         eye.Add<SoundListener>();
+
+        // The light turns with the camera, so that the car never shows its dark side.
+        new SceneObject("KeyLight", centre) { LocalAngles = new Vector3(42f, 8f, 0f) }
+            .Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(0xFFF4E6), Intensity = 0.75f });
         return eye.Add(new Camera { FieldOfView = FieldOfView, FarClip = 200f });
     }
 
@@ -65,7 +69,7 @@ internal sealed class GarageCamera(UIManagerMenu menu, CameraRotateAroundObject 
         CarController car = TheManager.carController;
         float lift = LiftPerWheelRadius * MathF.Max(0f, car.frontLeft.Radius - UsualWheelRadius);
         float wheelbase = Vector3.Distance(car.frontLeft.Owner.Position, car.rearLeft.Owner.Position);
-        Owner.Position = Vector3.Lerp(Owner.Position, Vector3.UnitY * (AimHeight + lift), share);
+        Owner.Position = Vector3.Lerp(Owner.Position, Vector3.UnitY * (AimHeight + lift + shot.Rise), share);
         Zoom(shot.Zoom * MathF.Sqrt(UsualWheelbase / (wheelbase + lift)));
     }
 
@@ -86,13 +90,13 @@ internal sealed class GarageCamera(UIManagerMenu menu, CameraRotateAroundObject 
         (MenuViews.Rims, _) => new(Pitch: -1f, Yaw: -24f, Zoom: 1.15f),
         (MenuViews.Vinyls, _) => new(Pitch: 16f, Yaw: -10f, Zoom: 1f, BesideTools * 0.6f),
         (MenuViews.Leds, _) => new(Pitch: 14f, Yaw: -14f, Zoom: 0.95f, BesideTools),
-        (MenuViews.Interiors, _) => new(Pitch: 16f, Yaw: -30f, Zoom: 1.45f, BesideTools * 0.6f),
+        (MenuViews.Interiors, _) => new(Pitch: 10f, Yaw: -24f, Zoom: 2f, BesideTools * 0.5f, Rise: 0.25f),
         (MenuViews.TuningStance, _) => new(Pitch: -1f, Yaw: 28f, Zoom: 1.2f, BesideTools),
         (MenuViews.Garage, _) => Showroom,
         (MenuViews.Upgrade, _) => new(Pitch: 4f, Yaw: -85f, Zoom: 0.95f),
         _ => Showroom with { Zoom = 1.04f },
     };
 
-    /// <summary>Angles in degrees; yaw 0 is the showroom's three-quarter view.</summary>
-    private readonly record struct Shot(float Pitch, float Yaw, float Zoom = 1f, float Aside = 0f);
+    /// <summary>Angles in degrees, the rise of the aim in metres; yaw 0 is the showroom's three-quarter view.</summary>
+    private readonly record struct Shot(float Pitch, float Yaw, float Zoom = 1f, float Aside = 0f, float Rise = 0f);
 }

@@ -18,13 +18,12 @@ internal static class GarageFinish
     public static readonly Color Pink = Color.Hex(0xFF4F9A);
     public static readonly Color WarmLight = Color.Hex(0xFFD9A8);
 
-    /// <summary>The room's own light is painted on, so only the car and the character cast shadows.</summary>
-    public static MeshView Show(SceneObject place, MeshBuilder mesh, Material? material = null) => place.Add(new MeshView
+    /// <summary>The room fills the screen twice over, so its light is painted on: real lights are for the car.</summary>
+    public static void Show(SceneObject place, MeshBuilder mesh, Material? material = null) => place.Add(new MeshView
     {
         Mesh = mesh.ToMesh(),
-        Material = material ?? new Material(place.Name),
+        Material = material ?? new Material(place.Name, Surfaces.Prelit),
         Shadows = ShadowMode.Off,
-        ReceivesShadows = false,
     });
 
     /// <summary>Hangs a self-lit picture of a width in metres, facing -Z.</summary>

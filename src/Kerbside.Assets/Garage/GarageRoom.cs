@@ -19,18 +19,10 @@ internal static class GarageRoom
         SceneObject room = new("Room");
         room.Add(new RoomLighting { FromAbove = Color.Hex(0xB4BCCC), FromWalls = Color.Hex(0x8890A4), FromFloor = Color.Hex(0x404A60) });
         room.Add(new BoxCollider { Centre = -Vector3.UnitY, Size = new Vector3(2f * HalfWidth, 2f, 2f * HalfDepth) });
-        new SceneObject("KeyLight", room) { Angles = new Vector3(50f, 8f, 0f) }.Add(new Light
-        {
-            Kind = LightKind.Directional,
-            Color = Color.Hex(0xFFF4E6),
-            Intensity = 0.75f,
-            Shadows = LightShadows.Soft,
-            ShadowDistance = 14f,
-        });
 
         Material polish = new("Floor", Surfaces.Polished);
         new SceneObject("FloorMirror", room).Add(new FloorMirror(polish));
-        Show(new SceneObject("Floor", room), Floor(), polish).ReceivesShadows = true;
+        Show(new SceneObject("Floor", room), Floor(), polish);
         Show(new SceneObject("Ceiling", room), Ceiling());
         Show(new SceneObject("StageLights", room), StageLights());
         GarageWalls.Build(room);
@@ -40,11 +32,11 @@ internal static class GarageRoom
     private static MeshBuilder Floor()
     {
         MeshBuilder mesh = new() { Shade = (place, _) => Color.Grey(float.Lerp(1f, 0.42f, Maths.SmoothStep(1.5f, 10f, place.Length()))) };
-        Ring(mesh.Paint(Color.Hex(0x434E62)), 0f, 2f, StageRadius - 0.3f);
+        Ring(mesh.Paint(Color.Hex(0x4A566C)), 0f, 2f, StageRadius - 0.3f);
         Ring(mesh.Paint(Color.Hex(0x1C222C)), StageRadius - 0.3f, StageRadius + 0.12f);
 
         // The floor's shader reads the gloss as "draw the joints between tiles".
-        Ring(mesh.Paint(Color.Hex(0x343F54), gloss: 1f), StageRadius + 0.12f, 5f, 6.5f, 8f, 10f, 15f);
+        Ring(mesh.Paint(Color.Hex(0x3A465C), gloss: 1f), StageRadius + 0.12f, 5f, 6.5f, 8f, 10f, 15f);
 
         mesh.Paint(Yellow);
         mesh.BothSides(() => mesh.Floor(Outlines.Between(7.5f, -7f, 7.62f, 7f), 0.004f));

@@ -8,7 +8,7 @@ internal static class LoungeProps
 {
     public static void Sofa(MeshBuilder mesh)
     {
-        mesh.Paint(Color.Hex(0xB8602C), gloss: 0.4f);
+        mesh.Paint(Color.Hex(0xB8602C));
         mesh.BothSides(() =>
         {
             mesh.BevelledBox(new Vector3(0.52f, 0.3f, -0.05f), new Vector3(1.02f, 0.42f, 0.9f), 0.08f);
@@ -31,7 +31,7 @@ internal static class LoungeProps
     public static void DrinksMachine(MeshBuilder mesh, Color color)
     {
         Color[] cans = [Red, Yellow, Blue, Pink, Cyan];
-        mesh.Paint(color, gloss: 0.6f).BevelledBox(Vector3.UnitY, new Vector3(1.15f, 2f, 0.8f), 0.04f);
+        mesh.Paint(color).BevelledBox(Vector3.UnitY, new Vector3(1.15f, 2f, 0.8f), 0.04f);
         mesh.Paint(Color.Hex(0xDDF2FF), glow: 0.6f).Box(new Vector3(-0.13f, 1.22f, -0.4f), new Vector3(0.72f, 1.25f, 0.02f));
         mesh.Paint(Rubber).Box(new Vector3(-0.13f, 0.32f, -0.4f), new Vector3(0.72f, 0.2f, 0.03f));
         mesh.Box(new Vector3(0.4f, 1.3f, -0.4f), new Vector3(0.16f, 0.5f, 0.03f));
@@ -51,7 +51,7 @@ internal static class LoungeProps
             for (int place = -2; place <= 2; place++)
             {
                 using MeshBuilder.Scope scope = mesh.At(new Vector3(place * 0.58f, shelf, 0f), yaw: 0f, scale: 1.2f - (Math.Abs(place) * 0.2f));
-                mesh.Paint(place % 2 == 0 ? Yellow : Chrome, gloss: 0.8f, metal: 0.4f).Lathe(cup, sides: 8);
+                mesh.Paint(place % 2 == 0 ? Yellow : Chrome).Lathe(cup, sides: 8);
             }
         }
     }

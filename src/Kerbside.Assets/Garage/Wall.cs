@@ -9,16 +9,18 @@ namespace Kerbside.Assets.Garage;
 /// </summary>
 internal sealed class Wall
 {
-    private const float CellMetres = 0.4f;
+    private const float CellMetres = 0.55f;
     private const float DadoHeight = 1.2f;
     private const float UnlitShare = 0.62f;
+
+    private static readonly Vector3 TowardsLight = new(-0.06f, 0.32f, -0.2f);
 
     private readonly List<(Vector3 Place, Vector3 Reach, Color Color)> pools = [];
 
     public Wall(SceneObject room, string name, float heading, float distance)
     {
         Root = new SceneObject(name, room) { Position = Vectors.FromHeading(heading) * distance, Rotation = Rotations.Yaw(heading) };
-        Mesh.Shade = (place, _) => Mesh.Extra.Z > 0f ? Color.White : LightAt(place);
+        Mesh.Shade = (place, normal) => Mesh.Extra.Z > 0f ? Color.White : LightAt(place) * (0.72f + Vector3.Dot(normal, TowardsLight));
     }
 
     public SceneObject Root { get; }

@@ -46,7 +46,7 @@ internal static class WorkshopProps
     {
         for (float x = -0.55f; x < 0.6f; x += 0.55f)
         {
-            mesh.Paint(Blue, gloss: 0.4f).Block(new Vector3(x, 0.05f, 0f), new Vector3(0.52f, 2f, 0.5f));
+            mesh.Paint(Blue).Block(new Vector3(x, 0.05f, 0f), new Vector3(0.52f, 2f, 0.5f));
             mesh.Paint(Chrome).Box(new Vector3(x + 0.17f, 1.1f, -0.26f), new Vector3(0.03f, 0.2f, 0.03f));
             for (float y = 1.65f; y < 1.9f; y += 0.08f)
             {
@@ -87,13 +87,13 @@ internal static class WorkshopProps
 
     public static void Drum(MeshBuilder mesh, Color color)
     {
-        mesh.Paint(color, gloss: 0.6f).Cylinder(Vector3.Zero, Vector3.UnitY * 0.9f, 0.3f);
+        mesh.Paint(color).Cylinder(Vector3.Zero, Vector3.UnitY * 0.9f, 0.3f);
         mesh.Paint(Color.White).Cylinder(Vector3.UnitY * 0.32f, Vector3.UnitY * 0.58f, 0.31f, capped: false);
     }
 
     public static void Cone(MeshBuilder mesh)
     {
-        mesh.Paint(Color.Hex(0xFF6A1F), glow: 0.01f).Block(Vector3.Zero, new Vector3(0.4f, 0.04f, 0.4f));
+        mesh.Paint(Color.Hex(0xFF6A1F)).Block(Vector3.Zero, new Vector3(0.4f, 0.04f, 0.4f));
         mesh.Cone(Vector3.Zero, Vector3.UnitY * 0.65f, 0.16f, 0.03f, sides: 10);
         mesh.Paint(Color.White).Cone(Vector3.UnitY * 0.3f, Vector3.UnitY * 0.45f, 0.108f, 0.078f, sides: 10, capped: false);
     }
@@ -124,7 +124,7 @@ internal static class WorkshopProps
         for (int drawer = 0; drawer < count; drawer++)
         {
             Vector3 front = foot + new Vector3(0f, (drawer + 0.5f) * height, -size.Z / 2f);
-            mesh.Paint(Red, gloss: 0.6f).Box(front, new Vector3(size.X - 0.06f, height - 0.03f, 0.03f));
+            mesh.Paint(Red).Box(front, new Vector3(size.X - 0.06f, height - 0.03f, 0.03f));
             mesh.Paint(Chrome).Box(front + new Vector3(0f, height * 0.22f, -0.02f), new Vector3(size.X * 0.7f, 0.03f, 0.03f));
         }
     }
@@ -132,7 +132,7 @@ internal static class WorkshopProps
     private static void Tyre(MeshBuilder mesh, Color band)
     {
         const float Half = TyreWidth / 2f;
-        mesh.Paint(Rubber, gloss: 0.3f).Lathe([new(0.2f, -Half), new(0.3f, -Half), new(0.34f, -0.05f)], sides: 10);
+        mesh.Paint(Rubber).Lathe([new(0.2f, -Half), new(0.3f, -Half), new(0.34f, -0.05f)], sides: 10);
         mesh.Lathe([new(0.34f, 0.05f), new(0.3f, Half), new(0.2f, Half), new(0.2f, -Half)], sides: 10);
         mesh.Paint(band).Lathe([new(0.34f, -0.05f), new(0.34f, 0.05f)], sides: 10);
     }

@@ -14,6 +14,9 @@ public static class Surfaces
     /// <summary>A tiled floor that mirrors its main texture: the view of a camera below it.</summary>
     public const string Polished = "polished";
 
+    /// <summary>Vertex colours with the light painted in, plus the glow of the extras.</summary>
+    public const string Prelit = "prelit";
+
     public const string Unlit = "unlit";
 
     /// <summary>Leaves that let light through and sway by their first extra.</summary>

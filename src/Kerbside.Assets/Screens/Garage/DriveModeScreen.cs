@@ -10,8 +10,8 @@ internal static class DriveModeScreen
     private const float PanelOverhang = 1440f;
 
     // A card as it is built; the strip takes a fifth off its width.
-    private const float CardWidth = 760f;
-    private const float CardHeight = 900f;
+    private const float CardWidth = 732f;
+    private const float CardHeight = 868f;
     private const float CardY = -790f;
     private const float HeadingX = -760f;
 
@@ -24,12 +24,12 @@ internal static class DriveModeScreen
         panel.AddTitle(DriveModeMenuController.ModesHeading, 88).Sized(1200f, 110f).At(HeadingX + 600f, -103f).Aligned(Anchor.Left);
         panel.AddParagraph(DriveModeMenuController.ModesSubtitle, 42).Sized(1200f, 60f).At(HeadingX + 600f, -196f).Aligned(Anchor.Left);
 
-        menu.onlineButtonPivot = panel.AddBox("OnlinePivot").Sized(0f, 0f).At(-50f, CardY).Group();
+        menu.onlineButtonPivot = panel.AddBox("OnlinePivot").Sized(0f, 0f).At(-32f, CardY).Group();
         menu.onlineButton = AddCard(menu.onlineButtonPivot, "NoTrafficButton", "NO TRAFFIC", DriveArt.NoTraffic, NoTrafficArtworkName);
         menu.onlineButton.Clicked = menu.NoTrafficButton;
         menu.onlineButton.WithKey(Key.N);
 
-        menu.freeroamButtonPivot = panel.AddBox("FreeroamPivot").Sized(0f, 0f).At(828f, CardY).Group();
+        menu.freeroamButtonPivot = panel.AddBox("FreeroamPivot").Sized(0f, 0f).At(858f, CardY).Group();
         menu.freeroamButton = AddCard(menu.freeroamButtonPivot, "FreeroamButton", "FREE ROAM", DriveArt.FreeRoam, ArtworkName);
         menu.freeroamButton.Clicked = menu.FreeroamButton;
         menu.freeroamButton.WithKey(Key.Enter);

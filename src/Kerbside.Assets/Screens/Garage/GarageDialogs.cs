@@ -32,8 +32,8 @@ internal static class GarageDialogs
         menu.quitPopup.Owner.Add(new Canvas { SortOrder = 1 });
         window.AddParagraph("Your progress is saved.").Sized(900f, 80f).At(0f, 24f);
         SceneObject answers = window.AddRow("Answers").At(Anchor.Bottom, 0f, 60f);
-        answers.AddButton("QuitNoButton", "NO", menu.QuitGameNoButton);
-        answers.AddButton("QuitYesButton", "YES", menu.QuitGame, Theme.Red);
+        answers.AddButton("QuitNoButton", "NO", menu.QuitGameNoButton).WithKey(Key.Escape);
+        answers.AddButton("QuitYesButton", "YES", menu.QuitGame, Theme.Red).WithKey(Key.Y);
     }
 
     private static void AddGift(Canvas canvas, UIManagerMenu menu)

@@ -1,4 +1,4 @@
-#define MATTE
+#define UNLIT
 // A tiled, polished floor. The main texture is what a camera below it sees, so each pixel finds its reflection at its own place.
 uniform sampler2D _MainTex; // absent: clear
 
