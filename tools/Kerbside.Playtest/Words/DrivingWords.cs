@@ -1,5 +1,6 @@
 using Kerbside.Assets.Map;
 using Kerbside.Game.Core;
+using Kerbside.Game.Gameplay;
 using Kerbside.Playtest.Autopilot;
 using Kerbside.Playtest.Scripting;
 using Kerbside.Simulation.Driving;
@@ -80,6 +81,13 @@ public static class DrivingWords
             if (!car.Exists() || driver.SecondsStuck > StuckForGoodSeconds)
             {
                 throw new PlaytestFailure($"expected the car to keep going, but it {(car.Exists() ? "is stuck" : "vanished")} at {car.Owner.Position:0}");
+            }
+
+            // A speed camera stops the world until its photograph is put away.
+            if (UIManagerGamePlay.Instance.speedCapturedParent.Shown)
+            {
+                InputQueue.KeyDown(Key.Enter);
+                InputQueue.KeyUp(Key.Enter);
             }
 
             driver.Drive(Session.FrameSeconds * Clock.Scale);

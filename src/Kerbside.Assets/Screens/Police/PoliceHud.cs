@@ -43,7 +43,7 @@ public static class PoliceHud
         Image plate = hud.AddImage(name, Theme.Glass, Plates.Rounded(MeterHeight / 2)).Sized(MeterWidth, MeterHeight).At(Anchor.Top, 0f, 144f);
         plate.AddTitle(word, Theme.BodySize).Sized(MeterWidth - 2 * BarWidth - 90f, MeterHeight);
         plate.AddBar("Left", out left, color, 24f).Sized(BarWidth, 24f).At(Anchor.Left, 28f);
-        plate.AddBar("Right", out right, color, 24f).Sized(BarWidth, 24f).At(Anchor.Right, 28f).Turned(180f);
+        plate.AddBar("Right", out right, color, 24f).Sized(BarWidth, 24f).At((MeterWidth - BarWidth) / 2 - 28f, 0f).Turned(180f);
         left.FillAmount = right.FillAmount = 0f;
         return plate.Owner;
     }
