@@ -68,7 +68,9 @@ public static class Landscape
             level += height * Bell(Vector2.Distance(point, centre) / radius);
         }
 
-        float country = Maths.SmoothStep(0f, 220f, -WorldPlan.Offroad.Area.Outside(point));
+        // Each axis fades by itself; the distance from the edge would leave a crease running in from every corner.
+        Vector2 inside = (WorldPlan.Offroad.Area.Size / 2f) - Vector2.Abs(point - WorldPlan.Offroad.Area.Centre);
+        float country = Maths.SmoothStep(0f, 220f, inside.X) * Maths.SmoothStep(0f, 220f, inside.Y);
         return country > 0f ? level + (country * (20f + (19f * Noise.Fractal(point.X / 260f, point.Y / 260f, layers: 2, seed: 5)))) : level;
     }
 

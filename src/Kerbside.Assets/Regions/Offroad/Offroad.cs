@@ -26,7 +26,7 @@ internal static class Offroad
         Wilderness.Add(hills);
         hills.LightRoads(StreetLamps.Arm, spacing: 42f, road => road.Kind != RoadKind.Dirt);
         hills.LightRoads(StreetLamps.Lantern, spacing: 50f, road => road.Kind == RoadKind.Dirt);
-        hills.LayTrails(spacing: 260f);
+        hills.LayTrails(spacing: 170f);
         return hills.Scenery;
     }
 
