@@ -28,8 +28,8 @@ public sealed record TrafficModel(Vector3 Size, Vector3 HeadLamp, Vector3 TailLa
 /// <summary>The look of the cars that the player does not drive. The origin is on the road under the middle.</summary>
 public static class TrafficModels
 {
-    private const float NearMetres = 20f;
-    private const float MiddleMetres = 55f;
+    private const float NearMetres = 17f;
+    private const float MiddleMetres = 45f;
     private const float VisibleMetres = 320f;
 
     private static readonly ConcurrentDictionary<CarShape, Lazy<Levels>> Made = new();
@@ -98,8 +98,8 @@ public static class TrafficModels
         return new Levels(
             bare,
             near.WithWheels(Wheel.Value, scale: 1f),
-            new Bodywork(shape, BodyDetail.Middle).WithWheels(PlainWheels.Disc(sides: 10), scale: 0.97f),
-            new Bodywork(shape, BodyDetail.Far).WithWheels(PlainWheels.Disc(sides: 5), scale: 1.06f),
+            new Bodywork(shape, BodyDetail.Middle).WithWheels(PlainWheels.Disc(sides: 8), scale: 0.97f),
+            new Bodywork(shape, BodyDetail.Far).WithWheels(PlainWheels.Disc(sides: 6), scale: 1.1f),
             new TrafficModel(shape.Size, near.HeadLamp, near.TailLamp, near.LightBar));
     })).Value;
 

@@ -46,7 +46,7 @@ internal static class Vinyls
         canvas => Scatter(canvas, 70, Hues(0x22D3EE, 0xFF2E93, 0x14161C, White), Shard),
         canvas => Scatter(canvas, 60, Hues(0xFFD23F, 0x3CE07A, 0xFF2E93, 0x2A8BFF), Splash),
         canvas => Dots(canvas, share => Color.FromHsv(share, 0.85f, 1f)),
-        canvas => Fill(canvas, Brushes.Linear(new(20, 0), new(430, 0), Hues(White, 0x22D3EE, 0x8A3CFF)), Bolt),
+        canvas => Fill(canvas, Brushes.Linear(new(20, 0), new(430, 0), Hues(0xFFF04A, 0xFF2E93, 0x8A3CFF)), Bolt),
         canvas => Bands(canvas, "M0 {1}q60 -30 125 0t125 0t125 0t125 0V160H0Z", 0xD8F6FF, 0x5BC8F5, 0x1C7FD6, 0x123C8C),
     ];
 

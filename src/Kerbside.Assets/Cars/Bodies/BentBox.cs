@@ -9,28 +9,27 @@ namespace Kerbside.Assets.Cars;
 /// <param name="Bend">Where a point of the box ends up.</param>
 internal sealed record BentBox(Vector3 Reach, Vector3 Radii, Func<Vector3, Vector3> Bend)
 {
-    // Normals are measured over this many metres, which also softens creases that the facets could not follow.
-    private const float Probe = 0.012f;
-
     /// <summary>Makes the skin from facets of about the given size, with so many on each half of a rounded edge.</summary>
     public Skin ToSkin(Vector3 facetSize, int edgeSteps)
     {
+        // Normals are measured over this many metres, which softens creases that the facets could not follow.
+        float probe = edgeSteps > 1 ? 0.015f : 0.14f;
         float[] xs = Stations(Reach.X, Radii.X, facetSize.X, edgeSteps);
         float[] ys = Stations(Reach.Y, Radii.Y, facetSize.Y, edgeSteps);
         float[] ahead = Stations(Reach.Z, Radii.Z, facetSize.Z, edgeSteps);
         float[] zs = [.. ahead.Skip(1).Reverse().Select(z => -z), .. ahead];
         return new Skin(
         [
-            .. Face(zs, ys, (z, y) => new(Reach.X, y, z)),
-            .. Face(xs, zs, (x, z) => new(x, Reach.Y, z)),
-            .. Face(xs, ys, (x, y) => new(x, y, Reach.Z)),
-            .. Face(xs, ys, (x, y) => new(x, y, -Reach.Z)),
+            .. Face(zs, ys, probe, (z, y) => new(Reach.X, y, z)),
+            .. Face(xs, zs, probe, (x, z) => new(x, Reach.Y, z)),
+            .. Face(xs, ys, probe, (x, y) => new(x, y, Reach.Z)),
+            .. Face(xs, ys, probe, (x, y) => new(x, y, -Reach.Z)),
         ]);
     }
 
     private static float[] Stations(float reach, float radius, float spacing, int edgeSteps)
     {
-        float flat = reach - radius;
+        float flat = edgeSteps > 0 ? reach - radius : reach;
         int steps = Math.Max(1, (int)MathF.Round(flat / spacing));
         return
         [
@@ -39,9 +38,9 @@ internal sealed record BentBox(Vector3 Reach, Vector3 Radii, Func<Vector3, Vecto
         ];
     }
 
-    private IEnumerable<SkinPoint[]> Face(float[] columns, float[] rows, Func<float, float, Vector3> place)
+    private IEnumerable<SkinPoint[]> Face(float[] columns, float[] rows, float probe, Func<float, float, Vector3> place)
     {
-        SkinPoint[][] grid = [.. rows.Select(row => Array.ConvertAll(columns, column => PointAt(place(column, row))))];
+        SkinPoint[][] grid = [.. rows.Select(row => Array.ConvertAll(columns, column => PointAt(place(column, row), probe)))];
         for (int row = 1; row < rows.Length; row++)
         {
             for (int column = 1; column < columns.Length; column++)
@@ -52,7 +51,7 @@ internal sealed record BentBox(Vector3 Reach, Vector3 Radii, Func<Vector3, Vecto
         }
     }
 
-    private SkinPoint PointAt(Vector3 onBox)
+    private SkinPoint PointAt(Vector3 onBox, float probe)
     {
         Vector3 core = Vector3.Clamp(onBox, Radii - Reach, Reach - Radii);
         Vector3 outward = Vector3.Normalize((onBox - core) / Radii);
@@ -61,6 +60,6 @@ internal sealed record BentBox(Vector3 Reach, Vector3 Radii, Func<Vector3, Vecto
         Vector3 normal = Vector3.Normalize(Vector3.Cross(Slope(right), Slope(up)));
         return new SkinPoint(Bend(chart), normal, chart);
 
-        Vector3 Slope(Vector3 direction) => Bend(chart + direction * Probe) - Bend(chart - direction * Probe);
+        Vector3 Slope(Vector3 direction) => Bend(chart + direction * probe) - Bend(chart - direction * probe);
     }
 }

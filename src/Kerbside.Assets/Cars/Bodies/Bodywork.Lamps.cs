@@ -13,10 +13,10 @@ internal sealed partial class Bodywork
         bool onTop = shape.Deck.Nose < LowNose && shape.HeadLamps is not (HeadLamps.Round or HeadLamps.Pods or HeadLamps.None);
         bool flatFace = shape.Grille is Grille.Wide or Grille.Truck or Grille.Slats;
         SkinPoint seat = onTop
-            ? wholeLower.At(Sketch.Top, new(NoseWidth * 0.68f, shape.Nose - 0.2f - shape.NoseSweep * 0.6f))
+            ? wholeLower.At(Sketch.Top, new(NoseWidth * 0.68f, shape.Nose - 0.19f - shape.NoseSweep * 0.55f))
             : wholeLower.At(Sketch.Front, Face(0.7f, flatFace ? 0.75f : 0.87f));
         HeadLamp = seat.Position;
-        Sketch view = Sketch.Towards(seat.Position, -Vector3.Normalize(seat.Normal + new Vector3(0, 0, onTop ? 0.35f : 0.25f)));
+        Sketch view = Sketch.Towards(seat.Position, -Vector3.Normalize(seat.Normal + new Vector3(0, 0, onTop ? 0.35f : 0.25f)), onTop ? 1.3f : 1f);
         switch (shape.HeadLamps)
         {
             case HeadLamps.Swept:
@@ -35,8 +35,8 @@ internal sealed partial class Bodywork
                 Projectors(fang, view, 0.022f, new(-0.02f, -0.002f), new(0.045f, 0.05f));
                 break;
             case HeadLamps.Teardrop:
-                Skin drop = Housing(view, Outlines.Ellipse(new(0.02f, 0.025f), new(0.108f, 0.135f), IsFull ? 20 : 8), 0);
-                Draw(drop, view, Outlines.Arc(new(0.02f, 0.025f), new(0.088f, 0.112f), 0, 360, IsFull ? 16 : 6), 0.014f, Finish.Led);
+                Skin drop = Housing(view, Outlines.Ellipse(new(0.02f, 0.025f), new(0.095f, 0.115f), IsFull ? 20 : 8), 0);
+                Draw(drop, view, Outlines.Arc(new(0.02f, 0.025f), new(0.078f, 0.096f), 0, 360, IsFull ? 16 : 6), 0.014f, Finish.Led);
                 Projectors(drop, view, 0.048f, new Vector2(0.02f, 0.015f));
                 break;
             case HeadLamps.Square:
@@ -159,8 +159,11 @@ internal sealed partial class Bodywork
 
         void Ring(Vector2 centre, float radius)
         {
-            Skin ring = Lay(Lens(Disc(centre, radius)), view, Disc(centre, radius * 0.88f), Finish.RedLed);
-            Lay(ring, view, Disc(centre, radius * 0.5f), Finish.RedLens);
+            Skin lens = Lens(Disc(centre, radius));
+            if (IsClose)
+            {
+                Lay(Lay(lens, view, Disc(centre, radius * 0.88f), Finish.RedLed), view, Disc(centre, radius * 0.5f), Finish.RedLens);
+            }
         }
     }
 }

@@ -42,12 +42,13 @@ internal sealed partial class Bodywork
                 break;
             case Grille.Oval:
                 Vector2 middle = Face(0, 0.45f);
-                Opening(Outlines.Ellipse(middle, Face(0.53f, 0.72f) - middle, IsFull ? 24 : 10), 0, Finish.Chrome, bars: 0.042f);
+                Opening(Outlines.Ellipse(middle, Face(0.53f, shape.Has(CarFeatures.Chrome) ? 0.72f : 0.78f) - middle, IsFull ? 24 : 10), 0, Finish.Chrome, bars: 0.042f);
                 CornerIntake([Face(0.63f, 0.16f), Face(0.8f, 0.18f), Face(0.8f, 0.34f), Face(0.66f, 0.3f)]);
                 break;
             case Grille.Intakes:
-                Opening(Mouth(0.12f, 0.5f, 0.34f, 0.24f), 0.025f, Finish.Black, bars: 0.045f);
-                CornerIntake([Face(0.43f, 0.12f), Face(0.84f, 0.14f), Face(0.86f, 0.72f), Face(0.33f, 0.55f)]);
+                Opening(Mouth(0.12f, 0.56f, 0.36f, 0.24f), 0.025f, Finish.Black, bars: 0.045f);
+                CornerIntake([Face(0.44f, 0.12f), Face(0.82f, 0.14f), Face(0.82f, 0.8f), Face(0.32f, 0.62f)]);
+                Badge(0.8f);
                 break;
             case Grille.Truck:
                 Opening(Mouth(0.44f, 0.92f, 0.5f, 0.53f), 0.03f, Finish.Chrome, bars: 0.075f, upright: shape.Has(CarFeatures.SpareWheel));
@@ -83,7 +84,8 @@ internal sealed partial class Bodywork
         }
         else
         {
-            Raise(lower, Sketch.Front, Mouth(-0.2f, 0.07f, 1.2f, 1.2f), shape.Has(CarFeatures.Splitter) ? 0.055f : 0.01f, Finish.Black);
+            Sketch view = Sketch.Front with { Sees = point => point.Normal.Z > 0.2f && point.Position.Z > shape.FrontAxle + 0.45f };
+            Raise(lower, view, Mouth(-0.2f, 0.07f, 1.2f, 1.2f), shape.Has(CarFeatures.Splitter) ? 0.04f : 0.01f, Finish.Black);
         }
     }
 

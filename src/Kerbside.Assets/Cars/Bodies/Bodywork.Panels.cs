@@ -10,6 +10,9 @@ internal sealed partial class Bodywork
 
     private static readonly Finish Headlining = new(Color.Hex(0xA9ACB6));
 
+    /// <summary>From afar the wheels simply stand proud of the flanks.</summary>
+    private IEnumerable<float> ArchedAxles => detail > BodyDetail.Far ? shape.Axles.Where(hull.Covers) : [];
+
     private Vector2[] DoorOutline =>
     [
         new(Seating.DoorFront, shape.Cabin.Height), new(Seating.DoorFront + 0.015f, shape.Sill + 0.2f),
@@ -27,7 +30,7 @@ internal sealed partial class Bodywork
             return Outlines.Placed(squared, hub, new(radius));
         }
 
-        Vector2[] arc = Outlines.Arc(hub, new(radius), 0, 180, IsFull ? 16 : IsClose ? 7 : 4);
+        Vector2[] arc = Outlines.Arc(hub, new(radius), 0, 180, IsFull ? 14 : IsClose ? 7 : 4);
         return [new(axle + radius, 0), .. arc, new(axle - radius, 0)];
     }
 
@@ -35,15 +38,9 @@ internal sealed partial class Bodywork
     {
         float inner = shape.HalfWidth - shape.TyreWidth - 0.14f;
         Sketch view = Sketch.Side with { Sees = point => point.Position.X > inner };
-        foreach (float axle in shape.Axles.Where(hull.Covers))
+        foreach (float axle in ArchedAxles)
         {
             Vector2[] arch = ArchLine(axle, shape.ArchRadius);
-            if (detail == BodyDetail.Far)
-            {
-                Lay(lower, view, arch, Finish.Void);
-                continue;
-            }
-
             Skin gap = lower.Cut(view, arch);
             Add(gap.Walls(view, arch, point => new Vector3(inner - point.Position.X, 0, 0), inward: true), Finish.Void);
             if (shape.Has(CarFeatures.Cladding))
@@ -65,7 +62,7 @@ internal sealed partial class Bodywork
     {
         float inner = shape.HalfWidth - shape.TyreWidth - 0.14f;
         mesh.In(Finish.Void);
-        foreach (float axle in shape.Axles.Where(axle => hull.Covers(axle) && detail > BodyDetail.Far))
+        foreach (float axle in ArchedAxles)
         {
             float top = MathF.Min(shape.WheelRadius + shape.ArchRadius, hull.DeckAt(inner, axle) - 0.01f);
             mesh.Panel(new(inner, (top + shape.Sill) / 2, axle), new(0, 0, 2.24f * shape.ArchRadius), new(0, top - shape.Sill, 0));

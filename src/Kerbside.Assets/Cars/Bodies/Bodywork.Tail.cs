@@ -73,20 +73,33 @@ internal sealed partial class Bodywork
 
         for (float x = 0.07f; x < width * 0.4f && sporting; x += 0.14f)
         {
-            mesh.In(Finish.Black).Box(new(x, shape.Sill + 0.11f, shape.Tail + 0.16f), new(0.012f, 0.13f, 0.3f));
+            mesh.In(Finish.Black).Box(new(x, shape.Sill + 0.115f, shape.Tail + 0.19f), new(0.012f, 0.11f, 0.3f));
         }
     }
 
     private void AddRoofSpoiler()
     {
-        float side = cabin.HalfWidthAt(shape.RoofRear) * (1 - shape.Tumblehome) * 0.93f;
-        Blade(Finish.Roof, 0.36f, 0.045f, 0.012f, share => OnRoof(side * share, shape.RoofRear + 0.24f + 0.05f * share * share) - new Vector3(0, 0.006f, 0));
+        float side = cabin.HalfWidthAt(shape.RoofRear) * (1 - shape.Tumblehome) * 0.9f;
+        Lip(Finish.Roof, side, chord: 0.42f, kick: -0.015f, x => OnRoof(x, shape.RoofRear + 0.3f));
     }
 
     private void AddDucktail()
     {
-        float side = hull.ShoulderAt(shape.Tail + 0.2f) * 0.9f;
-        Blade(Finish.Paint, 0.24f, 0.04f, 0.07f, share => OnDeck(side * share, shape.Tail + 0.28f + 0.08f * share * share) - new Vector3(0, 0.01f, 0));
+        float side = hull.ShoulderAt(shape.Tail + 0.2f) * 0.92f;
+        Lip(Finish.Paint, side, chord: 0.26f, kick: 0.055f, x => OnDeck(x, shape.Tail + 0.3f + 0.1f * x * x));
+    }
+
+    /// <summary>A solid spoiler that grows out of a panel and fades into it at both ends.</summary>
+    private void Lip(Finish finish, float halfSpan, float chord, float kick, Func<float, Vector3> foot)
+    {
+        Vector2[] section = [new(0, -0.002f), new(0.5f, 0.008f), new(1, 0), new(1, -0.018f), new(0.62f, -0.07f), new(0.1f, -0.05f)];
+        float[] shares = IsFull ? [0.001f, 0.35f, 0.65f, 0.85f, 0.95f, 1] : [0.001f, 0.85f, 1];
+        Vector3[][] rings = Array.ConvertAll(shares, share =>
+        {
+            (Vector3 start, float size) = (foot(halfSpan * share), 1 - 0.45f * MathF.Pow(share, 8));
+            return Array.ConvertAll(section, p => start + new Vector3(0, p.Y + (p.Y > -0.03f ? p.X * p.X * kick : 0), -p.X * chord) * size);
+        });
+        mesh.BothSides(() => mesh.In(finish).Loft(rings));
     }
 
     private void AddWing()

@@ -23,11 +23,13 @@ internal sealed partial class Bodywork
 {
     private static readonly (Vector3 Hull, Vector3 Cabin, int EdgeSteps)[] Facets =
     [
-        (new(2f, 2f, 1.2f), new(2f, 2f, 4f), 1),
-        (new(0.5f, 0.4f, 0.6f), new(2f, 2f, 0.9f), 1),
-        (new(0.26f, 0.16f, 0.28f), new(0.35f, 0.25f, 0.45f), 1),
-        (new(0.11f, 0.055f, 0.095f), new(0.17f, 0.11f, 0.2f), 3),
+        (new(0.6f, 0.5f, 1.1f), new(2f, 2f, 4f), 0),
+        (new(0.5f, 0.6f, 0.9f), new(2f, 2f, 4f), 1),
+        (new(0.3f, 0.22f, 0.36f), new(0.4f, 0.4f, 0.7f), 1),
+        (new(0.15f, 0.075f, 0.13f), new(0.24f, 0.18f, 0.3f), 2),
     ];
+
+    private static readonly Vector3 UsualReach = new(0.95f, 0.76f, 2.3f);
 
     private readonly CarShape shape;
     private readonly BodyDetail detail;
@@ -49,8 +51,11 @@ internal sealed partial class Bodywork
         cabin = new Glasshouse(shape, hull);
         Seating = new Seating(shape, hull, cabin);
         mesh = NewMesh();
-        lower = hull.Box.ToSkin(Facets[(int)detail].Hull, Facets[(int)detail].EdgeSteps);
-        upper = cabin.Box.ToSkin(Facets[(int)detail].Cabin, Facets[(int)detail].EdgeSteps);
+
+        // A big vehicle has no more curves than a small one, and gets no more facets.
+        var stretch = Vector3.Max(Vector3.One, hull.Box.Reach / UsualReach);
+        lower = hull.Box.ToSkin(Facets[(int)detail].Hull * stretch, Facets[(int)detail].EdgeSteps);
+        upper = cabin.Box.ToSkin(Facets[(int)detail].Cabin * stretch, Facets[(int)detail].EdgeSteps);
         (wholeLower, wholeUpper) = (new Skin(lower.Facets), new Skin(upper.Facets));
 
         CutArches();

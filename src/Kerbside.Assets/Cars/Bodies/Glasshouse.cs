@@ -18,7 +18,7 @@ internal sealed class Glasshouse
         float length = (shape.Cowl - shape.CabinEnd + shape.RoofFront - shape.RoofRear) / 2;
         Box = new BentBox(
             new Vector3(halfWidth, shape.Cabin.Height - shape.Deck.Belt, length / 2),
-            Vector3.Lerp(new(0.06f, 0.05f, 0.07f), new(0.14f, 0.085f, 0.15f), shape.Roundness),
+            Vector3.Lerp(new(0.06f, 0.05f, 0.07f), new(0.14f, 0.085f, 0.15f), shape.Has(CarFeatures.OpenTop) ? 0 : shape.Roundness),
             Bend);
     }
 
@@ -27,7 +27,7 @@ internal sealed class Glasshouse
     /// <summary>The height on the box at which the side windows end and the roof begins.</summary>
     public float Eaves => Box.Reach.Y - Box.Radii.Y * 0.8f - 0.012f;
 
-    public Vector2[] Windscreen => Pane(Box.Radii.X * 0.62f + 0.015f, SunkMetres + 0.012f, Box.Radii.Y * 0.5f + 0.01f);
+    public Vector2[] Windscreen => Pane(Box.Radii.X * 0.5f + 0.012f, SunkMetres + 0.012f, Box.Radii.Y * 0.5f + 0.01f);
 
     public Vector2[] RearWindow => Pane(Box.Radii.X + 0.05f, Box.Reach.Y * 0.24f, Box.Radii.Y * 0.7f + 0.02f);
 
@@ -35,7 +35,7 @@ internal sealed class Glasshouse
     {
         get
         {
-            float front = Box.Reach.Z - Box.Radii.Z * 0.72f - 0.035f;
+            float front = Box.Reach.Z - Box.Radii.Z * 0.62f - 0.03f;
             float rear = Box.Reach.Z * (2 * shape.RearPillar - 1);
             float sill = SunkMetres + 0.022f;
             Vector2[] corners =
@@ -57,7 +57,7 @@ internal sealed class Glasshouse
             return
             [
                 new(-0.1f, front), new(side * 0.45f, front - Wrap * 0.25f), new(side * Taper(ahead), ahead),
-                new(side * 0.99f, (ahead + behind) / 2), new(side * Taper(behind), behind),
+                new(side, (ahead + behind) / 2), new(side * Taper(behind), behind),
                 new(side * 0.45f, rear + Wrap * 0.2f), new(-0.1f, rear),
             ];
         }
@@ -91,7 +91,7 @@ internal sealed class Glasshouse
         float x = point.X * Taper(z) * (1 - shape.Tumblehome * up * (0.7f + 0.3f * up));
 
         float fromPeak = (along - HighestAt) / (along > HighestAt ? 1 - HighestAt : HighestAt);
-        float drop = fromPeak * fromPeak * (fromPeak > 0 ? 0.01f + 0.05f * shape.Roundness : shape.RoofDrop);
+        float drop = fromPeak * fromPeak * (fromPeak > 0 ? 0.01f + 0.035f * shape.Roundness : shape.RoofDrop);
         float roof = shape.Cabin.Height - drop - (0.015f + 0.03f * shape.Roundness) * across * across;
         return new Vector3(x, float.Lerp(hull.DeckAt(point.X, z) - SunkMetres, roof, up), z);
     }

@@ -29,13 +29,13 @@ internal sealed record Sketch(Func<SkinPoint, Vector2> Flatten, Func<SkinPoint, 
 
     public static Sketch RearChart { get; } = FrontChart with { Sees = p => p.Chart.Z < 0 };
 
-    /// <summary>A slanted view of the surroundings of one point, with x away from the car's middle.</summary>
-    public static Sketch Towards(Vector3 point, Vector3 inward)
+    /// <summary>A slanted view of the surroundings of one point, with x away from the car's middle and outlines enlarged.</summary>
+    public static Sketch Towards(Vector3 point, Vector3 inward, float scale)
     {
         (Vector3 right, Vector3 up) = Paths.Frame(inward);
         right *= MathF.Sign(right.X);
         return new Sketch(
-            p => new(Vector3.Dot(p.Position - point, right), Vector3.Dot(p.Position - point, up)),
+            p => new Vector2(Vector3.Dot(p.Position - point, right), Vector3.Dot(p.Position - point, up)) / scale,
             p => Vector3.Dot(p.Normal, inward) < 0 && MathF.Abs(Vector3.Dot(p.Position - point, inward)) < Reach,
             inward);
     }

@@ -86,11 +86,11 @@ internal sealed partial class Cockpit
             mesh.BothSides(() =>
             {
                 Vent(mesh, seats.HalfWidth - 0.075f);
-                Vent(mesh, 0.05f);
+                Vent(mesh, IsClassic ? 0.05f : 0.14f);
                 mesh.In(Finish.Steel).Cylinder(new(0.06f, DashEdge - 0.16f, DashFace), new(0.06f, DashEdge - 0.16f, DashFace - 0.03f), 0.018f, 10);
             });
             mesh.In(IsClassic ? Wood : Finish.Steel).Box(new(seats.HalfWidth * 0.5f, DashEdge - 0.07f, DashFace + 0.01f), new(seats.HalfWidth * 0.56f, 0.03f, 0.01f));
-            Vector3 knob = new(0, seats.Seat.Y + 0.27f, seats.Seat.Z + 0.42f);
+            Vector3 knob = new(0, seats.Seat.Y + 0.27f, seats.Seat.Z + 0.3f);
             mesh.In(Finish.Chrome).Cylinder(knob - new Vector3(0, 0.18f, -0.03f), knob, 0.008f, 6);
             mesh.In(Finish.Black).Sphere(knob, 0.026f, 8);
 
@@ -104,7 +104,7 @@ internal sealed partial class Cockpit
         });
         if (!IsClassic)
         {
-            SceneObject screen = detailed.AddMark("Screen", new(0.03f, DashEdge + 0.012f, DashFace - 0.03f), new(8, 14, 0));
+            SceneObject screen = detailed.AddMark("Screen", new(0, DashEdge - 0.02f, DashFace - 0.03f), new(12, 10, 0));
             Model(screen, "Frame", mesh => mesh.In(Finish.Black).BevelledBox(new(0, 0, 0.01f), new(0.2f, 0.105f, 0.018f), 0.008f));
             Picture(screen, "Map", Content.Require<Material>(DialFaces.MapPath), Vector3.Zero, new(0.184f, 0.09f));
         }

@@ -17,7 +17,7 @@ internal sealed partial class Cockpit
         SceneObject cluster = detailed.AddMark("Instruments", Cluster - new Vector3(0, 0, 0.003f));
         float topSpeed = car.Handling.TopSpeed * CarController.NitroReach;
         parts.rpmArrow = Dial(cluster, "Revs", -DialOffset, DialFaces.Paint(car.Handling.MaxRpm / 1000, step: 1, redFrom: 0.84f, IsClassic));
-        parts.speedArrow = Dial(cluster, "Speed", DialOffset, DialFaces.Paint(topSpeed, topSpeed > 280 ? 50 : 30, redFrom: 1, IsClassic));
+        parts.speedArrow = Dial(cluster, "Speed", DialOffset, DialFaces.Paint(topSpeed, topSpeed > 330 ? 60 : 40, redFrom: 1, IsClassic));
         parts.interiorSpeedText = cluster.AddMark("SpeedDisplay", new(0, 0.014f, 0))
             .Add(new WorldText { Text = "0", Height = 0.034f, Color = IsClassic ? Yellow : Color.White });
 

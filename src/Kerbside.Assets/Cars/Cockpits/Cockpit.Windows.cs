@@ -27,7 +27,7 @@ internal sealed partial class Cockpit
             Vector3 pivot = OnWindscreen(x, 0.062f).Position;
             Vector3 parked = OnWindscreen(x + length, 0.066f).Position - pivot;
             Vector3 normal = Vector3.Cross(parked, OnWindscreen(x + 0.05f, eaves * 0.8f).Position - pivot).Normalized();
-            SceneObject mount = root.AddMark("WiperMount", pivot + normal * 0.024f);
+            SceneObject mount = root.AddMark("WiperMount", pivot + normal * 0.018f);
             mount.LocalRotation = Rotations.Look(normal, Vector3.Cross(normal, parked));
             SceneObject wiper = Model(mount, "Wiper", mesh =>
             {

@@ -88,10 +88,11 @@ internal sealed partial class Cockpit
         });
         if (!shape.Has(CarFeatures.OpenTop))
         {
-            float end = shape.CabinEnd + 0.05f;
+            float end = shape.CabinEnd + 0.05f + body.Glasshouse.Wrap * 0.5f;
             float low = body.Hull.DeckAt(side, end) - 0.04f;
-            float narrow = body.Glasshouse.HalfWidthAt(end) - 0.02f;
-            mesh.In(Carpet).Quad(new(-narrow, low, end), new(-side, shelf, back), new(side, shelf, back), new(narrow, low, end));
+            float narrow = body.Glasshouse.HalfWidthAt(end) - 0.07f;
+            mesh.In(Carpet).Polygon(
+                [new(0, low, shape.CabinEnd + 0.02f), new(-narrow, low, end), new(-side, shelf, back), new(side, shelf, back), new(narrow, low, end)]);
         }
 
         using (mesh.Mirrored())
@@ -111,8 +112,8 @@ internal sealed partial class Cockpit
 
         AddSeat(mesh, seats.PassengerSeat, width);
         float tunnel = seats.Seat.Y + 0.1f;
-        mesh.In(Fascia).BevelledBox(new(0, tunnel - 0.12f, seats.Seat.Z + 0.3f), new(0.17f, 0.26f, 1f), 0.03f);
-        if (seats.Seat.Z - seats.Back > 0.75f)
+        mesh.In(Fascia).BevelledBox(new(0, tunnel - 0.12f, seats.Seat.Z + 0.2f), new(0.17f, 0.26f, 1f), 0.03f);
+        if (seats.Seat.Z - seats.Back > 0.85f)
         {
             float top = MathF.Min(seats.Belt + 0.06f, seats.Seat.Y + 0.55f);
             mesh.In(Finish.Upholstery).BevelledBox(new(0, top - 0.26f, seats.Back + 0.06f), new(1.86f * seats.HalfWidth, 0.52f, 0.13f), 0.05f);

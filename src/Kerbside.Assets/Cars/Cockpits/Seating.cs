@@ -15,7 +15,7 @@ internal sealed class Seating
         HalfWidth = cabin.HalfWidthAt(shape.Cowl - cabin.Wrap) - 0.04f;
         Eye = new Vector3(single ? 0 : -HalfWidth * 0.47f, y, z);
         Floor = MathF.Max(shape.Sill + 0.04f, y - 1f);
-        Seat = new Vector3(Eye.X, MathF.Max(Floor + 0.06f, y - EyeAboveSeat), z + 0.05f);
+        Seat = new Vector3(Eye.X, MathF.Max(Floor + 0.06f, y - EyeAboveSeat), z + 0.16f);
         SteeringWheel = new Vector3(Eye.X, y - 0.29f, z + 0.49f);
         DoorFront = MathF.Min(shape.Cowl - cabin.Wrap - 0.02f, shape.FrontAxle - shape.ArchRadius - 0.12f);
         Belt = hull.DeckAt(cabin.Box.Reach.X, DoorFront) - 0.025f;

@@ -25,10 +25,10 @@ internal static partial class CarShapes
         },
 
         // Supercar
-        ["210"] = new(4.55f, 2.02f, 1.05f, 2.65f, 0.355f, new(0.52f, 0.8f, 0.92f, 0.9f), new(1.1f, 2f, 2.75f, 4.05f, 1.19f))
+        ["210"] = new(4.55f, 2.02f, 1.05f, 2.65f, 0.355f, new(0.49f, 0.8f, 0.92f, 0.9f), new(1.1f, 2f, 2.75f, 4.05f, 1.19f))
         {
             Sill = 0.12f,
-            Roundness = 0.45f,
+            Roundness = 0.3f,
             Flare = 0.05f,
             NoseSweep = 0.42f,
             Bonnet = 0.68f,
@@ -38,7 +38,7 @@ internal static partial class CarShapes
             HeadLamps = HeadLamps.Fang,
             TailLamps = TailLamps.Triple,
             Grille = Grille.Intakes,
-            Features = SideIntake | Louvres | Ducktail | Splitter,
+            Features = SideIntake | BonnetVents | Louvres | Ducktail | Splitter,
         },
 
         // Open racer
@@ -64,7 +64,7 @@ internal static partial class CarShapes
         ["230"] = new(4.85f, 2.08f, 1.08f, 2.75f, 0.365f, new(0.48f, 0.76f, 0.86f, 0.84f), new(1.05f, 1.92f, 2.6f, 4f, 1.17f))
         {
             Sill = 0.11f,
-            Roundness = 0.85f,
+            Roundness = 0.62f,
             Flare = 0.08f,
             NoseSweep = 0.4f,
             Bonnet = 0.6f,

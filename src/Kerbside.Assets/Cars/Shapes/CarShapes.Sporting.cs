@@ -74,7 +74,7 @@ internal static partial class CarShapes
         },
 
         // Tuner
-        ["160"] = new(4.5f, 1.92f, 0.92f, 2.6f, 0.345f, new(0.66f, 0.86f, 0.93f, 0.94f), new(1.5f, 2.2f, 3.05f, 3.85f, 1.29f))
+        ["160"] = new(4.5f, 1.92f, 0.92f, 2.6f, 0.345f, new(0.66f, 0.86f, 0.93f, 0.94f), new(1.5f, 2.2f, 3.05f, 3.85f, 1.31f))
         {
             Sill = 0.14f,
             Roundness = 0.62f,
@@ -103,10 +103,10 @@ internal static partial class CarShapes
         },
 
         // Rear-engined coupé
-        ["180"] = new(4.35f, 1.9f, 0.92f, 2.42f, 0.345f, new(0.58f, 0.85f, 0.9f, 0.76f), new(1.25f, 1.9f, 2.7f, 4f, 1.28f))
+        ["180"] = new(4.35f, 1.9f, 0.92f, 2.42f, 0.345f, new(0.58f, 0.85f, 0.9f, 0.76f), new(1.25f, 1.9f, 2.7f, 4f, 1.32f))
         {
             Sill = 0.14f,
-            Roundness = 0.92f,
+            Roundness = 0.82f,
             Flare = 0.055f,
             NoseSweep = 0.28f,
             Bonnet = 0.66f,
@@ -119,10 +119,10 @@ internal static partial class CarShapes
         },
 
         // Grand tourer
-        ["190"] = new(4.8f, 1.98f, 0.88f, 2.85f, 0.365f, new(0.66f, 0.9f, 0.96f, 0.92f), new(1.92f, 2.65f, 3.35f, 4.5f, 1.28f))
+        ["190"] = new(4.8f, 1.98f, 0.88f, 2.85f, 0.365f, new(0.69f, 0.88f, 0.96f, 0.92f), new(1.92f, 2.65f, 3.35f, 4.5f, 1.33f))
         {
             Sill = 0.14f,
-            Roundness = 0.8f,
+            Roundness = 0.66f,
             Flare = 0.045f,
             NoseSweep = 0.32f,
             Bonnet = 0.8f,
