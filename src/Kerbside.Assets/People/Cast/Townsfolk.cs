@@ -10,7 +10,7 @@ public static class Townsfolk
     private static readonly uint[] DarkHair = [0x1E1518, 0x2E1E18, 0x3B2A20];
     private static readonly uint[] AnyHair = [0x2E1E18, 0x5A3620, 0x8A4522, 0xC8642A, 0xE8C670, 0xB8BAC2];
     private static readonly uint[] Brights = [0xE8433A, 0xFFC93C, 0x18B5D6, 0x2FA66A, 0xF07AA8, 0x7A4FD0, 0xFF8A3C, 0x2F62C8, 0xF4F1E8];
-    private static readonly uint[] Plains = [0x2C3E66, 0x3A3F4C, 0xB89B62, 0x4F74A8, 0x6B4A36, 0x24222A];
+    private static readonly uint[] Plains = [0x2C3E66, 0x3A3F4C, 0x66744C, 0x4F74A8, 0x5A2F45, 0x24222A];
     private static readonly uint[] Neons = [0xFF3D9A, 0x2DE0D0, 0xB6F03C, 0xFF7A1E, 0x8A3CFF, 0x2B6BFF];
 
     public static IReadOnlyList<Look> Pedestrians { get; } = Draw(20, seed: 11, ForTheStreet);
@@ -72,7 +72,7 @@ public static class Townsfolk
     {
         Mood = Mood.Beaming,
         Top = (dice.Pick([Top.Tank, Top.Striped, Top.Tee, person.Build.Female ? Top.Tank : Top.Jacket]), dice.Pick(Neons), dice.Pick(Plains)),
-        Bottom = (person.Build.Female ? dice.Pick([Bottom.Skirt, Bottom.Shorts]) : Bottom.Trousers, dice.Pick(Plains)),
+        Bottom = (person.Build.Female && dice.Roll(0.5f) ? Bottom.Shorts : Bottom.Trousers, dice.Pick(Plains)),
         Eyewear = dice.OneIn(5f) ? Eyewear.Sunglasses : Eyewear.None,
         Feet = (person.Build.Female ? Footwear.Boots : Footwear.Trainers, dice.Pick(Neons)),
     };
