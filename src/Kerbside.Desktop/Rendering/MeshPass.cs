@@ -12,6 +12,7 @@ internal sealed unsafe class MeshPass
 
     private readonly SurfaceLibrary surfaces = new();
     private readonly LocalLights lights = new();
+    private readonly Skyline skyline = new();
     private readonly List<Item> solid = [];
     private readonly List<Item> seeThrough = [];
     private (Material? Material, ShaderFeatures Features, SurfaceProgram Program) bound;
@@ -39,6 +40,7 @@ internal sealed unsafe class MeshPass
         solid.Clear();
         seeThrough.Clear();
         lights.Gather(view);
+        skyline.Trace(view);
         upsideDown = view.UpsideDown;
         foreach (Placed placed in scene)
         {
@@ -52,7 +54,8 @@ internal sealed unsafe class MeshPass
                 && placed.Radius >= distance * view.SmallestSeen
                 && placed.View.Shadows != ShadowMode.Only
                 && Layers.InMask(placed.View.Owner.Layer, view.LayerMask)
-                && placed.MeshFor(view, distance) is { } mesh)
+                && placed.MeshFor(view, distance) is { } mesh
+                && !skyline.Hides(placed.Centre, placed.Extent))
             {
                 AddSections(placed, mesh, distance, view.Position);
             }

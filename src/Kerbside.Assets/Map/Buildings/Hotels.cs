@@ -6,6 +6,7 @@ namespace Kerbside.Assets.Map;
 public static class Hotels
 {
     private const float Storey = 3.2f;
+    private const float CornerRadius = 3.2f;
 
     private static readonly string[] Names = ["HOTEL CORAL", "THE BREEZE", "PALM COURT"];
 
@@ -15,7 +16,7 @@ public static class Hotels
         int storeys = dice.Roll(0.25f) ? dice.Range(8, 13) : dice.Range(2, 6);
         var style = new WallStyle(dice.Pick(Palette.Pastels), Bay: 3.4f, Window: 0.66f, Sill: 0.22f, Lintel: 0.78f);
         Color accent = dice.Pick(Palette.Neons);
-        Vector2[] outline = Outlines.Rounded(site.Outline, radius: 3.2f, steps: 1);
+        Vector2[] outline = Outlines.Rounded(site.Outline, CornerRadius, steps: 1);
         plot.Plinth(site.Outline, style with { Color = Palette.Trim }, ShopFronts.Height);
         plot.Ledge(site.Outline, style.Color * 0.85f, ShopFronts.Height + 0.1f, height: 0.3f, overhang: 0.5f, Reach.Mid);
         float top = plot.Storeys(outline, style, ShopFronts.Height, storeys, Storey);
@@ -27,7 +28,7 @@ public static class Hotels
 
         plot.Paint(Reach.Horizon, Palette.Trim).Extrude(Outlines.Grown(outline, 0.5f), top, top + 0.9f);
         plot.Paint(Reach.Far, accent, nightGlow: 3.5f).Extrude(Outlines.Grown(outline, 0.25f), top - 0.3f, top, capped: false);
-        plot.SolidBuilding(site.Width, site.Depth, top);
+        plot.SolidBuilding(site.Width, site.Depth, top, CornerRadius);
         if (!site.OnStreet)
         {
             return;

@@ -19,6 +19,7 @@ public static class Towers
         Plot shaft = plot.At(new Vector3(0f, podium, site.Depth / 2f));
         var size = new Vector2(site.Width - 5f, site.Depth - 7f);
         shaft.Solid(Vector3.Zero, new Vector3(size.X, storeys * Storey * 0.6f, size.Y));
+        shaft.Opaque(Vector3.Zero, new Vector3(size.X * 0.68f, storeys * Storey * 0.55f, size.Y * 0.68f));
         Action<Plot, Vector2, int> form = dice.Pick<Action<Plot, Vector2, int>>([Chamfered, Stepped, Round, Wedge, Chamfered]);
         form(shaft, size, storeys);
     }

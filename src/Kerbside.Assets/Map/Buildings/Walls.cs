@@ -93,9 +93,12 @@ public static class Walls
         plot.Paint(Reach.Near, Palette.Trim).Box(new Vector3(0f, -0.11f, 0f), new Vector3(x * 2f, 0.22f, z * 2f), BoxFaces.Sides | BoxFaces.Bottom);
     }
 
-    /// <summary>Makes a building whose front lies on z = 0 solid.</summary>
-    public static void SolidBuilding(this Plot plot, float width, float depth, float height)
+    /// <summary>Makes a building whose front lies on z = 0 solid and opaque.</summary>
+    /// <param name="rounding">How far its corners are cut back.</param>
+    public static void SolidBuilding(this Plot plot, float width, float depth, float height, float rounding = 0f)
     {
-        plot.Solid(new Vector3(0f, -Footing, depth / 2f), new Vector3(width, height + Footing, depth));
+        (Vector3 foot, Vector3 size) = (new Vector3(0f, -Footing, depth / 2f), new Vector3(width, height + Footing, depth));
+        plot.Solid(foot, size);
+        plot.Opaque(foot, size - new Vector3(rounding, 0f, rounding));
     }
 }

@@ -18,6 +18,12 @@ public sealed class BakedScenery
             tile.Build(parent, shelve);
         }
 
+        Occluder[] blocks = [.. tiles.SelectMany(tile => tile.Occluders)];
+        if (blocks.Length > 0)
+        {
+            new SceneObject("Occluders", parent).Add(new OccluderField { Blocks = blocks });
+        }
+
         Lamp[] lamps = [.. tiles.SelectMany(tile => tile.Lamps)];
         if (lamps.Length > 0)
         {

@@ -51,6 +51,14 @@ public sealed class Plot
         Solid(foot, size);
     }
 
+    /// <summary>Promises that nothing can be seen through or under a box that stands on <paramref name="foot"/>.</summary>
+    public void Opaque(Vector3 foot, Vector3 size)
+    {
+        Place place = ToWorld(foot);
+        (Vector2 right, Vector2 forward) = (place.Right.XZ() * size.X / 2f, place.Forward.XZ() * size.Z / 2f);
+        tile.Occluders.Add(new Occluder(place.Position.XZ(), right, forward, place.Position.Y + size.Y));
+    }
+
     /// <summary>Makes an upright pole or trunk solid.</summary>
     public void Post(Vector3 foot, float radius) => tile.Posts.Add((ToWorld(foot).Position, radius));
 

@@ -9,6 +9,7 @@ internal sealed record SceneryTile(
     (Place Foot, Vector3 Size)[] Boxes,
     (Vector3 Foot, float Radius)[] Posts,
     Lamp[] Lamps,
+    Occluder[] Occluders,
     PlacedProp[] Props)
 {
     private const float PostHeight = 6f;

@@ -15,6 +15,8 @@ internal sealed class TileSketch
 
     public List<Lamp> Lamps { get; } = [];
 
+    public List<Occluder> Occluders { get; } = [];
+
     public List<PlacedProp> Props { get; } = [];
 
     public MeshBuilder Pen(Material material, Reach reach, Place place) => Fresh(pens, (material, reach), place);
@@ -29,6 +31,7 @@ internal sealed class TileSketch
             [.. Boxes],
             [.. Posts],
             [.. Lamps],
+            [.. Occluders],
             [.. Props]);
 
         static CollisionMesh Harden(Mesh mesh) => new(mesh.Positions, mesh.Indices);
