@@ -13,10 +13,12 @@ internal sealed unsafe class MeshPass
     private readonly SurfaceLibrary surfaces = new();
     private readonly LocalLights lights = new();
     private readonly Skyline skyline = new();
+    private readonly DepthPass depths = new();
     private readonly List<Item> solid = [];
     private readonly List<Item> seeThrough = [];
     private (Material? Material, ShaderFeatures Features, SurfaceProgram Program) bound;
     private bool upsideDown;
+    private Matrix4x4 toClip;
 
     public ShaderFeatures LightingFeatures { get; set; }
 
@@ -41,7 +43,7 @@ internal sealed unsafe class MeshPass
         seeThrough.Clear();
         lights.Gather(view);
         skyline.Trace(view);
-        upsideDown = view.UpsideDown;
+        (upsideDown, toClip) = (view.UpsideDown, view.ToClip);
         foreach (Placed placed in scene)
         {
             if (!view.Sees(placed.Centre, placed.Extent) || (view.SceneryOnly && placed.Moves))
@@ -61,11 +63,25 @@ internal sealed unsafe class MeshPass
             }
         }
 
-        solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        solid.Sort(static (a, b) => (a.Material.DrawOrder, a.Order).CompareTo((b.Material.DrawOrder, b.Order)));
         seeThrough.Sort(static (a, b) => a.Order != b.Order ? b.Order.CompareTo(a.Order) : a.FirstIndex.CompareTo(b.FirstIndex));
     }
 
-    public void DrawSolid() => Draw(solid);
+    public void DrawSolid()
+    {
+        depths.Begin(toClip);
+        foreach (Item item in solid)
+        {
+            if (item.Material.DepthFirst)
+            {
+                FaceOutwards(item.Placed);
+                depths.Draw(item.Placed.View, item.Mesh, item.FirstIndex, item.IndexCount);
+            }
+        }
+
+        DepthPass.End();
+        Draw(solid);
+    }
 
     public void DrawSeeThrough() => Draw(seeThrough);
 
@@ -131,7 +147,7 @@ internal sealed unsafe class MeshPass
             MeshView view = placed.View;
             ShaderFeatures bones = view.Bones is null ? ShaderFeatures.None : ShaderFeatures.Bones;
             SurfaceProgram program = Use(material, LightingFeatures | bones | SurfaceLibrary.FeaturesOf(material));
-            Gl.FrontFace(placed.Mirrored != upsideDown ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            FaceOutwards(placed);
             SetPlacement(program.Model, view);
             Gl.Uniform4(program.Tint, TintOf(material.Color * view.Tint));
             Gl.Uniform2(program.Exposed, placed.Moves ? 0f : 1f, view.ReceivesShadows ? 1f : 0f);
@@ -147,6 +163,9 @@ internal sealed unsafe class MeshPass
 
         Gl.Disable(EnableCap.PolygonOffsetFill);
     }
+
+    private void FaceOutwards(Placed placed) =>
+        Gl.FrontFace(placed.Mirrored != upsideDown ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
     private SurfaceProgram Use(Material material, ShaderFeatures features)
     {

@@ -36,6 +36,12 @@ public sealed class Material
     /// <summary>Steps towards the eye, for markings and decals that lie on another surface.</summary>
     public int DepthBias { get; set; }
 
+    /// <summary>Opaque surfaces are shaded in this order, lowest first. What others mostly cover should come late.</summary>
+    public int DrawOrder { get; set; }
+
+    /// <summary>For walls of few triangles: their depth is drawn before all else, so nothing behind them is shaded.</summary>
+    public bool DepthFirst { get; set; }
+
     public ShaderValues Values { get; } = new();
 
     public Color Color
@@ -112,6 +118,7 @@ public sealed class Material
     public Material Copy(string name)
     {
         var copy = new Material(name, Shader) { Blend = Blend, TwoSided = TwoSided, DepthBias = DepthBias };
+        (copy.DrawOrder, copy.DepthFirst) = (DrawOrder, DepthFirst);
         copy.Values.CopyFrom(Values);
         copy.keywords.UnionWith(keywords);
         return copy;

@@ -13,22 +13,22 @@ public static class MapMaterials
 
     public static Material Leaves { get; } = new("Leaves", "leaves") { TwoSided = true };
 
-    public static Material Facade { get; } = new("Facade", "facade");
+    public static Material Facade { get; } = new("Facade", "facade") { DrawOrder = 1, DepthFirst = true };
 
-    public static Material CurtainWall { get; } = new("CurtainWall", "curtainwall");
+    public static Material CurtainWall { get; } = new("CurtainWall", "curtainwall") { DrawOrder = 1, DepthFirst = true };
 
-    public static Material Road { get; } = new("Road", "road");
+    public static Material Road { get; } = new("Road", "road") { DrawOrder = 3 };
 
     /// <summary>Colour laid flat on the ground.</summary>
     public static Material RoadPaint { get; } = new("RoadPaint") { DepthBias = 1 };
 
     public static Material SignalLens { get; } = new("SignalLens", "signal") { DepthBias = 1 };
 
-    public static Material Paving { get; } = new("Paving", "paving");
+    public static Material Paving { get; } = new("Paving", "paving") { DrawOrder = 2 };
 
-    public static Material Terrain { get; } = new("Terrain", "terrain");
+    public static Material Terrain { get; } = new("Terrain", "terrain") { DrawOrder = 5 };
 
-    public static Material Water { get; } = new("Water", "water");
+    public static Material Water { get; } = new("Water", "water") { DrawOrder = 4 };
 
     /// <summary>Guard rails, whose reflectors the environment lights up at night.</summary>
     public static Material Barrier { get; } = new("Barrier") { Glossiness = 0.4f, TwoSided = true };
