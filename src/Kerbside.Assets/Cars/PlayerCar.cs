@@ -152,7 +152,7 @@ internal static partial class PlayerCar
             RightSitPosition = seat,
             RightDoorOpenTransform = car.chassis.AddMark("RightDoorOpen", hinge, new Vector3(0, DoorOpenDegrees, 0)),
             RightDoorCloseTransform = car.chassis.AddMark("RightDoorShut", hinge),
-            headPosition = seat.AddMark("Head", seats.Eye - seats.Seat),
+            headPosition = seat.AddMark("Head", seats.Head - seats.Seat),
             chestPosition = seat.AddMark("Chest", new(0, 0.4f, -0.08f)),
             rightHandPosition = seat.AddMark("RightHand", new(0.14f, 0.24f, 0.28f)),
             leftHandPosition = seat.AddMark("LeftHand", new(-0.14f, 0.24f, 0.28f)),

@@ -149,7 +149,8 @@ internal sealed partial class Bodywork
                 break;
         }
 
-        Vector2 At(float across, float up) => new(across * width, y + up);
+        // Coarse facets would carry the outer end of a lamp far along the flank.
+        Vector2 At(float across, float up) => new(MathF.Min(across, IsFull ? 1f : 0.84f) * width, y + up);
 
         Skin Lens(Vector2[] outline) => IsClose
             ? Lay(IsFull ? Lay(lower, view, Outlines.Grown(outline, 0.012f), Finish.Black) : lower, view, outline, Finish.RedLens)

@@ -91,7 +91,7 @@ internal sealed partial class Bodywork
 
     private void ChromeBumper(Func<float, float, Vector3> surface, float height, Vector3 outward)
     {
-        float[] shares = IsFull ? [0.001f, 0.3f, 0.55f, 0.72f, 0.83f, 0.9f] : [0.001f, 0.65f, 0.88f];
+        float[] shares = IsFull ? [0, 0.3f, 0.55f, 0.72f, 0.83f, 0.9f] : [0, 0.65f, 0.88f];
         Vector3[] half = [.. shares.Select(share => surface(share * shape.HalfWidth, height) + outward * 0.025f)];
         Vector3 end = OnFlank(half[^1].Z - outward.Z * 0.2f, height);
         Vector2[] section = Outlines.Ellipse(Vector2.Zero, new(0.03f, 0.038f), Sides(8));
@@ -130,7 +130,7 @@ internal sealed partial class Bodywork
     {
         if (IsFull)
         {
-            Vector3 place = OnNose(0.001f, Face(0, up).Y) with { X = 0 };
+            Vector3 place = OnNose(0, Face(0, up).Y) with { X = 0 };
             mesh.In(Finish.Chrome).ExtrudeFront(
                 Outlines.Placed([new(0, -1), new(1, 0.2f), new(0.6f, 0.8f), new(-0.6f, 0.8f), new(-1, 0.2f)], new(0, place.Y), new(0.042f)),
                 place.Z - 0.02f, place.Z + 0.008f);

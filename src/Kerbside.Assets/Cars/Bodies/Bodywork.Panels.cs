@@ -8,6 +8,9 @@ internal sealed partial class Bodywork
     private const float SeamMetres = 0.009f;
     private const float FrameMetres = 0.014f;
 
+    /// <summary>Metres that lie beyond any body, for outlines with an open side.</summary>
+    private const float Beyond = 9f;
+
     private static readonly Finish Headlining = new(Color.Hex(0xA9ACB6));
 
     /// <summary>From afar the wheels simply stand proud of the flanks.</summary>
@@ -80,7 +83,7 @@ internal sealed partial class Bodywork
         Windscreen = Add(Window(Sketch.FrontChart, cabin.Windscreen, Finish.Black), Finish.Glass);
         if (shape.Has(CarFeatures.OpenTop))
         {
-            upper.Cut(Sketch.SideChart, Rect(-9, -1, cabin.Box.Reach.Z - cabin.Box.Radii.Z * 0.8f, 9));
+            upper.Cut(Sketch.SideChart, Rect(-Beyond, -Beyond, cabin.Box.Reach.Z - cabin.Box.Radii.Z * 0.8f, Beyond));
         }
         else
         {
@@ -108,7 +111,7 @@ internal sealed partial class Bodywork
             Frame(glass.Cut(Sketch.Side, post), Finish.Black);
         }
 
-        DoorGlass = IsFull ? glass.Cut(Sketch.Side, Rect(Seating.DoorRear - 0.05f, 0, 9, 9)) : DoorGlass;
+        DoorGlass = IsFull ? glass.Cut(Sketch.Side, Rect(Seating.DoorRear - 0.05f, 0, Beyond, Beyond)) : DoorGlass;
         Add(glass, Finish.Glass);
     }
 
@@ -119,7 +122,7 @@ internal sealed partial class Bodywork
         {
             // The middle one of the three points that round each corner.
             Vector2[] plain = [.. outline.Where((_, i) => i % 3 == 1)];
-            return upper.Cut(view, plain);
+            return IsClose ? upper.Cut(view, plain) : upper.Within(view, plain).Lifted(Layer);
         }
 
         Skin surround = upper.Cut(view, Outlines.Grown(outline, FrameMetres));
@@ -139,7 +142,12 @@ internal sealed partial class Bodywork
 
     private void CutPanels()
     {
-        Add(upper.Cut(Sketch.SideChart, Rect(-9, cabin.Eaves + FrameMetres, 9, 9)), shape.Has(CarFeatures.Police | CarFeatures.Coach) ? Finish.White : Finish.Roof);
+        bool whiteRoof = shape.Has(CarFeatures.Police | CarFeatures.Coach);
+        if (IsFull || whiteRoof)
+        {
+            Add(upper.Cut(Sketch.SideChart, Rect(-Beyond, cabin.Eaves + FrameMetres, Beyond, Beyond)), whiteRoof ? Finish.White : Finish.Roof);
+        }
+
         Add(upper, shape.Has(CarFeatures.BlackPillars) ? Finish.Black : Finish.Paint);
         float nose = shape.Nose - 0.2f - 0.16f * shape.Roundness;
         float side = hull.ShoulderAt(shape.FrontAxle) * 0.78f;

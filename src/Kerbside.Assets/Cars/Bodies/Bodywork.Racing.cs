@@ -5,9 +5,9 @@ namespace Kerbside.Assets.Cars;
 // Scoops, bare engines and the parts of an open-wheeled car.
 internal sealed partial class Bodywork
 {
-    private void AddBonnetScoop() => Scoop(OnDeck(0.001f, shape.FrontAxle + 0.02f), new Vector3(0.26f, 0.075f, 0.62f), Finish.Hood);
+    private void AddBonnetScoop() => Scoop(OnDeck(0, shape.FrontAxle + 0.02f), new Vector3(0.26f, 0.075f, 0.62f), Finish.Hood);
 
-    private void AddRoofScoop() => Scoop(OnRoof(0.001f, shape.RoofFront - 0.28f), new Vector3(0.15f, 0.06f, 0.55f), Finish.Roof);
+    private void AddRoofScoop() => Scoop(OnRoof(0, shape.RoofFront - 0.28f), new Vector3(0.15f, 0.06f, 0.55f), Finish.Roof);
 
     /// <summary>A hump with a dark mouth that fades out backwards. Its size is half its width, its height and its length.</summary>
     private void Scoop(Vector3 foot, Vector3 size, Finish finish)
@@ -22,7 +22,7 @@ internal sealed partial class Bodywork
 
     private void AddBlower()
     {
-        Vector3 foot = OnDeck(0.001f, MathF.Max(shape.FrontAxle - 0.5f, shape.Cowl + 0.55f)) with { X = 0 };
+        Vector3 foot = OnDeck(0, MathF.Max(shape.FrontAxle - 0.5f, shape.Cowl + 0.55f)) with { X = 0 };
         Block(Finish.Steel, foot + new Vector3(0, 0.02f, 0), new(0.28f, 0.12f, 0.44f), 0.04f);
         Block(Finish.Chrome, foot + new Vector3(0, 0.125f, 0.02f), new(0.32f, 0.1f, 0.36f), 0.04f);
         Block(Finish.Rubber, foot + new Vector3(0, 0.01f, 0.24f), new(0.14f, 0.13f, 0.04f), 0.02f);

@@ -50,7 +50,7 @@ internal sealed partial class Bodywork
     private void AddPlate(float y)
     {
         float standOff = shape.Has(CarFeatures.SpareWheel) ? 0.06f : 0.012f;
-        var centre = new Vector3(0, y, MathF.Min(OnTail(0.001f, y - 0.05f).Z, OnTail(0.001f, y + 0.05f).Z) - standOff);
+        var centre = new Vector3(0, y, MathF.Min(OnTail(0, y - 0.05f).Z, OnTail(0, y + 0.05f).Z) - standOff);
         if (IsFull)
         {
             mesh.In(Finish.Black).Box(centre + new Vector3(0, 0, 0.032f), new(0.48f, 0.13f, 0.06f));
@@ -93,7 +93,7 @@ internal sealed partial class Bodywork
     private void Lip(Finish finish, float halfSpan, float chord, float kick, Func<float, Vector3> foot)
     {
         Vector2[] section = [new(0, -0.002f), new(0.5f, 0.008f), new(1, 0), new(1, -0.018f), new(0.62f, -0.07f), new(0.1f, -0.05f)];
-        float[] shares = IsFull ? [0.001f, 0.35f, 0.65f, 0.85f, 0.95f, 1] : [0.001f, 0.85f, 1];
+        float[] shares = IsFull ? [0, 0.35f, 0.65f, 0.85f, 0.95f, 1] : [0, 0.85f, 1];
         Vector3[][] rings = Array.ConvertAll(shares, share =>
         {
             (Vector3 start, float size) = (foot(halfSpan * share), 1 - 0.45f * MathF.Pow(share, 8));
@@ -131,7 +131,7 @@ internal sealed partial class Bodywork
     private void Blade(Finish finish, float chord, float thickness, float kick, Func<float, Vector3> leadingEdge)
     {
         Vector2[] section = [new(0, 0), new(0.25f, 0.4f), new(0.7f, 0.35f), new(1, 0.25f), new(0.97f, -0.1f), new(0.4f, -0.6f)];
-        float[] shares = IsFull ? [0.001f, 0.35f, 0.65f, 0.87f, 1] : [0.001f, 1];
+        float[] shares = IsFull ? [0, 0.35f, 0.65f, 0.87f, 1] : [0, 1];
         Vector3[] half = [.. shares.Select(leadingEdge)];
         Vector3[] edge = [.. half.Skip(1).Reverse().Select(point => point with { X = -point.X }), .. half];
         mesh.In(finish).Loft(Array.ConvertAll(
@@ -140,8 +140,8 @@ internal sealed partial class Bodywork
 
     private void AddFin()
     {
-        Vector3 top = OnRoof(0.001f, shape.RoofRear + 0.1f);
-        Vector3 end = OnDeck(0.001f, shape.Tail + 0.35f);
+        Vector3 top = OnRoof(0, shape.RoofRear + 0.1f);
+        Vector3 end = OnDeck(0, shape.Tail + 0.35f);
         Vector2[] fin = [new(top.Z, top.Y), new(end.Z, top.Y - 0.04f), new(end.Z + 0.1f, end.Y - 0.02f), new(top.Z, end.Y)];
         mesh.In(Finish.Black).ExtrudeSide(fin, -0.01f, 0.01f);
     }

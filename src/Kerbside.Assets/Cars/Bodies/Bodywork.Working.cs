@@ -13,7 +13,7 @@ internal sealed partial class Bodywork
     /// <summary>The middle of a police car's light bar.</summary>
     public Vector3? LightBar { get; private set; }
 
-    private Vector3 RoofMiddle => OnRoof(0.001f, float.Lerp(shape.RoofFront, shape.RoofRear, 0.42f)) with { X = 0 };
+    private Vector3 RoofMiddle => OnRoof(0, float.Lerp(shape.RoofFront, shape.RoofRear, 0.42f)) with { X = 0 };
 
     private void AddPoliceLivery()
     {

@@ -77,8 +77,12 @@ internal sealed class Hull
 
         float bulge = 0.02f * Maths.SmoothStep(0.52f, 0.3f, across) * Maths.SmoothStep(shape.Nose, shape.Nose - 0.7f, z);
         float top = DeckAt(point.X, z) + (z > 0 ? bulge * Maths.SmoothStep(shape.Cowl - 0.2f, shape.Cowl + 0.3f, z) : 0);
+
+        // Beside the windscreen a front wing narrows, or it would run through the glass.
+        float narrowing = z > 0 ? Maths.SmoothStep(shape.Cowl + 0.3f, shape.Cowl - 0.2f, z) : 0;
+        top += Swell(z) * Maths.SmoothStep(0.3f + 0.36f * narrowing, 0.8f + 0.1f * narrowing, across);
+        float y = float.Lerp(shape.Sill + 0.07f * rear, top, up);
         float arch = 0;
-        float y = float.Lerp(shape.Sill + 0.07f * rear, top + Swell(z) * Maths.SmoothStep(0.3f, 0.8f, across), up);
         foreach (float axle in axles)
         {
             float fromHub = new Vector2(z - axle, MathF.Max(0, y - shape.WheelRadius)).Length();

@@ -94,7 +94,7 @@ internal sealed partial class Cockpit
             mesh.In(Finish.Chrome).Cylinder(knob - new Vector3(0, 0.18f, -0.03f), knob, 0.008f, 6);
             mesh.In(Finish.Black).Sphere(knob, 0.026f, 8);
 
-            Vector3 mirror = body.Windscreen.At(Sketch.FrontChart, new(0.001f, body.Glasshouse.Eaves)).Position + new Vector3(0, -0.03f, 0.01f);
+            Vector3 mirror = body.Windscreen.At(Sketch.FrontChart, new(0, body.Glasshouse.Eaves)).Position + new Vector3(0, -0.03f, 0.01f);
             mesh.In(Finish.Plastic).Cylinder(mirror, mirror + new Vector3(0, 0.034f, -0.012f), 0.008f, 5);
             using (mesh.At(mirror, 14))
             {

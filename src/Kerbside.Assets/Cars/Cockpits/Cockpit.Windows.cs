@@ -12,7 +12,7 @@ internal sealed partial class Cockpit
 
     private SkinPoint OnWindscreen(float x, float up)
     {
-        SkinPoint point = body.Windscreen.At(Sketch.FrontChart, new(MathF.Abs(x) + 0.001f, up));
+        SkinPoint point = body.Windscreen.At(Sketch.FrontChart, new(MathF.Abs(x), up));
         var side = new Vector3(x < 0 ? -1 : 1, 1, 1);
         return point with { Position = point.Position * side, Normal = point.Normal * side };
     }

@@ -3,7 +3,8 @@ namespace Kerbside.Assets.Cars;
 /// <summary>Where people sit in a body and what they reach, in metres of the car's own space. The driver sits on the left.</summary>
 internal sealed class Seating
 {
-    private const float EyeAboveSeat = 0.68f;
+    private const float EyeAboveSeat = 0.72f;
+    private const float HairUnderRoof = 0.29f;
 
     public Seating(CarShape shape, Hull hull, Glasshouse cabin)
     {
@@ -16,6 +17,7 @@ internal sealed class Seating
         Eye = new Vector3(single ? 0 : -HalfWidth * 0.47f, y, z);
         Floor = MathF.Max(shape.Sill + 0.04f, y - 1f);
         Seat = new Vector3(Eye.X, MathF.Max(Floor + 0.06f, y - EyeAboveSeat), z + 0.16f);
+        Head = Eye with { Y = shape.Has(CarFeatures.OpenTop) ? y : MathF.Min(y, shape.Cabin.Height - HairUnderRoof) };
         SteeringWheel = new Vector3(Eye.X, y - 0.29f, z + 0.49f);
         DoorFront = MathF.Min(shape.Cowl - cabin.Wrap - 0.02f, shape.FrontAxle - shape.ArchRadius - 0.12f);
         Belt = hull.DeckAt(cabin.Box.Reach.X, DoorFront) - 0.025f;
@@ -30,6 +32,9 @@ internal sealed class Seating
     }
 
     public Vector3 Eye { get; }
+
+    /// <summary>The middle of a head that keeps its hair under the roof.</summary>
+    public Vector3 Head { get; }
 
     /// <summary>The point of the driver's seat under the hips.</summary>
     public Vector3 Seat { get; }

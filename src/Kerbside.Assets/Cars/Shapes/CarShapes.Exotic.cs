@@ -7,7 +7,7 @@ internal static partial class CarShapes
     private static Dictionary<string, CarShape> Exotic => new()
     {
         // Wedge
-        ["200"] = new(4.35f, 2.02f, 0.98f, 2.52f, 0.335f, new(0.46f, 0.78f, 0.9f, 0.9f), new(1f, 1.92f, 2.65f, 3.75f, 1.15f))
+        ["200"] = new(4.35f, 2.02f, 0.98f, 2.52f, 0.335f, new(0.46f, 0.78f, 0.9f, 0.9f), new(1.12f, 1.98f, 2.65f, 3.75f, 1.15f))
         {
             Sill = 0.13f,
             Roundness = 0.1f,
@@ -25,7 +25,7 @@ internal static partial class CarShapes
         },
 
         // Supercar
-        ["210"] = new(4.55f, 2.02f, 1.05f, 2.65f, 0.355f, new(0.49f, 0.8f, 0.92f, 0.9f), new(1.1f, 2f, 2.75f, 4.05f, 1.19f))
+        ["210"] = new(4.55f, 2.02f, 1.05f, 2.65f, 0.355f, new(0.49f, 0.8f, 0.92f, 0.9f), new(1.2f, 2.08f, 2.8f, 4.05f, 1.19f))
         {
             Sill = 0.12f,
             Roundness = 0.3f,
@@ -61,7 +61,7 @@ internal static partial class CarShapes
         },
 
         // Hypercar
-        ["230"] = new(4.85f, 2.08f, 1.08f, 2.75f, 0.365f, new(0.48f, 0.76f, 0.86f, 0.84f), new(1.05f, 1.92f, 2.6f, 4f, 1.17f))
+        ["230"] = new(4.85f, 2.08f, 1.08f, 2.75f, 0.365f, new(0.48f, 0.79f, 0.86f, 0.84f), new(1.2f, 2.05f, 2.7f, 4f, 1.19f))
         {
             Sill = 0.11f,
             Roundness = 0.62f,
