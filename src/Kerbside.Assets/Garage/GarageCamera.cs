@@ -93,7 +93,7 @@ internal sealed class GarageCamera(UIManagerMenu menu, CameraRotateAroundObject 
         (MenuViews.Interiors, _) => new(Pitch: 10f, Yaw: -24f, Zoom: 2f, BesideTools * 0.5f, Rise: 0.25f),
         (MenuViews.TuningStance, _) => new(Pitch: -1f, Yaw: 28f, Zoom: 1.2f, BesideTools),
         (MenuViews.Garage, _) => Showroom,
-        (MenuViews.Upgrade, _) => new(Pitch: 4f, Yaw: -85f, Zoom: 0.95f),
+        (MenuViews.Upgrade, _) => new(Pitch: 4f, Yaw: -85f, Zoom: 0.97f, Rise: -0.15f),
         _ => Showroom with { Zoom = 1.04f },
     };
 

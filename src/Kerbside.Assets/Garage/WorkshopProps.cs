@@ -18,7 +18,7 @@ internal static class WorkshopProps
         mesh.BothSides(() => mesh.Cylinder(new Vector3(0.42f, 0.07f, -0.2f), new Vector3(0.48f, 0.07f, -0.2f), 0.07f, sides: 8));
     }
 
-    /// <summary>Three cabinets under a wooden top, with a board of tools and a lamp above them.</summary>
+    /// <summary>Three cabinets under a wooden top, with a board of tools above them.</summary>
     public static void Workbench(MeshBuilder mesh)
     {
         for (int cabinet = -1; cabinet <= 1; cabinet++)
@@ -29,7 +29,6 @@ internal static class WorkshopProps
 
         mesh.Paint(Wood).Block(new Vector3(0f, 0.92f, 0f), new Vector3(3.9f, 0.08f, 0.8f));
         mesh.Paint(Color.Hex(0x94744E)).Block(new Vector3(0f, 1f, 0.4f), new Vector3(3.7f, 1.3f, 0.04f));
-        mesh.Paint(WarmLight, glow: 0.8f).Block(new Vector3(0f, 2.25f, 0f), new Vector3(3.5f, 0.05f, 0.05f));
         for (int tool = 0; tool < 16; tool++)
         {
             Vector3 hook = new(-1.65f + (tool * 0.22f), 2.02f, 0.35f);

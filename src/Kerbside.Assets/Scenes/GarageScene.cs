@@ -32,6 +32,9 @@ public static class GarageScene
             effectAudioSource = new SceneObject("Effects", root).Add<SoundSource>(),
             visualPaintClip = Content.Require<SoundClip>(SoundPaths.Paint),
         };
+
+        // The mirroring floor needs a deeper shadow than a road does, or the car seems to hover.
+        menu.carSpawnTransform.Add(new GroundProjector { Size = new Vector2(3.4f, 5.8f), Color = Color.White.WithAlpha(0.8f) });
         menu.mainCamera = GarageCamera.Build(menu);
         GarageRoom.Build();
         GarageScreens.Build(menu);

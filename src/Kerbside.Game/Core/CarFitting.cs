@@ -1,3 +1,4 @@
+using Kerbside.Game.Vehicle;
 using Kerbside.Simulation.Driving;
 
 namespace Kerbside.Game.Core;
@@ -28,6 +29,16 @@ public static class CarFitting
 
         TheManager.SetMidProperties(car.Owner, interior);
         return interior;
+    }
+
+    public static void SwitchOnTailLights(CarController car)
+    {
+        if (car.Get<LightsController>() is { } lights)
+        {
+            lights.frontLights?.Owner.Show();
+            lights.brakeLights?.Owner.Show();
+            lights.ChangeBrakeLightStatus(LightsController.BrakeLightStatus.backLightOn);
+        }
     }
 
     /// <summary>Puts a rim on every wheel in place of the old ones, and fits the calipers.</summary>

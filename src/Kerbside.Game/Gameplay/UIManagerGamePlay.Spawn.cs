@@ -50,7 +50,7 @@ public sealed partial class UIManagerGamePlay
         TheManager.SetPartColors();
         interiorProperties = CarFitting.AddInterior(car, currentCarID);
         ShowDetailedInterior(false);
-        SwitchOnTailLights();
+        CarFitting.SwitchOnTailLights(car);
 
         FollowWithCamera();
         currentCarObject.Require<CarCollision>().Enabled = true;
@@ -96,15 +96,5 @@ public sealed partial class UIManagerGamePlay
         currentCarChassis = currentCarController.chassis.Get<CarChassis>();
         carProperties = car.Require<CarProperties>();
         scp = car.Require<StockCarProperties>();
-    }
-
-    private void SwitchOnTailLights()
-    {
-        if (Lights is { } lights)
-        {
-            lights.frontLights?.Owner.Show();
-            lights.brakeLights?.Owner.Show();
-            lights.ChangeBrakeLightStatus(LightsController.BrakeLightStatus.backLightOn);
-        }
     }
 }

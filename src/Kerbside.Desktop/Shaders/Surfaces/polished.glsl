@@ -14,7 +14,8 @@ void surface(inout Surface s)
     vec4 clip = uViewProjection * vec4(vWorld, 1.0);
     vec2 place = clip.xy / clip.w * 0.5 + 0.5;
     vec2 step = vec2(Smear * 0.15, Smear);
-    vec3 seen = textureLod(_MainTex, place - step, 0.0).rgb + textureLod(_MainTex, place, 0.0).rgb + textureLod(_MainTex, place + step, 0.0).rgb;
+    vec3 seen = textureLod(_MainTex, place - step, 0.0).rgb + textureLod(_MainTex, place, 0.0).rgb
+        + textureLod(_MainTex, place + step, 0.0).rgb;
     float grazing = 1.0 - saturate(s.view.y);
     s.emission = toLinear(seen / 3.0) * (0.1 + 0.4 * grazing * grazing * grazing) * (1.0 - joint);
 #endif

@@ -78,6 +78,15 @@ public sealed partial class UIManagerMenu
         }
     }
 
+    /// <summary>Puts the factory's colours on the materials that the workshop previews, and leaves their gloss alone.</summary>
+    public void ApplyStockBodyColors()
+    {
+        bodyMaterial.Color = hoodMaterial.Color = scp.stockColor;
+        roofMaterial.Color = scp.stockRoofColor;
+        rimMat.Color = scp.stockRimColor;
+        interiorPaintMat.Color = scp.stockInteriorColor;
+    }
+
     private static bool IsOwned(string carID) => Preferences.GetInt(carID) != 0;
 
     private void Browse(int direction)
@@ -153,12 +162,14 @@ public sealed partial class UIManagerMenu
         scp = currentCarObject.Require<StockCarProperties>();
         TheManager.AdoptCar(currentCarObject);
         TheManager.carController.canControl = false;
+        TheManager.carCollision?.Enabled = false;
 
         SetShowroomStance();
         FindCarNumber(carID);
         carProperties.shadowProxyMesh?.Hide();
         SpawnCarExterior(carID);
         CarFitting.AddInterior(TheManager.carController, carID);
+        CarFitting.SwitchOnTailLights(TheManager.carController);
         if (firstCarSpawn)
         {
             firstCarSpawn = false;
