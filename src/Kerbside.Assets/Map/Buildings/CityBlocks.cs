@@ -17,7 +17,7 @@ public static class CityBlocks
         WallStyle style = AnyStyle(dice);
         Vector2[] outline = site.Outline;
         Color trim = dice.Roll(0.75f) ? Palette.Trim : style.Color * 0.72f;
-        plot.Plinth(outline, new WallStyle(dice.Roll(0.5f) ? Palette.Stone : style.Color * 0.8f), ShopFronts.Height);
+        plot.GroundFloor(site, new WallStyle(dice.Roll(0.5f) ? Palette.Stone : style.Color * 0.8f), ShopFronts.Height);
         float eaves = plot.Storeys(outline, style, ShopFronts.Height, storeys, Storey);
         float top = eaves + 0.9f;
         plot.Paint(Reach.Far, style.Color).Extrude(outline, eaves, top, capped: false);

@@ -17,7 +17,7 @@ public static class Hotels
         var style = new WallStyle(dice.Pick(Palette.Pastels), Bay: 3.4f, Window: 0.66f, Sill: 0.22f, Lintel: 0.78f);
         Color accent = dice.Pick(Palette.Neons);
         Vector2[] outline = Outlines.Rounded(site.Outline, CornerRadius, steps: 1);
-        plot.Plinth(site.Outline, style with { Color = Palette.Trim }, ShopFronts.Height);
+        plot.GroundFloor(site, style with { Color = Palette.Trim }, ShopFronts.Height);
         plot.Ledge(site.Outline, style.Color * 0.85f, ShopFronts.Height + 0.1f, height: 0.3f, overhang: 0.5f, Reach.Mid);
         float top = plot.Storeys(outline, style, ShopFronts.Height, storeys, Storey);
         for (int storey = 1; storey < storeys; storey++)

@@ -14,7 +14,7 @@ public static class Houses
         var style = new WallStyle(dice.Pick(Palette.Limewashes), Cladding.Shutters, Bay: 3f, Window: 0.36f, Sill: 0.24f, Lintel: 0.78f);
         bool shop = site.OnStreet && dice.Roll(0.45f);
         float firstFloor = shop ? ShopFronts.Height - 0.3f : 0.7f;
-        plot.Plinth(site.Outline, new WallStyle(Palette.Stone * 0.9f, Cladding.Brick), firstFloor);
+        plot.Plinth(site.Outline, new WallStyle(shop ? style.Color * 0.88f : Palette.Stone * 0.9f, Cladding.Brick), firstFloor);
         float eaves = plot.Storeys(site.Outline, style, firstFloor, dice.Range(2, 4) + (shop ? -1 + dice.Range(0, 2) : 0), Storey, Reach.Far);
         float rise = dice.Range(2.8f, 4f);
         bool gableToStreet = dice.Roll(0.35f);
@@ -25,7 +25,7 @@ public static class Houses
         plot.SolidBuilding(site.Width, site.Depth, eaves);
         if (shop)
         {
-            ShopFronts.Row(plot, site.Width);
+            ShopFronts.Around(plot, site);
         }
         else if (site.OnStreet)
         {

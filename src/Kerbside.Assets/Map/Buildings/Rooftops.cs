@@ -21,7 +21,7 @@ public static class Rooftops
         Vector3 Somewhere(float spread) => new(dice.Range(-spread, spread) * width, 0f, dice.Range(-spread, spread) * depth);
     }
 
-    /// <summary>A poster on two legs, read from the -Z side.</summary>
+    /// <summary>Two posters back to back on two legs, read along the Z axis.</summary>
     public static void Billboard(Plot plot, float width, float legs)
     {
         float height = width / 2f;
@@ -30,6 +30,7 @@ public static class Rooftops
         pen.Box(middle, new Vector3(width + 0.5f, height + 0.5f, 0.4f));
         pen.BothSides(() => pen.Box(new Vector3(width * 0.3f, (legs - 1f) / 2f, 0f), new Vector3(0.4f, legs + 1f, 0.35f), BoxFaces.Sides));
         plot.Hang(SignSheet.AnyPoster(plot.Dice), middle - (Vector3.UnitZ * 0.26f), width, height, Reach.Mid);
+        plot.At(Vector3.Zero, 180f).Hang(SignSheet.AnyPoster(plot.Dice), middle - (Vector3.UnitZ * 0.26f), width, height, Reach.Mid);
     }
 
     /// <summary>A mast with a red warning light.</summary>

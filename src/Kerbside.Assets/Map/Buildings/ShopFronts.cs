@@ -83,6 +83,6 @@ public static class ShopFronts
             Awning(plot, new Vector3(0f, GlassHeight + 0.05f, -0.18f), width, dice.Pick(Palette.Canvas), striped: dice.Roll(0.55f));
         }
 
-        plot.Light(new Vector3(0f, 3f, -1.5f), radius: 6.5f, Palette.Lamplight, intensity: 0.5f);
+        plot.Light(new Vector3(0f, 3f, -1.5f), radius: 6.5f, Palette.Lamplight, intensity: 0.28f);
     }
 }

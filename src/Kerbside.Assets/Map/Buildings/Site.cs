@@ -9,5 +9,8 @@ public sealed record Site(float Width, float Depth)
     /// <summary>The sides that also stand on a street: -1 for the left, 1 for the right.</summary>
     public int[] StreetSides { get; init; } = [];
 
+    /// <summary>The edges of the outline that stand on a street, counted anticlockwise from the front.</summary>
+    public int[] ShopWalls => OnStreet ? [0, .. StreetSides.Select(side => 2 - side)] : [];
+
     public Vector2[] Outline => Walls.Plan(Width, Depth);
 }

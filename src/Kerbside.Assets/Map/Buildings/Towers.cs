@@ -15,9 +15,10 @@ public static class Towers
         Dice dice = plot.Dice;
         float centrality = Maths.SmoothStep(PeakRadius, 40f, Vector2.Distance(plot.Place.Position.XZ(), Peak));
         int storeys = (int)(float.Lerp(15f, 38f, centrality) * dice.Range(0.55f, 1.15f));
-        float podium = Podium(plot, site);
+        bool lobby = dice.Roll(0.7f);
+        float podium = lobby ? Lobby(plot, site) : Podium(plot, site);
         Plot shaft = plot.At(new Vector3(0f, podium, site.Depth / 2f));
-        var size = new Vector2(site.Width - 5f, site.Depth - 7f);
+        var size = new Vector2(site.Width, site.Depth) - (lobby ? new Vector2(1.5f) : new Vector2(5f, 7f));
         shaft.Solid(Vector3.Zero, new Vector3(size.X, storeys * Storey * 0.6f, size.Y));
         shaft.Opaque(Vector3.Zero, new Vector3(size.X * 0.68f, storeys * Storey * 0.55f, size.Y * 0.68f));
         Action<Plot, Vector2, int> form = dice.Pick<Action<Plot, Vector2, int>>([Chamfered, Stepped, Round, Wedge, Chamfered]);
@@ -28,12 +29,45 @@ public static class Towers
     {
         Color stone = plot.Dice.Pick([Palette.Stone, Palette.Concrete, Palette.Trim, Color.Hex(0x6F7782)]);
         var style = new WallStyle(stone, Bay: 4f, Window: 0.82f, Sill: 0.16f, Lintel: 0.84f);
-        plot.Plinth(site.Outline, style, ShopFronts.Height);
+        plot.GroundFloor(site, style, ShopFronts.Height);
         float top = plot.Storeys(site.Outline, style, ShopFronts.Height, plot.Dice.Range(1, 4), Storey, Reach.Far) + 0.5f;
         plot.FlatRoof(site.Outline, stone, top);
         plot.SolidBuilding(site.Width, site.Depth, top);
         ShopFronts.Around(plot, site);
         return top;
+    }
+
+    /// <summary>A tall glass hall set back behind a row of columns, with planters between them.</summary>
+    private static float Lobby(Plot plot, Site site)
+    {
+        const float Height = 7f;
+        const float Setback = 1.4f;
+        Color stone = plot.Dice.Pick([Palette.Trim, Palette.Concrete, Color.Hex(0x3C434D)]);
+        var glass = new WallStyle(plot.Dice.Pick(Palette.Glazing), Bay: 2.4f, Window: 0.95f, Sill: 0.03f) { GlassFrame = 0.05f };
+        plot.Storeys(Outlines.Grown(site.Outline, -Setback), glass, -0.4f, storeys: 2, (Height + 0.4f) / 2f, Reach.Far);
+        plot.Paint(Reach.Horizon, stone).Extrude(site.Outline, Height - 0.6f, Height + 0.8f);
+        plot.Paint(Reach.Mid, Palette.Lamplight, nightGlow: 2f).Extrude(Outlines.Grown(site.Outline, -0.9f), Height - 0.8f, Height - 0.6f, capped: false);
+        Paving.Granite.Lay(plot, site.Outline, -0.01f);
+        plot.SolidBuilding(site.Width, site.Depth, Height, rounding: Setback * 2f);
+        foreach (int wall in site.ShopWalls)
+        {
+            (Vector2 from, Vector2 to) = (Outlines.Grown(site.Outline, -0.5f)[wall], Outlines.Grown(site.Outline, -0.5f)[(wall + 1) % 4]);
+            int bays = (int)(Vector2.Distance(from, to) / 6f);
+            for (int i = 0; i <= bays; i++)
+            {
+                Vector3 foot = Vector2.Lerp(from, to, i / (float)bays).AtHeight(0f);
+                plot.Paint(Reach.Mid, stone).Box(foot with { Y = Height / 2f }, new Vector3(0.9f, Height, 0.9f), BoxFaces.Sides);
+                plot.Light(foot with { Y = 6f }, radius: 7f, Palette.Lamplight, intensity: 0.25f);
+                if (i % 2 == 1 && i < bays)
+                {
+                    Vector3 step = ((to - from) / bays).AtHeight(0f);
+                    plot.Paint(Reach.Near, Palette.Iron).Beam(foot + (step * 0.15f), foot + (step * 0.85f), width: 0.9f, height: 1.1f);
+                    plot.Pen(MapMaterials.Leaves, Reach.Near).Paint(Palette.Hedge).Beam(foot + (step * 0.17f), foot + (step * 0.83f), 0.75f, 2.3f);
+                }
+            }
+        }
+
+        return Height + 0.8f;
     }
 
     private static WallStyle Glass(Dice dice)

@@ -19,6 +19,9 @@ public sealed record WallStyle(
     /// <summary>The wall is all glass of its colour, between frames of this brightness.</summary>
     public float? GlassFrame { get; init; }
 
+    /// <summary>The edges of the outline, by number, that have no windows.</summary>
+    public int[] BlankWalls { get; init; } = [];
+
     public WallStyle Blank => this with { Window = 0f };
 
     internal Material Material => GlassFrame is null ? MapMaterials.Facade : MapMaterials.CurtainWall;

@@ -24,7 +24,6 @@ public static class Walls
         this Plot plot, Vector2[] outline, WallStyle style, float bottom, int storeys, float storeyHeight, Reach reach = Reach.Horizon)
     {
         MeshBuilder pen = plot.Pen(style.Material, reach);
-        pen.Extra = style.Numbers;
         float top = bottom + (storeys * storeyHeight);
         float u = plot.Dice.Range(0, Seeds) * SeedStep;
         for (int i = 0; i < outline.Length; i++)
@@ -33,6 +32,7 @@ public static class Walls
             Vector3 normal = new(right.Y - left.Y, 0f, left.X - right.X);
             float bays = Math.Clamp(MathF.Round(Vector2.Distance(left, right) / style.Bay), 1f, SeedStep - 1f);
             float v = i * SeedStep;
+            pen.Extra = (style.BlankWalls.Contains(i) ? style.Blank : style).Numbers;
             pen.Color = style.Color * ShadeAtFoot;
             int first = pen.Vertex(left.AtHeight(bottom), normal, new Vector2(u, v));
             pen.Vertex(right.AtHeight(bottom), normal, new Vector2(u + bays, v));
@@ -50,6 +50,13 @@ public static class Walls
     public static void Plinth(this Plot plot, Vector2[] outline, WallStyle style, float top, Reach reach = Reach.Far)
     {
         plot.Storeys(outline, style.Blank, -Footing, storeys: 2, (top + Footing) / 2f, reach);
+    }
+
+    /// <summary>A ground floor with windows in those walls that get no shops.</summary>
+    public static void GroundFloor(this Plot plot, Site site, WallStyle style, float top)
+    {
+        WallStyle windows = style with { BlankWalls = site.ShopWalls, Sill = 0.14f, Lintel = 0.7f };
+        plot.Storeys(site.Outline, windows, -Footing, storeys: 2, (top + Footing) / 2f, Reach.Far);
     }
 
     /// <summary>A band that stands out all round the building, with its top at a height.</summary>

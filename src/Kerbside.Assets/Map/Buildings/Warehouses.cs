@@ -20,6 +20,12 @@ public static class Warehouses
         Shed(plot.At(Vector3.UnitZ * Yard), site.Width, site.Depth - Yard);
         plot.Put(Breakables.Barrel, plot.OnGround((site.Width / 2f) - 2f, 4f));
         plot.Put(Breakables.Crate, plot.OnGround(3f - (site.Width / 2f), 4.5f), yaw: 20f);
+        plot.Put(Breakables.Barrel, plot.OnGround((site.Width / 2f) - 3f, 4.4f));
+        plot.Put(Breakables.Cone, plot.OnGround(2f, 2f));
+        if (plot.Dice.Roll(0.5f))
+        {
+            FreightYard.Container(plot.At(plot.OnGround(plot.Dice.Range(-6f, 6f), 4.5f), 90f));
+        }
     }
 
     /// <summary>A shed with loading doors under a saw-tooth roof; its front lies on z = 0.</summary>

@@ -33,7 +33,7 @@ internal static class Frontages
     private static Zoning? ZoningAt(Vector2 point)
     {
         District district = WorldPlan.DistrictAt(point);
-        bool outskirts = district == District.OldTown && Vector2.Distance(point, Streets.CathedralSquare) > Streets.OldTownRadius;
+        bool outskirts = district == District.OldTown && !Streets.IsAmongTerraces(point);
         return Zonings.GetValueOrDefault(outskirts ? District.Suburb : district);
     }
 
@@ -114,8 +114,8 @@ internal static class Frontages
 
     private static void TowerOrBlock(Plot plot, Site site)
     {
-        const float SlenderestTower = 24f;
-        bool tower = MathF.Min(site.Width, site.Depth) > SlenderestTower && plot.Dice.Roll(0.72f);
+        const float SlenderestTower = 20f;
+        bool tower = MathF.Min(site.Width, site.Depth) > SlenderestTower && plot.Dice.Roll(0.88f);
         (tower ? Towers.Draw : (Action<Plot, Site>)CityBlocks.Tall)(plot, site);
     }
 

@@ -29,7 +29,7 @@ public static class StreetLamps
 
     public static StreetLamp Lantern { get; } = Define("Lantern", SpotLights.SpotType.SingleSmall, new(0f, 4.3f, 0f), 11f, Color.Hex(0xFFC27A), Post);
 
-    public static StreetLamp Globes { get; } = Define("Globes", SpotLights.SpotType.DoubleLight, new(0f, 5.6f, 0f), 15f, Palette.Lamplight, Twin);
+    public static StreetLamp Globes { get; } = Define("Globes", SpotLights.SpotType.DoubleLight, new(0f, 5.6f, 0f), 18f, Palette.Lamplight, Twin);
 
     public static StreetLamp[] Kinds => [Arm, Highway, Lantern, Globes];
 

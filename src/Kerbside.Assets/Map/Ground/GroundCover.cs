@@ -5,9 +5,9 @@ namespace Kerbside.Assets.Map;
 /// <summary>What grows or lies on the ground at a point. Sand and paving are shares, which the shader gives sharp edges.</summary>
 public readonly record struct GroundCover(Color Color, float Sand, float Paved, Surface Surface)
 {
-    private static readonly Color Lawn = Color.Hex(0x6BA045);
-    private static readonly Color Meadow = Color.Hex(0x93AB4F);
-    private static readonly Color Forest = Color.Hex(0x3F7040);
+    private static readonly Color Lawn = Color.Hex(0x528A3C);
+    private static readonly Color Meadow = Color.Hex(0x7A9845);
+    private static readonly Color Forest = Color.Hex(0x35613A);
     private static readonly Color Scrub = Color.Hex(0xB59F62);
 
     public static GroundCover At(Vector2 point)

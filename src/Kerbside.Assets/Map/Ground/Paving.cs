@@ -6,10 +6,10 @@ namespace Kerbside.Assets.Map;
 /// <param name="Stagger">How far each row is shifted against the last, as a share of a slab.</param>
 public sealed record Paving(Color Color, float Width, float Length, float Stagger = 0f)
 {
-    public static readonly Paving Slabs = new(Color.Hex(0xC4BDB0), 1.2f, 1.2f);
-    public static readonly Paving Granite = new(Color.Hex(0xB4B4B2), 1.6f, 0.8f, Stagger: 0.5f);
-    public static readonly Paving Promenade = new(Color.Hex(0xE0B9A0), 0.9f, 0.9f, Stagger: 0.5f);
-    public static readonly Paving Flagstones = new(Color.Hex(0xC9B494), 0.8f, 0.55f, Stagger: 0.4f);
+    public static readonly Paving Slabs = new(Color.Hex(0xB3A898), 1.2f, 1.2f);
+    public static readonly Paving Granite = new(Color.Hex(0x9C9C9E), 1.6f, 0.8f, Stagger: 0.5f);
+    public static readonly Paving Promenade = new(Color.Hex(0xD1A488), 0.9f, 0.9f, Stagger: 0.5f);
+    public static readonly Paving Flagstones = new(Color.Hex(0xB9A17E), 0.8f, 0.55f, Stagger: 0.4f);
     public static readonly Paving Cobbles = new(Color.Hex(0x7D756E), 0.42f, 0.28f, Stagger: 0.5f);
     public static readonly Paving Planks = new(Color.Hex(0xA9825A), 3.2f, 0.3f, Stagger: 0.37f);
     public static readonly Paving Concrete = new(Color.Hex(0xA3A29E), 5f, 5f);

@@ -13,7 +13,7 @@ public static class RoadMesher
     /// <summary>The shader paints a crossing at each end of a road; this much imaginary road pushes it out of sight.</summary>
     private const float NoCrossing = 24f;
 
-    private static readonly Color Asphalt = Color.Hex(0x55565C);
+    private static readonly Color Asphalt = Color.Hex(0x59595E);
     private static readonly Color Earth = Color.Hex(0x9C7A52);
 
     /// <summary>Adds every road of a zone of the world plan, and the junctions whose main road is one of them.</summary>

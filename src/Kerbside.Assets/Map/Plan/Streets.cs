@@ -9,6 +9,7 @@ public static class Streets
     public const string OceanDrive = "Ocean Drive";
     public const string Meridian = "Meridian Boulevard";
     public const string Sunrise = "Sunrise Avenue";
+    public const string CathedralCircle = "Cathedral Circle";
     public const string Grand = "Grand Avenue";
 
     /// <summary>How far from the cathedral the terraces reach, in metres.</summary>
@@ -18,6 +19,8 @@ public static class Streets
     public static readonly Vector2 OceanDriveRadii = new(520f, 450f);
 
     public static IEnumerable<Way> All() => [.. MainRoads(), .. Downtown(), .. OldTown(), .. Suburbs(), .. Links(), .. RegionStreets.All()];
+
+    public static bool IsAmongTerraces(Vector2 point) => Vector2.Distance(point, CathedralSquare) < OldTownRadius;
 
     /// <summary>A way on the street level through corners that are rounded to a radius.</summary>
     public static Way Draw(string name, RoadKind kind, string zone, float radius, params (float X, float Z)[] corners)
@@ -56,7 +59,7 @@ public static class Streets
 
     private static IEnumerable<Way> OldTown() =>
     [
-        Arc("Cathedral Circle", RoadKind.Alley, CathedralSquare, new Vector2(62f), 90f, 450f, steps: 60),
+        Arc(CathedralCircle, RoadKind.Alley, CathedralSquare, new Vector2(62f), 90f, 450f, steps: 60),
         Arc("Rampart Street", RoadKind.Alley, CathedralSquare, new Vector2(155f, 150f), 90f, 450f, steps: 80),
         City("Bell Lane", RoadKind.Alley, 90f, (-458, -110), (-340, -110), (-295, -80), (-240, -80)),
         City("Abbey Lane", RoadKind.Alley, 90f, (-520, -48), (-520, 60), (-600, 100), (-600, 160)),

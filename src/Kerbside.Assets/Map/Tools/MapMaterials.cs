@@ -20,7 +20,7 @@ public static class MapMaterials
     public static Material Road { get; } = new("Road", "road") { DrawOrder = 3 };
 
     /// <summary>Colour laid flat on the ground.</summary>
-    public static Material RoadPaint { get; } = new("RoadPaint") { DepthBias = 1 };
+    public static Material RoadPaint { get; } = new("RoadPaint", "road") { DepthBias = 1 };
 
     public static Material SignalLens { get; } = new("SignalLens", "signal") { DepthBias = 1 };
 

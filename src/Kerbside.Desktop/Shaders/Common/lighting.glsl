@@ -73,7 +73,12 @@ vec3 lampGlints(vec3 mirrored)
 {
     vec2 overhead = vWorld.xz + mirrored.xz * (5.0 / max(mirrored.y, 0.06));
     vec3 pool = toLinear(textureLod(uLampMap, overhead * uLampArea.xy + uLampArea.zw, 0.0).rgb) * LampRange;
-    return pool * (brightest(pool) * 2.5 * uNight * saturate(mirrored.y * 12.0));
+
+    // Bands that depend only on the compass direction break the pool into streaks that run towards the eye.
+    float bearing = mirrored.x / (abs(mirrored.x) + abs(mirrored.z) + 1e-3);
+    vec2 bands = abs(fract(bearing * vec2(9.0, 23.0) + (uCameraPos.x + uCameraPos.z) * vec2(0.02, -0.03)) - 0.5) * 2.0;
+    float streak = bands.x * (0.5 + 0.5 * bands.y);
+    return pool * (min(brightest(pool), 0.8) * (0.3 + 2.2 * streak * streak) * uNight * saturate(mirrored.y * 12.0));
 }
 
 vec3 surroundings(vec3 mirrored, float gloss)

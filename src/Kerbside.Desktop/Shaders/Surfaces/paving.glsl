@@ -12,6 +12,6 @@ void surface(inout Surface s)
     slab.x += kerb ? 0.0 : floor(slab.y) * vExtra.z;
     float stone = panes(slab, 0.028 / size, vec2(1.0), pixel);
     float tone = (hash(floor(slab)) - 0.5) * saturate(1.2 - max(pixel.x, pixel.y));
-    s.albedo = kerb ? vec3(0.56, 0.55, 0.52) : s.albedo;
+    s.albedo = kerb ? vec3(0.6, 0.59, 0.56) : s.albedo;
     s.albedo *= (0.55 + 0.45 * stone) * (1.0 + tone * (size.x < 0.7 ? 0.5 : 0.17));
 }

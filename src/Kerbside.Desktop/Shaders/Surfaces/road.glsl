@@ -1,3 +1,4 @@
+#define MATTE
 // Asphalt with its paint. The coordinates are metres from the centre line and metres along; the extras are half the median,
 // the lane width, the lanes each way (0 for no paint) and the length of the road.
 #include "Common/patterns.glsl"
@@ -16,7 +17,7 @@ void surface(inout Surface s)
     float toEnd = min(vUv.y, vExtra.w - vUv.y);
     float tracks = abs(fract(across / max(vExtra.y, 1.0) * 2.0) - 0.5) * 2.0;
     float worn = (1.0 - tracks * tracks * (3.0 - 2.0 * tracks)) * step(across, edge) * painted * saturate(toEnd * 0.12);
-    s.albedo *= 0.88 + 0.3 * stains.x + 0.2 * grain - 0.17 * worn;
+    s.albedo *= 0.88 + 0.3 * stains.x + 0.13 * grain - 0.17 * worn;
 
     // A road with lanes and no paint is a dirt track: rutted and blotched, with grass creeping in from its sides.
     float dirt = step(0.1, vExtra.y) - painted;
@@ -36,7 +37,6 @@ void surface(inout Surface s)
     float paint = painted * (0.8 + 0.2 * stains.y + 0.25 * grain);
     s.albedo = mix(s.albedo, White, saturate(lanes * open + zebra + stop) * paint);
     s.albedo = mix(s.albedo, mix(White, Yellow, divided), centre * paint);
-    s.gloss = 0.22;
 
     // Wheels keep their tracks clear of snow.
     s.cleared = worn * (0.3 + 0.4 * stains.z);

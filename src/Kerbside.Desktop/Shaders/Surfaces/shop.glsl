@@ -23,6 +23,6 @@ void surface(inout Surface s)
     float pane = panes(vUv / light, vec2(0.025, 0.14), vec2(0.975, 0.97), pixel / light) * step(0.0, vUv.y);
     pane *= 1.0 - within(vUv.y - 2.5, 0.035, pixel.y);
     s.albedo = mix(s.albedo, room * 0.1, pane);
-    s.coat = 0.8 * pane;
-    s.emission = room * pane * (vec3(0.16, 0.15, 0.14) + _EmissionColor.rgb * vec3(1.0, 0.78, 0.5));
+    s.coat = 0.55 * pane;
+    s.emission = room * pane * (vec3(0.24, 0.21, 0.17) + _EmissionColor.rgb * vec3(0.55, 0.4, 0.22));
 }
