@@ -5,7 +5,9 @@ using static Kerbside.Game.Garage.UIManagerMenu;
 
 namespace Kerbside.Assets.Garage;
 
-/// <summary>The camera on the car. Dragging turns it, and each view of the workshop swings it to the part being changed.</summary>
+/// <summary>
+/// The camera on the car. Dragging turns it, and each view of the workshop swings it to the part being changed.
+/// </summary>
 internal sealed class GarageCamera(UIManagerMenu menu, CameraRotateAroundObject pivot, SceneObject boom) : Component
 {
     private const float Distance = 7.2f;
@@ -27,10 +29,20 @@ internal sealed class GarageCamera(UIManagerMenu menu, CameraRotateAroundObject 
 
     public static Camera Build(UIManagerMenu menu)
     {
-        SceneObject centre = new("CameraPivot") { Position = Vector3.UnitY * AimHeight, Angles = new(Showroom.Pitch, Showroom.Yaw, 0f) };
+        SceneObject centre = new("CameraPivot")
+        {
+            Position = Vector3.UnitY * AimHeight,
+            Angles = new(Showroom.Pitch, Showroom.Yaw, 0f),
+        };
         SceneObject boom = new("Boom", centre) { LocalPosition = -Vector3.UnitZ * Distance };
         SceneObject eye = new("MainCamera", boom);
-        var pivot = new CameraRotateAroundObject { ignoreInputOverUI = true, smoothing = 7f, minimumPitch = -2f, maximumPitch = 28f };
+        var pivot = new CameraRotateAroundObject
+        {
+            ignoreInputOverUI = true,
+            smoothing = 7f,
+            minimumPitch = -2f,
+            maximumPitch = 28f,
+        };
         centre.Add(pivot);
         centre.Add(new GarageCamera(menu, pivot, boom));
         eye.Add<SoundListener>();

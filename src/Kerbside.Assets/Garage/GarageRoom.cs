@@ -17,7 +17,12 @@ internal static class GarageRoom
     public static void Build()
     {
         SceneObject room = new("Room");
-        room.Add(new RoomLighting { FromAbove = Color.Hex(0xB4BCCC), FromWalls = Color.Hex(0x8890A4), FromFloor = Color.Hex(0x404A60) });
+        room.Add(new RoomLighting
+        {
+            FromAbove = Color.Hex(0xB4BCCC),
+            FromWalls = Color.Hex(0x8890A4),
+            FromFloor = Color.Hex(0x404A60),
+        });
         room.Add(new BoxCollider { Centre = -Vector3.UnitY, Size = new Vector3(2f * HalfWidth, 2f, 2f * HalfDepth) });
 
         Material polish = new("Floor", Surfaces.Polished);
@@ -31,7 +36,10 @@ internal static class GarageRoom
     /// <summary>Brightest under the car and fading towards the walls, so that the eye goes to the middle.</summary>
     private static MeshBuilder Floor()
     {
-        MeshBuilder mesh = new() { Shade = (place, _) => Color.Grey(float.Lerp(1f, 0.42f, Maths.SmoothStep(1.5f, 10f, place.Length()))) };
+        MeshBuilder mesh = new()
+        {
+            Shade = (place, _) => Color.Grey(float.Lerp(1f, 0.42f, Maths.SmoothStep(1.5f, 10f, place.Length()))),
+        };
         Ring(mesh.Paint(Color.Hex(0x4A566C)), 0f, 2f, StageRadius - 0.3f);
         Ring(mesh.Paint(Color.Hex(0x1C222C)), StageRadius - 0.3f, StageRadius + 0.12f);
 
@@ -52,7 +60,8 @@ internal static class GarageRoom
         {
             Ring(mesh.Paint(Cyan, glow: 3f), StageRadius - 0.04f, StageRadius + 0.02f);
             mesh.Paint(Color.Hex(0x9FB4C8), glow: 0.2f);
-            mesh.Around(Vector3.UnitY, 48, () => mesh.Floor(Outlines.Between(-0.015f, StageRadius - 0.25f, 0.015f, StageRadius - 0.12f), 0f));
+            mesh.Around(Vector3.UnitY, 48,
+                () => mesh.Floor(Outlines.Between(-0.015f, StageRadius - 0.25f, 0.015f, StageRadius - 0.12f), 0f));
         }
 
         return mesh;
@@ -62,10 +71,12 @@ internal static class GarageRoom
     private static MeshBuilder Ceiling()
     {
         MeshBuilder mesh = new();
-        mesh.Paint(Color.Hex(0x1A2130)).Box(new Vector3(0f, Height + 0.1f, 0f), new Vector3(2f * HalfWidth, 0.2f, 2f * HalfDepth));
+        mesh.Paint(Color.Hex(0x1A2130))
+            .Box(new Vector3(0f, Height + 0.1f, 0f), new Vector3(2f * HalfWidth, 0.2f, 2f * HalfDepth));
         for (float x = -9f; x <= 9f; x += 3.6f)
         {
-            mesh.Paint(Steel).Beam(new Vector3(x, Height - 0.12f, -HalfDepth), new Vector3(x, Height - 0.12f, HalfDepth), 0.2f, 0.24f);
+            mesh.Paint(Steel)
+                .Beam(new Vector3(x, Height - 0.12f, -HalfDepth), new Vector3(x, Height - 0.12f, HalfDepth), 0.2f, 0.24f);
         }
 
         mesh.Paint(Color.White, glow: 3f);

@@ -123,7 +123,8 @@ internal static class GarageWalls
         mesh.Paint(Steel);
         for (int bar = 0; bar <= Panes; bar++)
         {
-            mesh.Block(new Vector3(float.Lerp(left, right, (float)bar / Panes), Sill, 0f), new Vector3(0.08f, Lintel - Sill, 0.14f));
+            mesh.Block(
+                new Vector3(float.Lerp(left, right, (float)bar / Panes), Sill, 0f), new Vector3(0.08f, Lintel - Sill, 0.14f));
         }
 
         foreach (float y in (ReadOnlySpan<float>)[Sill, 3.3f, Lintel])

@@ -24,7 +24,8 @@ internal static class LoungeProps
         {
             using MeshBuilder.Scope scope = mesh.At(Vector3.UnitY * 0.5f, Rotations.Euler(6f + (leaf * 2.4f), leaf * 137f, 0f));
             float half = 0.75f - (leaf * 0.02f);
-            mesh.Paint(Color.Hex(leaf % 2 == 0 ? 0x3FA85Cu : 0x2B8452u)).Ellipsoid(Vector3.UnitY * half, new Vector3(0.11f, half, 0.02f), sides: 6);
+            mesh.Paint(Color.Hex(leaf % 2 == 0 ? 0x3FA85Cu : 0x2B8452u))
+                .Ellipsoid(Vector3.UnitY * half, new Vector3(0.11f, half, 0.02f), sides: 6);
         }
     }
 
@@ -50,7 +51,8 @@ internal static class LoungeProps
             mesh.Paint(Wood).Box(Vector3.UnitY * (shelf - 0.04f), new Vector3(3f, 0.08f, 0.5f));
             for (int place = -2; place <= 2; place++)
             {
-                using MeshBuilder.Scope scope = mesh.At(new Vector3(place * 0.58f, shelf, 0f), yaw: 0f, scale: 1.2f - (Math.Abs(place) * 0.2f));
+                using MeshBuilder.Scope scope =
+                    mesh.At(new Vector3(place * 0.58f, shelf, 0f), yaw: 0f, scale: 1.2f - (Math.Abs(place) * 0.2f));
                 mesh.Paint(place % 2 == 0 ? Yellow : Chrome).Lathe(cup, sides: 8);
             }
         }

@@ -19,8 +19,13 @@ internal sealed class Wall
 
     public Wall(SceneObject room, string name, float heading, float distance)
     {
-        Root = new SceneObject(name, room) { Position = Vectors.FromHeading(heading) * distance, Rotation = Rotations.Yaw(heading) };
-        Mesh.Shade = (place, normal) => Mesh.Extra.Z > 0f ? Color.White : LightAt(place) * (0.72f + Vector3.Dot(normal, TowardsLight));
+        Root = new SceneObject(name, room)
+        {
+            Position = Vectors.FromHeading(heading) * distance,
+            Rotation = Rotations.Yaw(heading),
+        };
+        Mesh.Shade =
+            (place, normal) => Mesh.Extra.Z > 0f ? Color.White : LightAt(place) * (0.72f + Vector3.Dot(normal, TowardsLight));
     }
 
     public SceneObject Root { get; }

@@ -69,7 +69,8 @@ internal static class WorkshopProps
         {
             for (int tyre = -4; tyre <= 4; tyre++)
             {
-                using MeshBuilder.Scope scope = mesh.At(new Vector3(tyre * 0.33f, shelf + 0.34f, 0f), Rotations.Euler(0f, 20f, 90f));
+                using MeshBuilder.Scope scope =
+                    mesh.At(new Vector3(tyre * 0.33f, shelf + 0.34f, 0f), Rotations.Euler(0f, 20f, 90f));
                 Tyre(mesh, Rubber * 1.6f);
             }
         }
@@ -105,7 +106,8 @@ internal static class WorkshopProps
         {
             for (float x = -2.5f; x < 3f; x += 1f)
             {
-                mesh.Paint(slat is 8 or 9 ? Red : Chrome).Block(new Vector3(x, slat * Slat, 0f), new Vector3(1f, Slat - 0.03f, 0.08f));
+                mesh.Paint(slat is 8 or 9 ? Red : Chrome)
+                    .Block(new Vector3(x, slat * Slat, 0f), new Vector3(1f, Slat - 0.03f, 0.08f));
             }
 
             mesh.Paint(slat % 2 == 0 ? Yellow : Rubber);
@@ -140,7 +142,8 @@ internal static class WorkshopProps
     private static float[] Rack(MeshBuilder mesh, float width, float pitch, int shelves)
     {
         float[] heights = [.. Enumerable.Range(0, shelves).Select(shelf => 0.2f + (shelf * pitch))];
-        mesh.Paint(Blue).BothSides(() => mesh.Block(new Vector3(width / 2f, 0f, -0.3f), new Vector3(0.08f, (shelves * pitch) + 0.1f, 0.08f)));
+        mesh.Paint(Blue).BothSides(
+            () => mesh.Block(new Vector3(width / 2f, 0f, -0.3f), new Vector3(0.08f, (shelves * pitch) + 0.1f, 0.08f)));
         foreach (float height in heights)
         {
             mesh.Paint(Color.Hex(0xFF8A2A)).Box(new Vector3(0f, height - 0.04f, 0f), new Vector3(width, 0.08f, 0.66f));

@@ -12,7 +12,12 @@ public sealed class ChallengeProgressTests : EngineTest
         foreach (ChallengeMission mission in ChallengeCatalog.All)
         {
             Content.RegisterTemplate(mission.StarterResourcePath, root => root.Add(
-                new EventProperties { eventType = mission.EventType, eventNo = mission.EventNo, EventLevel = mission.EventLevel }));
+                new EventProperties
+                {
+                    eventType = mission.EventType,
+                    eventNo = mission.EventNo,
+                    EventLevel = mission.EventLevel,
+                }));
         }
     }
 

@@ -20,7 +20,8 @@ public sealed class DragCameraTests : EngineTest
     [Fact]
     public void AHiddenGateHoldsThePivotStill()
     {
-        SceneObject pivot = new SceneObject("Pivot").Add(new CameraRotateAroundObject { b = new("Gate") { Shown = false } }).Owner;
+        SceneObject pivot = new SceneObject("Pivot").Add(new CameraRotateAroundObject { b = new("Gate") { Shown = false } })
+            .Owner;
 
         Drag(new Vector2(200f, 0f));
 

@@ -30,20 +30,23 @@ internal static class ChallengeScreens
     {
         const float Gap = 40f;
         const float PosterArtWidth = 720f;
-        SceneObject view = menu.missionsView = root.AddBox("MissionsView").Sized(PosterArtWidth + Gap + ListWidth, ListHeight).At(0f, -50f).Hidden();
+        SceneObject view = menu.missionsView = root.AddBox("MissionsView").Sized(PosterArtWidth + Gap + ListWidth, ListHeight)
+            .At(0f, -50f).Hidden();
         Image frame = view.AddPanel("Poster", Theme.Raised, radius: 16f).Sized(PosterArtWidth, ListHeight).At(Anchor.Left);
         menu.categoryPicture = frame.AddImage("Picture", Color.White).Stretched(10f);
 
         SceneObject list = view.AddBox("List").Sized(ListWidth, ListHeight).At(Anchor.Right);
         menu.levelTabs = list.AddRow("LevelTabs").At(Anchor.TopLeft).Rect();
         menu.levelTabTemplate = AddTab(menu.levelTabs.Owner);
-        menu.levelSummary = list.AddCaption("", Theme.SmallSize).Across(Anchor.Top, 56f, y: TabHeight + 24f).Aligned(Anchor.Left).Untranslated();
+        menu.levelSummary = list.AddCaption("", Theme.SmallSize).Across(Anchor.Top, 56f, y: TabHeight + 24f).Aligned(Anchor.Left)
+            .Untranslated();
         SceneObject keys = list.AddRow("Keys", gap: 8f).At(Anchor.TopRight, 0f, TabHeight + 32f);
         keys.AddKeyCap(Key.Left);
         keys.AddKeyCap(Key.Right);
 
         // The list's scroll bar hangs outside, so that the rows end where the tabs do.
-        menu.missionScroll = list.AddScrollList("Missions", gap: 16f).Stretched(0f, bottom: 150f, right: -24f, top: TabHeight + 100f);
+        menu.missionScroll = list.AddScrollList("Missions", gap: 16f)
+            .Stretched(0f, bottom: 150f, right: -24f, top: TabHeight + 100f);
         menu.missionContent = menu.missionScroll.Content;
         menu.missionRowTemplate = AddRow(menu.missionContent.Owner);
 
@@ -59,8 +62,10 @@ internal static class ChallengeScreens
             .WithKey(Key.D1 + (int)category);
         Image face = card.AddImage("Face", Theme.Ink).Stretched(10f);
         face.Owner.SiblingIndex = 0;
-        face.AddImage("Picture", Color.White, picture).Across(Anchor.Top, height: (PosterWidth - 20f) * picture.Size.Y / picture.Size.X);
-        face.AddTitle(ChallengeCatalog.GetCategoryTitle(category), 72).Across(Anchor.Bottom, 96f, y: 130f, margin: 24f).Untranslated();
+        face.AddImage("Picture", Color.White, picture)
+            .Across(Anchor.Top, height: (PosterWidth - 20f) * picture.Size.Y / picture.Size.X);
+        face.AddTitle(ChallengeCatalog.GetCategoryTitle(category), 72).Across(Anchor.Bottom, 96f, y: 130f, margin: 24f)
+            .Untranslated();
         return new DriveModeMenuController.CategoryCard
         {
             button = card,
@@ -84,14 +89,16 @@ internal static class ChallengeScreens
             button = tab,
             title = tab.AddTitle("", 48).Across(Anchor.Top, 60f, y: 14f).Untranslated(),
             completion = tab.AddCaption("").Across(Anchor.Bottom, 40f, y: 20f, margin: 12f).Untranslated(),
-            underline = tab.AddImage("Underline", Theme.Accent, Plates.Rounded(4f)).Across(Anchor.Bottom, 8f, y: -3f, margin: 40f),
+            underline = tab.AddImage("Underline", Theme.Accent, Plates.Rounded(4f))
+                .Across(Anchor.Bottom, 8f, y: -3f, margin: 40f),
         });
     }
 
     private static DriveChallengeMissionRow AddRow(SceneObject parent)
     {
         Image row = parent.AddPanel("MissionRow", Theme.Panel, radius: 24f).Across(Anchor.Top, height: 192f).Hidden();
-        Button action = row.AddBlankButton("ActionButton", clicked: null).Sized(ActionPlate.Size.X, Theme.ButtonHeight).At(Anchor.Right, 40f);
+        Button action = row.AddBlankButton("ActionButton", clicked: null).Sized(ActionPlate.Size.X, Theme.ButtonHeight)
+            .At(Anchor.Right, 40f);
         action.Owner.Require<Image>().Sprite = ActionPlate;
         return row.Owner.Add(new DriveChallengeMissionRow
         {

@@ -2,7 +2,9 @@ using Kerbside.Game.Garage;
 
 namespace Kerbside.Assets.Screens;
 
-/// <summary>The garage's character view: the person stands on the left between two arrows, and their card is on the right.</summary>
+/// <summary>
+/// The garage's character view: the person stands on the left between two arrows, and their card is on the right.
+/// </summary>
 internal static class CharacterScreen
 {
     private const float CardWidth = 860f;
@@ -32,7 +34,8 @@ internal static class CharacterScreen
     private static void AddIdentity(Image card, UIManagerMenu menu)
     {
         const float TextWidth = CardWidth - BesidePortrait - Padding;
-        menu.characterPortrait = card.AddImage("Portrait", Color.White).Sized(PortraitSize, PortraitSize).At(Anchor.TopLeft, Padding, Padding);
+        menu.characterPortrait = card.AddImage("Portrait", Color.White).Sized(PortraitSize, PortraitSize)
+            .At(Anchor.TopLeft, Padding, Padding);
         menu.characterNumberText = card.AddCaption("", Theme.SmallSize).Untranslated()
             .Sized(TextWidth, 44f).Aligned(Anchor.Left).At(Anchor.TopLeft, BesidePortrait, Padding + 8f);
         menu.characterNameText = card.AddTitle("", 76).Untranslated()
@@ -55,11 +58,13 @@ internal static class CharacterScreen
         SceneObject locked = menu.characterLockedParent = foot.AddBox("Locked").Hidden();
         Image price = locked.AddPanel("Price", Theme.Sunken, Theme.ControlRadius).Sized(Half, Theme.ButtonHeight).At(Anchor.Left);
         menu.characterPriceCurrencyImage = price.AddIcon(Icons.Cash, 60f).At(Anchor.Left, 28f);
-        menu.characterPriceText = price.AddText("", 48).Untranslated().Stretched(left: 100f, 0f, right: 28f, 0f).Aligned(Anchor.Right);
+        menu.characterPriceText = price.AddText("", 48).Untranslated().Stretched(left: 100f, 0f, right: 28f, 0f)
+            .Aligned(Anchor.Right);
         locked.AddButton("BuyButtonCharacter", "BUY", menu.BuyButtonCharacter, Theme.Accent, Icons.Lock)
             .Sized(Half, Theme.ButtonHeight).At(Anchor.Right).WithKey(Key.Enter);
 
-        menu.selectButton_character = foot.AddButton("SelectButton_character", "SELECT", menu.SelectCharacter_character, Theme.Accent)
+        menu.selectButton_character =
+            foot.AddButton("SelectButton_character", "SELECT", menu.SelectCharacter_character, Theme.Accent)
             .Sized(InnerWidth, Theme.ButtonHeight).WithKey(Key.Enter).Hidden();
 
         Image selected = foot.AddPanel("Selected", Theme.Green.WithAlpha(0.16f), Theme.ControlRadius);

@@ -54,12 +54,14 @@ internal static partial class DriveArt
         Cloud(canvas, 140f, 300f, Color.White.WithAlpha(0.7f));
         canvas.DrawRect(0f, Horizon, Width, Height, Vertical(Horizon, Height, Color.Hex(0x3CB4D8), Color.Hex(0x0A3C78)));
         uint[] paints = [0xE04A3C, 0xF0B030, 0x22A078, 0x7A5CF0];
-        (float X, float Y)[] stacks = [(30f, 470f), (30f, 400f), (190f, 470f), (560f, 470f), (400f, 470f), (560f, 330f), (560f, 400f)];
+        (float X, float Y)[] stacks =
+            [(30f, 470f), (30f, 400f), (190f, 470f), (560f, 470f), (400f, 470f), (560f, 330f), (560f, 400f)];
         foreach ((int index, (float x, float y)) in stacks.Index())
         {
             Color paint = Color.Hex(paints[index % paints.Length]);
             canvas.Draw($"R{x} {y} 154 67 3", Fill(paint));
-            canvas.Draw(string.Concat(Enumerable.Range(1, 10).Select(rib => $"M{x + (rib * 14f)} {y + 9f}v49")), Stroke(paint * 0.72f, 4f));
+            canvas.Draw(string.Concat(Enumerable.Range(1, 10).Select(rib => $"M{x + (rib * 14f)} {y + 9f}v49")),
+                Stroke(paint * 0.72f, 4f));
         }
 
         canvas.Draw("M280 510h180L720 880H20z", Vertical(510f, Height, Color.Hex(0xFFC53D), Color.Hex(0xE0661A)));

@@ -36,7 +36,8 @@ internal static partial class DriveArt
     }
 
     private static void Star(SKCanvas canvas, SKPoint centre, float radius, Color color) => Shape(
-        canvas, Fill(color), [.. Enumerable.Range(0, 10).Select(i => centre + Spoke(i * 36f, i % 2 == 0 ? radius : radius * 0.46f))]);
+        canvas, Fill(color),
+        [.. Enumerable.Range(0, 10).Select(i => centre + Spoke(i * 36f, i % 2 == 0 ? radius : radius * 0.46f))]);
 
     /// <summary>Towers that get lower towards the middle, where the road runs in.</summary>
     private static void Skyline(SKCanvas canvas, int seed, float tallest, Color color, Color windows, float dip = 0.08f)
@@ -52,7 +53,8 @@ internal static partial class DriveArt
             {
                 for (float x = left + 7f; x < left + width - 9f; x += 11f)
                 {
-                    canvas.DrawRect(x, y, 5f, 7f, Fill(windows.WithAlpha(dice.OneIn(3f) ? windows.A * dice.Range(0.4f, 1f) : 0f)));
+                    canvas.DrawRect(
+                        x, y, 5f, 7f, Fill(windows.WithAlpha(dice.OneIn(3f) ? windows.A * dice.Range(0.4f, 1f) : 0f)));
                 }
             }
         }
@@ -91,7 +93,8 @@ internal static partial class DriveArt
         for (int cell = 0; cell < 60; cell++)
         {
             var (row, column) = Math.DivRem(cell, 20);
-            canvas.DrawRect(110f + (column * Square), 256f + (row * Square), Square, Square, Fill(Color.White.WithAlpha((row + column) % 2)));
+            canvas.DrawRect(
+                110f + (column * Square), 256f + (row * Square), Square, Square, Fill(Color.White.WithAlpha((row + column) % 2)));
         }
     }
 

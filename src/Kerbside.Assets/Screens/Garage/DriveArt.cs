@@ -61,9 +61,11 @@ internal static partial class DriveArt
         Sun(canvas, new SKPoint(530f, 130f), 48f, Color.White);
         Cloud(canvas, 210f, 120f, Color.White.WithAlpha(0.85f));
         Cloud(canvas, 600f, 236f, Color.White.WithAlpha(0.7f));
-        canvas.Draw("M0 430V330l90-70 60 40 130-130 110 140 80-70 110 100 70-50 90 70v70z", Vertical(170f, 430f, Color.Hex(0x5583C4), Color.Hex(0xA8DAE8)));
+        canvas.Draw("M0 430V330l90-70 60 40 130-130 110 140 80-70 110 100 70-50 90 70v70z",
+            Vertical(170f, 430f, Color.Hex(0x5583C4), Color.Hex(0xA8DAE8)));
         canvas.Draw("M280 170l-56 56 34-8 20 30 20-34 34 22z M470 240l-34 30 28-4 16 16 26-6z", Fill(Color.Hex(0xF4FAFF)));
-        canvas.Draw("M0 432V360q150-40 350 72z M740 432V350q-170-14-350 82z", Vertical(340f, 432f, Color.Hex(0x2F9C7A), Color.Hex(0x6BC98A)));
+        canvas.Draw("M0 432V360q150-40 350 72z M740 432V350q-170-14-350 82z",
+            Vertical(340f, 432f, Color.Hex(0x2F9C7A), Color.Hex(0x6BC98A)));
         Road(canvas, Color.Hex(0x4DB56B), near: Color.Hex(0x27374A), far: Color.Hex(0x7F9BB0), Color.White);
         foreach (float depth in (ReadOnlySpan<float>)[0.03f, 0.07f, 0.13f, 0.22f])
         {
@@ -86,7 +88,8 @@ internal static partial class DriveArt
         canvas.Draw("M312 84h-38q-4 62 52 70M428 84h38q4 62-52 70", Stroke(Color.Hex(0xF0A020), 13f));
         canvas.Draw(
             "M306 56h128q4 104-48 122v30l34 14v20H320v-20l34-14v-30q-52-18-48-122z",
-            Linear(new SKPoint(306f, 0f), new SKPoint(434f, 0f), Color.Hex(0xFFC53D), Color.Hex(0xFFF3B8), Color.Hex(0xFFC53D), Color.Hex(0xD9820F)));
+            Linear(new SKPoint(306f, 0f), new SKPoint(434f, 0f), Color.Hex(0xFFC53D), Color.Hex(0xFFF3B8), Color.Hex(0xFFC53D),
+                Color.Hex(0xD9820F)));
         Star(canvas, new SKPoint(Middle, 112f), 26f, Color.Hex(0xC9700A));
         Car(canvas, new SKPoint(250f, 540f), 0.38f, Color.Hex(0xF5455C));
         Car(canvas, new SKPoint(Middle + 26f, 690f), 1f, Color.Hex(0xFFC814));

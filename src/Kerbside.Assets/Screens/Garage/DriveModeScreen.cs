@@ -6,7 +6,9 @@ namespace Kerbside.Assets.Screens;
 /// <summary>The drive panel with its two cards, and the template of the menu that is mounted on it.</summary>
 internal static class DriveModeScreen
 {
-    /// <summary>The panel reaches a whole screen above the window, so that places on it count down from the window's top.</summary>
+    /// <summary>
+    /// The panel reaches a whole screen above the window, so that places on it count down from the window's top.
+    /// </summary>
     private const float PanelOverhang = 1440f;
 
     // A card as it is built; the strip takes a fifth off its width.
@@ -21,11 +23,14 @@ internal static class DriveModeScreen
         menu.drivePanelBackground.AddImage("Veil", Theme.Ink.WithAlpha(0.6f)).FadingTo(Theme.Ink.WithAlpha(0.3f));
         SceneObject panel = menu.drivePanel = canvas.AddPage("DrivePanel").Stretched(0f, 0f, 0f, top: -PanelOverhang);
         AddBackControl(panel, menu.DrivePanelBackButton);
-        panel.AddTitle(DriveModeMenuController.ModesHeading, 88).Sized(1200f, 110f).At(HeadingX + 600f, -103f).Aligned(Anchor.Left);
-        panel.AddParagraph(DriveModeMenuController.ModesSubtitle, 42).Sized(1200f, 60f).At(HeadingX + 600f, -196f).Aligned(Anchor.Left);
+        panel.AddTitle(DriveModeMenuController.ModesHeading, 88).Sized(1200f, 110f).At(HeadingX + 600f, -103f)
+            .Aligned(Anchor.Left);
+        panel.AddParagraph(DriveModeMenuController.ModesSubtitle, 42).Sized(1200f, 60f).At(HeadingX + 600f, -196f)
+            .Aligned(Anchor.Left);
 
         menu.onlineButtonPivot = panel.AddBox("OnlinePivot").Sized(0f, 0f).At(-32f, CardY).Group();
-        menu.onlineButton = AddCard(menu.onlineButtonPivot, "NoTrafficButton", "NO TRAFFIC", DriveArt.NoTraffic, NoTrafficArtworkName);
+        menu.onlineButton =
+            AddCard(menu.onlineButtonPivot, "NoTrafficButton", "NO TRAFFIC", DriveArt.NoTraffic, NoTrafficArtworkName);
         menu.onlineButton.Clicked = menu.NoTrafficButton;
         menu.onlineButton.WithKey(Key.N);
 

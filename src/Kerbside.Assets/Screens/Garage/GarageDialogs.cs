@@ -38,7 +38,8 @@ internal static class GarageDialogs
 
     private static void AddGift(Canvas canvas, UIManagerMenu menu)
     {
-        menu.thankYouForUpdatingParent = canvas.AddDialog("ThankYouPanel", "THANK YOU FOR UPDATING", 1160f, 720f, out Image window);
+        menu.thankYouForUpdatingParent =
+            canvas.AddDialog("ThankYouPanel", "THANK YOU FOR UPDATING", 1160f, 720f, out Image window);
         window.AddIcon(Icons.Gift, 160f, Theme.Gold).At(0f, 100f);
         SceneObject gifts = window.AddRow("Gifts").At(0f, -76f);
         gifts.AddPill("Cash", Icons.Cash, out Label cash, 340f, Theme.Cash);

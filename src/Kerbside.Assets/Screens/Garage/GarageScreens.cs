@@ -13,8 +13,10 @@ public static class GarageScreens
         (menu.diamondImage, menu.diamondColor) = (Icons.Diamond, Theme.Diamond);
 
         // The room darkens where the texts stand: in the top left corner and along the bottom.
-        canvas.AddImage("CornerShade", Theme.Ink.WithAlpha(0.92f), Plates.Glow).Sized(2300f, 1200f).At(Anchor.TopLeft, -950f, -400f);
-        canvas.AddImage("BottomShade", Theme.Ink.WithAlpha(0f)).Across(Anchor.Bottom, height: 400f).FadingTo(Theme.Ink.WithAlpha(0.85f));
+        canvas.AddImage("CornerShade", Theme.Ink.WithAlpha(0.92f), Plates.Glow).Sized(2300f, 1200f)
+            .At(Anchor.TopLeft, -950f, -400f);
+        canvas.AddImage("BottomShade", Theme.Ink.WithAlpha(0f)).Across(Anchor.Bottom, height: 400f)
+            .FadingTo(Theme.Ink.WithAlpha(0.85f));
 
         menu.mainParent = canvas.AddBox("Main");
         ShowroomScreen.Build(menu.mainParent, menu);

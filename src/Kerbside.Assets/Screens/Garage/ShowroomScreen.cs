@@ -2,7 +2,9 @@ using Kerbside.Game.Garage;
 
 namespace Kerbside.Assets.Screens;
 
-/// <summary>The garage's first view: the car's name and figures, the arrows, its price when locked, and the way to drive.</summary>
+/// <summary>
+/// The garage's first view: the car's name and figures, the arrows, its price when locked, and the way to drive.
+/// </summary>
 internal static class ShowroomScreen
 {
     private const float RowHeight = 208f;
@@ -39,7 +41,8 @@ internal static class ShowroomScreen
     private static void AddActions(SceneObject panel, UIManagerMenu menu)
     {
         menu.carButtons = panel.AddBox("CarButtons").Group();
-        SceneObject tiles = menu.carButtons.AddRow("CarTiles").At(Anchor.BottomRight, Theme.Margin + DriveWidth + Theme.Gap, Theme.Margin);
+        SceneObject tiles = menu.carButtons.AddRow("CarTiles")
+            .At(Anchor.BottomRight, Theme.Margin + DriveWidth + Theme.Gap, Theme.Margin);
         tiles.AddTile("CustomizeButton", "CUSTOMIZE", Icons.Spray, menu.CustomizeButton).WithKey(Key.C);
         tiles.AddTile("UpgradeButton", "UPGRADE", Icons.Upgrade, menu.UpgradeButton).WithKey(Key.U);
 
@@ -70,15 +73,18 @@ internal static class ShowroomScreen
 
     private static void AddPurchasedBanner(SceneObject panel, UIManagerMenu menu)
     {
-        Button banner = panel.AddButton("PurchasedBanner", "NEW CAR IN YOUR GARAGE", menu.ClosePurchased, Theme.Green, Icons.Check)
-            .Sized(DriveWidth + 560f, Theme.ButtonHeight).At(Anchor.BottomRight, Theme.Margin, Theme.Margin + RowHeight + Theme.Gap);
+        Button banner =
+            panel.AddButton("PurchasedBanner", "NEW CAR IN YOUR GARAGE", menu.ClosePurchased, Theme.Green, Icons.Check)
+            .Sized(DriveWidth + 560f, Theme.ButtonHeight)
+            .At(Anchor.BottomRight, Theme.Margin, Theme.Margin + RowHeight + Theme.Gap);
         banner.AddIcon(Icons.Close, 36f, Theme.Ink).At(Anchor.Right, 36f);
         menu.purchasedCarParent = banner.Owner.Hidden();
     }
 
     private static void AddBars(SceneObject parent, UIManagerMenu menu)
     {
-        Image card = parent.AddPanel("PerformanceBars", radius: 24f).Sized(BarsWidth, 312f).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
+        Image card = parent.AddPanel("PerformanceBars", radius: 24f).Sized(BarsWidth, 312f)
+            .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
         menu.performanceBarsParent = card.Owner;
         SceneObject rows = card.AddColumn("Rows", gap: 22f);
         (menu.speedBar, menu.speedText) = AddBar(rows, "TOP SPEED", Icons.Gauge, Theme.Accent);

@@ -25,7 +25,8 @@ internal static class UpgradeScreen
 
         menu.transmissionButton = AddPart(
             row, "UpgradeTransmission", "TRANSMISSION", Icons.Gearbox, menu.UpgradeTransmission,
-            out menu.transmissionLevelLabel, out menu.transmissionPriceLabel, out menu.transmissionFillCircle, out menu.transmissionMaxObject);
+            out menu.transmissionLevelLabel, out menu.transmissionPriceLabel, out menu.transmissionFillCircle,
+            out menu.transmissionMaxObject);
 
         menu.nitroButton = AddPart(
             row, "UpgradeNitro", "NITRO", Icons.Bottle, menu.UpgradeNitro,
@@ -33,7 +34,8 @@ internal static class UpgradeScreen
 
         menu.suspensionButton = AddPart(
             row, "UpgradeSuspension", "SUSPENSION", Icons.Suspension, menu.UpgradeSuspension,
-            out menu.suspensionLevelLabel, out menu.suspensionPriceLabel, out menu.suspensionFillCircle, out menu.suspensionMaxObject);
+            out menu.suspensionLevelLabel, out menu.suspensionPriceLabel, out menu.suspensionFillCircle,
+            out menu.suspensionMaxObject);
 
         SceneObject effect = menu.upgradeEffectParent = panel.AddPage("UpgradeEffect").Sized(0f, 0f);
         effect.AddImage("Glow", Theme.Green.WithAlpha(0.45f), Plates.Glow).Sized(320f, 320f).At(0f, 140f);
@@ -52,7 +54,8 @@ internal static class UpgradeScreen
         level = ring.AddTitle("", 40, Theme.Accent).Sized(100f, 48f).At(0f, -46f).Untranslated();
         tile.AddText(caption, 30).Across(Anchor.Bottom, height: 48f, y: 104f, margin: 14f);
 
-        Image tag = tile.AddImage("Price", Theme.Sunken, Plates.Rounded(16f)).Across(Anchor.Bottom, height: 76f, y: 16f, margin: 16f);
+        Image tag = tile.AddImage("Price", Theme.Sunken, Plates.Rounded(16f))
+            .Across(Anchor.Bottom, height: 76f, y: 16f, margin: 16f);
         tag.AddIcon(Icons.Cash, 48f).At(Anchor.Left, 20f);
         price = tag.AddText("", 38, Theme.Cash).Stretched(left: 76f, 0f, right: 22f, 0f).Aligned(Anchor.Right).Untranslated();
         maxBadge = tag.AddImage("Max", Theme.Gold, Plates.Rounded(16f)).Hidden().Owner;

@@ -14,7 +14,8 @@ internal static class WorkshopLists
         menu.selectorDotsParent = rail.Owner;
         menu.selectorUpArrow = rail.AddIconButton("SelectorUpButton", Icons.Up, menu.SelectorUpButton, ButtonSize, Theme.Raised)
             .At(Anchor.Top, 0f, 20f).WithKey(Key.Up, Key.W);
-        menu.selectorDownArrow = rail.AddIconButton("SelectorDownButton", Icons.Down, menu.SelectorDownButton, ButtonSize, Theme.Raised)
+        menu.selectorDownArrow =
+            rail.AddIconButton("SelectorDownButton", Icons.Down, menu.SelectorDownButton, ButtonSize, Theme.Raised)
             .At(Anchor.Bottom, 0f, 36f).WithKey(Key.Down, Key.S);
 
         rail.AddImage("Marker", Theme.Accent.WithAlpha(0.25f), Plates.Rounded()).Sized(ButtonSize, 76f)
@@ -45,7 +46,8 @@ internal static class WorkshopLists
         selector.stops =
         [
             .. Enumerable.Range(RimSizeUtility.MinimumSize, RimSizeUtility.MaximumSize)
-                .Select(size => scale.AddImage($"Stop{size}", Theme.Text, Plates.Disc).Sized(24f, 24f).At(0f, selector.HeightOf(size))),
+                .Select(size => scale.AddImage($"Stop{size}", Theme.Text, Plates.Disc).Sized(24f, 24f)
+                    .At(0f, selector.HeightOf(size))),
         ];
         rail.Owner.Add(selector);
     }

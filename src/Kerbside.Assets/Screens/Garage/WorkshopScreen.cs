@@ -93,7 +93,8 @@ internal static class WorkshopScreen
         SceneObject tools = panel.AddColumn("PaintTools").At(Anchor.BottomRight, Theme.Margin, AbovePrice);
         menu.tuningColorSetter = tools.AddColorPicker("ColorPicker", menu.ColorPicked).Hidden();
         menu.colorPickerParent = menu.tuningColorSetter.Owner;
-        menu.paintSoftnessSlider = AddSliderCard(tools, "SoftnessSlider", "GLOSS", menu.SoftnessSlider, out menu.softnessPercentageText)
+        menu.paintSoftnessSlider =
+            AddSliderCard(tools, "SoftnessSlider", "GLOSS", menu.SoftnessSlider, out menu.softnessPercentageText)
             .Hidden();
     }
 
@@ -101,11 +102,13 @@ internal static class WorkshopScreen
     {
         SceneObject sliders = view.AddColumn("Sliders").At(Anchor.BottomRight, Theme.Margin, AbovePrice);
         menu.camberSlider = AddSliderCard(sliders, "CamberSlider", "CAMBER", menu.CamberSlider, out menu.camberPercentageText);
-        menu.heightSlider = AddSliderCard(sliders, "HeightSlider", "RIDE HEIGHT", menu.HeightSlider, out menu.heightPercentageText);
+        menu.heightSlider =
+            AddSliderCard(sliders, "HeightSlider", "RIDE HEIGHT", menu.HeightSlider, out menu.heightPercentageText);
     }
 
     /// <summary>A slider that is its own card, so that showing it shows its caption and percentage too.</summary>
-    private static Slider AddSliderCard(SceneObject parent, string name, string caption, Action<float> moved, out Label percentage)
+    private static Slider AddSliderCard(
+        SceneObject parent, string name, string caption, Action<float> moved, out Label percentage)
     {
         Slider slider = parent.AddSlider(name, moved).Sized(ToolWidth, SliderCardHeight);
         slider.AddPanel("Card", radius: 24f).Owner.SiblingIndex = 0;

@@ -94,7 +94,8 @@ public sealed partial class UIManagerMenu
             return;
         }
 
-        int number = Math.Clamp(currentCharacterNumber_character + currentCharacterDirection_character, 0, menuCharacterNames.Count - 1);
+        int number =
+            Math.Clamp(currentCharacterNumber_character + currentCharacterDirection_character, 0, menuCharacterNames.Count - 1);
         if (number == currentCharacterNumber_character && currentCharacterObject_character.Exists())
         {
             SetActiveCharacterArrows_character();
@@ -127,7 +128,8 @@ public sealed partial class UIManagerMenu
 
     public void BuyButtonCharacter()
     {
-        if (!OwnsShownCharacter && GetCharacterInfo(currentCharacterID_character) is { } info && CanAfford(info.price, info.diamondPrice))
+        if (!OwnsShownCharacter && GetCharacterInfo(currentCharacterID_character) is { } info
+            && CanAfford(info.price, info.diamondPrice))
         {
             OpenConfirmation(info.price, info.diamondPrice);
             currentMenu = MenuViews.Character;
@@ -136,7 +138,8 @@ public sealed partial class UIManagerMenu
 
     public void BuyCharacterYes()
     {
-        if (!OwnsShownCharacter && GetCharacterInfo(currentCharacterID_character) is { } info && Wallet.TryPay(info.price, info.diamondPrice))
+        if (!OwnsShownCharacter && GetCharacterInfo(currentCharacterID_character) is { } info
+            && Wallet.TryPay(info.price, info.diamondPrice))
         {
             Preferences.SetInt(currentCharacterID_character, 1);
             Mixer.PlayEffect(SoundPaths.Clip(SoundPaths.Purchase));
@@ -166,7 +169,8 @@ public sealed partial class UIManagerMenu
         id = currentCharacterID_character = NormalizeCharacterID(id);
         SceneObject spot = characterSpawnPointList[0];
         currentCharacterObject_character.IfExists()?.Destroy();
-        currentCharacterObject_character = Content.Require<SceneObject>(ContentPaths.Character(id)).Spawn(spot.Position, spot.Rotation);
+        currentCharacterObject_character = Content.Require<SceneObject>(ContentPaths.Character(id))
+            .Spawn(spot.Position, spot.Rotation);
         AdoptShownCharacter();
         UpdateCharacterInformation_character(id);
         UpdateCharacterPurchaseState_character();

@@ -30,7 +30,13 @@ public sealed partial class NativeDriveModeButtons
         swipeHint.Text = Loc.T(position < LeftEnd ? "SWIPE LEFT TO RETURN" : "SWIPE RIGHT FOR MORE");
 
     private static AnchoredRect CreateRect(string name, SceneObject parent, Vector2 anchor, Vector2 pivot, Vector2 size) =>
-        new SceneObject(name, parent).Add(new AnchoredRect { AnchorMin = anchor, AnchorMax = anchor, Pivot = pivot, Size = size });
+        new SceneObject(name, parent).Add(new AnchoredRect
+        {
+            AnchorMin = anchor,
+            AnchorMax = anchor,
+            Pivot = pivot,
+            Size = size,
+        });
 
     private void MoveBackControlLeft()
     {
@@ -66,7 +72,9 @@ public sealed partial class NativeDriveModeButtons
         return new Rect(Owner.Rect().ToLocal(onScreen.Min), Owner.Rect().ToLocal(onScreen.Max));
     }
 
-    /// <summary>The strip ends where the free-roam card stood, and shows as much as three of the panel's own cards took.</summary>
+    /// <summary>
+    /// The strip ends where the free-roam card stood, and shows as much as three of the panel's own cards took.
+    /// </summary>
     private void CreateScrollView()
     {
         Rect noTraffic = CardBounds(Buttons[NoTraffic]);
@@ -103,7 +111,8 @@ public sealed partial class NativeDriveModeButtons
             AnchoredRect pivot = Pivots[VisualOrder[place]].Rect();
             pivot.Owner.SetParent(content.Owner, keepWorldPose: false);
             pivot.AnchorMin = pivot.AnchorMax = Anchor.Left;
-            pivot.Position = new Vector2(StripMargin + (width / 2f) + (place * (width + CardGap)), pivot.Position.Y - strip.Centre.Y);
+            pivot.Position =
+                new Vector2(StripMargin + (width / 2f) + (place * (width + CardGap)), pivot.Position.Y - strip.Centre.Y);
         }
 
         return content;

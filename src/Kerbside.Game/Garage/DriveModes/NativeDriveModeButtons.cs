@@ -42,12 +42,14 @@ public sealed partial class NativeDriveModeButtons : Component
         }
 
         originalObjects.AddRange(Owner.Children.Where(child => child != challenges.Owner).Select(child => (child, child.Shown)));
-        Pivots = [CopyCard(menu, "ChallengesPivot"), menu.onlineButtonPivot, menu.freeroamButtonPivot, CopyCard(menu, "WantedPivot")];
+        Pivots =
+            [CopyCard(menu, "ChallengesPivot"), menu.onlineButtonPivot, menu.freeroamButtonPivot, CopyCard(menu, "WantedPivot")];
         Buttons = [.. Pivots.Select(pivot => pivot.Owner.GetInChildren<Button>()!)];
         RestPositions = [.. Buttons.Select(button => button.Owner.LocalPosition)];
 
         Button[] own = challenges.modeButtons;
-        ConfigureDuplicate(Buttons[Challenges], "ChallengesButton", "CHALLENGES", FindArtwork(own[Challenges], ChallengesArtwork));
+        ConfigureDuplicate(
+            Buttons[Challenges], "ChallengesButton", "CHALLENGES", FindArtwork(own[Challenges], ChallengesArtwork));
         ConfigureDuplicate(Buttons[Wanted], "WantedButton", "WANTED", FindArtwork(own[Wanted], WantedArtwork));
         Rekey(Buttons[Challenges], Key.C);
         Rekey(Buttons[Wanted], Key.W);

@@ -143,7 +143,8 @@ public sealed partial class UIManagerMenu
             ($"{TheManager.currentOffroadAbility * 10f:G7}", TheManager.normalizedOffroad));
     }
 
-    internal void ShowPerformance((string Text, float Fill) speed, (string Text, float Fill) handling, (string Text, float Fill) offroad)
+    internal void ShowPerformance(
+        (string Text, float Fill) speed, (string Text, float Fill) handling, (string Text, float Fill) offroad)
     {
         (speedText.Text, speedBar.FillAmount) = speed;
         (handlingText.Text, handlingBar.FillAmount) = handling;

@@ -4,7 +4,8 @@ namespace Kerbside.Game.Garage;
 
 /// <summary>One part on the upgrade panel: its key among <see cref="CarKeys"/>, its prices and its controls.</summary>
 internal sealed record UpgradeTile(
-    string Key, int PriceUnit, int MaxLevel, Button Button, Label LevelLabel, Label PriceLabel, Image FillCircle, SceneObject MaxObject)
+    string Key, int PriceUnit, int MaxLevel, Button Button, Label LevelLabel, Label PriceLabel, Image FillCircle,
+    SceneObject MaxObject)
 {
     public int Level => TheManager.UpgradeLevel(TheManager.currentCarID, Key);
 
