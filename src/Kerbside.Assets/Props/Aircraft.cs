@@ -11,9 +11,11 @@ public static class Aircraft
     private static readonly Color Alloy = Color.Hex(0xC9CED4);
 
     /// <summary>Twin-engined jets 42 m long, in four liveries. A car passes under their wings.</summary>
-    public static Model[] Airliners { get; } = [.. new[] { 0xE0432Fu, 0x1565C0u, 0x12A08Au, 0xF5A81Cu }.Select(rgb => Airliner(Color.Hex(rgb)))];
+    public static Model[] Airliners { get; } =
+        [.. new[] { 0xE0432Fu, 0x1565C0u, 0x12A08Au, 0xF5A81Cu }.Select(rgb => Airliner(Color.Hex(rgb)))];
 
-    public static Model[] LightPlanes { get; } = [.. new[] { 0xE0432Fu, 0xF5B31Bu, 0x2368B0u }.Select(rgb => LightPlane(Color.Hex(rgb)))];
+    public static Model[] LightPlanes { get; } =
+        [.. new[] { 0xE0432Fu, 0xF5B31Bu, 0x2368B0u }.Select(rgb => LightPlane(Color.Hex(rgb)))];
 
     private static Model Airliner(Color livery) => new(
         pen =>
@@ -21,9 +23,10 @@ public static class Aircraft
             Vector3[] waist = Frame(-8f, 2.1f, CabinHeight);
             Vector3[] brow = Frame(17.6f, 1.75f, 4.25f);
             Vector3[] chin = Frame(19f, 1.2f, 3.9f);
-            pen.Paint(livery, gloss: 0.6f).Loft([Frame(-21f, 0.3f, 5.7f), Frame(-15f, 1.5f, 4.95f), Frame(-11f, 2f, 4.5f), waist]);
-            pen.Paint(Parts.White, gloss: 0.6f)
-                .Loft([waist, Frame(14f, 2.1f, CabinHeight), Frame(16f, 2f, 4.36f), brow, chin, Frame(20.2f, 0.7f, 3.75f), Frame(20.8f, 0.1f, 3.7f)]);
+            pen.Paint(livery, gloss: 0.6f)
+                .Loft([Frame(-21f, 0.3f, 5.7f), Frame(-15f, 1.5f, 4.95f), Frame(-11f, 2f, 4.5f), waist]);
+            Vector3[][] nose = [Frame(16f, 2f, 4.36f), brow, chin, Frame(20.2f, 0.7f, 3.75f), Frame(20.8f, 0.1f, 3.7f)];
+            pen.Paint(Parts.White, gloss: 0.6f).Loft([waist, Frame(14f, 2.1f, CabinHeight), .. nose]);
             pen.Paint(Parts.Glass * 0.6f, gloss: 0.9f).Ellipsoid(new(0f, 4.85f, 17.75f), new(1.52f, 0.62f, 1.22f), sides: 10);
             pen.Portholes(new(2.1f, 4.85f, -7f), count: 21, spacing: 1f, new(0.42f, 0.5f));
             pen.Paint(livery, gloss: 0.6f);
@@ -58,7 +61,8 @@ public static class Aircraft
     private static Model LightPlane(Color livery) => new(
         pen =>
         {
-            pen.Paint(Parts.White, gloss: 0.6f).Loft([Frame(-4.6f, 0.12f, 1.7f), Frame(-0.8f, 0.62f, 1.5f), Frame(1.8f, 0.68f, 1.35f)]);
+            pen.Paint(Parts.White, gloss: 0.6f)
+                .Loft([Frame(-4.6f, 0.12f, 1.7f), Frame(-0.8f, 0.62f, 1.5f), Frame(1.8f, 0.68f, 1.35f)]);
             pen.Paint(livery, gloss: 0.6f).Loft([Frame(1.8f, 0.68f, 1.35f), Frame(3f, 0.45f, 1.35f), Frame(3.5f, 0.05f, 1.35f)]);
             Fin(pen, new(0f, 1.7f, -3.8f), new(0f, 3.3f, -4.5f), 1.6f, 0.7f);
             pen.Paint(Parts.Glass, gloss: 0.9f).Ellipsoid(new(0f, 1.85f, 0.7f), new(0.6f, 0.5f, 1.3f), sides: 8);
@@ -77,7 +81,7 @@ public static class Aircraft
 
     private static Vector3[] Frame(float z, float radius, float height)
     {
-        return [.. Outlines.Ellipse(Vector2.UnitY * height, new Vector2(radius), sides: 12).Select(point => new Vector3(point, z))];
+        return [.. Outlines.Circle(radius).Select(point => new Vector3(point.X, point.Y + height, z))];
     }
 
     private static void Wing(MeshBuilder pen, Vector3 root, Vector3 tip, float rootChord, float tipChord)
@@ -100,6 +104,7 @@ public static class Aircraft
     {
         Vector3 axle = top with { Y = wheel };
         pen.Paint(Alloy).Cylinder(axle, top, wheel * 0.25f, sides: 4, capped: false);
-        pen.Paint(Parts.Rubber).Cylinder(axle - (Vector3.UnitX * wheel * 0.7f), axle + (Vector3.UnitX * wheel * 0.7f), wheel, sides: 8);
+        pen.Paint(Parts.Rubber)
+            .Cylinder(axle - (Vector3.UnitX * wheel * 0.7f), axle + (Vector3.UnitX * wheel * 0.7f), wheel, sides: 8);
     }
 }

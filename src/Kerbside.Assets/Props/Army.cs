@@ -22,7 +22,10 @@ public static class Army
         pen.Paint(Olive, gloss: 0.2f).BevelledBox(new(0f, 1.55f, 2.85f), new(1.45f, 0.95f, 1.7f), 0.12f);
         pen.Box(new(0f, 1.5f, 1.35f), new(2.3f, 1.1f, 1.5f));
         pen.Box(new(0f, 1.7f, -1.7f), new(2.5f, 0.85f, 4.4f));
-        Vector2[] wing = [new(1.8f, 0.9f), new(2.1f, 1.45f), new(3.4f, 1.45f), new(3.65f, 1.1f), new(3.3f, 1.33f), new(2.2f, 1.33f)];
+        Vector2[] wing =
+        [
+            new(1.8f, 0.9f), new(2.1f, 1.45f), new(3.4f, 1.45f), new(3.65f, 1.1f), new(3.3f, 1.33f), new(2.2f, 1.33f),
+        ];
         pen.BothSides(() => pen.ExtrudeSide(wing, 0.7f, 1.3f));
         pen.Cabin(new(0f, 2.05f, 1.35f), new(2.25f, 0.75f, 1.45f), Olive, Olive);
         Vector2[] hoop = Outlines.Rounded(Outlines.Between(-1.24f, 1.7f, 1.24f, 3.5f), 0.45f);
@@ -41,7 +44,10 @@ public static class Army
             pen.Crawlers(track: 2.9f, length: 6.6f, height: 1.1f, width: 0.65f, Olive * 0.85f);
             pen.Paint(Olive).ExtrudeSide([new(-3.2f, 0.5f), new(2.7f, 0.5f), new(3.4f, 1.15f), new(-3.4f, 1.15f)], -1.15f, 1.15f);
             pen.ExtrudeSide([new(-3.45f, 1.15f), new(3.5f, 1.15f), new(2f, 1.75f), new(-3.2f, 1.75f)], -1.82f, 1.82f);
-            Vector2[] turret = [new(-1.1f, -2.1f), new(1.1f, -2.1f), new(1.4f, 0.4f), new(0.55f, 1.5f), new(-0.55f, 1.5f), new(-1.4f, 0.4f)];
+            Vector2[] turret =
+            [
+                new(-1.1f, -2.1f), new(1.1f, -2.1f), new(1.4f, 0.4f), new(0.55f, 1.5f), new(-0.55f, 1.5f), new(-1.4f, 0.4f),
+            ];
             pen.Smooth = false;
             pen.Paint(Olive * 1.12f).Loft([Ring(0.9f, 1.75f), Ring(1f, 2.05f), Ring(0.78f, 2.65f)]);
             pen.Smooth = true;

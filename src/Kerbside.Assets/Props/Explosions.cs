@@ -10,7 +10,8 @@ internal static class Explosions
     private const float Seconds = 6f;
 
     private static readonly Gradient Fire = new(
-        (0f, Color.Hex(0xFFD860)), (0.15f, Color.Hex(0xFF8A1E)), (0.4f, Color.Hex(0xD8401A)), (0.7f, Color.Grey(0.2f, 0.8f)), (1f, Color.Grey(0.2f, 0f)));
+        (0f, Color.Hex(0xFFD860)), (0.15f, Color.Hex(0xFF8A1E)), (0.4f, Color.Hex(0xD8401A)), (
+            0.7f, Color.Grey(0.2f, 0.8f)), (1f, Color.Grey(0.2f, 0f)));
 
     private static readonly Gradient Fading = new((0f, Color.White), (0.6f, Color.White), (1f, Color.White.WithAlpha(0f)));
 
@@ -68,7 +69,13 @@ internal static class Explosions
     private static void Bang(SceneObject root)
     {
         root.Add(new TimedDestroyerMultiple { time = Seconds });
-        root.Add(new SoundSource { Clip = SoundPaths.Clip(SoundPaths.Explosion), PlayOnEnable = true, Positional = true, MinDistance = 60f });
+        root.Add(new SoundSource
+        {
+            Clip = SoundPaths.Clip(SoundPaths.Explosion),
+            PlayOnEnable = true,
+            Positional = true,
+            MinDistance = 60f,
+        });
         ParticleEmitter flash = Burst(root, Vector3.UnitY * 5f, count: 2, seconds: 0.3f, speed: 0f, size: 24f);
         (flash.Color, flash.Glows) = (Palette.Lamplight, true);
     }

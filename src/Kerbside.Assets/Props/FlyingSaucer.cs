@@ -15,7 +15,8 @@ internal static class FlyingSaucer
 
     private static readonly Model Hull = new(pen =>
     {
-        pen.Paint(Palette.Steel, gloss: 0.8f, metal: 0.5f).Lathe([new(0f, -1.3f), new(2.4f, -1.3f), new(3.2f, -0.7f), new(7f, -0.15f)], sides: 24);
+        pen.Paint(Palette.Steel, gloss: 0.8f, metal: 0.5f)
+            .Lathe([new(0f, -1.3f), new(2.4f, -1.3f), new(3.2f, -0.7f), new(7f, -0.15f)], sides: 24);
         pen.Paint(Color.Hex(0x6A4FD0), gloss: 0.7f).Lathe([new(7f, -0.15f), new(7.2f, 0.05f), new(7f, 0.25f)], sides: 24);
         pen.Paint(Parts.White, gloss: 0.8f, metal: 0.5f).Lathe([new(7f, 0.25f), new(5f, 0.95f), new(2.8f, 1.35f)], sides: 24);
         pen.Paint(Palette.Cyan, gloss: 1f, glow: 0.4f).Lathe(Outlines.Arc(new(0f, 1.3f), new(2.8f, 2.2f), 0f, 90f, 5), sides: 16);
@@ -24,10 +25,24 @@ internal static class FlyingSaucer
 
     public static void Build(SceneObject root)
     {
-        root.Add(new Body { Mass = 300f, Inertia = new Vector3(600f, 80f, 600f), UseGravity = false, LinearDamping = 2f, AngularDamping = 18f });
+        root.Add(new Body
+        {
+            Mass = 300f,
+            Inertia = new Vector3(600f, 80f, 600f),
+            UseGravity = false,
+            LinearDamping = 2f,
+            AngularDamping = 18f,
+        });
         root.Add(new SphereCollider { Radius = 2f, Friction = 0f });
         root.Add(new Ufo { policeSpeed = 110f, maxSpeed = 320f });
-        root.Add(new SoundSource { Clip = SoundPaths.Clip(SoundPaths.Ufo), Loop = true, PlayOnEnable = true, Positional = true, MinDistance = 25f });
+        root.Add(new SoundSource
+        {
+            Clip = SoundPaths.Clip(SoundPaths.Ufo),
+            Loop = true,
+            PlayOnEnable = true,
+            Positional = true,
+            MinDistance = 25f,
+        });
         Hull.Show(root);
 
         var lampPaint = new Material("SaucerLamps");

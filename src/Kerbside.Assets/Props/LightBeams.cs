@@ -13,6 +13,12 @@ internal static class LightBeams
     {
         var pen = new MeshBuilder { Shade = (point, _) => Color.White.WithAlpha(Strength * (1f + (point.Y / length))) };
         pen.Lathe([new(toRadius, -length), new(fromRadius, 0f)], sides: 10);
-        return owner.Add(new MeshView { Mesh = pen.ToMesh(), Material = MapMaterials.Glow, Tint = color, Shadows = ShadowMode.Off });
+        return owner.Add(new MeshView
+        {
+            Mesh = pen.ToMesh(),
+            Material = MapMaterials.Glow,
+            Tint = color,
+            Shadows = ShadowMode.Off,
+        });
     }
 }

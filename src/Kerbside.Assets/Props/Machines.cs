@@ -38,7 +38,8 @@ public static class Machines
         pen.BothSides(() => pen.Cylinder(new(0.95f, 2.3f, 1.6f), new(0.95f, 1.2f, 2.9f), 0.09f, sides: 6));
         pen.Paint(Palette.Iron).Cylinder(new(0.45f, 2.3f, 0.9f), new(0.45f, 3.5f, 0.9f), 0.1f, sides: 6);
         pen.Box(new(0f, 1.8f, 0.9f), new(1.74f, 0.55f, 1.5f));
-        pen.BothSides(() => pen.ExtrudeSide([new(-2.2f, 1.4f), new(-3.2f, 1.2f), new(-2.8f, 0.1f), new(-2.85f, 0.9f), new(-2.2f, 1f)], 0.4f, 0.6f));
+        Vector2[] ripper = [new(-2.2f, 1.4f), new(-3.2f, 1.2f), new(-2.8f, 0.1f), new(-2.85f, 0.9f), new(-2.2f, 1f)];
+        pen.BothSides(() => pen.ExtrudeSide(ripper, 0.4f, 0.6f));
         pen.Cabin(new(0f, 1.95f, -1.1f), new(1.9f, 1.35f, 1.7f), Palette.Iron, Yellow);
         pen.Headlamps(new(0.55f, 2.15f, 2.1f), 0.13f);
     });
@@ -63,7 +64,11 @@ public static class Machines
                     pen.Beam(new(3.55f, 3.95f - (z * 0.135f), z), new(3.55f, 6.7f, z + 0.4f), 0.3f, 0.3f);
                 }
             });
-            Vector2[] bed = [new(-6.8f, 4.8f), new(1.4f, 3.7f), new(2.3f, 6.6f), new(6.2f, 6.8f), new(6.2f, 7.1f), new(2f, 7f), new(1.1f, 4.1f)];
+            Vector2[] bed =
+            [
+                new(-6.8f, 4.8f), new(1.4f, 3.7f), new(2.3f, 6.6f), new(6.2f, 6.8f), new(6.2f, 7.1f), new(2f, 7f),
+                new(1.1f, 4.1f),
+            ];
             pen.ExtrudeSide(bed, -3.3f, 3.3f);
             pen.Paint(Palette.Trim).Beam(new(2.9f, 1.6f, 6.3f), new(-1.4f, 4.3f, 6.3f), 0.5f, 0.14f);
             pen.Beam(new(-3.4f, 5.3f, 5.95f), new(3.4f, 5.3f, 5.95f), 0.08f, 0.08f);

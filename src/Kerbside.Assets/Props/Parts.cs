@@ -21,15 +21,19 @@ internal static class Parts
             using (pen.At(new Vector3(track / 2f, radius, z), Rotations.Euler(0f, 0f, -90f)))
             {
                 float tread = radius * 0.95f;
-                pen.Paint(Rubber).Lathe([new(0f, -half), new(tread, -half), new(tread, half * 0.8f), new(radius * 0.56f, half)], sides);
-                pen.Paint(hub, gloss: 0.4f).Lathe([new(radius * 0.56f, half), new(radius * 0.3f, half * 0.6f), new(0f, half)], sides);
-                pen.Paint(Rubber * 1.2f).Around(Vector3.UnitY, lugs, () => pen.Box(new(tread, 0f, 0f), new(radius * 0.12f, width, radius * 0.2f)));
+                pen.Paint(Rubber)
+                    .Lathe([new(0f, -half), new(tread, -half), new(tread, half * 0.8f), new(radius * 0.56f, half)], sides);
+                pen.Paint(hub, gloss: 0.4f)
+                    .Lathe([new(radius * 0.56f, half), new(radius * 0.3f, half * 0.6f), new(0f, half)], sides);
+                pen.Paint(Rubber * 1.2f)
+                    .Around(Vector3.UnitY, lugs, () => pen.Box(new(tread, 0f, 0f), new(radius * 0.12f, width, radius * 0.2f)));
             }
         });
     }
 
     /// <summary>A pair of crawler tracks with their road wheels.</summary>
-    public static void Crawlers(this MeshBuilder pen, float track, float length, float height, float width, Color wheels) => pen.BothSides(() =>
+    public static void Crawlers(
+        this MeshBuilder pen, float track, float length, float height, float width, Color wheels) => pen.BothSides(() =>
     {
         const int RoadWheels = 5;
         Vector2[] belt = Outlines.Rounded(Outlines.Between(-length / 2f, 0f, length / 2f, height), height);
@@ -72,7 +76,8 @@ internal static class Parts
     }
 
     /// <summary>A row of windows on both flanks, lit at night.</summary>
-    public static void Portholes(this MeshBuilder pen, Vector3 first, int count, float spacing, Vector2 size) => pen.BothSides(() =>
+    public static void Portholes(
+        this MeshBuilder pen, Vector3 first, int count, float spacing, Vector2 size) => pen.BothSides(() =>
     {
         pen.Paint(Color.Hex(0x3C5068), gloss: 0.8f, nightGlow: 9f);
         for (int i = 0; i < count; i++)

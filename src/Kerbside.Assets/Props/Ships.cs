@@ -87,19 +87,28 @@ public static class Ships
 
         Vector3[] Plan(float height, float width, float bow, float stern)
         {
-            Vector2[] side = [new(0.7f, -stern), new(0.94f, -0.93f * stern), new(1f, -0.78f), new(1f, 0.4f), new(0.86f, 0.62f * bow), new(0.5f, 0.84f * bow)];
-            IEnumerable<Vector2> outline = [.. side, new(0f, bow), .. Enumerable.Reverse(side).Select(point => point with { X = -point.X })];
+            Vector2[] side =
+            [
+                new(0.7f, -stern), new(0.94f, -0.93f * stern), new(1f, -0.78f), new(1f, 0.4f), new(0.86f, 0.62f * bow),
+                new(0.5f, 0.84f * bow),
+            ];
+            IEnumerable<Vector2> outline =
+            [
+                .. side, new(0f, bow), .. Enumerable.Reverse(side).Select(point => point with { X = -point.X }),
+            ];
             return [.. outline.Select(point => new Vector3(point.X * width * beam / 2f, height, point.Y * length / 2f))];
         }
     }
 
     /// <summary>Storeys with bands of glass, each shorter than the one below.</summary>
-    internal static void Decks(MeshBuilder pen, Vector3 foot, Vector2 size, int count, float setBack, Color paint, bool lit = true)
+    internal static void Decks(
+        MeshBuilder pen, Vector3 foot, Vector2 size, int count, float setBack, Color paint, bool lit = true)
     {
         const float Storey = 2.4f;
         for (int deck = 0; deck < count; deck++)
         {
-            Vector2[] plan = Outlines.Rounded(Outlines.Rectangle(size.X - (deck * 0.3f), size.Y - (deck * setBack)), 1.6f, steps: 2);
+            Vector2[] plan =
+                Outlines.Rounded(Outlines.Rectangle(size.X - (deck * 0.3f), size.Y - (deck * setBack)), 1.6f, steps: 2);
             using (pen.At(foot + (Vector3.UnitY * deck * Storey)))
             {
                 pen.Paint(paint, gloss: 0.3f).Extrude(plan, 0f, 1.1f, capped: false);
@@ -109,7 +118,8 @@ public static class Ships
                     pen.Box(new(0f, 1.5f, z), new(size.X - (deck * 0.3f) + 0.06f, 1f, 0.5f), BoxFaces.Left | BoxFaces.Right);
                 }
 
-                pen.Paint(lit ? Color.Hex(0x4A5A68) : Parts.Rubber, gloss: 0.8f, nightGlow: lit ? 7f : 0f).Extrude(plan, 1.1f, 1.95f, capped: false);
+                pen.Paint(lit ? Color.Hex(0x4A5A68) : Parts.Rubber, gloss: 0.8f, nightGlow: lit ? 7f : 0f)
+                    .Extrude(plan, 1.1f, 1.95f, capped: false);
             }
         }
     }

@@ -34,7 +34,8 @@ internal static class Boundaries
         for (int i = 0; i < count; i++)
         {
             float start = (i - (count / 2f)) * Length;
-            plot.Paint(Reach.Mid, i % 2 == 0 ? Parts.Red : Palette.Trim, nightGlow: 0.25f).ExtrudeFront(section, start, start + Length - 0.1f);
+            plot.Paint(Reach.Mid, i % 2 == 0 ? Parts.Red : Palette.Trim, nightGlow: 0.25f)
+                .ExtrudeFront(section, start, start + Length - 0.1f);
         }
 
         plot.Solid(Vector3.Zero, new(0.6f, 0.95f, count * Length));

@@ -3,7 +3,9 @@ using Kerbside.Game.Core;
 
 namespace Kerbside.Assets.Regions;
 
-/// <summary>The scenes that are loaded beside the city. A gate builds one in a single frame, so they are drawn beforehand.</summary>
+/// <summary>
+/// The scenes that are loaded beside the city. A gate builds one in a single frame, so they are drawn beforehand.
+/// </summary>
 public static class RegionContent
 {
     public static void Register()

@@ -56,7 +56,9 @@ internal sealed class RegionDraft
         }
     }
 
-    /// <summary>Lays a trail of pickups in a lane every so many metres; every third is cash and the others are diamonds.</summary>
+    /// <summary>
+    /// Lays a trail of pickups in a lane every so many metres; every third is cash and the others are diamonds.
+    /// </summary>
     public void LayTrails(float spacing)
     {
         int laid = 0;

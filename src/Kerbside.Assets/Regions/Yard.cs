@@ -33,11 +33,13 @@ internal static class Yard
     /// <summary>Paints a rectangle around a point of the ground.</summary>
     public static void Marking(this Plot plot, Color color, float x, float z, float width, float length, Reach reach = Reach.Mid)
     {
-        plot.Pen(MapMaterials.Road, reach).Paint(color).Panel(new(x, PaintHeight, z), Vector3.UnitX * width, Vector3.UnitZ * length);
+        plot.Pen(MapMaterials.Road, reach).Paint(color)
+            .Panel(new(x, PaintHeight, z), Vector3.UnitX * width, Vector3.UnitZ * length);
     }
 
     /// <summary>Lights the ground around a point from high above.</summary>
-    public static void Flood(this Plot plot, Vector3 foot, float radius) => plot.Light(foot + (Vector3.UnitY * HighestPool), radius, Floodlight, intensity: 1.1f);
+    public static void Flood(this Plot plot, Vector3 foot, float radius) =>
+        plot.Light(foot + (Vector3.UnitY * HighestPool), radius, Floodlight, intensity: 1.1f);
 
     /// <summary>Something alive, which is put away while the camera is too far off to see it.</summary>
     public static Prop Nearby(string name, Action<SceneObject> dress) => new(name, place =>
@@ -66,6 +68,8 @@ internal static class Yard
         plot.Paint(Reach.Far, color).Box(new(0f, 7.6f, 0f), new(27.1f, 0.5f, 9.1f), BoxFaces.Sides);
         plot.Paint(Reach.Far, color).Block(new(0f, 8.2f, -4f), new(11.6f, 3.1f, 0.5f));
         plot.Hang(SignSheet.Board(name), new(0f, 9.75f, -4.3f), width: 11f, height: 2.75f, Reach.Mid);
+        plot.At(Vector3.Zero, 180f)
+            .Hang(SignSheet.Board("RING ROAD"), new(0f, 9.75f, 3.7f), width: 11f, height: 2.75f, Reach.Mid);
         plot.Paint(Reach.Mid, Floodlight, nightGlow: 5f).Box(new(0f, 6.98f, 0f), new(18f, 0.1f, 0.6f));
         plot.Light(Vector3.UnitY * 7f, radius: 20f, Floodlight);
         foreach (int side in (int[])[-1, 1])
@@ -89,7 +93,9 @@ internal static class Yard
         foreach (bool digging in (bool[])[true, false])
         {
             Look look = plot.Dice.Pick(digging ? Townsfolk.Workers : Townsfolk.Pedestrians);
-            plot.Put(Nearby("Workman", place => Employ(place, look, digging)), Vector3.UnitZ * (digging ? 0f : 2.4f), digging ? 0f : 180f);
+            plot.Put(
+                Nearby("Workman", place => Employ(place, look, digging)), Vector3.UnitZ * (digging ? 0f : 2.4f),
+                digging ? 0f : 180f);
             plot.Put(Breakables.Cone, new(digging ? 1.6f : -1.6f, 0f, 1f));
         }
 

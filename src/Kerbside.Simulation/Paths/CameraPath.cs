@@ -15,7 +15,9 @@ public enum PathUnits
 /// <summary>A track through the space of its object, for a camera or a vehicle to ride on.</summary>
 public sealed class CameraPath : Component
 {
-    /// <summary>A rider faces along the chord between the points this many metres behind and ahead, which rounds the corners.</summary>
+    /// <summary>
+    /// A rider faces along the chord between the points this many metres behind and ahead, which rounds the corners.
+    /// </summary>
     private const float Wheelbase = 4f;
 
     /// <summary>The line; on a looped path it ends where it starts.</summary>

@@ -48,7 +48,8 @@ public sealed class RegionTests : EngineTest
         {
             foreach (string path in delivery.Paths)
             {
-                dropped.Add(Content.Require<SceneObject>(path).Spawn(new Vector3(dropped.Count * 80f, delivery.Up, 0f), Quaternion.Identity));
+                var place = new Vector3(dropped.Count * 80f, delivery.Up, 0f);
+                dropped.Add(Content.Require<SceneObject>(path).Spawn(place, Quaternion.Identity));
             }
         }
 

@@ -17,7 +17,11 @@ public sealed class PropTests : EngineTest
         Light[] lights = [.. new[] { 300f, 90f, 351f, 20f, 5f, 120f, 40f }.Select(x => At(new Vector3(x, 0f, 0f)).Add<Light>())];
         lights[4].Owner.Hide();
 
-        CityHighwayLightBudget budget = At(default).Add(new CityHighwayLightBudget { streetLights = lights, maxActiveLights = limit });
+        CityHighwayLightBudget budget = At(default).Add(new CityHighwayLightBudget
+        {
+            streetLights = lights,
+            maxActiveLights = limit,
+        });
 
         Assert.Equal(lit, lights.Where(light => light.Enabled).Select(light => light.Owner.Position.X));
         Assert.Equal(lit.Length, budget.ActiveLightCount);

@@ -31,7 +31,8 @@ internal static class Airfield
 
         foreach ((float z, float heading) in ((float, float)[])[(-230f, 0f), (110f, 180f), (330f, 0f), (560f, 180f)])
         {
-            airport.At(1844f, z, heading, plot => Ramps.Kicker(plot, width: 9f, length: 16f, height: 3.6f, speed: 32f, diamonds: 10));
+            airport.At(
+                1844f, z, heading, plot => Ramps.Kicker(plot, width: 9f, length: 16f, height: 3.6f, speed: 32f, diamonds: 10));
             airport.At(1752f, z + 30f, 60f, Windsock);
         }
 

@@ -5,7 +5,9 @@ using static Kerbside.Assets.Regions.Compass;
 
 namespace Kerbside.Assets.Regions;
 
-/// <summary>The airport: the terminal in the middle, hangars to the south, cargo to the north and the airfield to the east.</summary>
+/// <summary>
+/// The airport: the terminal in the middle, hangars to the south, cargo to the north and the airfield to the east.
+/// </summary>
 internal static class Airport
 {
     public static Scenery Make()
@@ -16,7 +18,8 @@ internal static class Airport
         airport.At(1500f, 380f, East, Terminal.ControlTower);
         Airfield.Add(airport);
         Installations.Add(airport);
-        airport.Fence(new(1438f, 430f), new(1438f, 734f), new(1913f, 734f), new(1913f, -434f), new(1438f, -434f), new(1438f, 10f));
+        airport.Fence(
+            new(1438f, 430f), new(1438f, 734f), new(1913f, 734f), new(1913f, -434f), new(1438f, -434f), new(1438f, 10f));
         AddCarParks(airport);
         AddHangars(airport);
         AddCargo(airport);
@@ -33,8 +36,11 @@ internal static class Airport
             airport.At(1405f, z, North, CarPark, clearing: 48f);
         }
 
-        airport.At(1428f, 385f, West, plot => Yard.Offices(plot, 56f, 20f, storeys: 7, new WallStyle(Palette.Glazing[1]) { Window = 0.9f, GlassFrame = 0.75f }), 40f);
-        airport.At(1428f, 55f, West, plot => Yard.Offices(plot, 48f, 20f, storeys: 5, new WallStyle(Palette.Pastels[3], Window: 0.75f)), 40f);
+        var hotel = new WallStyle(Palette.Glazing[1], Window: 0.9f) { GlassFrame = 0.75f };
+        airport.At(1428f, 385f, West, plot => Yard.Offices(plot, 56f, 20f, storeys: 7, hotel), clearing: 40f);
+        airport.At(
+            1428f, 55f, West, plot => Yard.Offices(plot, 48f, 20f, storeys: 5, new WallStyle(Palette.Pastels[3], Window: 0.75f)),
+            40f);
         for (float z = -330f; z < 680f; z += 330f)
         {
             airport.At(1428f, z - 20f, North, plot => Rooftops.Billboard(plot, width: 12f, legs: 4f), clearing: 12f);
@@ -60,7 +66,8 @@ internal static class Airport
         for (float along = -42f; along < 43f; along += 12f)
         {
             Trees.Palm.Plant(plot, new(33f, 0f, along), plot.Dice.Range(1f, 1.25f));
-            Trees.Palm.Plant(plot, new(along * 0.55f, 0f, plot.Place.Position.Z > WorldPlan.Airport.Entrance.Position.Z ? -48f : 48f));
+            Trees.Palm.Plant(
+                plot, new(along * 0.55f, 0f, plot.Place.Position.Z > WorldPlan.Airport.Entrance.Position.Z ? -48f : 48f));
         }
     }
 
@@ -73,7 +80,9 @@ internal static class Airport
             {
                 Hangar.Draw(plot, Palette.Canvas[(number * 3) % Palette.Canvas.Length]);
                 Yard.FloodMast(plot.At(new(44f, 0f, -60f)));
-                Yard.Offices(plot.At(new(47f, 0f, 90f), South), width: 22f, depth: 20f, storeys: 2, new WallStyle(plot.Dice.Pick(Palette.Sidings), Window: 0.7f));
+                Yard.Offices(
+                    plot.At(new(47f, 0f, 90f), South), width: 22f, depth: 20f, storeys: 2,
+                    new WallStyle(plot.Dice.Pick(Palette.Sidings), Window: 0.7f));
                 if (number % 2 == 0)
                 {
                     Aircraft.Airliners[number + 1].Park(plot, new(0f, 0f, 18f), South, Reach.Far);
@@ -86,7 +95,8 @@ internal static class Airport
 
                 for (int plane = 0; plane < 3; plane++)
                 {
-                    plot.Dice.Pick(Aircraft.LightPlanes).Park(plot, new((plane * 16f) - 30f, 0f, -82f), South + plot.Dice.Range(-12f, 12f));
+                    plot.Dice.Pick(Aircraft.LightPlanes)
+                        .Park(plot, new((plane * 16f) - 30f, 0f, -82f), South + plot.Dice.Range(-12f, 12f));
                 }
             });
         }
@@ -128,9 +138,11 @@ internal static class Airport
         {
             Vector2 point = cell + (airport.Dice.InsideCircle() * 7f);
             bool underApproach = MathF.Abs(point.X - Airfield.RunwayX) < 45f;
-            if (insideFence.Outside(point) is > 7f and < 45f && !underApproach && airport.Dice.Roll(0.5f) && airport.Land.IsFree(point, 3f))
+            bool besideFence = insideFence.Outside(point) is > 7f and < 45f;
+            if (besideFence && !underApproach && airport.Dice.Roll(0.5f) && airport.Land.IsFree(point, 3f))
             {
-                airport.At(point.X, point.Y, North, plot => Trees.AnyWild(plot.Dice).Plant(plot, Vector3.Zero, plot.Dice.Range(1f, 1.5f)));
+                ITree tree = Trees.AnyWild(airport.Dice);
+                airport.At(point.X, point.Y, North, plot => tree.Plant(plot, Vector3.Zero, plot.Dice.Range(1f, 1.5f)));
             }
         }
     }

@@ -26,7 +26,8 @@ internal static class Hangar
         {
             bool end = rib is 0 or Ribs;
             float z = Depth * rib / Ribs;
-            plot.Paint(end ? Reach.Far : Reach.Mid, end ? trim : Palette.Steel).ExtrudeFront(Arch(0.35f, end ? 3f : 1.3f), z - 0.5f, z + 0.5f);
+            plot.Paint(end ? Reach.Far : Reach.Mid, end ? trim : Palette.Steel)
+                .ExtrudeFront(Arch(0.35f, end ? 3f : 1.3f), z - 0.5f, z + 0.5f);
             if (rib % 2 == 1)
             {
                 plot.Paint(Reach.Mid, Palette.Trim, nightGlow: 6f).Box(new(0f, Wall + Rise - 1.8f, z), new(10f, 0.3f, 0.8f));
@@ -40,7 +41,9 @@ internal static class Hangar
             plot.SolidBlock(Reach.Far, Palette.Trim, new(side * (Half - 2f), 0f, -1.4f), new(9f, 11f, 0.8f));
             for (int i = 0; i < 4; i++)
             {
-                plot.Put(i % 2 == 0 ? Breakables.Crate : Breakables.Barrel, new(side * (Half - 4f), Yard.TarmacHeight, 5f + (i * 2f)), i * 25f);
+                plot.Put(
+                    i % 2 == 0 ? Breakables.Crate : Breakables.Barrel, new(side * (Half - 4f), Yard.TarmacHeight, 5f + (i * 2f)),
+                    i * 25f);
             }
         }
     }

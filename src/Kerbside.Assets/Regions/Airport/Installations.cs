@@ -46,7 +46,8 @@ internal static class Installations
         const float Storey = 3f;
         for (int storey = 0; storey < 4; storey++)
         {
-            plot.SolidBlock(Reach.Far, storey % 2 == 0 ? Parts.Red : Parts.White, Vector3.UnitY * storey * Storey, new(6f, Storey, 6f));
+            plot.SolidBlock(
+                Reach.Far, storey % 2 == 0 ? Parts.Red : Parts.White, Vector3.UnitY * storey * Storey, new(6f, Storey, 6f));
         }
 
         MeshBuilder pen = plot.Paint(Reach.Far, Parts.White, nightGlow: 0.3f);

@@ -14,7 +14,8 @@ internal static class Terminal
     private const float Eaves = 13.5f;
     private const float Vault = 48f;
 
-    private static readonly WallStyle Glazing = new(Color.Hex(0x4F9CC0), Bay: 4f, Window: 0.94f, Sill: 0.04f, Lintel: 0.96f) { GlassFrame = 0.75f };
+    private static readonly WallStyle Glazing =
+        new(Color.Hex(0x4F9CC0), Bay: 4f, Window: 0.94f, Sill: 0.04f, Lintel: 0.96f) { GlassFrame = 0.75f };
 
     private static readonly Model Dish = new(pen =>
     {
@@ -35,7 +36,8 @@ internal static class Terminal
                 for (int bag = 0; bag < 4; bag++)
                 {
                     pen.Paint(Palette.Canvas[(cart + (bag * 2)) % Palette.Canvas.Length]);
-                    pen.Block(new(0f, 0.6f, (cart * -3f) + (bag * 0.58f) - 0.87f), new(1.2f, 0.5f + (0.2f * ((bag + cart) % 3)), 0.5f));
+                    pen.Block(
+                        new(0f, 0.6f, (cart * -3f) + (bag * 0.58f) - 0.87f), new(1.2f, 0.5f + (0.2f * ((bag + cart) % 3)), 0.5f));
                 }
             }
         },
@@ -53,7 +55,9 @@ internal static class Terminal
         plot.Hang(SignSheet.Board("KERBSIDE AIR"), new(0f, Eaves + 3.4f, -0.4f), width: 22f, height: 5.5f, Reach.Far);
         for (int stand = 0; stand < 5; stand++)
         {
-            Stand(plot.At(new((stand - 2) * 54f, 0f, Depth)), Aircraft.Airliners[stand % Aircraft.Airliners.Length], occupied: stand != 2);
+            Stand(
+                plot.At(new((stand - 2) * 54f, 0f, Depth)), Aircraft.Airliners[stand % Aircraft.Airliners.Length],
+                occupied: stand != 2);
         }
     }
 
@@ -84,17 +88,21 @@ internal static class Terminal
         var spring = new Vector2(0f, Eaves);
         Vector2[] under = Outlines.Arc(spring, new(Vault / 2f, rise), 180f, 0f, 10);
         plot.Paint(Reach.Horizon, Parts.White, gloss: 0.4f)
-            .ExtrudeFront([.. Outlines.Arc(spring, new((Vault / 2f) + 0.6f, rise + 1f), 0f, 180f, 10), .. under], Porch, Depth + 4f);
+            .ExtrudeFront(
+                [.. Outlines.Arc(spring, new((Vault / 2f) + 0.6f, rise + 1f), 0f, 180f, 10), .. under], Porch, Depth + 4f);
         plot.Paint(Reach.Horizon, Glazing.Color * 0.8f, gloss: 0.9f, nightGlow: 1.4f).ExtrudeFront(under, 0f, Depth);
         MeshBuilder pen = plot.Paint(Reach.Mid, Parts.White);
-        pen.BothSides(() => pen.Cylinder(new(Vault / 2f - 5f, 0f, -7f), new(Vault / 2f, Eaves + 0.5f, Porch + 1f), 0.45f, sides: 6, capped: false));
+        var head = new Vector3(Vault / 2f, Eaves + 0.5f, Porch + 1f);
+        pen.BothSides(() => pen.Cylinder(new(head.X - 5f, 0f, -7f), head, 0.45f, sides: 6, capped: false));
         pen.Paint(Palette.Canvas[6]).Box(new(0f, 3.9f, -2f), new(12f, 0.5f, 4f));
         pen.Paint(Parts.Glass, gloss: 0.9f, nightGlow: 4f).Block(new(0f, 0f, -0.2f), new(8f, 3.6f, 0.4f));
         plot.Light(new(0f, Eaves, -10f), radius: 26f, Palette.Lamplight);
         plot.Put(Breakables.Bench, new(9f, 0f, -4f), 180f);
         plot.Put(Breakables.Bin, new(-8f, 0f, -4f));
         Look traveller = plot.Dice.Pick(Townsfolk.Pedestrians);
-        plot.Put(Yard.Nearby("Traveller", spot => Citizens.AddStanding(spot, traveller, "Idle", spot.Position, 270f)), new(plot.Dice.Range(-9f, 9f), 0f, -16f));
+        plot.Put(
+            Yard.Nearby("Traveller", spot => Citizens.AddStanding(spot, traveller, "Idle", spot.Position, 270f)),
+            new(plot.Dice.Range(-9f, 9f), 0f, -16f));
     }
 
     /// <summary>A parking stand that begins at the hall's back wall, with its boarding bridge.</summary>

@@ -12,7 +12,8 @@ internal static class Aurora
     private const int VeilPixels = 128;
 
     private static readonly ClubStyle Style = new(
-        WorldPlan.Club2, GateCommands.DisableClub2, Color.Hex(0x1F4A66), [Color.Hex(0x2FE8B0), Color.Hex(0x6FC8FF), Color.Hex(0x3F6BFF), Color.Hex(0xA57BFF)], BarSide: 1);
+        WorldPlan.Club2, GateCommands.DisableClub2, Color.Hex(
+            0x1F4A66), [Color.Hex(0x2FE8B0), Color.Hex(0x6FC8FF), Color.Hex(0x3F6BFF), Color.Hex(0xA57BFF)], BarSide: 1);
 
     public static Scenery Make() => ClubRoom.Make(Style, [.. Enumerable.Range(0, Rings).Select(Ring)], Decorate);
 
@@ -36,8 +37,12 @@ internal static class Aurora
 
         for (float x = -8f; x < 9f; x += 2.7f)
         {
-            Vector2[] peak = [new(x - 2.6f, ClubRoom.StageHeight), new(x + 2.6f, ClubRoom.StageHeight), new(x, dice.Range(3f, 4.8f))];
-            plot.Neon(Style.Neons[1] * dice.Range(0.4f, 0.8f), glow: 0.5f).ExtrudeFront(peak, ClubRoom.Back - dice.Range(0.5f, 0.9f), ClubRoom.Back);
+            Vector2[] peak =
+            [
+                new(x - 2.6f, ClubRoom.StageHeight), new(x + 2.6f, ClubRoom.StageHeight), new(x, dice.Range(3f, 4.8f)),
+            ];
+            plot.Neon(Style.Neons[1] * dice.Range(0.4f, 0.8f), glow: 0.5f)
+                .ExtrudeFront(peak, ClubRoom.Back - dice.Range(0.5f, 0.9f), ClubRoom.Back);
         }
 
         foreach (Vector2 corner in Outlines.Rectangle(15f, 12f))
@@ -45,7 +50,12 @@ internal static class Aurora
             Crystals(plot.At(ClubRoom.DanceFloor + corner.AtHeight(0f)));
         }
 
-        var veil = new Material("Aurora", Surfaces.Unlit) { Blend = BlendMode.Additive, TwoSided = true, MainTexture = PaintVeil() };
+        var veil = new Material("Aurora", Surfaces.Unlit)
+        {
+            Blend = BlendMode.Additive,
+            TwoSided = true,
+            MainTexture = PaintVeil(),
+        };
         Mesh curtains = Curtains();
         plot.Put(new Prop("Curtains", sky =>
         {
@@ -69,7 +79,10 @@ internal static class Aurora
 
     private static Mesh Curtains()
     {
-        var pen = new MeshBuilder { UvMapping = (point, _) => new Vector2((point.X + point.Z) / 12f, point.Y < ClubRoom.Ceiling ? 0.02f : 0.98f) };
+        var pen = new MeshBuilder
+        {
+            UvMapping = (point, _) => new Vector2((point.X + point.Z) / 12f, point.Y < ClubRoom.Ceiling ? 0.02f : 0.98f),
+        };
         foreach (float z in (float[])[14f, 22f, 28.6f])
         {
             pen.Ribbon([.. Enumerable.Range(-14, 29).Select(x => Fold(x, z))]);
@@ -79,7 +92,8 @@ internal static class Aurora
 
         static Rung Fold(float x, float z)
         {
-            var hem = new Vector3(x, 5.2f - (z * 0.04f) + (0.5f * Maths.Sin((x * 25f) + (z * 40f))), z + (0.9f * Maths.Sin((x * 38f) + (z * 20f))));
+            var hem = new Vector3(
+                x, 5.2f - (z * 0.04f) + (0.5f * Maths.Sin((x * 25f) + (z * 40f))), z + (0.9f * Maths.Sin((x * 38f) + (z * 20f))));
             return new Rung(hem, hem with { Y = ClubRoom.Ceiling }, 0f, 0f, 0f);
         }
     }

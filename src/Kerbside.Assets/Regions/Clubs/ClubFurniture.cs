@@ -18,8 +18,10 @@ internal static class ClubFurniture
         plot.Dancer(1, new(0f, Top, 1.9f), 0f);
         foreach (int side in (int[])[-1, 1])
         {
-            plot.Paint(Reach.Near, Palette.Steel).Cylinder(new(side * 1.1f, Top + 1.05f, 2.9f), new(side * 1.1f, Top + 1.12f, 2.9f), 0.35f);
-            plot.Neon(style.Neons[0], glow: 1.2f).Cylinder(new(side * 5.2f, Top, 3f), new(side * 5.2f, Top + 0.4f, 3f), 1f, sides: 14);
+            plot.Paint(Reach.Near, Palette.Steel)
+                .Cylinder(new(side * 1.1f, Top + 1.05f, 2.9f), new(side * 1.1f, Top + 1.12f, 2.9f), 0.35f);
+            plot.Neon(style.Neons[0], glow: 1.2f)
+                .Cylinder(new(side * 5.2f, Top, 3f), new(side * 5.2f, Top + 0.4f, 3f), 1f, sides: 14);
             plot.Dancer(1 + side, new(side * 5.2f, Top + 0.4f, 3f), side * -15f);
             Speakers(plot.At(new(side * 10.6f, 0f, 2.6f), side * -18f), style);
         }
@@ -48,14 +50,17 @@ internal static class ClubFurniture
         {
             MeshBuilder stool = plot.At(new(x, 0f, 4.3f)).Paint(Reach.Near, Palette.Steel, gloss: 0.7f);
             stool.Lathe([new(0.24f, 0f), new(0.04f, 0.06f), new(0.04f, 0.72f)], sides: 6);
-            stool.Paint(style.Neons[0] * 0.8f).Lathe([new(0f, 0.72f), new(0.25f, 0.72f), new(0.25f, 0.82f), new(0f, 0.85f)], sides: 8);
+            stool.Paint(style.Neons[0] * 0.8f)
+                .Lathe([new(0f, 0.72f), new(0.25f, 0.72f), new(0.25f, 0.82f), new(0f, 0.85f)], sides: 8);
             Drink(plot, new(x + 0.3f, 1.13f, 3.4f));
         }
 
         plot.Guest("Talking", new(-1f, 0f, 2f), 0f);
         plot.Guest("Idle", new(3.5f, 0f, 2f), 10f);
         plot.Guest("Talking", new(-0.9f, 0f, 4.3f), 180f);
-        plot.Put(new Prop("BarLight", lamp => lamp.Add(new Light { Color = Palette.Lamplight, Range = 10f, Intensity = 1.3f })), new(0f, 3.4f, 3.5f));
+        plot.Put(
+            new Prop("BarLight", lamp => lamp.Add(new Light { Color = Palette.Lamplight, Range = 10f, Intensity = 1.3f })),
+            new(0f, 3.4f, 3.5f));
     }
 
     public static void Booth(Plot plot, ClubStyle style)
@@ -68,7 +73,8 @@ internal static class ClubFurniture
             pen.BevelledBox(new(1.85f, 0.25f, 2.2f), new(0.9f, 0.5f, 1.6f), 0.1f);
             pen.BevelledBox(new(2.3f, 0.55f, 1.7f), new(0.35f, 1.1f, 2.6f), 0.12f);
         });
-        plot.At(new(0f, 0f, 2.4f)).Neon(style.Neons[1], glow: 0.7f).Lathe([new(0.3f, 0f), new(0.1f, 0.55f), new(0.7f, 0.62f), new(0f, 0.66f)], sides: 10);
+        plot.At(new(0f, 0f, 2.4f)).Neon(style.Neons[1], glow: 0.7f)
+            .Lathe([new(0.3f, 0f), new(0.1f, 0.55f), new(0.7f, 0.62f), new(0f, 0.66f)], sides: 10);
         plot.Paint(Reach.Near, Palette.Iron).Cylinder(new(0f, 3.2f, 2.4f), new(0f, ClubRoom.Ceiling, 2.4f), 0.02f, sides: 3);
         plot.Neon(Palette.Lamplight).Sphere(new(0f, 3f, 2.4f), 0.25f, sides: 8);
         plot.Solid(new(0f, 0f, 1.6f), new(5f, 1.2f, 3f));
@@ -79,7 +85,8 @@ internal static class ClubFurniture
 
     private static void Drink(Plot plot, Vector3 foot)
     {
-        plot.At(foot).Neon(plot.Dice.Pick(Palette.Neons), glow: 1f).Lathe([new(0.05f, 0f), new(0.01f, 0.1f), new(0.1f, 0.22f), new(0f, 0.22f)], sides: 5);
+        plot.At(foot).Neon(plot.Dice.Pick(Palette.Neons), glow: 1f)
+            .Lathe([new(0.05f, 0f), new(0.01f, 0.1f), new(0.1f, 0.22f), new(0f, 0.22f)], sides: 5);
     }
 
     private static void Speakers(Plot plot, ClubStyle style)
@@ -88,7 +95,8 @@ internal static class ClubFurniture
         for (float height = 1f; height < 5f; height += 1.65f)
         {
             plot.Neon(style.Neons[1], glow: 1.2f).Cylinder(new(0f, height, 0.8f), new(0f, height, 0.83f), 0.72f, sides: 14);
-            plot.Paint(Reach.Near, Palette.Iron, gloss: 0.5f).Cone(new(0f, height, 0.84f), new(0f, height, 0.95f), 0.65f, 0.15f, sides: 14);
+            plot.Paint(Reach.Near, Palette.Iron, gloss: 0.5f)
+                .Cone(new(0f, height, 0.84f), new(0f, height, 0.95f), 0.65f, 0.15f, sides: 14);
         }
     }
 }

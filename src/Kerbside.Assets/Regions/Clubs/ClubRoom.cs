@@ -52,7 +52,8 @@ internal static class ClubRoom
     }
 
     /// <summary>A pen for what shines by itself.</summary>
-    public static MeshBuilder Neon(this Plot plot, Color color, float glow = 2.2f) => plot.Paint(Reach.Near, color).Paint(color, glow: glow);
+    public static MeshBuilder Neon(this Plot plot, Color color, float glow = 2.2f) =>
+        plot.Paint(Reach.Near, color).Paint(color, glow: glow);
 
     public static void Dancer(this Plot plot, int number, Vector3 position, float heading)
     {
@@ -93,14 +94,16 @@ internal static class ClubRoom
         const float HalfDoor = ClubPlan.DoorWidth / 2f;
         foreach (int side in (int[])[-1, 1])
         {
-            plot.SolidBlock(Reach.Near, style.Wall, new(side * (Half + HalfDoor) / 2f, 0f, Front), new(Half - HalfDoor, Ceiling, 0.2f));
+            plot.SolidBlock(
+                Reach.Near, style.Wall, new(side * (Half + HalfDoor) / 2f, 0f, Front), new(Half - HalfDoor, Ceiling, 0.2f));
             plot.Neon(style.Neons[0]).Block(new(side * (HalfDoor + 0.1f), 0f, Front + 0.15f), new(0.12f, DoorHeight, 0.1f));
             plot.Hang(style.Plan.Name, new(side * 8.5f, 4.6f, Front + 0.15f), 180f, width: 7f);
         }
 
         plot.SolidBlock(Reach.Near, style.Wall, new(0f, DoorHeight, Front), new(ClubPlan.DoorWidth, Ceiling - DoorHeight, 0.2f));
         plot.Hang("EXIT", new(0f, DoorHeight + 0.5f, Front + 0.15f), 180f, width: 2.2f);
-        plot.Neon(Color.Hex(0x8E1B3A), glow: 0.35f).Panel(new(0f, DoorHeight / 2f, Front - 0.9f), Vector3.UnitX * -ClubPlan.DoorWidth, Vector3.UnitY * DoorHeight);
+        plot.Neon(Color.Hex(0x8E1B3A), glow: 0.35f)
+            .Panel(new(0f, DoorHeight / 2f, Front - 0.9f), Vector3.UnitX * -ClubPlan.DoorWidth, Vector3.UnitY * DoorHeight);
         plot.Guest("Idle", new(2.6f, Floor, Front + 1f), 0f);
         plot.Put(Gates.Across(style.ExitCommand, new(ClubPlan.DoorWidth, DoorHeight, 0.6f)), Vector3.UnitZ * (Front - 0.5f));
         plot.Put(new Prop("Arrival", arrival => arrival.Add<PositionSender>()), new(0f, Floor, Front + 4.6f));
@@ -120,7 +123,9 @@ internal static class ClubRoom
         const float GoldenAngle = 137.5f;
         for (int i = 1; i <= OnFloor; i++)
         {
-            plot.Dancer(i + OnStage - 1, DanceFloor + (Vectors.FromHeading(i * GoldenAngle) * 1.35f * MathF.Sqrt(i)), plot.Dice.Range(0f, 360f));
+            plot.Dancer(
+                i + OnStage - 1, DanceFloor + (Vectors.FromHeading(i * GoldenAngle) * 1.35f * MathF.Sqrt(i)),
+                plot.Dice.Range(0f, 360f));
         }
     }
 

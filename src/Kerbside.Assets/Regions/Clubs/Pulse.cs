@@ -13,14 +13,15 @@ internal static class Pulse
     private const int Segments = 14;
 
     private static readonly ClubStyle Style = new(
-        WorldPlan.Club1, GateCommands.DisableClub1, Color.Hex(0x4A3470), [Color.Hex(0xFF3FC0), Palette.Cyan, Color.Hex(0x8F55FF), Palette.Neons[2]], BarSide: -1);
+        WorldPlan.Club1, GateCommands.DisableClub1, Color.Hex(
+            0x4A3470), [Color.Hex(0xFF3FC0), Palette.Cyan, Color.Hex(0x8F55FF), Palette.Neons[2]], BarSide: -1);
 
     public static Scenery Make() => ClubRoom.Make(Style, [.. Enumerable.Range(0, Style.Neons.Length).Select(Chequer)], Decorate);
 
     private static Mesh Chequer(int turn)
     {
         var pen = new MeshBuilder();
-        foreach (int i in Enumerable.Range(0, Tiles * Tiles).Where(i => ((i % Tiles) + (2 * (i / Tiles))) % Style.Neons.Length == turn))
+        foreach (int i in Enumerable.Range(0, Tiles * Tiles).Where(i => (i + (2 * (i / Tiles))) % Style.Neons.Length == turn))
         {
             var middle = new Vector3((i % Tiles) - ((Tiles - 1) / 2f), 0f, (i / Tiles) - ((Tiles - 1) / 2f));
             pen.Panel((middle * Tile) + (Vector3.UnitY * 0.01f), Vector3.UnitX * (Tile - 0.1f), Vector3.UnitZ * (Tile - 0.1f));
@@ -38,7 +39,11 @@ internal static class Pulse
         plot.Put(new Prop("Screen", Play), new(0f, 4.3f, ClubRoom.Back - 0.1f));
         for (float z = 8f; z < 28f; z += 4f)
         {
-            Vector3[] heartbeat = [new(-12f, 0f, z), new(-2f, 0f, z), new(-1f, 0f, z + 1.5f), new(0.6f, 0f, z - 1.5f), new(1.6f, 0f, z), new(12f, 0f, z)];
+            Vector3[] heartbeat =
+            [
+                new(-12f, 0f, z), new(-2f, 0f, z), new(-1f, 0f, z + 1.5f), new(0.6f, 0f, z - 1.5f), new(1.6f, 0f, z),
+                new(12f, 0f, z),
+            ];
             plot.At(Vector3.UnitY * (ClubRoom.Ceiling - 0.2f)).Neon(Style.Neons[0]).Tube(heartbeat, 0.07f, sides: 4);
         }
 

@@ -7,7 +7,10 @@ namespace Kerbside.Assets.Regions;
 /// <summary>What people have built in the hills. Each faces the road at -Z.</summary>
 internal static class Homesteads
 {
-    private static readonly Color[] Timbers = [Color.Hex(0x8A5A36), Color.Hex(0xA23B2C), Color.Hex(0x6E4A30), Color.Hex(0xB98A50)];
+    private static readonly Color[] Timbers =
+    [
+        Color.Hex(0x8A5A36), Color.Hex(0xA23B2C), Color.Hex(0x6E4A30), Color.Hex(0xB98A50),
+    ];
     private static readonly Color Sawn = Color.Hex(0xE2BE85);
 
     public static void Cabin(Plot plot)
@@ -36,12 +39,14 @@ internal static class Homesteads
     {
         Lodge(plot, width: 16f, depth: 12f, storeys: 2);
         Machines.Tractor.Park(plot, plot.OnGround(-14f, -3f), 150f);
-        plot.At(plot.OnGround(13f, 7f)).Paint(Reach.Far, Palette.Steel, gloss: 0.4f).Lathe([new(3f, -2f), new(3f, 12f), new(2f, 13.6f), new(0f, 14.2f)], sides: 10);
+        plot.At(plot.OnGround(13f, 7f)).Paint(Reach.Far, Palette.Steel, gloss: 0.4f)
+            .Lathe([new(3f, -2f), new(3f, 12f), new(2f, 13.6f), new(0f, 14.2f)], sides: 10);
         plot.Post(plot.OnGround(13f, 7f), 3f);
         for (int i = 0; i < 9; i++)
         {
             Vector3 bale = plot.OnGround(plot.Dice.Range(-24f, -12f), 3f + (i * 2.4f)) + (Vector3.UnitY * 0.8f);
-            plot.Paint(Reach.Mid, Color.Hex(0xE3C15C)).Cylinder(bale - (Vector3.UnitX * 0.7f), bale + (Vector3.UnitX * 0.7f), 0.9f, sides: 8);
+            plot.Paint(Reach.Mid, Color.Hex(0xE3C15C))
+                .Cylinder(bale - (Vector3.UnitX * 0.7f), bale + (Vector3.UnitX * 0.7f), 0.9f, sides: 8);
         }
     }
 
@@ -62,9 +67,11 @@ internal static class Homesteads
         for (int i = 0; i < 4; i++)
         {
             Vector3 pitch = Vectors.FromHeading((i * 55f) - 80f) * 7.5f;
-            MeshBuilder pen = plot.At(plot.OnGround(pitch.X, pitch.Z), pitch.Heading()).Paint(Reach.Mid, Palette.Canvas[i + 1], nightGlow: 0.7f);
+            MeshBuilder pen = plot.At(plot.OnGround(pitch.X, pitch.Z), pitch.Heading())
+                .Paint(Reach.Mid, Palette.Canvas[i + 1], nightGlow: 0.7f);
             pen.ExtrudeFront([new(-1.9f, -0.4f), new(1.9f, -0.4f), new(0f, 2.1f)], -1.7f, 1.7f);
-            pen.Paint(Palette.Iron).Triangle(new Vector3(-0.6f, 0f, -1.72f), new Vector3(0f, 1.6f, -1.72f), new Vector3(0.6f, 0f, -1.72f));
+            pen.Paint(Palette.Iron)
+                .Triangle(new Vector3(-0.6f, 0f, -1.72f), new Vector3(0f, 1.6f, -1.72f), new Vector3(0.6f, 0f, -1.72f));
         }
 
         MeshBuilder hearth = plot.Paint(Reach.Near, Palette.Concrete * 0.7f);
@@ -73,11 +80,12 @@ internal static class Homesteads
         plot.Light(Vector3.UnitY * 2f, radius: 14f, Color.Hex(0xFF9A45), intensity: 1.3f);
         plot.Put(Yard.Nearby("Campfire", Flames));
 
-        static void Flames(SceneObject fire) => new SceneObject("Flames", fire) { LocalAngles = new(-90f, 0f, 0f) }.Add(new ParticleEmitter
+        static void Flames(SceneObject fire) => fire.Add(new ParticleEmitter
         {
             Rate = 12f,
             MaxParticles = 14,
-            Speed = new(1f, 2f),
+            Speed = 0.2f,
+            StartVelocity = Vector3.UnitY * 1.5f,
             Size = new(0.7f, 1.1f),
             Growth = 0.3f,
             Glows = true,
@@ -117,7 +125,8 @@ internal static class Homesteads
         plot.Paint(Reach.Far, Timbers[0]).Cylinder(new(-12f, 8.2f, 0f), new(12f, 8.2f, 0f), 0.5f, sides: 7);
         foreach (float heading in (float[])[0f, 180f])
         {
-            plot.At(Vector3.Zero, heading).Hang(SignSheet.Board(name), new(0f, 7.8f, -0.55f), width: 8.4f, height: 2.1f, Reach.Mid);
+            plot.At(Vector3.Zero, heading)
+                .Hang(SignSheet.Board(name), new(0f, 7.8f, -0.55f), width: 8.4f, height: 2.1f, Reach.Mid);
         }
 
         plot.Light(Vector3.UnitY * 7f, radius: 16f, Palette.Lamplight);
@@ -130,7 +139,8 @@ internal static class Homesteads
         Vector2[] outline = Walls.Plan(width, depth);
         plot.Plinth(outline, new WallStyle(Palette.Stone * 0.75f, Cladding.Brick), Floor);
         float eaves = plot.Storeys(outline, new WallStyle(timber, Cladding.Boards, Window: 0.42f), Floor, storeys, 3f, Reach.Far);
-        plot.At(new(0f, eaves, depth / 2f), 90f).PitchedRoof(new(depth + 1.6f, width + 1f), width * 0.36f, plot.Dice.Pick(Palette.Slates), timber * 0.85f);
+        plot.At(new(0f, eaves, depth / 2f), 90f)
+            .PitchedRoof(new(depth + 1.6f, width + 1f), width * 0.36f, plot.Dice.Pick(Palette.Slates), timber * 0.85f);
         plot.SolidBuilding(width, depth, eaves);
         plot.Paint(Reach.Mid, Palette.Stone * 0.7f).Block(new(width * 0.25f, eaves, depth * 0.6f), new(1.1f, width * 0.4f, 1.1f));
         MeshBuilder pen = plot.Paint(Reach.Near, Palette.Timber);

@@ -13,6 +13,23 @@ internal static class Offroad
     /// <summary>A bend gets a guard rail where the road turns by more degrees than this from one post to the next.</summary>
     private const float SharpBend = 3f;
 
+    private static readonly (float X, float Z)[] Cabins =
+    [
+        (235, 1385), (275, 1495), (330, 1430), (200, 1605), (-200, 1420), (-300, 1640), (-270, 1960), (80, 2055), (540, 2050),
+        (60, 1590),
+    ];
+
+    private static readonly (float X, float Z)[] Turbines =
+    [
+        (430, 1480), (450, 1660), (480, 1790), (715, 1800), (700, 1420), (560, 1930),
+    ];
+
+    /// <summary>From the middle of the quarry.</summary>
+    private static readonly (float X, float Z, float Radius)[] SpoilHeaps =
+    [
+        (0, 30, 20), (-30, -5, 24), (5, -38, 16), (40, 48, 11),
+    ];
+
     public static Scenery Make()
     {
         var hills = new RegionDraft(WorldPlan.Offroad);
@@ -41,8 +58,7 @@ internal static class Offroad
         Beside(hills, -90f, 2080f, Homesteads.Camp);
         Beside(hills, 340f, 1775f, Homesteads.Lookout);
         Beside(hills, -340f, 1830f, Homesteads.Lookout);
-        foreach ((float x, float z) in ((float, float)[])
-            [(235f, 1385f), (275f, 1495f), (330f, 1430f), (200f, 1605f), (-200f, 1420f), (-300f, 1640f), (-270f, 1960f), (80f, 2055f), (540f, 2050f), (60f, 1590f)])
+        foreach ((float x, float z) in Cabins)
         {
             Beside(hills, x, z, Homesteads.Cabin);
         }
@@ -66,7 +82,7 @@ internal static class Offroad
             Machines.Bulldozer.Park(plot, plot.OnGround(30f, 22f), 250f);
             Yard.Workmen(plot.At(plot.OnGround(46f, 6f)));
             Yard.FloodMast(plot.At(plot.OnGround(18f, 0f)));
-            foreach ((float x, float z, float radius) in ((float, float, float)[])[(0f, 30f, 20f), (-30f, -5f, 24f), (5f, -38f, 16f), (40f, 48f, 11f)])
+            foreach ((float x, float z, float radius) in SpoilHeaps)
             {
                 Plot heap = plot.At(plot.OnGround(x, z) - Vector3.UnitY);
                 Rocks.Heap(heap, radius, radius * 0.42f, plot.Dice.Pick([Palette.Stone, Rocks.Earth, Palette.Concrete]));
@@ -87,7 +103,7 @@ internal static class Offroad
                 if (hills.Land.TryClaim(strip))
                 {
                     hills.Land.Claim(strip with { Width = 18f });
-                    hills.At(start.Position.X, start.Position.Z, start.Heading, plot => Rocks.DirtJump(plot, plot.Dice.Range(1.8f, 3f)));
+                    hills.At(start, plot => Rocks.DirtJump(plot, height: plot.Dice.Range(1.8f, 3f)));
                 }
             }
         }
@@ -95,7 +111,7 @@ internal static class Offroad
 
     private static void AddSkyline(RegionDraft hills)
     {
-        foreach ((float x, float z) in ((float, float)[])[(430f, 1480f), (450f, 1660f), (480f, 1790f), (715f, 1800f), (700f, 1420f), (560f, 1930f)])
+        foreach ((float x, float z) in Turbines)
         {
             hills.At(x, z, 110f, Skyline.WindTurbine, clearing: 10f);
         }
@@ -112,7 +128,8 @@ internal static class Offroad
             RoadLine centre = kerb.Road.Centre;
             for (float along = kerb.Road.OpenFrom + 20f; along < kerb.Road.OpenTo - 20f; along += RailStep)
             {
-                float turn = Maths.AngleBetween(centre.DirectionAt(along - RailStep).Heading(), centre.DirectionAt(along + (2f * RailStep)).Heading());
+                float turn = Maths.AngleBetween(
+                    centre.DirectionAt(along - RailStep).Heading(), centre.DirectionAt(along + (2f * RailStep)).Heading());
                 if (turn * -kerb.Side > SharpBend * 3f)
                 {
                     Vector3[] rail = [kerb.At(along, behind: 0.7f).Position, kerb.At(along + RailStep, behind: 0.7f).Position];

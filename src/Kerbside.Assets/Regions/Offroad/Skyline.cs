@@ -15,7 +15,9 @@ internal static class Skyline
     private static readonly Model Rotor = new(pen =>
     {
         pen.Paint(Parts.White, gloss: 0.4f).Ellipsoid(Vector3.Zero, new(2f, 1.2f, 1.2f), sides: 6);
-        pen.Around(Vector3.UnitX, 3, () => pen.ExtrudeSide([new(-0.4f, 0f), new(0.4f, 0f), new(1.7f, 5f), new(0.1f, 24f), new(-0.4f, 24f)], -0.2f, 0.2f));
+        pen.Around(
+            Vector3.UnitX, 3,
+            () => pen.ExtrudeSide([new(-0.4f, 0f), new(0.4f, 0f), new(1.7f, 5f), new(0.1f, 24f), new(-0.4f, 24f)], -0.2f, 0.2f));
     });
 
     public static void WindTurbine(Plot plot)
@@ -47,7 +49,8 @@ internal static class Skyline
             }
 
             pen.Paint(Palette.Timber).Box(Vector3.UnitY * 0.6f, new(1.8f, 1.2f, 1.8f));
-            pen.Around(Vector3.UnitY, 4, () => pen.Cylinder(new(0.8f, 1f, 0.8f), new(1f, 4.2f, 1f), 0.06f, sides: 3, capped: false));
+            pen.Around(
+                Vector3.UnitY, 4, () => pen.Cylinder(new(0.8f, 1f, 0.8f), new(1f, 4.2f, 1f), 0.06f, sides: 3, capped: false));
         });
         _ = balloon.Mesh;
         plot.Put(new Prop("Balloon", Float), Vector3.UnitY * altitude);
@@ -58,6 +61,7 @@ internal static class Skyline
             basket.Add(new PlatformMover { moveDistance = new(60f, 22f, 25f), movingTime = altitude * 0.6f });
         }
 
-        static Vector3 Seam(Vector2 point, int gore) => (Vectors.FromHeading(gore * 360f / Gores) * point.X) + (Vector3.UnitY * point.Y);
+        static Vector3 Seam(Vector2 point, int gore) => (
+            Vectors.FromHeading(gore * 360f / Gores) * point.X) + (Vector3.UnitY * point.Y);
     }
 }

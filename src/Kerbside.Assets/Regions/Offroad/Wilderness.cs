@@ -47,7 +47,9 @@ internal static class Wilderness
     {
         const float Run = 6f;
         float here = Landscape.Height(point);
-        return new Vector2(Landscape.Height(point + new Vector2(Run, 0f)) - here, Landscape.Height(point + new Vector2(0f, Run)) - here).Length() / Run;
+        return new Vector2(Rise(Vector2.UnitX), Rise(Vector2.UnitY)).Length() / Run;
+
+        float Rise(Vector2 direction) => Landscape.Height(point + (direction * Run)) - here;
     }
 
     private static void Tree(Plot plot)

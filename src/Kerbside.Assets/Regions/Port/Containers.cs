@@ -14,23 +14,31 @@ internal static class Containers
     private const int Sheet = 1024;
     private const int RowPixels = 128;
     private const int SidePixels = 640;
+    private const int RoofLeft = SidePixels + RowPixels;
 
     private static readonly (string Line, uint Paint, uint Ink)[] Lines =
     [
-        ("REDSHANK", 0xC8402F, 0xFFFFFF), ("BLUE TERN", 0x2368B0, 0xFFFFFF), ("MARIGOLD", 0xF0B02A, 0x2E343B), ("KELP LINE", 0x2A8F63, 0xFFFFFF),
-        ("FROSTWAY", 0xE6E8E4, 0x2368B0), ("TANGELO", 0xE8702A, 0xFFFFFF), ("LAGOON", 0x1FA5B0, 0xFFFFFF), ("", 0x8C3B33, 0xFFFFFF),
+        ("REDSHANK", 0xC8402F, 0xFFFFFF), ("BLUE TERN", 0x2368B0, 0xFFFFFF), ("MARIGOLD", 0xF0B02A, 0x2E343B),
+        ("KELP LINE", 0x2A8F63, 0xFFFFFF), ("FROSTWAY", 0xE6E8E4, 0x2368B0), ("TANGELO", 0xE8702A, 0xFFFFFF),
+        ("LAGOON", 0x1FA5B0, 0xFFFFFF), ("", 0x8C3B33, 0xFFFFFF),
     ];
 
-    private static readonly Lazy<Material> Livery = new(() => new Material("Containers") { MainTexture = Texture.Paint(Sheet, Sheet, Paint) });
+    private static readonly Lazy<Material> Livery =
+        new(() => new Material("Containers") { MainTexture = Texture.Paint(Sheet, Sheet, Paint) });
 
     public static Material Material => Livery.Value;
 
-    /// <summary>A block of stacks around the plot's origin, between two numbers of tiers high. Hidden faces are left out.</summary>
+    /// <summary>
+    /// A block of stacks around the plot's origin, between two numbers of tiers high. Hidden faces are left out.
+    /// </summary>
     public static void Stacks(Plot plot, int rows, int bays, int lowest, int highest)
     {
         // A border of empty cells gives every stack four neighbours.
         int[,] tiers = new int[rows + 2, bays + 2];
-        (int Row, int Bay)[] cells = [.. from row in Enumerable.Range(1, rows) from bay in Enumerable.Range(1, bays) select (row, bay)];
+        (int Row, int Bay)[] cells =
+        [
+            .. from row in Enumerable.Range(1, rows) from bay in Enumerable.Range(1, bays) select (row, bay),
+        ];
         Array.ForEach(cells, cell => tiers[cell.Row, cell.Bay] = plot.Dice.Range(lowest, highest + 1));
         foreach ((int row, int bay) in cells)
         {
@@ -41,7 +49,8 @@ internal static class Containers
                 BoxFaces faces = Unless(tiers[row, bay] - 1, BoxFaces.Top)
                     | Unless(tiers[row - 1, bay], BoxFaces.Left) | Unless(tiers[row + 1, bay], BoxFaces.Right)
                     | Unless(tiers[row, bay - 1], BoxFaces.Back) | Unless(tiers[row, bay + 1], BoxFaces.Front);
-                Draw(plot.Pen(Material, Reach.Far), foot + (Vector3.UnitY * tier * Height), plot.Dice.Range(0, Lines.Length), faces);
+                int line = plot.Dice.Range(0, Lines.Length);
+                Draw(plot.Pen(Material, Reach.Far), foot + (Vector3.UnitY * tier * Height), line, faces);
 
                 BoxFaces Unless(int coveredUpTo, BoxFaces face) => tier < coveredUpTo ? BoxFaces.None : face;
             }
@@ -55,17 +64,19 @@ internal static class Containers
         Vector3 middle = foot + (y / 2f);
         Face(BoxFaces.Right, x, z, y, 0, SidePixels);
         Face(BoxFaces.Left, -x, -z, y, 0, SidePixels);
-        Face(BoxFaces.Back, -z, x, y, SidePixels, SidePixels + RowPixels);
-        Face(BoxFaces.Front, z, -x, y, SidePixels, SidePixels + RowPixels);
-        Face(BoxFaces.Top, y, -z, x, SidePixels + RowPixels, Sheet);
-        Face(BoxFaces.Bottom, -y, z, x, SidePixels + RowPixels, Sheet);
+        Face(BoxFaces.Back, -z, x, y, SidePixels, RoofLeft);
+        Face(BoxFaces.Front, z, -x, y, SidePixels, RoofLeft);
+        Face(BoxFaces.Top, y, -z, x, RoofLeft, Sheet);
+        Face(BoxFaces.Bottom, -y, z, x, RoofLeft, Sheet);
 
         void Face(BoxFaces face, Vector3 across, Vector3 right, Vector3 up, int left, int end)
         {
             if (faces.HasFlag(face))
             {
                 int top = line % Lines.Length * RowPixels;
-                pen.Panel(middle + (across / 2f), right, up, new Vector2(left + 2, top + RowPixels - 2) / Sheet, new Vector2(end - 2, top + 2) / Sheet);
+                pen.Panel(
+                    middle + (across / 2f), right, up, new Vector2(left + 2, top + RowPixels - 2) / Sheet,
+                    new Vector2(end - 2, top + 2) / Sheet);
             }
         }
     }
@@ -75,7 +86,7 @@ internal static class Containers
         foreach ((string line, uint paint, uint ink) in Lines)
         {
             canvas.Fill(0f, 0f, Sheet, RowPixels, Shade(paint, 0.55f));
-            foreach ((int left, int end) in ((int, int)[])[(0, SidePixels), (SidePixels, SidePixels + RowPixels), (SidePixels + RowPixels, Sheet)])
+            foreach ((int left, int end) in ((int, int)[])[(0, SidePixels), (SidePixels, RoofLeft), (RoofLeft, Sheet)])
             {
                 canvas.Fill(left + 4f, 4f, end - left - 8f, RowPixels - 8f, paint);
                 for (int rib = left + 14; rib < end - 14; rib += 16)

@@ -76,7 +76,8 @@ internal static class Cranes
         frame.Paint(Palette.Iron).Box(Vector3.Zero, new(14f, 0.8f, 3.4f));
         frame.Cabin(new(4f, -2.6f, -2.6f), new(2.4f, 2.2f, 2.4f), Parts.White, Parts.White);
         frame.Paint(Palette.Warning).Box(new(0f, 0.25f - drop, 0f), new(Containers.Length, 0.5f, 2f));
-        frame.Paint(Palette.Iron).BothSides(() => frame.Cylinder(new(3f, 0f, 0f), new(4.5f, -drop, 0f), 0.1f, sides: 3, capped: false));
+        frame.Paint(Palette.Iron)
+            .BothSides(() => frame.Cylinder(new(3f, 0f, 0f), new(4.5f, -drop, 0f), 0.1f, sides: 3, capped: false));
         var load = new MeshBuilder();
         using (load.At(Vector3.Zero, yaw: 90f))
         {

@@ -8,6 +8,9 @@ namespace Kerbside.Assets.Regions;
 /// <summary>The port: sheds and tanks at the back, container yards in the middle, ships at the front.</summary>
 internal static class Port
 {
+    /// <summary>From the middle of a container yard.</summary>
+    private static readonly Vector2[] Blocks = [new(-50, -38), new(50, -38), new(-50, 0), new(50, 0), new(-50, 38), new(50, 38)];
+
     private static readonly Model[] Lorries =
     [
         Machines.Lorry(Parts.Red, pen => pen.Paint(Parts.White).Block(Vector3.Zero, new(2.5f, 2.7f, 12.4f))),
@@ -46,7 +49,7 @@ internal static class Port
                 plot.Diamonds(Enumerable.Range(-6, 13).Select(i => new Vector3(i * 7f, 0f, 16f)));
                 plot.Cash(Enumerable.Range(-2, 5).Select(i => new Vector3(i * 7f, 0f, -16f)));
             });
-            foreach (Vector2 block in (Vector2[])[new(-50f, -38f), new(50f, -38f), new(-50f, 0f), new(50f, 0f), new(-50f, 38f), new(50f, 38f)])
+            foreach (Vector2 block in Blocks)
             {
                 bool worked = port.Dice.Roll(0.4f);
                 port.At(x + block.X, z + block.Y, East, plot => Block(plot, worked));
@@ -83,7 +86,9 @@ internal static class Port
             port.At(x, -442f, North, plot => Depot(plot, depth: 40f));
         }
 
-        port.At(-1402f, -550f, East, plot => Yard.Offices(plot, 44f, 18f, storeys: 5, new WallStyle(Palette.Bricks[0], Cladding.Brick)));
+        port.At(
+            -1402f, -550f, East,
+            plot => Yard.Offices(plot, 44f, 18f, storeys: 5, new WallStyle(Palette.Bricks[0], Cladding.Brick)));
         port.At(-1402f, -495f, East, plot => Yard.Offices(plot, 30f, 18f, storeys: 3, new WallStyle(Palette.Trim, Window: 0.8f)));
         port.At(-1400f, -628f, West, plot => Rooftops.Billboard(plot, width: 12f, legs: 5f));
         port.At(-1452f, -588f, East, Yard.Workmen);
@@ -99,7 +104,9 @@ internal static class Port
         Machines.Forklift.Park(plot, new(dice.Range(8f, 14f), 0f, -8f), dice.Range(0f, 360f), Reach.Near);
         for (int i = 0; i < 5; i++)
         {
-            plot.Put(i < 3 ? Breakables.Crate : Breakables.Barrel, new(17f + (i * 1.8f), 0f, dice.Range(-12f, -3f)), dice.Range(0f, 90f));
+            plot.Put(
+                i < 3 ? Breakables.Crate : Breakables.Barrel, new(17f + (i * 1.8f), 0f, dice.Range(-12f, -3f)),
+                dice.Range(0f, 90f));
         }
     }
 
@@ -117,7 +124,8 @@ internal static class Port
         port.At(-1750f, -600f, East, PipeBridge);
         for (float z = -820f; z < -490f; z += 46f)
         {
-            port.At(-1896f, z, North, plot => Rocks.Heap(plot, radius: 19f, height: plot.Dice.Range(7f, 12f), plot.Dice.Pick([Palette.Iron, Palette.Stone, Palette.Bricks[2]])));
+            Color ore = port.Dice.Pick([Palette.Iron, Palette.Stone, Palette.Bricks[2]]);
+            port.At(-1896f, z, North, plot => Rocks.Heap(plot, radius: 19f, height: plot.Dice.Range(7f, 12f), ore));
         }
 
         port.At(-1876f, -612f, West, plot => Machines.Bulldozer.Park(plot, Vector3.Zero, 20f));
@@ -128,7 +136,8 @@ internal static class Port
         const float Height = 32f;
         foreach (Vector2 silo in new Area(-26f, -26f, 26f, 0f).Grid(13f))
         {
-            plot.At(silo.AtHeight(0f)).Paint(Reach.Horizon, Palette.Stone).Lathe([new(6.6f, 0f), new(6.6f, Height), new(0f, Height + 3f)], sides: 12);
+            plot.At(silo.AtHeight(0f)).Paint(Reach.Horizon, Palette.Stone)
+                .Lathe([new(6.6f, 0f), new(6.6f, Height), new(0f, Height + 3f)], sides: 12);
         }
 
         plot.Solid(new(0f, 0f, -13f), new(51f, Height, 25f));
@@ -143,7 +152,10 @@ internal static class Port
         for (int pipe = 0; pipe < 3; pipe++)
         {
             float z = (pipe - 1) * 1.2f;
-            Vector3[] run = [new(-24f, 0f, z), new(-24f, 8f, z), new(-23f, 9f, z), new(10f, 9f, z), new(11f, 8f, z), new(11f, 0f, z)];
+            Vector3[] run =
+            [
+                new(-24f, 0f, z), new(-24f, 8f, z), new(-23f, 9f, z), new(10f, 9f, z), new(11f, 8f, z), new(11f, 0f, z),
+            ];
             plot.Paint(Reach.Far, Palette.Canvas[pipe], gloss: 0.5f).Tube(run, 0.45f, sides: 6, capped: false);
         }
 

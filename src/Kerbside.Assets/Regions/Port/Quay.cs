@@ -40,8 +40,12 @@ internal static class Quay
         port.At(-1660f, -886f, 90f, plot => Ramps.Kicker(plot, width: 7f, length: 12f, height: 2.6f, diamonds: 0));
         port.Around(area.Centre, plot =>
         {
-            Yard.Circuit(plot, Ships.Liner, scale: 2.2f, speed: 5f, Sea(-1500f, -1080f, 4f), Sea(-2050f, -1130f, 4f), Sea(-1900f, -1420f, 4f), Sea(-1250f, -1350f, 4f));
-            Yard.Circuit(plot, Ships.Tug, scale: 1f, speed: 5f, Sea(-1640f, -960f, 0.8f), Sea(-1400f, -950f, 0.8f), Sea(-1420f, -1020f, 0.8f), Sea(-1750f, -1010f, 0.8f));
+            Yard.Circuit(
+                plot, Ships.Liner, scale: 2.2f, speed: 5f, Sea(-1500f, -1080f, 4f), Sea(-2050f, -1130f, 4f),
+                Sea(-1900f, -1420f, 4f), Sea(-1250f, -1350f, 4f));
+            Yard.Circuit(
+                plot, Ships.Tug, scale: 1f, speed: 5f, Sea(-1640f, -960f, 0.8f), Sea(-1400f, -950f, 0.8f),
+                Sea(-1420f, -1020f, 0.8f), Sea(-1750f, -1010f, 0.8f));
         });
 
         static Vector3 Sea(float x, float z, float draught) => new(x, Landscape.SeaLevel - draught, z);
@@ -75,7 +79,8 @@ internal static class Quay
         plot.Marking(Palette.Warning, 0f, -0.5f, Section, 0.7f);
         for (float x = -24f; x < 25f; x += 12f)
         {
-            plot.At(new(x, 0f, -1.4f)).Paint(Reach.Near, Palette.Iron, gloss: 0.4f).Lathe([new(0.3f, 0f), new(0.24f, 0.5f), new(0.45f, 0.65f), new(0f, 0.8f)], sides: 6);
+            plot.At(new(x, 0f, -1.4f)).Paint(Reach.Near, Palette.Iron, gloss: 0.4f)
+                .Lathe([new(0.3f, 0f), new(0.24f, 0.5f), new(0.45f, 0.65f), new(0f, 0.8f)], sides: 6);
             plot.Paint(Reach.Mid, Parts.Rubber).Block(new(x, -1.9f, 0.3f), new(1.6f, 1.7f, 0.6f));
         }
     }
@@ -98,7 +103,8 @@ internal static class Quay
         Ships.Mast(pen, new(0f, Depth, 80f), height: 12f);
         foreach (float side in (float[])[-90f, 90f])
         {
-            plot.At(Vector3.Zero, side).Hang(SignSheet.Board("OCEAN HERON"), new(0f, Depth - 3.4f, -13.15f), width: 18f, height: 4.5f, Reach.Mid);
+            plot.At(Vector3.Zero, side)
+                .Hang(SignSheet.Board("OCEAN HERON"), new(0f, Depth - 3.4f, -13.15f), width: 18f, height: 4.5f, Reach.Mid);
         }
 
         plot.Solid(new(0f, 0f, -10f), new(26f, Depth, 150f));
@@ -120,7 +126,8 @@ internal static class Quay
             pen.Paint(band % 2 == 0 ? Parts.White : Parts.Red).Lathe([Outline(band), Outline(band + 1)], sides: 10);
         }
 
-        pen.Paint(Palette.Iron).Lathe([new(2f, Height - 0.8f), new(3.2f, Height), new(3.2f, Height + 0.5f), new(0f, Height + 0.5f)], sides: 10);
+        pen.Paint(Palette.Iron)
+            .Lathe([new(2f, Height - 0.8f), new(3.2f, Height), new(3.2f, Height + 0.5f), new(0f, Height + 0.5f)], sides: 10);
         pen.Paint(Palette.Lamplight, gloss: 0.9f, nightGlow: 9f).Lathe([new(1.7f, Height), new(1.7f, Height + 3.2f)], sides: 10);
         pen.Paint(Parts.Red).Lathe([new(0f, Height + 3.2f), new(2.3f, Height + 3.2f), new(0f, Height + 5.4f)], sides: 10);
         tower.Post(Vector3.Zero, 3.3f);

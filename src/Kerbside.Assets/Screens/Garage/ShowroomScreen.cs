@@ -53,6 +53,9 @@ internal static class ShowroomScreen
 
         Button drive = menu.carButtons.AddBlankButton("DriveButton", menu.DriveButtonCarSelect, Theme.Accent, radius: 24f)
             .Sized(DriveWidth, RowHeight).At(Anchor.BottomRight, Theme.Margin, Theme.Margin).WithKey(Key.Enter);
+        SceneObject glint = drive.AddBox("Glint").Stretched();
+        glint.Add<Shine>();
+        glint.Add(new Game.World.ShineLooper { delayBeforeFirstPlay = 2f });
         drive.AddIcon(Icons.SteeringWheel, 124f, Theme.Ink).At(Anchor.Left, 44f);
         drive.AddTitle("DRIVE", 108, Theme.Ink).Stretched(left: 200f, 64f, right: 32f, 16f).Aligned(Anchor.Left);
         PlayerPanels.AddTicker(drive, menu).At(Anchor.BottomLeft, 204f, 32f);

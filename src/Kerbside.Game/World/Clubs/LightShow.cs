@@ -26,7 +26,8 @@ public sealed class LightShow : Component
         int bar = beat / 4;
         for (int i = 0; i < lights.Length; i++)
         {
-            lights[i].Color = Color.Lerp(colors[(bar + i) % colors.Length], colors[(bar + i + 1) % colors.Length], (beats / 4f) - bar);
+            lights[i].Color =
+                Color.Lerp(colors[(bar + i) % colors.Length], colors[(bar + i + 1) % colors.Length], (beats / 4f) - bar);
         }
     }
 }

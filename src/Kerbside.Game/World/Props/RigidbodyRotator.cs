@@ -35,7 +35,8 @@ public sealed class RigidbodyRotator : Component
     {
         if (rb.Exists())
         {
-            rb.MoveTo(rb.Owner.Position, Quaternion.Normalize(rb.Owner.Rotation * Rotations.Euler(velocity * Slowdown * Clock.Step)));
+            rb.MoveTo(
+                rb.Owner.Position, Quaternion.Normalize(rb.Owner.Rotation * Rotations.Euler(velocity * Slowdown * Clock.Step)));
         }
     }
 }

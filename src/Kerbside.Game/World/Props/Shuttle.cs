@@ -26,7 +26,8 @@ public abstract class Shuttle : Component
     protected override void OnStep()
     {
         seconds += Clock.Step;
-        (Vector3 position, Vector3 angles) = PoseAt(Maths.Bounce(seconds / MathF.Max(PassSeconds, Clock.Step), 1f), restPosition, restAngles);
+        (Vector3 position, Vector3 angles) =
+            PoseAt(Maths.Bounce(seconds / MathF.Max(PassSeconds, Clock.Step), 1f), restPosition, restAngles);
         Quaternion parentRotation = Owner.Parent?.Rotation ?? Quaternion.Identity;
         body.MoveTo(Owner.Parent?.PointToWorld(position) ?? position, parentRotation * Rotations.Euler(angles));
     }
