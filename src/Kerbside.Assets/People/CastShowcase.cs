@@ -3,7 +3,9 @@ using Kerbside.Assets.Weather;
 
 namespace Kerbside.Assets.People;
 
-/// <summary>A scene for looking at everybody. Each group stands in a block of its own, further along +X than the one before.</summary>
+/// <summary>
+/// A scene for looking at everybody. Each group stands in a block of its own, further along +X than the one before.
+/// </summary>
 internal static class CastShowcase
 {
     public const string SceneName = "CastShowcase";

@@ -86,6 +86,7 @@ internal static class CharacterTemplates
             jump = SoundPaths.Clip(SoundPaths.Jump),
         });
 
-        SoundSource Loop(string path) => sounds.Add(new SoundSource { Clip = SoundPaths.Clip(path), Loop = true, Volume = FootstepVolume });
+        SoundSource Loop(string path) =>
+            sounds.Add(new SoundSource { Clip = SoundPaths.Clip(path), Loop = true, Volume = FootstepVolume });
     }
 }

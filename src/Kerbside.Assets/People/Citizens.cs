@@ -44,7 +44,8 @@ public static class Citizens
     public static SceneObject AddDancer(SceneObject parent, int number, Vector3 position, float heading)
     {
         SceneObject dancer = Place("Dancer", parent, position, heading);
-        Animator figure = Figures.Add(dancer, Townsfolk.Dancers[number % Townsfolk.Dancers.Count], "Dance", FigureDetail.Fine, fineMetres: 4f);
+        Animator figure =
+            Figures.Add(dancer, Townsfolk.Dancers[number % Townsfolk.Dancers.Count], "Dance", FigureDetail.Fine, fineMetres: 4f);
         dancer.Layer = Layers.People;
         dancer.Add(new CapsuleCollider { Centre = Vector3.UnitY * 0.85f, Height = 1.7f, Radius = 0.3f });
         dancer.Add(new DancingGirlsAnimationRandomizer { Animator_ = figure });

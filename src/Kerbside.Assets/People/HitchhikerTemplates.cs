@@ -16,6 +16,8 @@ public static class HitchhikerTemplates
     private static readonly Lazy<Mesh> MarkerMesh = new(MakeMarker);
     private static readonly Material MarkerMaterial = new("HitchhikerMarker");
 
+    private static IEnumerable<Look> Everybody => Townsfolk.TownHitchhikers.Concat(Townsfolk.BeachHitchhikers);
+
     public static List<HitchHikingPerson> StandingModels() => Models("Hitching");
 
     /// <summary>In the order of their ids; each one's origin is the seat.</summary>
@@ -40,7 +42,13 @@ public static class HitchhikerTemplates
         root.Add(new SphereCollider { Radius = PickUpMetres, IsTrigger = true });
 
         var marker = new SceneObject("Marker", root);
-        marker.Add(new MeshView { Mesh = MarkerMesh.Value, Material = MarkerMaterial, Shadows = ShadowMode.Off, DrawDistance = MarkerVisibleMetres });
+        marker.Add(new MeshView
+        {
+            Mesh = MarkerMesh.Value,
+            Material = MarkerMaterial,
+            Shadows = ShadowMode.Off,
+            DrawDistance = MarkerVisibleMetres,
+        });
 
         PoseRig rig = root.Add(new PoseRig
         {
@@ -68,7 +76,7 @@ public static class HitchhikerTemplates
 
     private static List<HitchHikingPerson> Models(string state) =>
     [
-        .. Townsfolk.TownHitchhikers.Concat(Townsfolk.BeachHitchhikers).Select((look, i) => Content.MakeTemplate("Hitchhiker", root =>
+        .. Everybody.Select((look, i) => Content.MakeTemplate("Hitchhiker", root =>
         {
             Figures.Add(root, look, state);
             root.Add(new HitchHikingPerson { personID = i + 1 });

@@ -2,7 +2,10 @@ using Kerbside.Assets.Map;
 
 namespace Kerbside.Assets.People;
 
-/// <summary>Places between the kerb and the walkers' lanes where people can stand clear of lamps, trees and parked cars. They face the road.</summary>
+/// <summary>
+/// Places between the kerb and the walkers' lanes where people can stand clear of lamps, trees and parked cars. They face the
+/// road.
+/// </summary>
 internal sealed record KerbSpots(Place[] Hitchhikers, Place[] Gatherings)
 {
     private const int HitchhikerSpots = 80;

@@ -6,7 +6,9 @@ using Kerbside.Simulation.Crowds;
 
 namespace Kerbside.Assets.People;
 
-/// <summary>Peoples the city's pavements: a crowd that follows the camera, chats and roadworks that stay put, and hitchhikers.</summary>
+/// <summary>
+/// Peoples the city's pavements: a crowd that follows the camera, chats and roadworks that stay put, and hitchhikers.
+/// </summary>
 internal static class StreetLife
 {
     /// <summary>How many people walk about at each graphics level.</summary>
@@ -16,7 +18,9 @@ internal static class StreetLife
     private static readonly Lazy<Mesh> WorksMesh = new(MakeWorks);
     private static readonly Material WorksMaterial = new("Roadworks");
 
-    /// <summary>Adds the people under the city, so that they go when it does. A drive without traffic has only its hitchhikers.</summary>
+    /// <summary>
+    /// Adds the people under the city, so that they go when it does. A drive without traffic has only its hitchhikers.
+    /// </summary>
     public static void Build(EnvironmentManagerGame registry, KerbSpots spots)
     {
         registry.layersForCitizens = Layers.Mask(Layers.Default);
@@ -53,9 +57,11 @@ internal static class StreetLife
         root.Add(new Crowd
         {
             population = Populations[Math.Clamp(Preferences.GetInt(PrefKeys.CurrentGraphicsLevel), 1, Populations.Length) - 1],
-            paths = Array.ConvertAll(
-                Routes.Value, routes => new SceneObject("Pavement", root).Add(new WalkPath { routes = routes, loop = true, walkers = walkers })),
+            paths = Array.ConvertAll(Routes.Value, AddPath),
         });
+
+        WalkPath AddPath(Vector3[][] routes) =>
+            new SceneObject("Pavement", root).Add(new WalkPath { routes = routes, loop = true, walkers = walkers });
     }
 
     // They half face the traffic that comes towards them, so that the thumb is out over the kerb.
@@ -63,7 +69,8 @@ internal static class StreetLife
     {
         SceneObject point = spot.Turned(-60f).NewObject("HitchhikerPoint", root);
         bool byTheSea = WorldPlan.DistrictAt(spot.Position.XZ()) == District.BeachFront;
-        return point.Add(new HitchhikerKeeper { hitchhikerType = byTheSea ? HitchhikerKeeper.Beach : HitchhikerKeeper.Normal }).Owner;
+        point.Add(new HitchhikerKeeper { hitchhikerType = byTheSea ? HitchhikerKeeper.Beach : HitchhikerKeeper.Normal });
+        return point;
     }
 
     private static void AddChat(SceneObject root, Place spot, Dice dice)
@@ -71,16 +78,19 @@ internal static class StreetLife
         Add("Talking", spot.Moved(forward: -0.55f));
         Add(dice.Pick(["Talking", "Idle"]), spot.Moved(forward: 0.55f).Turned(180f));
 
-        void Add(string state, Place place) => Citizens.AddStanding(root, dice.Pick(Townsfolk.Pedestrians), state, place.Position, place.Heading);
+        void Add(string state, Place place) =>
+            Citizens.AddStanding(root, dice.Pick(Townsfolk.Pedestrians), state, place.Position, place.Heading);
     }
 
     private static void AddRoadworks(SceneObject root, Place spot, Dice dice)
     {
-        spot.NewObject("Roadworks", root).Add(new MeshView { Mesh = WorksMesh.Value, Material = WorksMaterial, DrawDistance = 120f });
+        spot.NewObject("Roadworks", root)
+            .Add(new MeshView { Mesh = WorksMesh.Value, Material = WorksMaterial, DrawDistance = 120f });
         Add(digging: true, spot.Moved(forward: -0.9f));
         Add(digging: dice.Roll(0.5f), spot.Moved(forward: 1.7f).Turned(180f));
 
-        void Add(bool digging, Place place) => Citizens.AddWorker(root, dice.Pick(Townsfolk.Workers), digging, place.Position, place.Heading);
+        void Add(bool digging, Place place) =>
+            Citizens.AddWorker(root, dice.Pick(Townsfolk.Workers), digging, place.Position, place.Heading);
     }
 
     /// <summary>A hole with its heap of earth, between cones.</summary>

@@ -207,7 +207,8 @@ public sealed partial class UIManagerGamePlay
     {
         while (onFoot && walkingCharacter.Exists() && currentDrivingCar.Exists())
         {
-            enterCarButton?.Owner.Shown = Vector3.Distance(walkingCharacter.Owner.Position, currentDrivingCar.Position) < EnterWithinMetres;
+            enterCarButton?.Owner.Shown =
+                Vector3.Distance(walkingCharacter.Owner.Position, currentDrivingCar.Position) < EnterWithinMetres;
             yield return Wait.Frame;
         }
     }

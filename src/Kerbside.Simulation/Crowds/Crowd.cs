@@ -34,7 +34,8 @@ public sealed class Crowd : Component
     private Vector3 view;
 
     /// <summary>The people who are about.</summary>
-    public IEnumerable<SceneObject> People => people.Select(member => member.Person).Where(person => person.Exists() && person.Shown);
+    public IEnumerable<SceneObject> People =>
+        people.Select(member => member.Person).Where(person => person.Exists() && person.Shown);
 
     protected override void OnCreate() => pathBounds =
         [.. paths.Select(path => new Bounds(path.routes[0].Aggregate(Vector3.Min), path.routes[0].Aggregate(Vector3.Max)))];
@@ -119,7 +120,9 @@ public sealed class Crowd : Component
         person.Show();
     }
 
-    /// <summary>Of a few places drawn by lot, the one nearest the line of sight: the street ahead, not one behind the houses.</summary>
+    /// <summary>
+    /// Of a few places drawn by lot, the one nearest the line of sight: the street ahead, not one behind the houses.
+    /// </summary>
     private (WalkPath Path, int Index) TakePlace()
     {
         int best = 0;

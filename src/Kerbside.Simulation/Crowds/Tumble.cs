@@ -1,6 +1,8 @@
 namespace Kerbside.Simulation.Crowds;
 
-/// <summary>Throws the ragdoll on its object head over heels, away from the vehicle that hit it, and clears it away later.</summary>
+/// <summary>
+/// Throws the ragdoll on its object head over heels, away from the vehicle that hit it, and clears it away later.
+/// </summary>
 public sealed class Tumble : Component
 {
     private const float SearchMetres = 3.5f;

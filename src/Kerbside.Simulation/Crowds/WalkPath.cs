@@ -2,7 +2,9 @@ using Kerbside.Simulation.Roads;
 
 namespace Kerbside.Simulation.Crowds;
 
-/// <summary>Parallel routes of numbered points for people to follow. The last point of a route only closes it and is never a goal.</summary>
+/// <summary>
+/// Parallel routes of numbered points for people to follow. The last point of a route only closes it and is never a goal.
+/// </summary>
 public sealed class WalkPath : Component
 {
     public const string WalkState = "walk";
@@ -22,7 +24,9 @@ public sealed class WalkPath : Component
     [Shared]
     public SceneObject[] walkers = [];
 
-    /// <summary>Two routes along a pavement, so that people keep right: route 0 is for going up the points and route 1 for coming back.</summary>
+    /// <summary>
+    /// Two routes along a pavement, so that people keep right: route 0 is for going up the points and route 1 for coming back.
+    /// </summary>
     public static Vector3[][] BothWaysAlong(RoadLine pavement)
     {
         List<float> stations = [];

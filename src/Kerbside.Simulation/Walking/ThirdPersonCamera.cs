@@ -1,6 +1,8 @@
 namespace Kerbside.Simulation.Walking;
 
-/// <summary>Circles a walker at a distance, drifts round behind them as they go, and comes closer rather than enter a wall.</summary>
+/// <summary>
+/// Circles a walker at a distance, drifts round behind them as they go, and comes closer rather than enter a wall.
+/// </summary>
 public sealed class ThirdPersonCamera : Component
 {
     private const float Distance = 3.9f;

@@ -1,6 +1,8 @@
 namespace Kerbside.Simulation.Walking;
 
-/// <summary>Feeds the motor on its object and the camera below it once a frame. A game derives from it to say where the input comes from.</summary>
+/// <summary>
+/// Feeds the motor on its object and the camera below it once a frame. A game derives from it to say where the input comes from.
+/// </summary>
 public abstract class ThirdPersonInput : Component
 {
     protected ThirdPersonMotor? Motor { get; private set; }

@@ -26,7 +26,8 @@ public sealed class FigureTests : PeopleTest
     [InlineData("  ", "000_character")]
     [InlineData("050", "050_character")]
     [InlineData(" 050_Character ", "050_Character")]
-    public void AnIdIsTrimmedAndGivenItsSuffix(string? id, string expected) => Assert.Equal(expected, UIManagerMenu.NormalizeCharacterID(id));
+    public void AnIdIsTrimmedAndGivenItsSuffix(string? id, string expected) =>
+        Assert.Equal(expected, UIManagerMenu.NormalizeCharacterID(id));
 
     [Theory]
     [InlineData(ContentPaths.BeachHitchhikers, 8)]

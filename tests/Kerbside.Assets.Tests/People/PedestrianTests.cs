@@ -10,7 +10,8 @@ public sealed class PedestrianTests : PeopleTest
     private const float WalkSpeed = 1.4f;
     private const float RunSpeed = 4f;
 
-    private static readonly Vector3[] Square = [new(0f, 0f, 0f), new(0f, 0f, 8f), new(8f, 0f, 8f), new(8f, 0f, 0f), new(0f, 0f, 0f)];
+    private static readonly Vector3[] Square =
+        [new(0f, 0f, 0f), new(0f, 0f, 8f), new(8f, 0f, 8f), new(8f, 0f, 0f), new(0f, 0f, 0f)];
     private static readonly Vector3[] Street = [.. Enumerable.Range(0, 200).Select(i => new Vector3(0f, 0f, 6f * i))];
 
     [Theory]
@@ -98,7 +99,8 @@ public sealed class PedestrianTests : PeopleTest
     }
 
     private static WalkPath Path(Vector3[] route, bool loop) =>
-        new SceneObject("Path").Add(new WalkPath { routes = [route, route], loop = loop, walkers = Citizens.PedestrianTemplates() });
+        new SceneObject("Path")
+            .Add(new WalkPath { routes = [route, route], loop = loop, walkers = Citizens.PedestrianTemplates() });
 
     private static MovePath Send(Vector3[] route, bool loop, bool forward = true)
     {

@@ -85,10 +85,14 @@ public sealed class WalkerTests : PeopleTest
     public void TheDriverStepsOutOntoTheHighestThingBesideTheCar(float carHeight, float wallHeight, float expectedHeight)
     {
         var car = new SceneObject("Car") { Position = new Vector3(30f, carHeight, 0f) };
-        new SceneObject("Wing", car) { LocalPosition = new Vector3(-2.6f, 3f, 0f) }.Add(new BoxCollider { Size = new Vector3(0.5f) });
+        new SceneObject("Wing", car) { LocalPosition = new Vector3(-2.6f, 3f, 0f) }.Add(new BoxCollider
+        {
+            Size = new Vector3(0.5f),
+        });
         AddBlock(new Vector3(27.4f, wallHeight - 1f, 0f), new Vector3(2f));
         RunFrames(2);
-        Assert.InRange(Vector3.Distance(new Vector3(27.4f, expectedHeight, 0f), UIManagerGamePlay.BesideDriverDoor(car)), 0f, 0.01f);
+        Assert.InRange(
+            Vector3.Distance(new Vector3(27.4f, expectedHeight, 0f), UIManagerGamePlay.BesideDriverDoor(car)), 0f, 0.01f);
     }
 
     [Fact]

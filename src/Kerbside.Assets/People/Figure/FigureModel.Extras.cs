@@ -66,7 +66,8 @@ internal sealed partial class FigureModel
             Paint(Has(Extras.Cape) ? Color.Hex(Gold) : colour);
             foreach (float across in Steps(-1f, 1f, 12))
             {
-                mesh.Sphere(OnTorso(0.42f + (0.095f * across * across), across * (32f + (26f * across * across)), 0.014f), 0.0115f, 5);
+                mesh.Sphere(
+                    OnTorso(0.42f + (0.095f * across * across), across * (32f + (26f * across * across)), 0.014f), 0.0115f, 5);
             }
         }
     }
@@ -75,12 +76,15 @@ internal sealed partial class FigureModel
     {
         On(Bone.Chest);
         Paint(colour);
-        Sheet([Row(drop: 0.72f, flare: 0.15f), Row(drop: 0.3f, flare: 0.085f), Row(drop: 0f, flare: 0.022f), Collar(0.5f), Collar(0.53f)], bothSides: true);
+        Sheet(
+            [Row(drop: 0.72f, flare: 0.15f), Row(drop: 0.3f, flare: 0.085f), Row(drop: 0f, flare: 0.022f), Collar(0.5f), Collar(0.53f)],
+            bothSides: true);
 
         IEnumerable<Vector3> Row(float drop, float flare) => Steps(250f, 110f, TorsoSides / 2).Select(bearing =>
             OnTorso(0.44f, bearing, flare * (1f + (0.2f * drop * Maths.Cos(bearing * 13f)))) - new Vector3(0f, drop, flare / 2f));
 
-        IEnumerable<Vector3> Collar(float height) => Steps(280f, 80f, TorsoSides / 2).Select(bearing => OnTorso(height, bearing, 0.018f));
+        IEnumerable<Vector3> Collar(float height) =>
+            Steps(280f, 80f, TorsoSides / 2).Select(bearing => OnTorso(height, bearing, 0.018f));
     }
 
     private void AddEarwear(Color colour)
@@ -96,7 +100,8 @@ internal sealed partial class FigureModel
 
             if (Has(Extras.Headphones))
             {
-                mesh.Ellipsoid(OnHead(side * 88f, -4f, clearance / 2f), new Vector3(0.02f + (clearance * 0.6f), 0.058f, 0.052f), Few);
+                mesh.Ellipsoid(
+                    OnHead(side * 88f, -4f, clearance / 2f), new Vector3(0.02f + (clearance * 0.6f), 0.058f, 0.052f), Few);
                 mesh.Tube([.. Steps(0f, 90f, Few).Select(up => OnHead(side * 88f, up, clearance + 0.004f))], 0.013f, 5);
             }
         }

@@ -3,7 +3,8 @@ namespace Kerbside.Assets.People;
 // Hair is a shell over the skull, down to a hairline: the elevation at which it ends, for each bearing from front to back.
 internal sealed partial class FigureModel
 {
-    private static readonly Curve ShortHairline = new((0f, 42f), (45f, 40f), (62f, 22f), (75f, -4f), (90f, 8f), (110f, -18f), (180f, -42f));
+    private static readonly Curve ShortHairline =
+        new((0f, 42f), (45f, 40f), (62f, 22f), (75f, -4f), (90f, 8f), (110f, -18f), (180f, -42f));
     private static readonly Curve FringeHairline = new((0f, 27f), (45f, 24f), (75f, -8f), (90f, 2f), (110f, -28f), (180f, -45f));
     private static readonly Curve BobHairline = new((0f, 28f), (45f, 26f), (60f, -48f), (180f, -52f));
     private static readonly Curve LongHairline = new((0f, 48f), (30f, 36f), (45f, 24f), (60f, -55f), (110f, -72f), (180f, -105f));
@@ -29,7 +30,8 @@ internal sealed partial class FigureModel
             HairStyle.Fringe or HairStyle.Bunches => (FringeHairline, 0.018f),
             _ => (ShortHairline, 0.016f),
         };
-        AddHairShell(hairline, CrownIsCovered ? MathF.Min(thickness, 0.014f) : thickness, hangs: style is HairStyle.Bob or HairStyle.Long);
+        AddHairShell(
+            hairline, CrownIsCovered ? MathF.Min(thickness, 0.014f) : thickness, hangs: style is HairStyle.Bob or HairStyle.Long);
         Paint(colour);
         if (!IsCoarse)
         {
@@ -40,7 +42,9 @@ internal sealed partial class FigureModel
     private void AddHairShell(Curve hairline, float thickness, bool hangs)
     {
         float[] rows = [.. Steps(0f, 1f, ByDetail(2, 4, 10))];
-        Sheet(rows.Select(up => Row(up, thickness + (IsFine || CrownIsCovered ? 0f : 0.008f))).Prepend(Row(-0.04f, 0f)), bothSides: hangs && !IsCoarse);
+        Sheet(
+            rows.Select(up => Row(up, thickness + (IsFine || CrownIsCovered ? 0f : 0.008f))).Prepend(Row(-0.04f, 0f)),
+            bothSides: hangs && !IsCoarse);
 
         IEnumerable<Vector3> Row(float up, float lift) => Steps(180f, -180f, ByDetail(5, 12, 36)).Select(bearing =>
         {
@@ -69,7 +73,9 @@ internal sealed partial class FigureModel
                 Scatter(IsFine ? 30 : 9, (bearing, up) => Spike(bearing, up, radius: 0.04f, length: 0.09f));
                 break;
             case HairStyle.Curls:
-                Scatter(IsFine ? 40 : 8, (bearing, up) => mesh.Sphere(OnHead(bearing, up, 0.008f), IsFine ? 0.04f : 0.056f, IsFine ? 7 : 4));
+                Scatter(
+                    IsFine ? 40 : 8,
+                    (bearing, up) => mesh.Sphere(OnHead(bearing, up, 0.008f), IsFine ? 0.04f : 0.056f, IsFine ? 7 : 4));
                 break;
             case HairStyle.Mohawk:
                 foreach (float over in Steps(48f, 190f, 6))
@@ -105,7 +111,14 @@ internal sealed partial class FigureModel
     private void Tail(Vector3 root, Vector3 away, float length)
     {
         Vector3 down = -Vector3.UnitY * length;
-        Vector3[] path = [root, root + (away * 0.05f), root + (away * 0.1f) + (down * 0.2f), root + (away * 0.11f) + (down * 0.6f), root + (away * 0.08f) + down];
+        Vector3[] path =
+        [
+            root,
+            root + (away * 0.05f),
+            root + (away * 0.1f) + (down * 0.2f),
+            root + (away * 0.11f) + (down * 0.6f),
+            root + (away * 0.08f) + down,
+        ];
         mesh.Tube(path, [0.024f, 0.026f, 0.046f, 0.04f, 0.004f], Few);
     }
 

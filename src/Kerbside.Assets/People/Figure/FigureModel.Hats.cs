@@ -3,7 +3,8 @@ namespace Kerbside.Assets.People;
 // Hats are turned from profiles of (radius, height) that start at the brow and are tipped back a little.
 internal sealed partial class FigureModel
 {
-    private static readonly Vector2[] Dome = [new(0.157f, 0f), new(0.148f, 0.045f), new(0.112f, 0.09f), new(0.06f, 0.115f), new(0f, 0.122f)];
+    private static readonly Vector2[] Dome =
+        [new(0.157f, 0f), new(0.148f, 0.045f), new(0.112f, 0.09f), new(0.06f, 0.115f), new(0f, 0.122f)];
 
     private void AddHat()
     {
@@ -50,7 +51,9 @@ internal sealed partial class FigureModel
                     Peak(Color.Hex(Ink), 0.1f);
                     break;
                 case Hat.Toque:
-                    Turned(colour, [new(0.154f, 0f), new(0.146f, 0.11f), new(0.19f, 0.14f), new(0.2f, 0.19f), new(0.15f, 0.24f), new(0f, 0.255f)]);
+                    Turned(
+                        colour,
+                        [new(0.154f, 0f), new(0.146f, 0.11f), new(0.19f, 0.14f), new(0.2f, 0.19f), new(0.15f, 0.24f), new(0f, 0.255f)]);
                     break;
                 case Hat.TopHat:
                     Turned(colour, [new(0.148f, 0f), new(0.138f, 0.12f), new(0.156f, 0.25f), new(0f, 0.25f)]);
@@ -84,7 +87,9 @@ internal sealed partial class FigureModel
         Paint(colour);
         if (!IsCoarse)
         {
-            mesh.Lathe([new(radius - 0.02f, -0.002f), new(radius, 0f), new(radius - 0.005f, height), new(radius - 0.03f, height + 0.002f)], HeadSides);
+            mesh.Lathe(
+                [new(radius - 0.02f, -0.002f), new(radius, 0f), new(radius - 0.005f, height), new(radius - 0.03f, height + 0.002f)],
+                HeadSides);
         }
     }
 
@@ -102,7 +107,8 @@ internal sealed partial class FigureModel
         {
             Vector3 outward = Vectors.FromHeading(bearing);
             Paint(colour);
-            mesh.Cone((outward * 0.14f) with { Y = 0.05f }, (outward * 0.175f) with { Y = 0.15f }, 0.036f, sides: 4, capped: false);
+            mesh.Cone(
+                (outward * 0.14f) with { Y = 0.05f }, (outward * 0.175f) with { Y = 0.15f }, 0.036f, sides: 4, capped: false);
             Paint(0x2FC4E0);
             mesh.Sphere((outward * 0.162f) with { Y = 0.03f }, 0.015f, Math.Max(3, Few - 3));
         }
@@ -120,7 +126,12 @@ internal sealed partial class FigureModel
             Paint(Ink);
             mesh.Lathe([new(Maths.Sin(Opening) * Radius, Maths.Cos(Opening) * Radius), new(0f, -0.1f)], HeadSides);
             Paint(look.Top.Trim);
-            mesh.Torus(Vector3.UnitY * Maths.Cos(Opening) * Radius, Maths.Sin(Opening) * Radius, 0.016f, HeadSides, Math.Max(3, Few - 3));
+            mesh.Torus(
+                Vector3.UnitY * Maths.Cos(Opening) * Radius,
+                Maths.Sin(Opening) * Radius,
+                0.016f,
+                HeadSides,
+                Math.Max(3, Few - 3));
         }
     }
 }

@@ -19,13 +19,15 @@ internal sealed partial class FigureModel
         Paint(Shade(look.Skin, 0.92f));
         if (!IsCoarse)
         {
-            mesh.Cylinder(neck - (Vector3.UnitY * 0.04f), neck + (Vector3.UnitY * 0.06f), 0.048f * look.Build.Jaw, Few, capped: false);
+            mesh.Cylinder(
+                neck - (Vector3.UnitY * 0.04f), neck + (Vector3.UnitY * 0.06f), 0.048f * look.Build.Jaw, Few, capped: false);
         }
 
         using (mesh.At(neck + SkullOffset))
         {
             Paint(look.Eyewear == Eyewear.Mask ? look.Top.Colour : look.Skin);
-            mesh.Loft([.. Steps(-90f, 90f, ByDetail(3, 6, 16)).Select(up => HeadRing(bearing => OnHead(bearing, up)))], capped: false);
+            mesh.Loft(
+                [.. Steps(-90f, 90f, ByDetail(3, 6, 16)).Select(up => HeadRing(bearing => OnHead(bearing, up)))], capped: false);
             if (!IsCoarse)
             {
                 AddFace();
@@ -65,7 +67,8 @@ internal sealed partial class FigureModel
     {
         Paint(colour);
         float[] along = [.. Steps(0f, 1f, IsFine ? 6 : 2)];
-        Vector3[] path = [.. along.Select(t => OnHead(float.Lerp(from.X, to.X, t), float.Lerp(from.Y, to.Y, t) + (bow * Arch(t)), lift))];
+        Vector3[] path =
+            [.. along.Select(t => OnHead(float.Lerp(from.X, to.X, t), float.Lerp(from.Y, to.Y, t) + (bow * Arch(t)), lift))];
         mesh.Tube(path, [.. along.Select(t => radius * (0.5f + (0.5f * Arch(t))))], IsFine ? 6 : 3, capped: IsFine);
 
         static float Arch(float t) => 4f * t * (1f - t);
@@ -89,7 +92,12 @@ internal sealed partial class FigureModel
 
             if (IsFine && !masked)
             {
-                Dab(Color.Lerp(Color.Hex(look.Skin), Color.Hex(0xF0605A), 0.2f), side * 39f, -20f, new Vector2(0.022f, 0.016f), 0.0028f);
+                Dab(
+                    Color.Lerp(Color.Hex(look.Skin), Color.Hex(0xF0605A), 0.2f),
+                    side * 39f,
+                    -20f,
+                    new Vector2(0.022f, 0.016f),
+                    0.0028f);
                 Paint(look.Skin);
                 mesh.Ellipsoid(OnHead(side * 90f, -8f), new Vector3(0.02f, 0.034f, 0.022f), 8);
             }
@@ -100,11 +108,17 @@ internal sealed partial class FigureModel
                 Mood.Cool => (19f + (side * 2f), 21f + (side * 3f)),
                 _ => (22f, 19f),
             };
-            Stroke(Shade(look.Hair.Colour, 0.7f), new(side * 12f, inner), new(side * 38f, outer), bow: 3f, look.Build.Female ? 0.005f : 0.008f);
+            Stroke(
+                Shade(look.Hair.Colour, 0.7f),
+                new(side * 12f, inner),
+                new(side * 38f, outer),
+                bow: 3f,
+                look.Build.Female ? 0.005f : 0.008f);
         }
 
         Paint(Color.Lerp(Color.Hex(look.Skin), Color.Hex(0xD8604A), 0.14f));
-        mesh.Ellipsoid(OnHead(0f, -12f), new Vector3(0.02f, 0.019f, 0.023f) * look.Nose * (look.Build.Female ? 0.8f : 1f), IsFine ? 10 : 4);
+        mesh.Ellipsoid(
+            OnHead(0f, -12f), new Vector3(0.02f, 0.019f, 0.023f) * look.Nose * (look.Build.Female ? 0.8f : 1f), IsFine ? 10 : 4);
         AddMouth();
     }
 
@@ -123,7 +137,13 @@ internal sealed partial class FigureModel
         Dab(Color.Hex(Ink), bearing - side, 2f, new Vector2(0.0125f, 0.016f * open), 0.0095f);
         Dab(Color.White, bearing - side + 2.5f, 5f, new Vector2(0.0065f), 0.0125f);
         float flick = look.Build.Female ? 3f : 0f;
-        Stroke(Color.Hex(Ink), new(side * 13.5f, 5f), new(side * (35f + flick), 5f + flick), (9f * open) - (flick / 2f), 0.003f + (flick / 1500f), 0.003f);
+        Stroke(
+            Color.Hex(Ink),
+            new(side * 13.5f, 5f),
+            new(side * (35f + flick), 5f + flick),
+            (9f * open) - (flick / 2f),
+            0.003f + (flick / 1500f),
+            0.003f);
     }
 
     private void AddMouth()
@@ -145,7 +165,13 @@ internal sealed partial class FigureModel
 
         float smirk = look.Mood == Mood.Cool ? 3f : 0f;
         float bow = look.Mood switch { Mood.Stern => -1f, Mood.Cool => -3f, _ => -6f };
-        Stroke(lips, new(-17f + smirk, MouthElevation + 2f - smirk), new(17f, MouthElevation + 2f + smirk), bow, look.Build.Female ? 0.0075f : 0.005f, lift - 0.002f);
+        Stroke(
+            lips,
+            new(-17f + smirk, MouthElevation + 2f - smirk),
+            new(17f, MouthElevation + 2f + smirk),
+            bow,
+            look.Build.Female ? 0.0075f : 0.005f,
+            lift - 0.002f);
     }
 
     private void Grin(Color colour, float halfWidth, float depth, float lift)
@@ -215,7 +241,13 @@ internal sealed partial class FigureModel
 
             if (IsFine && look.Eyewear == Eyewear.Sunglasses)
             {
-                Stroke(Color.Hex(0x8090B8), new(side * EyeBearing + 9f, 2f), new(side * EyeBearing + 1f, 9f), bow: 1f, 0.003f, 0.024f);
+                Stroke(
+                    Color.Hex(0x8090B8),
+                    new(side * EyeBearing + 9f, 2f),
+                    new(side * EyeBearing + 1f, 9f),
+                    bow: 1f,
+                    0.003f,
+                    0.024f);
             }
         }
     }

@@ -50,7 +50,10 @@ internal sealed partial class FigureModel
             if (IsFine)
             {
                 mesh.Ellipsoid(new Vector3(-side * 0.012f, -0.082f, 0f), new Vector3(0.026f, 0.032f, 0.04f), 8);
-                mesh.Tube([new(0f, -0.02f, 0.02f), new(-side * 0.008f, -0.04f, 0.052f), new(-side * 0.012f, -0.066f, 0.062f)], [0.02f, 0.016f, 0.011f], 6);
+                mesh.Tube(
+                    [new(0f, -0.02f, 0.02f), new(-side * 0.008f, -0.04f, 0.052f), new(-side * 0.012f, -0.066f, 0.062f)],
+                    [0.02f, 0.016f, 0.011f],
+                    6);
             }
         }
     }
@@ -75,10 +78,21 @@ internal sealed partial class FigureModel
         }
 
         Vector3 knee = On(Skeleton.Thigh(side) + 1);
-        Segment(trousers ? colour : look.Skin, knee, length + (IsCoarse ? 0.05f : 0f), kneeRadius, (trousers ? 0.05f : 0.036f) * girth);
+        Segment(
+            trousers ? colour : look.Skin,
+            knee,
+            length + (IsCoarse ? 0.05f : 0f),
+            kneeRadius,
+            (trousers ? 0.05f : 0.036f) * girth);
         if (look.Feet.Style == Footwear.Boots && !IsCoarse)
         {
-            Segment(look.Feet.Colour, knee - (Vector3.UnitY * length * 0.55f), length * 0.48f, 0.064f * girth, 0.054f * girth, ball: false);
+            Segment(
+                look.Feet.Colour,
+                knee - (Vector3.UnitY * length * 0.55f),
+                length * 0.48f,
+                0.064f * girth,
+                0.054f * girth,
+                ball: false);
         }
 
         AddShoe(side, MathF.Sqrt(girth) * (look.Build.Female ? 0.92f : 1f));
@@ -98,8 +112,14 @@ internal sealed partial class FigureModel
             }
 
             float top = style == Footwear.Sandals ? 0.7f : 1f;
-            mesh.Loft([Footprint(0.022f, 1f), Footprint(0.062f * top, 0.94f), Footprint(0.092f * top, 0.6f), Footprint(0.11f, 0.36f)]);
-            Paint(style switch { Footwear.Trainers => Color.Hex(Chalk), Footwear.Sandals => Color.Hex(colour), _ => Shade(colour, 0.55f) });
+            mesh.Loft(
+                [Footprint(0.022f, 1f), Footprint(0.062f * top, 0.94f), Footprint(0.092f * top, 0.6f), Footprint(0.11f, 0.36f)]);
+            Paint(style switch
+            {
+                Footwear.Trainers => Color.Hex(Chalk),
+                Footwear.Sandals => Color.Hex(colour),
+                _ => Shade(colour, 0.55f),
+            });
             mesh.Loft([Footprint(0f, 1.04f), Footprint(0.026f, 1.05f)], capped: IsFine);
         }
 
@@ -127,7 +147,8 @@ internal sealed partial class FigureModel
 
         if (ball && !IsCoarse)
         {
-            profile.AddRange(Steps(0f, 90f, IsFine ? 3 : 1).Skip(1).Select(up => new Vector2(Maths.Cos(up), Maths.Sin(up)) * topRadius));
+            profile.AddRange(
+                Steps(0f, 90f, IsFine ? 3 : 1).Skip(1).Select(up => new Vector2(Maths.Cos(up), Maths.Sin(up)) * topRadius));
         }
 
         using (mesh.At(top))

@@ -59,7 +59,8 @@ internal sealed partial class FigureModel
     }
 
     /// <summary>A piece of cloth round a bearing, with its half width in degrees at the bottom and at the top.</summary>
-    private void Patch(Color colour, float bearing, (float Height, float Spread) low, (float Height, float Spread) high, int layer = 1)
+    private void Patch(
+        Color colour, float bearing, (float Height, float Spread) low, (float Height, float Spread) high, int layer = 1)
     {
         Paint(colour);
         int columns = 1 + (int)(MathF.Max(low.Spread, high.Spread) / (IsFine ? 7f : 14f));
@@ -116,10 +117,12 @@ internal sealed partial class FigureModel
 
         float drop = skeleton.HipHeight * (look.Bottom.Style == Bottom.Gown ? 0.58f : 0.34f);
         Paint(coat ? look.Top.Colour : look.Bottom.Colour);
-        mesh.Loft([Flared(drop, 0.025f + (drop * 0.12f)), Flared(0.08f, 0.026f), Ring(bearing => OnTorso(Hem + 0.03f, bearing, Layer))]);
+        mesh.Loft([Flared(drop, 0.025f + (drop * 0.12f)),
+            Flared(0.08f, 0.026f), Ring(bearing => OnTorso(Hem + 0.03f, bearing, Layer))]);
 
         Vector3[] Flared(float below, float flare) =>
-            Ring(bearing => OnTorso(0.02f, bearing, flare * (1f + MathF.Abs(Maths.Cos(bearing) * 0.4f))) - (Vector3.UnitY * below));
+            Ring(bearing => OnTorso(0.02f, bearing, flare * (1f + MathF.Abs(Maths.Cos(bearing) * 0.4f)))
+                - (Vector3.UnitY * below));
     }
 
     private void AddTailoring()

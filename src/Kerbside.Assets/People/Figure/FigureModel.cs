@@ -66,7 +66,9 @@ internal sealed partial class FigureModel
         return skeleton[bone];
     }
 
-    /// <summary>Begins parts that bend with the back: each vertex goes to the joint at its height, and a hem to the legs.</summary>
+    /// <summary>
+    /// Begins parts that bend with the back: each vertex goes to the joint at its height, and a hem to the legs.
+    /// </summary>
     private void OnTrunk() => runs.Add((mesh.VertexCount, null));
 
     /// <summary>An open surface that faces a viewer for whom the points of each row run from left to right.</summary>
@@ -99,7 +101,12 @@ internal sealed partial class FigureModel
             bones[i] = (byte)bone;
         }
 
-        return new Mesh(positions, rest.Normals, rest.Indices) { Colors = rest.Colors, Extras = rest.Extras, BoneIndices = bones };
+        return new Mesh(positions, rest.Normals, rest.Indices)
+        {
+            Colors = rest.Colors,
+            Extras = rest.Extras,
+            BoneIndices = bones,
+        };
     }
 
     private Bone TrunkJointFor(Vector3 point) => point.Y switch

@@ -48,7 +48,13 @@ public static class Figures
             Height = skeleton.HipHeight,
             DrawDistance = MediumMetres,
         });
-        return root.Add(new Animator { graph = PeopleAnimations.Graph, bones = bones, hipHeight = skeleton.HipHeight, startState = state });
+        return root.Add(new Animator
+        {
+            graph = PeopleAnimations.Graph,
+            bones = bones,
+            hipHeight = skeleton.HipHeight,
+            startState = state,
+        });
     }
 
     /// <summary>Makes the meshes in the background, before the scene that needs them is built.</summary>

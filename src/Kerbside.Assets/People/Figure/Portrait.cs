@@ -21,7 +21,8 @@ public static class Portrait
         SKColor[] glow = [SKColor.FromHsv(hue, 38f, 98f), SKColor.FromHsv(hue, 66f, 72f)];
         using SKShader backdrop = SKShader.CreateRadialGradient(middle, Pixels / 2f, glow, SKShaderTileMode.Clamp);
         using SKImage bust = SKImage.FromPixelCopy(new SKImageInfo(Pixels, Pixels, SKColorType.Rgba8888), Draw(look));
-        using SKShader person = bust.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        using SKShader person = bust.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         using SKShader both = SKShader.CreateCompose(backdrop, person);
         using var paint = new SKPaint { IsAntialias = true, Shader = both };
         canvas.DrawCircle(middle, Pixels / 2f, paint);
@@ -67,7 +68,8 @@ public static class Portrait
             for (int x = (int)min.X; x <= max.X; x++)
             {
                 var at = new Vector2(x, y);
-                Vector3 share = new Vector3(Area(at, b.Pixel, c.Pixel), Area(a.Pixel, at, c.Pixel), Area(a.Pixel, b.Pixel, at)) / area;
+                Vector3 share =
+                    new Vector3(Area(at, b.Pixel, c.Pixel), Area(a.Pixel, at, c.Pixel), Area(a.Pixel, b.Pixel, at)) / area;
                 float nearness = Vector3.Dot(share, new Vector3(a.Nearness, b.Nearness, c.Nearness));
                 if (share is { X: >= 0f, Y: >= 0f, Z: >= 0f } && nearness > nearest[(y * Pixels) + x])
                 {

@@ -3,7 +3,9 @@ namespace Kerbside.Assets.People;
 /// <summary>Gives a figure's joints bodies, so that it can go limp.</summary>
 internal static class Ragdoll
 {
-    /// <summary>The limbs pass through vehicles and rays: a car that has hit somebody must not also drive over a heap of boulders.</summary>
+    /// <summary>
+    /// The limbs pass through vehicles and rays: a car that has hit somebody must not also drive over a heap of boulders.
+    /// </summary>
     private static readonly int PassesThrough = Layers.Mask(Layers.VehicleBody, Layers.TrafficAI, Layers.People);
 
     public static void Add(Animator figure, bool limp)

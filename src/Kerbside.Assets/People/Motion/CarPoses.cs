@@ -2,7 +2,9 @@ using static Kerbside.Assets.People.PoseSketch;
 
 namespace Kerbside.Assets.People;
 
-/// <summary>Sitting in a car and using its right door. A seated figure's origin is the point of the seat under its hips.</summary>
+/// <summary>
+/// Sitting in a car and using its right door. A seated figure's origin is the point of the seat under its hips.
+/// </summary>
 internal static class CarPoses
 {
     /// <summary>How far to the right of the seat a passenger ends up after climbing out, in hip heights.</summary>
@@ -21,7 +23,8 @@ internal static class CarPoses
     public static Pose GetIn(float phase) => Through(
         phase,
         (0f, Ducking(0.9f)),
-        (0.33f, Ducking(0.42f).Leg(Left, forward: 95f, knee: 70f, outward: 18f).Leg(Right, forward: 70f, knee: 85f, outward: 20f)),
+        (0.33f, Ducking(0.42f)
+            .Leg(Left, forward: 95f, knee: 70f, outward: 18f).Leg(Right, forward: 70f, knee: 85f, outward: 20f)),
         (0.6f, Seated().Trunk(bow: 22f, tilt: -14f).Arm(Right, forward: 35f, outward: 62f)),
         (0.75f, Seated().Trunk(bow: 14f, tilt: -12f).Arm(Right, forward: 35f, outward: 58f)),
         (1f, Sit(0f)));

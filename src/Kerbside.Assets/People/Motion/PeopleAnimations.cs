@@ -50,9 +50,14 @@ public static class PeopleAnimations
         return
         [
             new("EnterCar", new AnimationClip(1f, loops: false, CarPoses.OpenDoor, new(0.3f, Open), new(0.95f, TakeSeat))),
-            new("SitCar", new AnimationClip(1.7f, loops: false, CarPoses.GetIn, new AnimationEvent(1.2f, Close))) { Next = "Sitting" },
+            new("SitCar", new AnimationClip(1.7f, loops: false, CarPoses.GetIn, new AnimationEvent(1.2f, Close)))
+            {
+                Next = "Sitting",
+            },
             new("Sitting", Loop(7f, phase => CarPoses.Sit(phase))),
-            new("ExitCar", new AnimationClip(2.6f, loops: false, CarPoses.GetOut, new(0.2f, Open), new(1.9f, Close), new(2.5f, CheckCarLeft)))
+            new(
+                "ExitCar",
+                new AnimationClip(2.6f, loops: false, CarPoses.GetOut, new(0.2f, Open), new(1.9f, Close), new(2.5f, CheckCarLeft)))
             {
                 Next = "Farewell",
             },

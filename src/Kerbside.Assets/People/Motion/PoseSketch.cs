@@ -1,7 +1,9 @@
 
 namespace Kerbside.Assets.People;
 
-/// <summary>Describes a pose the way an animator would. Angles are degrees; lengths are hip heights; a side is -1 (left) or 1.</summary>
+/// <summary>
+/// Describes a pose the way an animator would. Angles are degrees; lengths are hip heights; a side is -1 (left) or 1.
+/// </summary>
 internal sealed class PoseSketch
 {
     public const int Left = -1;
@@ -79,7 +81,8 @@ internal sealed class PoseSketch
         float spread = MathF.Asin(reach.X / reach.Length());
 
         Bone thigh = side == Left ? Bone.LeftThigh : Bone.RightThigh;
-        pose[thigh] = Quaternion.CreateFromYawPitchRoll(0f, -swing, spread) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, -bend);
+        pose[thigh] =
+            Quaternion.CreateFromYawPitchRoll(0f, -swing, spread) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, -bend);
         pose[thigh + 1] = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 2f * bend);
         pose[thigh + 2] = Quaternion.Conjugate(pose[Bone.Hips] * pose[thigh] * pose[thigh + 1]) * Turn(toesDown, 7f * side, 0f);
         return this;
@@ -95,5 +98,6 @@ internal sealed class PoseSketch
     }
 
     private static Quaternion Turn(float pitch, float yaw, float roll) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
+        Quaternion.CreateFromYawPitchRoll(
+            float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
 }

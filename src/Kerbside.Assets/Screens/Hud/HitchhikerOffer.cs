@@ -19,7 +19,8 @@ internal static class HitchhikerOffer
         game.pickUpHitchhikerButton = panel.AddButton("PickUpHitchhikerButton", "PICK UP", null, Theme.Green)
             .Sized(Width - (2f * Padding), 100f).At(Anchor.Bottom, 0f, Padding).WithKey(Key.J);
 
-        game.dropOffHitchhikerButton = hud.AddButton("DropOffHitchhikerButton", "DROP OFF", game.DropOffHitchHiker, Theme.Glass, Icons.Exit)
+        game.dropOffHitchhikerButton =
+            hud.AddButton("DropOffHitchhikerButton", "DROP OFF", game.DropOffHitchHiker, Theme.Glass, Icons.Exit)
             .Sized(440f, 100f).At(Anchor.TopRight, Theme.Margin, RoadPopups.OfferTop).WithKey(Key.J).Hidden().Popping();
     }
 }

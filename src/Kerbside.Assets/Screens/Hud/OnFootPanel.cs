@@ -54,7 +54,8 @@ internal static class OnFootPanel
         game.getInOutFade.Alpha = 0f;
     }
 
-    private static void AddStick(SceneObject panel, string name, JoystickScript.TypeFor use, Sprite icon, Vector2 corner, JoystickKeys keys)
+    private static void AddStick(
+        SceneObject panel, string name, JoystickScript.TypeFor use, Sprite icon, Vector2 corner, JoystickKeys keys)
     {
         SceneObject area = panel.AddBox(name).Sized(StickSize, StickSize).At(corner, Theme.Margin, HudKit.Floor - 20f);
         area.Add(new Image { Color = Color.Clear, CatchesPointer = true });
@@ -66,7 +67,8 @@ internal static class OnFootPanel
         area.AddKeyCap(keys.down).At(0f, -RingSize / 2f);
         area.AddKeyCap(keys.right).At(RingSize / 2f, 0f);
 
-        JoystickScript stick = area.Add(new JoystickScript { currentType = use, clampZone = HandleReach, pressedColor = Color.White });
+        JoystickScript stick =
+            area.Add(new JoystickScript { currentType = use, clampZone = HandleReach, pressedColor = Color.White });
         ring.CatchesPointer = true;
         ring.Owner.Add(new PointerRelay
         {
@@ -77,7 +79,9 @@ internal static class OnFootPanel
         area.Add(keys);
     }
 
-    /// <summary>What the walker shows by itself. Nobody here carries anything to aim or use, so that leaves the hint for the slow pace.</summary>
+    /// <summary>
+    /// What the walker shows by itself. Nobody here carries anything to aim or use, so that leaves the hint for the slow pace.
+    /// </summary>
     private static void AddCharacterCanvas(SceneObject hud, UIManagerGamePlay game)
     {
         SceneObject page = hud.AddPage("CharacterCanvas");

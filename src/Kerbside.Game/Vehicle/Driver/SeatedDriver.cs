@@ -5,7 +5,9 @@ using Kerbside.Simulation.Driving;
 
 namespace Kerbside.Game.Vehicle;
 
-/// <summary>Puts the player's chosen character behind the wheel of the car on its object, for as long as the player drives it.</summary>
+/// <summary>
+/// Puts the player's chosen character behind the wheel of the car on its object, for as long as the player drives it.
+/// </summary>
 public sealed class SeatedDriver : Component
 {
     private const float GripRadius = 0.18f;
@@ -73,7 +75,8 @@ public sealed class SeatedDriver : Component
 
     private SceneObject Grip(float side) => new("Grip", grips)
     {
-        LocalPosition = new(new Vector2(side * Maths.Cos(GripRiseDegrees), Maths.Sin(GripRiseDegrees)) * GripRadius, -WristBehindRim),
+        LocalPosition =
+            new(new Vector2(side * Maths.Cos(GripRiseDegrees), Maths.Sin(GripRiseDegrees)) * GripRadius, -WristBehindRim),
         LocalAngles = new Vector3(-110f, 0f, 0f),
     };
 }

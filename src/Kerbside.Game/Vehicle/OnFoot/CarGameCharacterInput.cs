@@ -12,7 +12,9 @@ public sealed class CarGameCharacterInput : ThirdPersonInput
     private const string MeleeAttackObject = "MeleeAttackObject";
     private const string WeaponHolder = "WeaponHolder";
 
-    /// <summary>Nobody fights in this game, so components of these classes are switched off on any character that brings them.</summary>
+    /// <summary>
+    /// Nobody fights in this game, so components of these classes are switched off on any character that brings them.
+    /// </summary>
     public static readonly HashSet<string> CombatComponents =
     [
         "ShooterAndMeleeInput", "MeleeCombatInput", "MeleeManager", "ShooterManager", "AmmoManager", "ItemManager",
@@ -47,7 +49,9 @@ public sealed class CarGameCharacterInput : ThirdPersonInput
     {
         if (Motor.Exists())
         {
-            Motor.input = moveJoystick.IfExists() is { IsWorking: true } stick ? stick.Output.AtHeight(Motor.input.Y) : Vector3.Zero;
+            Motor.input = moveJoystick.IfExists() is { IsWorking: true } stick
+                ? stick.Output.AtHeight(Motor.input.Y)
+                : Vector3.Zero;
         }
     }
 
@@ -62,7 +66,8 @@ public sealed class CarGameCharacterInput : ThirdPersonInput
 
     private static void StripCombat(SceneObject character)
     {
-        List<Component> combat = character.GetAllInChildren<Component>().FindAll(part => CombatComponents.Contains(part.GetType().Name));
+        List<Component> combat = character.GetAllInChildren<Component>()
+            .FindAll(part => CombatComponents.Contains(part.GetType().Name));
         foreach (Component part in combat)
         {
             part.Enabled = false;

@@ -16,7 +16,8 @@ public sealed partial class EnvironmentObjects
     {
         foreach (SceneObject point in hitchhikerPoints.Where(_ => Chance.Range(0, 10) < OccupiedOfTen))
         {
-            (string folder, int looks, SceneObject parent) = point.Require<HitchhikerKeeper>().hitchhikerType == HitchhikerKeeper.Beach
+            bool onBeach = point.Require<HitchhikerKeeper>().hitchhikerType == HitchhikerKeeper.Beach;
+            (string folder, int looks, SceneObject parent) = onBeach
                 ? (ContentPaths.BeachHitchhikers, BeachLooks, point)
                 : (ContentPaths.NormalHitchhikers, NormalLooks, Owner);
             if (Content.Load<SceneObject>(folder + Chance.Range(0, looks)) is not { } template)

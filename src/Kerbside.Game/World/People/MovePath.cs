@@ -3,7 +3,9 @@ using Kerbside.Simulation.Crowds;
 
 namespace Kerbside.Game.World;
 
-/// <summary>A pedestrian: follows a route from point to point, waits while the way is blocked and runs from a nearby accident.</summary>
+/// <summary>
+/// A pedestrian: follows a route from point to point, waits while the way is blocked and runs from a nearby accident.
+/// </summary>
 public sealed class MovePath : Component, IPathWalker
 {
     private const string Walk = WalkPath.WalkState;
@@ -63,7 +65,8 @@ public sealed class MovePath : Component, IPathWalker
 
     public void MyStart(int w, int i, string anim, bool loop, bool forward, float walkSpeed, float runSpeed)
     {
-        (this.w, animName, this.loop, this.forward, this.walkSpeed, this.runSpeed) = (w, anim, loop, forward, walkSpeed, runSpeed);
+        (this.w, animName, this.loop, this.forward, this.walkSpeed, this.runSpeed) =
+            (w, anim, loop, forward, walkSpeed, runSpeed);
         targetPointsTotal = Path.PointCount(0) - 2;
         if (loop && (i <= 0 || i >= targetPointsTotal))
         {
@@ -76,7 +79,8 @@ public sealed class MovePath : Component, IPathWalker
     }
 
     public void InitializeAnimation(bool overrideAnimation, float walk, float run) =>
-        (overrideDefaultAnimationMultiplier, customWalkAnimationMultiplier, customRunAnimationMultiplier) = (overrideAnimation, walk, run);
+        (overrideDefaultAnimationMultiplier, customWalkAnimationMultiplier, customRunAnimationMultiplier) =
+            (overrideAnimation, walk, run);
 
     public void SetLookPosition() => Owner.LookAt(finishPos with { Y = Owner.Position.Y });
 
@@ -122,7 +126,8 @@ public sealed class MovePath : Component, IPathWalker
 
     protected override void OnFrame()
     {
-        if (Rays.Cast(Owner.Position + (Vector3.UnitY * ObstacleRayHeight), Owner.Forward, ObstacleMetres, out _, layersToHitWalking))
+        Vector3 knees = Owner.Position + (Vector3.UnitY * ObstacleRayHeight);
+        if (Rays.Cast(knees, Owner.Forward, ObstacleMetres, out _, layersToHitWalking))
         {
             if (currentAnimationName == Walk)
             {
@@ -148,7 +153,9 @@ public sealed class MovePath : Component, IPathWalker
         bool looksAhead = distance < (Walks ? 0.2f : 0.5f) && (loop || (targetPoint > 0 && targetPoint < targetPointsTotal));
         TurnTowards(((looksAhead ? Path.PointAt(w, NextPoint()) : aim) - position).Flat());
         bool arrived = distance <= ArrivedMetres;
-        Owner.Position = arrived ? position : Maths.MoveTowards(position, finishPos, (Walks ? walkSpeed : runSpeed) * Clock.Delta);
+        Owner.Position = arrived
+            ? position
+            : Maths.MoveTowards(position, finishPos, (Walks ? walkSpeed : runSpeed) * Clock.Delta);
         if (arrived)
         {
             Advance();
