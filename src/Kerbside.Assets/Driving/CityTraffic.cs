@@ -50,10 +50,10 @@ public static class CityTraffic
     private static SceneObject MakeCar(TrafficKind kind, Color paint) => Content.MakeTemplate($"Traffic{kind}", root =>
     {
         TrafficModel model = TrafficModels.Add(root, kind, paint);
+        TrafficLamps.AddNightLights(root, model);
         root.Add(new TrafficLook
         {
             Car = TrafficRig.Build(root, model.Size),
-            NightLights = TrafficLamps.AddNightLights(root, model),
             BrakeLights = TrafficLamps.AddBrakeLights(root, model),
             LeftIndicators = TrafficLamps.AddIndicators(root, model, side: -1),
             RightIndicators = TrafficLamps.AddIndicators(root, model, side: 1),

@@ -17,6 +17,9 @@ internal static class PoliceCars
     // With this damping a chaser settles at 0.0069 km/h for each newton of its push.
     private const float Damping = 2.08f;
 
+    // The hull is rounded, so it has to be a little larger than the model to keep the corners out of other cars.
+    private static readonly Vector3 HullMargin = new(1.2f, 1f, 1.1f);
+
     public static void Register()
     {
         // A patrol car falls out of reach above about 85 km/h, an SUV above 135 and an interceptor above 220.
@@ -29,7 +32,7 @@ internal static class PoliceCars
     private static void Register(string path, TrafficKind kind, float push, float maxSpeed) => Content.RegisterTemplate(path, root =>
     {
         TrafficModel model = TrafficModels.Add(root, kind, Color.Hex(Paint));
-        SliderRig.Build(root, model.Size, Damping);
+        SliderRig.Build(root, model.Size * HullMargin, Damping);
         root.Add(new PoliceChaseAI { policeSpeed = push, maxSpeed = maxSpeed });
         root.Add(new PoliceSiren { source = root.Add(Siren()) });
         TrafficLamps.AddNightLights(root, model);

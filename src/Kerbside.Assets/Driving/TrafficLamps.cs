@@ -1,5 +1,6 @@
 using Kerbside.Assets.Cars;
 using Kerbside.Game.World;
+using Kerbside.Simulation.Traffic;
 
 namespace Kerbside.Assets.Driving;
 
@@ -12,13 +13,13 @@ internal static class TrafficLamps
     private static readonly Color BeaconRed = Color.Hex(0xFF2030);
     private static readonly Color BeaconBlue = Color.Hex(0x2468FF);
 
-    public static SceneObject AddNightLights(SceneObject root, TrafficModel model)
+    public static void AddNightLights(SceneObject root, TrafficModel model)
     {
         var lights = new SceneObject("NightLights", root);
         AddPair(lights, model.HeadLamp, CarLightRig.HeadColor, size: 1.5f);
         AddPair(lights, model.TailLamp, CarLightRig.TailColor, size: 0.7f);
         AddPool(lights, Vector3.UnitZ * (model.HeadLamp.Z + 5f), CarLightRig.HeadColor.WithAlpha(0.4f), new Vector2(5f, 11f));
-        return lights;
+        root.Add(new NightLights { Lamps = lights });
     }
 
     public static SceneObject AddBrakeLights(SceneObject root, TrafficModel model)

@@ -9,12 +9,13 @@ public sealed class CarCamera : Component
     private const float WidestAtKmh = 240f;
     private const float NitroWidening = 6f;
     private const float WallClearance = 0.35f;
+    private const float LensRadius = 0.15f;
     private const float TeleportMetres = 14f;
     private const float OrbitStepsPerWindow = 20f;
     private const float OrbitHoldSeconds = 1.5f;
 
     // It looks a little past and below its pivot, which lifts the car clear of the instruments at the foot of the screen.
-    private static readonly Vector3 Gaze = new(0, -0.3f, 1.5f);
+    private static readonly Vector3 Gaze = new(0, -0.08f, 1.5f);
 
     private static readonly int WallLayers =
         Layers.RayMask & ~Layers.Mask(Layers.VehicleBody, Layers.VehicleHead, Layers.TrafficAI, Layers.People, Layers.Trailer);
@@ -39,7 +40,7 @@ public sealed class CarCamera : Component
     public float Distance { get; set; } = 6.7f;
 
     /// <summary>Metres above the road.</summary>
-    public float Height { get; set; } = 2.2f;
+    public float Height { get; set; } = 2.02f;
 
     /// <summary>Degrees at rest.</summary>
     public float MinFieldOfView { get; set; } = 52f;
@@ -142,7 +143,7 @@ public sealed class CarCamera : Component
 
         // It looks over the cars behind, but a bus that would swallow it counts as a wall.
         int traffic = Layers.Mask(Layers.TrafficAI);
-        int obstacles = Rays.OverlapSphere(aim + arm, WallClearance, traffic) ? WallLayers | traffic : WallLayers;
+        int obstacles = Rays.OverlapSphere(aim + arm, LensRadius, traffic) ? WallLayers | traffic : WallLayers;
         bool blocked = Rays.CastSphere(aim, WallClearance, arm, length, out RayHit wall, obstacles, accept: IsWide);
         float free = blocked ? wall.Distance / length : 1;
         room = MathF.Min(free, float.Lerp(room, free, Maths.Smoothing(2.5f, seconds)));

@@ -15,6 +15,7 @@ public sealed partial class TrafficCar : Component, ICollisionListener
     private const float HardestBraking = 9f;
     private const float TightestTurnRadius = 3.5f;
     private const float SettlingRate = 12f;
+    private const float HeaviestDebris = 200f;
     private const float ShockSeconds = 4f;
     private const float FurthestRejoin = 7f;
 
@@ -67,7 +68,7 @@ public sealed partial class TrafficCar : Component, ICollisionListener
 
     public void OnCollisionStay(in Collision collision)
     {
-        bool isVehicle = collision.Other.Body is not null && collision.Other.Owner.Layer != Layers.People;
+        bool isVehicle = collision.Other.Body is { Mass: > HeaviestDebris } && collision.Other.Owner.Layer != Layers.People;
         bool isWall = collision.Other.Body is null && collision.ImpactSpeed > 1 && MathF.Abs(collision.Normal.Y) < 0.5f;
         if (!IsShaken && (isVehicle || isWall))
         {

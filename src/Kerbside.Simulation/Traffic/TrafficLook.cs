@@ -6,14 +6,10 @@ namespace Kerbside.Simulation.Traffic;
 public sealed class TrafficLook : Component
 {
     private const float BlinksPerSecond = 1.5f;
-    private const float LightsOnAtNight = 0.3f;
     private const float IdlePitch = 0.7f;
     private const float PitchPerSpeed = 0.05f;
 
     public TrafficCar Car { get; init; } = null!;
-
-    /// <summary>Head and tail lamps, and the pool of light on the road.</summary>
-    public SceneObject NightLights { get; init; } = null!;
 
     public SceneObject BrakeLights { get; init; } = null!;
 
@@ -34,7 +30,6 @@ public sealed class TrafficLook : Component
     protected override void OnFrame()
     {
         bool blink = Maths.Repeat(Clock.Time * BlinksPerSecond + Horn.Pitch * 7, 1) < 0.5f;
-        NightLights.Shown = Lighting.Night > LightsOnAtNight;
         BrakeLights.Shown = Car.IsBraking;
         LeftIndicators.Shown = blink && (Car.IsShaken || Car.Turning is TurnKind.Left or TurnKind.Back);
         RightIndicators.Shown = blink && (Car.IsShaken || Car.Turning == TurnKind.Right);

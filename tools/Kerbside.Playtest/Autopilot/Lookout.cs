@@ -25,12 +25,18 @@ public sealed class Lookout(CarController car, RoadLine line)
     /// <summary>Metres a second at which the chosen track is safe.</summary>
     public float SafeSpeed { get; private set; } = Unhindered;
 
-    public void Look(float along, float wantedSpeed, int obstacles)
+    public void Look(float along, float wantedSpeed, int obstacles, Predicate<Vector3>? mayUse)
     {
         float current = Vector3.Dot(car.Owner.Position - line.PointAt(along), Flat.RightOf(line.DirectionAt(along)));
         (float bestScore, float held) = (float.MinValue, Offset);
         foreach (float track in Tracks)
         {
+            float soon = along + StandOff + car.ForwardSpeed;
+            if (track != 0 && mayUse?.Invoke(line.PointAt(soon) + Flat.RightOf(line.DirectionAt(soon)) * track) == false)
+            {
+                continue;
+            }
+
             float safe = SafeSpeedOn(track, current, along, obstacles);
             float score = MathF.Min(safe, wantedSpeed + 8) - MathF.Abs(track) * 0.5f - MathF.Abs(track - held) * 0.3f;
             if (score > bestScore)

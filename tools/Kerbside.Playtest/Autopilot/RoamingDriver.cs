@@ -7,6 +7,7 @@ namespace Kerbside.Playtest.Autopilot;
 public sealed class RoamingDriver(CarController car, RoadGraph roads, Func<Vector3> nextGoal)
 {
     private const float LostMetres = 30f;
+    private const float KerbClearance = 1.2f;
     private const float PatienceSeconds = 14f;
 
     private RouteDriver? driver;
@@ -49,12 +50,19 @@ public sealed class RoamingDriver(CarController car, RoadGraph roads, Func<Vecto
 
     public void LetGo() => driver?.LetGo();
 
+    private bool IsClearOfKerb(Vector3 place)
+    {
+        RoadSpot spot = roads.Nearest(place);
+        return spot.Gap < spot.Road.Profile.HalfWidth - KerbClearance;
+    }
+
     private void Plan()
     {
         goal ??= nextGoal();
         RoadRoute? route = roads.Route(car.Owner.Position, goal.Value, car.Owner.Forward, Allowed)
             ?? roads.Route(car.Owner.Position, goal.Value);
-        driver = route is null ? null : new RouteDriver(car, route.LaneLine()) { TopSpeed = TopSpeed, UsesNitro = UsesNitro };
+        driver = route is null ? null
+            : new RouteDriver(car, route.LaneLine()) { TopSpeed = TopSpeed, UsesNitro = UsesNitro, MaySwerveTo = IsClearOfKerb };
         goal = route is null ? null : goal;
         secondsOnRoute = 0;
     }

@@ -14,6 +14,7 @@ public sealed class RouteDriver(CarController car, RoadLine line)
     private const float StuckSeconds = 1.5f;
     private const float BackingSeconds = 1.5f;
     private const float HeadwayMetres = 12f;
+    private const float SecondsBeforeAnyWayRound = 5f;
     private const float SecondsBeforeReset = 9f;
 
     private readonly Lookout lookout = new(car, line);
@@ -32,6 +33,9 @@ public sealed class RouteDriver(CarController car, RoadLine line)
 
     /// <summary>Mask of the layers that it steers round; leave scenery out where the line leads over ramps.</summary>
     public int Obstacles { get; init; } = Layers.RayMask;
+
+    /// <summary>Where it may go to get round an obstacle, unless it is stuck; anywhere when left empty.</summary>
+    public Predicate<Vector3>? MaySwerveTo { get; init; }
 
     public bool UsesNitro { get; init; }
 
@@ -53,7 +57,7 @@ public sealed class RouteDriver(CarController car, RoadLine line)
         if ((secondsToLook -= seconds) <= 0)
         {
             secondsToLook = SecondsBetweenLooks;
-            lookout.Look(Progress, wanted, Obstacles);
+            lookout.Look(Progress, wanted, Obstacles, SecondsWithoutHeadway < SecondsBeforeAnyWayRound ? MaySwerveTo : null);
         }
 
         float aimAt = Progress + 4f + speed * 0.42f;

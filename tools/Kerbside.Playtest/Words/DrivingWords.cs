@@ -11,7 +11,7 @@ namespace Kerbside.Playtest.Words;
 /// <summary>Hands the car to the autopilot.</summary>
 public static class DrivingWords
 {
-    private const float RoamingKmh = 95f;
+    private const float RoamingKmh = 80f;
     private const float StuckForGoodSeconds = 45f;
     private const float ShortestTripMetres = 400f;
     private const float ArrivalMetres = 15f;
