@@ -77,7 +77,8 @@ internal sealed partial class FigureModel
         On(Bone.Chest);
         Paint(colour);
         Sheet(
-            [Row(drop: 0.72f, flare: 0.15f), Row(drop: 0.3f, flare: 0.085f), Row(drop: 0f, flare: 0.022f), Collar(0.5f), Collar(0.53f)],
+            [Row(drop: 0.72f, flare: 0.15f), Row(drop: 0.3f, flare: 0.085f), Row(drop: 0f, flare: 0.022f),
+                Collar(0.5f), Collar(0.53f)],
             bothSides: true);
 
         IEnumerable<Vector3> Row(float drop, float flare) => Steps(250f, 110f, TorsoSides / 2).Select(bearing =>

@@ -53,7 +53,8 @@ internal sealed partial class FigureModel
                 case Hat.Toque:
                     Turned(
                         colour,
-                        [new(0.154f, 0f), new(0.146f, 0.11f), new(0.19f, 0.14f), new(0.2f, 0.19f), new(0.15f, 0.24f), new(0f, 0.255f)]);
+                        [new(0.154f, 0f), new(0.146f, 0.11f), new(0.19f, 0.14f),
+                            new(0.2f, 0.19f), new(0.15f, 0.24f), new(0f, 0.255f)]);
                     break;
                 case Hat.TopHat:
                     Turned(colour, [new(0.148f, 0f), new(0.138f, 0.12f), new(0.156f, 0.25f), new(0f, 0.25f)]);
@@ -88,7 +89,8 @@ internal sealed partial class FigureModel
         if (!IsCoarse)
         {
             mesh.Lathe(
-                [new(radius - 0.02f, -0.002f), new(radius, 0f), new(radius - 0.005f, height), new(radius - 0.03f, height + 0.002f)],
+                [new(radius - 0.02f, -0.002f), new(radius, 0f), new(radius - 0.005f, height),
+                    new(radius - 0.03f, height + 0.002f)],
                 HeadSides);
         }
     }

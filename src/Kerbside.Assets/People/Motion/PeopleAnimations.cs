@@ -57,7 +57,8 @@ public static class PeopleAnimations
             new("Sitting", Loop(7f, phase => CarPoses.Sit(phase))),
             new(
                 "ExitCar",
-                new AnimationClip(2.6f, loops: false, CarPoses.GetOut, new(0.2f, Open), new(1.9f, Close), new(2.5f, CheckCarLeft)))
+                new AnimationClip(
+                    2.6f, loops: false, CarPoses.GetOut, new(0.2f, Open), new(1.9f, Close), new(2.5f, CheckCarLeft)))
             {
                 Next = "Farewell",
             },
