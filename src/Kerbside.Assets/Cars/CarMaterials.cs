@@ -16,7 +16,9 @@ internal static class CarMaterials
 
     public static void Register()
     {
-        foreach (string path in (string[])[ContentPaths.BodyMaterial, ContentPaths.HoodMaterial, ContentPaths.RoofMaterial, ContentPaths.SpoilerMaterial])
+        string[] paints =
+            [ContentPaths.BodyMaterial, ContentPaths.HoodMaterial, ContentPaths.RoofMaterial, ContentPaths.SpoilerMaterial];
+        foreach (string path in paints)
         {
             Register(path, name => Paint(name, Color.White));
         }
@@ -28,8 +30,11 @@ internal static class CarMaterials
 
         Register(ContentPaths.WindowMaterial, name => Glass(name, 0.56f));
         Register(ContentPaths.SideBackWindowMaterial, name => Glass(name, 0.22f));
-        Register(MirrorPath, name => new Material(name, Surfaces.CarPaint) { Color = Color.Grey(0.85f), Glossiness = 1f, Metallic = 1f });
-        Register(RaindropsPath, name => new Material(name) { MainTexture = Raindrops(), Blend = BlendMode.Alpha, Glossiness = 0.8f });
+        Register(
+            MirrorPath,
+            name => new Material(name, Surfaces.CarPaint) { Color = Color.Grey(0.85f), Glossiness = 1f, Metallic = 1f });
+        Register(
+            RaindropsPath, name => new Material(name) { MainTexture = Raindrops(), Blend = BlendMode.Alpha, Glossiness = 0.8f });
         Register(DialFaces.MapPath, _ => DialFaces.Map());
         Register(ContentPaths.InteriorMaterial, name => new Material(name) { Glossiness = 0.3f });
         Register(ContentPaths.RimMaterial, name => new Material(name) { Glossiness = 0.8f, Metallic = 0.5f });
@@ -74,5 +79,6 @@ internal static class CarMaterials
         }
     }
 
-    private static void Register(string path, Func<string, Material> make) => Content.Register(path, () => make(Path.GetFileName(path)));
+    private static void Register(string path, Func<string, Material> make) =>
+        Content.Register(path, () => make(Path.GetFileName(path)));
 }

@@ -30,7 +30,8 @@ internal static class CarShowcase
         {
             (int row, int column) = Math.DivRem((int)kind, 5);
             Color paint = kind >= TrafficKind.Police ? Color.Hex(0x14182A) : Color.FromHsv((int)kind * 0.37f % 1f, 0.7f, 0.8f);
-            TrafficModels.Add(new SceneObject($"{kind}") { Position = new Vector3(TrafficX + column * 3.6f, 0f, row * -8f) }, kind, paint);
+            TrafficModels.Add(
+                new SceneObject($"{kind}") { Position = new Vector3(TrafficX + column * 3.6f, 0f, row * -8f) }, kind, paint);
         }
 
         foreach ((int number, SceneObject rim) in Content.LoadAll<SceneObject>(ContentPaths.Rims).Index())

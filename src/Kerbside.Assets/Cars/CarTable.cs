@@ -13,7 +13,8 @@ public sealed record CarColors(string Body, string Roof, string Interior, string
 
 /// <summary>One car on sale. Its price is in cash, or in diamonds where <paramref name="Diamonds"/> says so.</summary>
 public sealed record CarRow(
-    string Id, string Name, string Type, int Price, string Rim, int RimSize, Handling Handling, CarColors Colors, bool Diamonds = false)
+    string Id, string Name, string Type, int Price, string Rim, int RimSize, Handling Handling, CarColors Colors,
+    bool Diamonds = false)
 {
     internal CarShape Shape => CarShapes.Of(Id);
 }
@@ -23,9 +24,11 @@ public static class CarTable
 {
     private const string ContentPath = "CarTable";
 
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { Converters = { new JsonStringEnumConverter() } };
+    private static readonly JsonSerializerOptions Format =
+        new(JsonSerializerDefaults.Web) { Converters = { new JsonStringEnumConverter() } };
 
-    public static IReadOnlyList<CarRow> Rows => field ??= JsonSerializer.Deserialize<CarRow[]>(Content.Require<string>(ContentPath), Format)!;
+    public static IReadOnlyList<CarRow> Rows =>
+        field ??= JsonSerializer.Deserialize<CarRow[]>(Content.Require<string>(ContentPath), Format)!;
 
     public static IEnumerable<string> Ids => Rows.Select(row => row.Id);
 

@@ -34,7 +34,8 @@ internal static partial class PlayerCar
         root.Add(new InteriorSystem());
         root.Add(new SeatedDriver());
         car.chassis.Add(new CarChassis());
-        CarLightRig.Add(root, car.chassis, body.HeadLamp, body.TailLamp, Content.Require<Material>(ContentPaths.BrakeLightsOf(row.Id)));
+        CarLightRig.Add(
+            root, car.chassis, body.HeadLamp, body.TailLamp, Content.Require<Material>(ContentPaths.BrakeLightsOf(row.Id)));
         CarSounds.Add(root, EngineVoices.For(row.Id));
         ContactShadow.Add(root, shape);
         AddTail(car, shape, measures.Exhausts);
@@ -57,7 +58,11 @@ internal static partial class PlayerCar
             });
         }
 
-        root.Add(new CarMeshKeeper { RightDoorTransform = Part("RightDoor", door), RightWindowTransform = Part("RightWindow", window) });
+        root.Add(new CarMeshKeeper
+        {
+            RightDoorTransform = Part("RightDoor", door),
+            RightWindowTransform = Part("RightWindow", window),
+        });
 
         SceneObject Part(string name, Mesh mesh)
         {
@@ -121,7 +126,8 @@ internal static partial class PlayerCar
             insideCameraTransform = seat.AddMark("InsideCamera", Vector3.Zero, new Vector3(7, 0, 0)),
             leftCamera = MirrorGlass(chassis, body.Mirror, side: -1),
             rightCamera = MirrorGlass(chassis, body.Mirror, side: 1),
-            frontTransform = chassis.AddMark("HoodCamera", new(0, seats.DashTop + 0.36f, shape.Cowl + 0.1f), new Vector3(3, 0, 0)),
+            frontTransform =
+                chassis.AddMark("HoodCamera", new(0, seats.DashTop + 0.36f, shape.Cowl + 0.1f), new Vector3(3, 0, 0)),
             driverTransform = chassis.AddMark("DriverSeat", seats.Seat),
             hitchhikingTransform = chassis.AddMark("HitchhikerSeat", seats.PassengerSeat),
             enterPoint = car.Owner.AddMark("EnterPoint", new(-shape.Size.X / 2 - 0.7f, 0, seats.Seat.Z)),
@@ -133,10 +139,13 @@ internal static partial class PlayerCar
         };
     }
 
-    /// <summary>The glass that the driver sees and adjusts. It mirrors the surroundings as paint does, which costs no second view.</summary>
+    /// <summary>
+    /// The glass that the driver sees and adjusts. It mirrors the surroundings as paint does, which costs no second view.
+    /// </summary>
     private static SceneObject MirrorGlass(SceneObject chassis, (Vector3 Centre, Vector2 Size) mirror, float side)
     {
-        SceneObject mount = chassis.AddMark("Mirror", mirror.Centre * new Vector3(side, 1, 1), new(0, side * Bodywork.MirrorDegrees, 0));
+        SceneObject mount =
+            chassis.AddMark("Mirror", mirror.Centre * new Vector3(side, 1, 1), new(0, side * Bodywork.MirrorDegrees, 0));
         var glass = new MeshBuilder();
         glass.Panel(Vector3.Zero, new(mirror.Size.X, 0, 0), new(0, mirror.Size.Y, 0));
         return mount.AddModel("Glass", glass.ToMesh(), Content.Require<Material>(CarMaterials.MirrorPath)).Owner;
@@ -148,7 +157,8 @@ internal static partial class PlayerCar
         float floor = seats.Floor - seats.PassengerSeat.Y + 0.12f;
         return new()
         {
-            RightCarDoorTransform = car.Owner.AddMark("AtRightDoor", new(shape.Size.X / 2 + 0.55f, 0, seats.DoorRear), new(0, -60, 0)),
+            RightCarDoorTransform =
+                car.Owner.AddMark("AtRightDoor", new(shape.Size.X / 2 + 0.55f, 0, seats.DoorRear), new(0, -60, 0)),
             RightSitPosition = seat,
             RightDoorOpenTransform = car.chassis.AddMark("RightDoorOpen", hinge, new Vector3(0, DoorOpenDegrees, 0)),
             RightDoorCloseTransform = car.chassis.AddMark("RightDoorShut", hinge),

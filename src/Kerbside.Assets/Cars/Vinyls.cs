@@ -18,11 +18,13 @@ internal static class Vinyls
     private const int Height = 512;
     private const uint White = 0xFFFFFF;
 
-    private const string Flames = "M0 0H70C95 4 110 0 150 8C120 12 105 12 92 18C120 26 140 20 172 32C135 34 120 36 98 40C125 50 150 46 180 60"
+    private const string Flames = "M0 0H70C95 4 110 0 150 8C120 12 105 12 92 18"
+        + "C120 26 140 20 172 32C135 34 120 36 98 40C125 50 150 46 180 60"
         + "C150 60 130 62 112 68C170 92 230 76 300 92C250 94 215 100 180 102C240 116 290 100 360 112C300 118 250 126 200 122"
         + "C235 138 270 128 318 138C260 146 180 156 120 150L0 160Z";
 
-    private const string Bolt = "M110 104L250 92L240 106L430 94L270 128L282 114L150 124Z M20 0L130 16L112 22L170 44L84 26L100 20L20 8Z";
+    private const string Bolt =
+        "M110 104L250 92L240 106L430 94L270 128L282 114L150 124Z M20 0L130 16L112 22L170 44L84 26L100 20L20 8Z";
 
     private static readonly Action<SKCanvas>[] Plain =
     [
@@ -42,7 +44,8 @@ internal static class Vinyls
         canvas => Fill(canvas, Brushes.Linear(new(40, 0), new(330, 0), Hues(0xFFF04A, 0xFF9A14, 0xE5201A)), Flames),
         canvas => Bands(canvas, "M0 {0}H500v8H0Z M0 {1}H210l50 -22H500v8H262l-50 22H0Z", 0x5BC8F5, 0x1C3FAA, 0xE5322B),
         canvas => Bands(canvas, "M0 {1}H300Q370 {1} 400 {0}V0h10V{0}Q378 {1} 300 {2}H0Z", 0xFFD23F, 0xFF8C1A, 0xE5322B, 0x7A1F4B),
-        canvas => Fill(canvas, Brushes.Linear(new(0, 0), new(Length, 60), Hues(0xFFD23F, 0xFF5E5B, 0xC13CFF, 0x2A6BFF)), "M0 0H500V160H0Z"),
+        canvas => Fill(
+            canvas, Brushes.Linear(new(0, 0), new(Length, 60), Hues(0xFFD23F, 0xFF5E5B, 0xC13CFF, 0x2A6BFF)), "M0 0H500V160H0Z"),
         canvas => Scatter(canvas, 70, Hues(0x22D3EE, 0xFF2E93, 0x14161C, White), Shard),
         canvas => Scatter(canvas, 60, Hues(0xFFD23F, 0x3CE07A, 0xFF2E93, 0x2A8BFF), Splash),
         canvas => Dots(canvas, share => Color.FromHsv(share, 0.85f, 1f)),
@@ -86,9 +89,11 @@ internal static class Vinyls
     });
 
     /// <summary>Patches of each colour over the first; squared off to a grid where <paramref name="pixel"/> is above 0.</summary>
-    private static Texture Mottled(float patch, float pixel, Color[] colors) => Texture.Generate(Width * 3 / 4, Height / 2, (column, row) =>
+    private static Texture Mottled(float patch, float pixel, Color[] colors) =>
+        Texture.Generate(Length * 3 / 2, Girth * 3 / 2, (x, y) => Mottle(new Vector2(x, y) / 1.5f, patch, pixel, colors));
+
+    private static Color Mottle(Vector2 place, float patch, float pixel, Color[] colors)
     {
-        var place = new Vector2(column * Length / (Width * 0.75f), row * Girth / (Height / 2f));
         place = (pixel > 0 ? Vector2.Round(place / pixel) * pixel : place) / patch;
         Color color = colors[0];
         for (int layer = 1; layer < colors.Length; layer++)
@@ -98,11 +103,12 @@ internal static class Vinyls
         }
 
         return color;
-    });
+    }
 
     private static Color[] Hues(params uint[] colors) => Array.ConvertAll(colors, color => Color.Hex(color));
 
-    private static void Fill(SKCanvas canvas, uint color, string outline) => Fill(canvas, Brushes.Fill(Color.Hex(color)), outline);
+    private static void Fill(SKCanvas canvas, uint color, string outline) =>
+        Fill(canvas, Brushes.Fill(Color.Hex(color)), outline);
 
     private static void Fill(SKCanvas canvas, SKPaint paint, string outline)
     {
@@ -113,7 +119,9 @@ internal static class Vinyls
         }
     }
 
-    /// <summary>Stripes side by side. The outline is given each stripe's place on the top, and its two edges on the flank.</summary>
+    /// <summary>
+    /// Stripes side by side. The outline is given each stripe's place on the top, and its two edges on the flank.
+    /// </summary>
     private static void Bands(SKCanvas canvas, string outline, params uint[] colors)
     {
         foreach ((int band, uint color) in colors.Index())
@@ -130,7 +138,8 @@ internal static class Vinyls
             int size = Math.Min(10, 1 + column / 3);
             if ((column + row) % 2 == 0)
             {
-                Fill(canvas, color, $"M{column * 10} {100 + row * 10}h{size}v{size}h-{size}Z M{column * 10} {row * 10 - 5}h{size}v{size}h-{size}Z");
+                Fill(canvas, color, $"M{column * 10} {100 + row * 10}h{size}v{size}h-{size}Z");
+                Fill(canvas, color, $"M{column * 10} {row * 10 - 5}h{size}v{size}h-{size}Z");
             }
         }
     }
@@ -161,8 +170,10 @@ internal static class Vinyls
         }
     }
 
-    private static string Shard(Dice dice) => $"M{dice.Range(-90, -30)} {dice.Range(0, 24)}L{dice.Range(10, 40)} -14L{dice.Range(0, 30)} 8Z";
+    private static string Shard(Dice dice) =>
+        $"M{dice.Range(-90, -30)} {dice.Range(0, 24)}L{dice.Range(10, 40)} -14L{dice.Range(0, 30)} 8Z";
 
     private static string Splash(Dice dice) =>
-        $"O 0 0 {dice.Range(6, 15)} O {dice.Range(19, 30)} {dice.Range(-12, 12)} 4 O {dice.Range(-30, -18)} {dice.Range(-14, 14)} 2";
+        $"O 0 0 {dice.Range(6, 15)} O {dice.Range(19, 30)} {dice.Range(-12, 12)} 4 "
+        + $"O {dice.Range(-30, -18)} {dice.Range(-14, 14)} 2";
 }

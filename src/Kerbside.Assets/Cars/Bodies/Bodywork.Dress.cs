@@ -91,7 +91,9 @@ internal sealed partial class Bodywork
         if (detail > BodyDetail.Far && !shape.Has(CarFeatures.SingleSeat))
         {
             Vector2[] sill = Rect(shape.RearAxle, 0, shape.FrontAxle, shape.Sill + (rugged ? 0.085f : 0.05f));
-            Raise(lower, Sketch.Side, sill, shape.Has(CarFeatures.Splitter) ? 0.03f : 0.012f, rugged ? Finish.Plastic : Brightwork);
+            Raise(
+                lower, Sketch.Side, sill, shape.Has(CarFeatures.Splitter) ? 0.03f : 0.012f,
+                rugged ? Finish.Plastic : Brightwork);
         }
 
         if (IsFull && shape.Has(CarFeatures.Chrome))
@@ -109,17 +111,20 @@ internal sealed partial class Bodywork
         Vector3 size = tall ? new(0.17f, 0.2f, 0.09f) : new(0.2f, 0.105f, 0.11f);
         Vector3 centre = foot + new Vector3(0.17f, 0.035f + size.Y / 2, -0.02f);
         mesh.In(Finish.Black).Beam(foot, centre - new Vector3(0.03f, size.Y * 0.3f, 0), 0.045f, 0.022f);
-        Mirror = (centre - Vectors.FromHeading(MirrorDegrees) * (size.Z / 2 + 0.016f), new Vector2(size.X - 0.05f, size.Y - 0.045f));
+        Mirror = (
+            centre - Vectors.FromHeading(MirrorDegrees) * (size.Z / 2 + 0.016f), new Vector2(size.X - 0.05f, size.Y - 0.045f));
         using (mesh.At(centre, MirrorDegrees))
         {
-            Block(tall ? Finish.Plastic : shape.Has(CarFeatures.Chrome) ? Finish.Chrome : Finish.Paint, Vector3.Zero, size, 0.036f);
+            Block(
+                tall ? Finish.Plastic : shape.Has(CarFeatures.Chrome) ? Finish.Chrome : Finish.Paint, Vector3.Zero, size,
+                0.036f);
             mesh.In(Finish.Mirror).Panel(new(0, 0, -size.Z / 2 - 0.002f), new(Mirror.Size.X, 0, 0), new(0, Mirror.Size.Y, 0));
         }
     }
 
     private void AddBonnetVents()
     {
-        float z = shape.FrontAxle + 0.05f;
+        float z = MathF.Max(shape.FrontAxle + 0.05f, shape.Cowl + 0.5f);
         for (int slot = 0; slot < 3; slot++, z -= 0.085f)
         {
             Vector2[] vent = [new(0.2f, z), new(0.43f, z - 0.08f), new(0.44f, z - 0.125f), new(0.21f, z - 0.045f)];
@@ -132,7 +137,8 @@ internal sealed partial class Bodywork
         float rear = shape.RearAxle + shape.ArchRadius + 0.06f;
         float top = shape.Deck.Belt - 0.12f;
         float low = shape.Sill + 0.14f;
-        Vector2[] mouth = [new(rear - 0.1f, top + 0.02f), new(rear + 0.32f, top - 0.03f), new(rear + 0.2f, low), new(rear + 0.09f, low)];
+        Vector2[] mouth =
+            [new(rear - 0.1f, top + 0.02f), new(rear + 0.32f, top - 0.03f), new(rear + 0.2f, low), new(rear + 0.09f, low)];
         Sink(Sketch.Side, Soft(mouth, 0.04f), 0.07f, Finish.Void, Finish.ShadedPaint);
     }
 
@@ -147,11 +153,12 @@ internal sealed partial class Bodywork
 
     private void AddLouvres()
     {
+        var lift = new Vector3(0, 0.015f, 0);
         for (float z = shape.RoofRear - 0.14f; z > shape.CabinEnd + 0.16f; z -= 0.14f)
         {
-            Vector3 middle = OnRoof(0.01f, z);
+            Vector3 middle = OnRoof(0, z);
             Vector3 edge = OnRoof(cabin.HalfWidthAt(z) * 0.56f, z + 0.04f);
-            mesh.BothSides(() => mesh.In(Finish.Black).Beam(middle with { X = 0 } + Vector3.UnitY * 0.014f, edge + Vector3.UnitY * 0.016f, 0.1f, 0.016f));
+            mesh.BothSides(() => mesh.In(Finish.Black).Beam(middle + lift, edge + lift, 0.1f, 0.016f));
         }
     }
 
@@ -159,7 +166,8 @@ internal sealed partial class Bodywork
     {
         float side = hull.ShoulderAt(shape.Tail + 0.3f) - 0.09f;
         float depth = Math.Clamp(shape.Deck.Hip - shape.WheelRadius - shape.ArchRadius - 0.02f, 0.2f, 0.45f);
-        Skin floor = Sink(Sketch.Top, Rect(-0.1f, shape.Tail + 0.2f, side, shape.CabinEnd - 0.08f), depth, Finish.Plastic, Finish.ShadedPaint);
+        Skin floor = Sink(
+            Sketch.Top, Rect(-0.1f, shape.Tail + 0.2f, side, shape.CabinEnd - 0.08f), depth, Finish.Plastic, Finish.ShadedPaint);
         for (float x = 0.09f; x < side && IsFull; x += 0.18f)
         {
             Draw(floor, Sketch.Top, [new(x, shape.Tail), new(x, shape.CabinEnd)], 0.03f, Finish.Void);

@@ -16,16 +16,19 @@ internal sealed partial class Bodywork
             ? wholeLower.At(Sketch.Top, new(NoseWidth * 0.68f, shape.Nose - 0.19f - shape.NoseSweep * 0.55f))
             : wholeLower.At(Sketch.Front, Face(0.7f, flatFace ? 0.75f : 0.87f));
         HeadLamp = seat.Position;
-        Sketch view = Sketch.Towards(seat.Position, -Vector3.Normalize(seat.Normal + new Vector3(0, 0, onTop ? 0.35f : 0.25f)), onTop ? 1.3f : 1f);
+        Sketch view = Sketch.Towards(
+            seat.Position, -Vector3.Normalize(seat.Normal + new Vector3(0, 0, onTop ? 0.35f : 0.25f)), onTop ? 1.3f : 1f);
         switch (shape.HeadLamps)
         {
             case HeadLamps.Swept:
-                Skin swept = Housing(view, [new(-0.23f, -0.055f), new(0.1f, -0.055f), new(0.22f, 0.065f), new(-0.13f, 0.04f)], 0.025f);
+                Skin swept =
+                    Housing(view, [new(-0.23f, -0.055f), new(0.1f, -0.055f), new(0.22f, 0.065f), new(-0.13f, 0.04f)], 0.025f);
                 Draw(swept, view, [new(-0.185f, -0.036f), new(0.09f, -0.036f), new(0.175f, 0.045f)], 0.016f, Finish.Led);
                 Projectors(swept, view, 0.028f, new(-0.055f, 0.008f), new(0.045f, 0.013f));
                 break;
             case HeadLamps.Blade:
-                Skin blade = Housing(view, [new(-0.22f, -0.04f), new(0.16f, -0.04f), new(0.22f, 0.055f), new(-0.24f, 0.025f)], 0.012f);
+                Skin blade =
+                    Housing(view, [new(-0.22f, -0.04f), new(0.16f, -0.04f), new(0.22f, 0.055f), new(-0.24f, 0.025f)], 0.012f);
                 Draw(blade, view, [new(-0.215f, 0.01f), new(0.185f, 0.036f), new(0.15f, -0.025f)], 0.014f, Finish.Led);
                 Projectors(blade, view, 0.018f, new(-0.08f, -0.014f), new(0, -0.012f), new(0.08f, -0.01f));
                 break;
@@ -36,12 +39,16 @@ internal sealed partial class Bodywork
                 break;
             case HeadLamps.Teardrop:
                 Skin drop = Housing(view, Outlines.Ellipse(new(0.02f, 0.025f), new(0.095f, 0.115f), IsFull ? 20 : 8), 0);
-                Draw(drop, view, Outlines.Arc(new(0.02f, 0.025f), new(0.078f, 0.096f), 0, 360, IsFull ? 16 : 6), 0.014f, Finish.Led);
+                Draw(
+                    drop, view, Outlines.Arc(new(0.02f, 0.025f), new(0.078f, 0.096f), 0, 360, IsFull ? 16 : 6), 0.014f,
+                    Finish.Led);
                 Projectors(drop, view, 0.048f, new Vector2(0.02f, 0.015f));
                 break;
             case HeadLamps.Square:
                 Skin square = Housing(view, Rect(-0.14f, -0.07f, 0.16f, 0.07f), 0.02f);
-                Draw(square, view, [new(0.1f, 0.052f), new(-0.122f, 0.052f), new(-0.122f, -0.052f), new(0.1f, -0.052f)], 0.014f, Finish.Led);
+                Draw(
+                    square, view, [new(0.1f, 0.052f), new(-0.122f, 0.052f), new(-0.122f, -0.052f), new(0.1f, -0.052f)], 0.014f,
+                    Finish.Led);
                 Projectors(square, view, 0.034f, new(-0.06f, 0), new(0.035f, 0));
                 Lay(square, view, Rect(0.115f, -0.058f, 0.148f, 0.058f), Finish.Amber);
                 break;
@@ -55,7 +62,9 @@ internal sealed partial class Bodywork
             case HeadLamps.Pods:
                 HeadLamp = new Vector3(NoseWidth + 0.08f, shape.Deck.Nose - 0.14f, shape.Nose - 0.08f);
                 RoundLamp(HeadLamp, 0.105f, Finish.Chrome, 0.2f);
-                Pipe(Finish.Chrome, 0.016f, HeadLamp - new Vector3(0, 0.08f, 0.1f), HeadLamp * new Vector3(-1, 1, 1) - new Vector3(0, 0.08f, 0.1f));
+                Pipe(
+                    Finish.Chrome, 0.016f, HeadLamp - new Vector3(0, 0.08f, 0.1f),
+                    HeadLamp * new Vector3(-1, 1, 1) - new Vector3(0, 0.08f, 0.1f));
                 break;
             case HeadLamps.PopUp:
                 AddPopUpLamp();
@@ -96,7 +105,8 @@ internal sealed partial class Bodywork
         HeadLamp = foot + new Vector3(0, 0.065f, 0);
         mesh.BothSides(() =>
         {
-            Vector2[] wedge = [new(foot.Z, foot.Y - 0.03f), new(foot.Z, foot.Y + 0.135f), new(hinge.Z, hinge.Y), new(hinge.Z, foot.Y - 0.03f)];
+            Vector2[] wedge =
+                [new(foot.Z, foot.Y - 0.03f), new(foot.Z, foot.Y + 0.135f), new(hinge.Z, hinge.Y), new(hinge.Z, foot.Y - 0.03f)];
             mesh.In(Finish.Paint).ExtrudeSide(wedge, foot.X - 0.14f, foot.X + 0.14f);
             mesh.In(Finish.Black).Panel(HeadLamp + new Vector3(0, 0, Layer), new(-0.27f, 0, 0), new(0, 0.125f, 0));
             mesh.In(Finish.Lens).Panel(HeadLamp + new Vector3(0, 0, 2 * Layer), new(-0.21f, 0, 0), new(0, 0.085f, 0));
@@ -134,8 +144,12 @@ internal sealed partial class Bodywork
                 Draw(upright, view, [At(0.74f, -0.175f), At(0.87f, -0.175f)], 0.045f, Finish.White);
                 break;
             case TailLamps.Triple:
-                Skin panel = Lay(lower, view, Soft([At(-0.1f, -0.095f), At(0.86f, -0.095f), At(0.86f, 0.06f), At(-0.1f, 0.06f)], 0.03f), Finish.Black);
-                Array.ForEach([0.5f, 0.63f, 0.76f], x => Add(panel.Under(view, [At(x, -0.06f), At(x, 0.03f)], 0.075f).Lifted(Layer), Finish.RedLed));
+                Skin panel = Lay(
+                    lower, view, Soft([At(-0.1f, -0.095f), At(0.86f, -0.095f), At(0.86f, 0.06f), At(-0.1f, 0.06f)], 0.03f),
+                    Finish.Black);
+                Array.ForEach(
+                    [0.5f, 0.63f, 0.76f],
+                    x => Add(panel.Under(view, [At(x, -0.06f), At(x, 0.03f)], 0.075f).Lifted(Layer), Finish.RedLed));
                 break;
             case TailLamps.Block:
                 Skin block = Lens([At(0.34f, -0.07f), At(0.9f, -0.07f), At(0.9f, 0.05f), At(0.34f, 0.05f)]);
@@ -163,7 +177,9 @@ internal sealed partial class Bodywork
             Skin lens = Lens(Disc(centre, radius));
             if (IsClose)
             {
-                Lay(Lay(lens, view, Disc(centre, radius * 0.88f), Finish.RedLed), view, Disc(centre, radius * 0.5f), Finish.RedLens);
+                Lay(
+                    Lay(lens, view, Disc(centre, radius * 0.88f), Finish.RedLed), view, Disc(centre, radius * 0.5f),
+                    Finish.RedLens);
             }
         }
     }

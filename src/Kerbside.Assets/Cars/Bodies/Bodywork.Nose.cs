@@ -26,9 +26,15 @@ internal sealed partial class Bodywork
                 Badge(0.83f);
                 break;
             case Grille.Shield:
-                Opening([Face(-0.3f, 0.4f), Face(0.3f, 0.4f), Face(0.43f, 0.72f), Face(0.37f, 0.9f), Face(-0.3f, 0.9f)], 0.03f, Finish.Chrome, 0.05f);
-                Opening(Mouth(0.12f, 0.27f, 0.48f, 0.42f), 0.02f, Finish.Black, bars: 0);
-                CornerIntake([Face(0.56f, 0.13f), Face(0.83f, 0.15f), Face(0.83f, 0.44f), Face(0.54f, 0.32f)]);
+                Opening(
+                    [Face(-0.3f, 0.4f), Face(0.3f, 0.4f), Face(0.43f, 0.72f), Face(0.37f, 0.9f), Face(-0.3f, 0.9f)], 0.03f,
+                    Finish.Chrome, 0.05f);
+                if (!shape.Has(CarFeatures.Cladding))
+                {
+                    Opening(Mouth(0.12f, 0.27f, 0.48f, 0.42f), 0.02f, Finish.Black, bars: 0);
+                    CornerIntake([Face(0.56f, 0.13f), Face(0.83f, 0.15f), Face(0.83f, 0.44f), Face(0.54f, 0.32f)]);
+                }
+
                 Badge(0.68f);
                 break;
             case Grille.Slats:
@@ -42,7 +48,8 @@ internal sealed partial class Bodywork
                 break;
             case Grille.Oval:
                 Vector2 middle = Face(0, 0.45f);
-                Opening(Outlines.Ellipse(middle, Face(0.53f, shape.Has(CarFeatures.Chrome) ? 0.72f : 0.78f) - middle, IsFull ? 24 : 10), 0, Finish.Chrome, bars: 0.042f);
+                Vector2 radii = Face(0.53f, shape.Has(CarFeatures.Chrome) ? 0.72f : 0.78f) - middle;
+                Opening(Outlines.Ellipse(middle, radii, IsFull ? 24 : 10), 0, Finish.Chrome, bars: 0.042f);
                 CornerIntake([Face(0.63f, 0.16f), Face(0.8f, 0.18f), Face(0.8f, 0.34f), Face(0.66f, 0.3f)]);
                 break;
             case Grille.Intakes:
@@ -51,13 +58,17 @@ internal sealed partial class Bodywork
                 Badge(0.8f);
                 break;
             case Grille.Truck:
-                Opening(Mouth(0.44f, 0.92f, 0.5f, 0.53f), 0.03f, Finish.Chrome, bars: 0.075f, upright: shape.Has(CarFeatures.SpareWheel));
+                Opening(
+                    Mouth(shape.Has(CarFeatures.Chrome) ? 0.28f : 0.44f, 0.92f, 0.5f, 0.53f), 0.03f, Finish.Chrome,
+                    bars: 0.075f, upright: shape.Has(CarFeatures.SpareWheel));
                 Badge(0.68f);
                 break;
             case Grille.Slot:
                 Opening(Mouth(0.14f, 0.44f, 0.5f, 0.52f), 0.02f, Finish.Black, bars: 0.04f);
                 Lay(lower, Sketch.Front, Mouth(0.56f, 0.7f, 1.1f, 1.1f), Finish.Plastic);
-                Lay(lower, Sketch.Front, Soft([Face(0.58f, 0.24f), Face(0.8f, 0.24f), Face(0.8f, 0.42f), Face(0.58f, 0.42f)], 0.01f), Finish.Amber);
+                Lay(
+                    lower, Sketch.Front,
+                    Soft([Face(0.58f, 0.24f), Face(0.8f, 0.24f), Face(0.8f, 0.42f), Face(0.58f, 0.42f)], 0.01f), Finish.Amber);
                 break;
             case Grille.Radiator:
                 Opening(Mouth(0.08f, 0.92f, 0.45f, 0.66f), 0.08f, Finish.Chrome, bars: 0.032f, upright: true);
@@ -80,11 +91,12 @@ internal sealed partial class Bodywork
         }
         else if (shape.Has(CarFeatures.Chrome) && shape.Grille != Grille.Slats)
         {
-            ChromeBumper(OnNose, Face(0, shape.Grille == Grille.Oval ? 0.12f : 0.46f).Y, Vector3.UnitZ);
+            ChromeBumper(OnNose, Face(0, shape.Grille == Grille.Wide ? 0.46f : 0.12f).Y, Vector3.UnitZ);
         }
         else
         {
-            Sketch view = Sketch.Front with { Sees = point => point.Normal.Z > 0.2f && point.Position.Z > shape.FrontAxle + 0.45f };
+            Sketch view =
+                Sketch.Front with { Sees = point => point.Normal.Z > 0.2f && point.Position.Z > shape.FrontAxle + 0.45f };
             Raise(lower, view, Mouth(-0.2f, 0.07f, 1.2f, 1.2f), shape.Has(CarFeatures.Splitter) ? 0.04f : 0.01f, Finish.Black);
         }
     }
@@ -93,7 +105,9 @@ internal sealed partial class Bodywork
     {
         float[] shares = IsFull ? [0, 0.3f, 0.55f, 0.72f, 0.83f, 0.9f] : [0, 0.65f, 0.88f];
         Vector3[] half = [.. shares.Select(share => surface(share * shape.HalfWidth, height) + outward * 0.025f)];
-        Vector3 end = OnFlank(half[^1].Z - outward.Z * 0.2f, height);
+        float arch = (outward.Z > 0 ? shape.FrontAxle : -shape.RearAxle) + shape.ArchRadius + 0.03f;
+        half = [.. half.Where(point => MathF.Abs(point.Z) > arch + 0.04f)];
+        Vector3 end = OnFlank(outward.Z * MathF.Max(arch, MathF.Abs(half[^1].Z) - 0.2f), height);
         Vector2[] section = Outlines.Ellipse(Vector2.Zero, new(0.03f, 0.038f), Sides(8));
         mesh.BothSides(() => mesh.In(Finish.Chrome).Sweep([.. half, end], section));
     }
@@ -114,7 +128,9 @@ internal sealed partial class Bodywork
         bars *= IsFull ? 1 : 2;
         for (float at = upright ? bars / 2 : low.Y + bars * 0.8f; bars > 0 && at < (upright ? high.X : high.Y); at += bars)
         {
-            Draw(grid, Sketch.Front, upright ? [new(at, low.Y), new(at, high.Y)] : [new(-0.1f, at), new(high.X, at)], bars * 0.3f, metal);
+            Draw(
+                grid, Sketch.Front, upright ? [new(at, low.Y), new(at, high.Y)] : [new(-0.1f, at), new(high.X, at)],
+                bars * 0.3f, metal);
         }
     }
 
@@ -131,9 +147,9 @@ internal sealed partial class Bodywork
         if (IsFull)
         {
             Vector3 place = OnNose(0, Face(0, up).Y) with { X = 0 };
+            Vector2[] gem = [new(0, -1), new(1, 0.2f), new(0.6f, 0.8f), new(-0.6f, 0.8f), new(-1, 0.2f)];
             mesh.In(Finish.Chrome).ExtrudeFront(
-                Outlines.Placed([new(0, -1), new(1, 0.2f), new(0.6f, 0.8f), new(-0.6f, 0.8f), new(-1, 0.2f)], new(0, place.Y), new(0.042f)),
-                place.Z - 0.02f, place.Z + 0.008f);
+                Outlines.Placed(gem, new(0, place.Y), new(0.042f)), place.Z - 0.02f, place.Z + 0.008f);
         }
     }
 }

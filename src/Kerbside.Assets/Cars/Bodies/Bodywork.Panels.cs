@@ -29,7 +29,8 @@ internal sealed partial class Bodywork
         var hub = new Vector2(axle, shape.WheelRadius);
         if (shape.Has(CarFeatures.Cladding) && shape.Roundness < 0.4f)
         {
-            Vector2[] squared = [new(1.12f, -1), new(1.08f, 0.2f), new(0.6f, 1), new(-0.6f, 1), new(-1.08f, 0.2f), new(-1.12f, -1)];
+            Vector2[] squared =
+                [new(1.12f, -1), new(1.08f, 0.2f), new(0.6f, 1), new(-0.6f, 1), new(-1.08f, 0.2f), new(-1.12f, -1)];
             return Outlines.Placed(squared, hub, new(radius));
         }
 
@@ -55,7 +56,7 @@ internal sealed partial class Bodywork
             {
                 float lip = shape.Has(CarFeatures.Cladding) ? 0.025f : 0;
                 Skin edge = gap.Lifted(lip).Moved(new Vector3(0, -0.002f, 0));
-                Add(edge.Walls(view, arch, _ => view.Inward * 0.03f, inward: true), lip > 0 ? Finish.Plastic : Finish.ShadedPaint);
+                Add(edge.Walls(view, arch, _ => view.Inward * 0.03f, inward: true), Finish.Plastic);
             }
         }
     }
@@ -68,14 +69,17 @@ internal sealed partial class Bodywork
         foreach (float axle in ArchedAxles)
         {
             float top = MathF.Min(shape.WheelRadius + shape.ArchRadius, hull.DeckAt(inner, axle) - 0.01f);
-            mesh.Panel(new(inner, (top + shape.Sill) / 2, axle), new(0, 0, 2.24f * shape.ArchRadius), new(0, top - shape.Sill, 0));
+            mesh.Panel(
+                new(inner, (top + shape.Sill) / 2, axle), new(0, 0, 2.24f * shape.ArchRadius), new(0, top - shape.Sill, 0));
         }
 
         float side = inner * MathF.Min(shape.Snout, shape.Haunch);
         float between = shape.Wheelbase - 2.3f * shape.ArchRadius;
         mesh.Box(new(side / 2, shape.Sill + 0.08f, 0), new(side, 0.02f, shape.Length - 0.5f), BoxFaces.Bottom);
         side = hull.ShoulderAt(shape.FrontAxle - 0.6f);
-        mesh.Box(new(side / 2, shape.Sill + 0.02f, shape.FrontAxle - shape.Wheelbase / 2), new(side, 0.02f, between), BoxFaces.Bottom);
+        mesh.Box(
+            new(side / 2, shape.Sill + 0.02f, shape.FrontAxle - shape.Wheelbase / 2), new(side, 0.02f, between),
+            BoxFaces.Bottom);
     }
 
     private void Glaze()
@@ -94,7 +98,9 @@ internal sealed partial class Bodywork
         if (IsFull)
         {
             Vector2[] well = shape.Has(CarFeatures.OpenTop) ? Seating.OpenWell : cabin.Opening;
-            Add(lower.Cut(Sketch.Top, well).Walls(Sketch.Top, well, _ => new Vector3(0, -0.12f, 0), inward: true), Finish.Plastic);
+            Add(
+                lower.Cut(Sketch.Top, well).Walls(Sketch.Top, well, _ => new Vector3(0, -0.12f, 0), inward: true),
+                Finish.Plastic);
             Add(upper.Lining(0.004f), Headlining);
         }
     }
@@ -145,7 +151,9 @@ internal sealed partial class Bodywork
         bool whiteRoof = shape.Has(CarFeatures.Police | CarFeatures.Coach);
         if (IsFull || whiteRoof)
         {
-            Add(upper.Cut(Sketch.SideChart, Rect(-Beyond, cabin.Eaves + FrameMetres, Beyond, Beyond)), whiteRoof ? Finish.White : Finish.Roof);
+            Add(
+                upper.Cut(Sketch.SideChart, Rect(-Beyond, cabin.Eaves + FrameMetres, Beyond, Beyond)),
+                whiteRoof ? Finish.White : Finish.Roof);
         }
 
         Add(upper, shape.Has(CarFeatures.BlackPillars) ? Finish.Black : Finish.Paint);
@@ -154,7 +162,8 @@ internal sealed partial class Bodywork
         Vector2[] bonnet =
         [
             new(-0.1f, nose), new(side * 0.4f, nose - shape.NoseSweep * 0.1f), new(side * 0.68f, nose - shape.NoseSweep * 0.4f),
-            new(side * 0.9f, float.Lerp(nose, shape.Cowl, 0.55f)), new(side, shape.Cowl - cabin.Wrap), new(-0.1f, shape.Cowl - cabin.Wrap),
+            new(side * 0.9f, float.Lerp(nose, shape.Cowl, 0.55f)), new(side, shape.Cowl - cabin.Wrap),
+            new(-0.1f, shape.Cowl - cabin.Wrap),
         ];
         if (IsFull && nose > shape.Cowl + 0.15f)
         {
@@ -197,12 +206,16 @@ internal sealed partial class Bodywork
             float y = hull.DeckAt(shape.HalfWidth, edge) - 0.13f - 0.04f * shape.Roundness;
             if (IsClose)
             {
-                Raise(lower, Sketch.Side, Soft(Rect(edge + 0.08f, y - 0.014f, edge + 0.25f, y + 0.014f), 0.012f), 0.014f, Brightwork);
+                Raise(
+                    lower, Sketch.Side, Soft(Rect(edge + 0.08f, y - 0.014f, edge + 0.25f, y + 0.014f), 0.012f), 0.014f,
+                    Brightwork);
             }
         }
     }
 
-    /// <summary>Takes the door out of every panel. Its mirror image stays in the body; the door itself gets a mesh of its own.</summary>
+    /// <summary>
+    /// Takes the door out of every panel. Its mirror image stays in the body; the door itself gets a mesh of its own.
+    /// </summary>
     private void HangRightDoor()
     {
         Sketch view = Sketch.Side with { Sees = point => point.Position.X > cabin.Box.Reach.X - 0.1f };

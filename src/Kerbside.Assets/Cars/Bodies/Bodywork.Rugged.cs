@@ -22,7 +22,9 @@ internal sealed partial class Bodywork
         float y = shape.Cabin.Height + 0.04f;
         mesh.BothSides(() =>
         {
-            Pipe(Finish.Plastic, 0.018f, new(0, y + 0.11f, front), new(side, y + 0.11f, front), new(side, y + 0.11f, rear), new(0, y + 0.11f, rear));
+            Pipe(
+                Finish.Plastic, 0.018f, new(0, y + 0.11f, front), new(side, y + 0.11f, front), new(side, y + 0.11f, rear),
+                new(0, y + 0.11f, rear));
             for (int bar = 0; bar <= 4; bar++)
             {
                 float z = float.Lerp(front, rear, bar / 4f);
@@ -36,7 +38,8 @@ internal sealed partial class Bodywork
 
     private void AddSpareWheel()
     {
-        using (mesh.At(new(0, shape.Deck.Tail - 0.12f, shape.Tail - 0.06f), Rotations.Euler(-90, 0, 0), new(shape.WheelRadius * 0.85f)))
+        var hub = new Vector3(0, shape.Deck.Tail - 0.12f, shape.Tail - 0.06f);
+        using (mesh.At(hub, Rotations.Euler(-90, 0, 0), new(shape.WheelRadius * 0.85f)))
         {
             mesh.In(Finish.Rubber).Lathe([new(0.95f, -0.4f), new(1, 0.25f), new(0.9f, 0.42f), new(0.62f, 0.42f)], Sides(20));
             mesh.In(Finish.Paint).Lathe([new(0.62f, 0.42f), new(0.5f, 0.48f), new(0, 0.5f)], Sides(20));
@@ -47,8 +50,12 @@ internal sealed partial class Bodywork
     {
         (float z, float low, float top) = (shape.Nose + 0.11f, Face(0, 0.15f).Y, Face(0, 0.95f).Y);
         float x = NoseWidth * 0.42f;
-        Pipe(Brightwork, 0.028f, new(x, low - 0.05f, z - 0.15f), new(x, low, z), new(x, top - 0.08f, z), new(x - 0.08f, top, z - 0.02f), new(0, top, z - 0.02f));
-        Pipe(Brightwork, 0.022f, new(0, Face(0, 0.42f).Y, z), new(x, Face(0, 0.42f).Y, z), new(NoseWidth * 0.82f, Face(0, 0.42f).Y, z - 0.12f));
+        Pipe(
+            Brightwork, 0.028f, new(x, low - 0.05f, z - 0.15f), new(x, low, z), new(x, top - 0.08f, z),
+            new(x - 0.08f, top, z - 0.02f), new(0, top, z - 0.02f));
+        Pipe(
+            Brightwork, 0.022f, new(0, Face(0, 0.42f).Y, z), new(x, Face(0, 0.42f).Y, z),
+            new(NoseWidth * 0.82f, Face(0, 0.42f).Y, z - 0.12f));
     });
 
     private void AddRollBar() => mesh.BothSides(() =>
@@ -56,20 +63,23 @@ internal sealed partial class Bodywork
         if (shape.Has(CarFeatures.OpenTop))
         {
             Vector3 foot = OnDeck(-Seating.Seat.X, Seating.Back - 0.06f);
-            Pipe(Finish.Chrome, 0.022f, [.. Outlines.Arc(default, new(0.17f, 0.24f), 0, 180, 8).Select(point => foot + new Vector3(point.X, point.Y - 0.02f, 0))]);
+            Vector2[] hoop = Outlines.Arc(new(0, -0.02f), new(0.17f, 0.24f), 0, 180, 8);
+            Pipe(Finish.Chrome, 0.022f, [.. hoop.Select(point => foot + new Vector3(point, 0))]);
             return;
         }
 
         (float z, float top) = (shape.CabinEnd - 0.16f, shape.Cabin.Height + 0.02f);
         (float wide, float narrow) = (hull.ShoulderAt(z) - 0.07f, RoofHalfWidth + 0.06f);
-        Pipe(Brightwork, 0.04f, new(wide, shape.Deck.Hip - 0.04f, z), new(narrow, top - 0.1f, z), new(narrow - 0.1f, top, z), new(0, top, z));
+        Pipe(
+            Brightwork, 0.04f, new(wide, shape.Deck.Hip - 0.04f, z), new(narrow, top - 0.1f, z), new(narrow - 0.1f, top, z),
+            new(0, top, z));
         Pipe(Brightwork, 0.034f, new(narrow, top - 0.1f, z), new(wide, shape.Deck.Hip - 0.02f, z - 0.9f));
     });
 
     /// <summary>Four lamps: on the roof of a truck, before the grille of a car.</summary>
     private void AddSpotLamps()
     {
-        bool onRoof = shape.Has(CarFeatures.Cladding);
+        bool onRoof = shape.Has(CarFeatures.Bed);
         foreach (float x in (float[])[0.11f, 0.32f])
         {
             Vector3 place = onRoof

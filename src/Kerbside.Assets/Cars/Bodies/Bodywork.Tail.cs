@@ -11,7 +11,8 @@ internal sealed partial class Bodywork
     /// <summary>Where the lettering of the number plate goes.</summary>
     public Vector3? Plate { get; private set; }
 
-    private Sketch TailView => Sketch.Rear with { Sees = point => point.Normal.Z < -0.2f && point.Position.Z < shape.Tail + 0.42f };
+    private Sketch TailView =>
+        Sketch.Rear with { Sees = point => point.Normal.Z < -0.2f && point.Position.Z < shape.Tail + 0.42f };
 
     private void AddTail()
     {
@@ -25,7 +26,11 @@ internal sealed partial class Bodywork
             return;
         }
 
-        Vector2[] apron = [new(-0.2f, 0), new(width * (rugged ? 1.2f : 1.02f), 0), new(width * (rugged ? 1.2f : 0.72f), valance), new(-0.2f, valance)];
+        Vector2[] apron =
+        [
+            new(-0.2f, 0), new(width * (rugged ? 1.2f : 1.02f), 0), new(width * (rugged ? 1.2f : 0.72f), valance),
+            new(-0.2f, valance),
+        ];
         Raise(lower, TailView, Soft(apron, 0.05f), rugged ? 0.05f : 0.01f, Finish.Plastic);
         if (shape.Has(CarFeatures.SingleSeat))
         {
@@ -33,7 +38,8 @@ internal sealed partial class Bodywork
         }
 
         bool chromeBumper = shape.Has(CarFeatures.Chrome) && shape.Grille != Grille.Slats;
-        AddPlate(shape.Has(CarFeatures.SpareWheel) ? valance - 0.1f : MathF.Max(valance + 0.12f, float.Lerp(valance, TailLamp.Y - 0.08f, 0.5f)));
+        float underLamps = MathF.Max(valance + 0.12f, float.Lerp(valance, TailLamp.Y - 0.08f, 0.5f));
+        AddPlate(shape.Has(CarFeatures.SpareWheel) ? valance - 0.1f : underLamps);
         if (chromeBumper && IsClose)
         {
             ChromeBumper(OnTail, valance, -Vector3.UnitZ);
@@ -42,7 +48,9 @@ internal sealed partial class Bodywork
         if (IsFull)
         {
             float lid = float.Lerp(valance, TailLamp.Y, 0.12f);
-            Draw(lower, TailView, [new(-0.1f, lid), new(width * 0.6f, lid), new(width * 0.7f, TailLamp.Y - 0.08f)], SeamMetres, Finish.Seam);
+            Draw(
+                lower, TailView, [new(-0.1f, lid), new(width * 0.6f, lid), new(width * 0.7f, TailLamp.Y - 0.08f)], SeamMetres,
+                Finish.Seam);
             mesh.BothSides(() => AddPipes(sporting, width));
         }
     }
@@ -92,12 +100,14 @@ internal sealed partial class Bodywork
     /// <summary>A solid spoiler that grows out of a panel and fades into it at both ends.</summary>
     private void Lip(Finish finish, float halfSpan, float chord, float kick, Func<float, Vector3> foot)
     {
-        Vector2[] section = [new(0, -0.002f), new(0.5f, 0.008f), new(1, 0), new(1, -0.018f), new(0.62f, -0.07f), new(0.1f, -0.05f)];
+        Vector2[] section =
+            [new(0, -0.002f), new(0.5f, 0.008f), new(1, 0), new(1, -0.018f), new(0.62f, -0.07f), new(0.1f, -0.05f)];
         float[] shares = IsFull ? [0, 0.35f, 0.65f, 0.85f, 0.95f, 1] : [0, 0.85f, 1];
         Vector3[][] rings = Array.ConvertAll(shares, share =>
         {
             (Vector3 start, float size) = (foot(halfSpan * share), 1 - 0.45f * MathF.Pow(share, 8));
-            return Array.ConvertAll(section, p => start + new Vector3(0, p.Y + (p.Y > -0.03f ? p.X * p.X * kick : 0), -p.X * chord) * size);
+            return Array.ConvertAll(
+                section, p => start + new Vector3(0, p.Y + (p.Y > -0.03f ? p.X * p.X * kick : 0), -p.X * chord) * size);
         });
         mesh.BothSides(() => mesh.In(finish).Loft(rings));
     }
@@ -106,21 +116,32 @@ internal sealed partial class Bodywork
     {
         float side = hull.ShoulderAt(shape.Tail + 0.3f) * 0.94f;
         Vector3 foot = OnDeck(side * 0.88f, shape.Tail + 0.36f);
-        Blade(Finish.Paint, 0.27f, 0.04f, 0.035f, share => new(side * share, foot.Y + 0.21f - 0.025f * share * share, shape.Tail + 0.32f));
-        Vector2[] post = [new(foot.Z + 0.12f, foot.Y - 0.04f), new(foot.Z - 0.06f, foot.Y + 0.2f), new(foot.Z - 0.27f, foot.Y + 0.21f), new(foot.Z - 0.12f, foot.Y - 0.06f)];
+        Blade(
+            Finish.Paint, 0.27f, 0.04f, 0.035f,
+            share => new(side * share, foot.Y + 0.21f - 0.025f * share * share, shape.Tail + 0.32f));
+        Vector2[] post =
+        [
+            new(foot.Z + 0.12f, foot.Y - 0.04f), new(foot.Z - 0.06f, foot.Y + 0.2f), new(foot.Z - 0.27f, foot.Y + 0.21f),
+            new(foot.Z - 0.12f, foot.Y - 0.06f),
+        ];
         mesh.BothSides(() => mesh.In(Finish.Paint).ExtrudeSide(post, foot.X - 0.02f, foot.X + 0.025f));
     }
 
     private void AddRaceWing()
     {
         bool onHatch = shape.CabinEnd < shape.Tail + 0.3f;
-        float side = shape.HalfWidth * (onHatch ? 0.74f : shape.Haunch < 1 ? 0.68f : 0.9f);
-        Vector3 foot = onHatch ? OnRoof(0.36f, shape.RoofRear + 0.05f) : OnDeck(0.36f * shape.Haunch, shape.Tail + 0.4f);
+        float side = shape.Size.X / 2 * (onHatch ? 0.74f : shape.Haunch < 1 ? 0.58f : 0.9f);
+        Vector3 foot =
+            onHatch ? OnRoof(0.36f, shape.RoofRear + 0.05f) : OnDeck(0.36f * shape.Haunch * shape.Haunch, shape.Tail + 0.4f);
         var edge = new Vector3(0, foot.Y + (onHatch ? 0.11f : shape.Haunch < 1 ? 0.44f : 0.27f), foot.Z - 0.04f);
         Blade(Finish.Black, 0.34f, 0.036f, 0.06f, share => edge with { X = side * share });
         mesh.BothSides(() =>
         {
-            Vector2[] post = [new(foot.Z + 0.08f, foot.Y - 0.04f), new(edge.Z - 0.08f, edge.Y), new(edge.Z - 0.2f, edge.Y + 0.02f), new(foot.Z - 0.06f, foot.Y - 0.08f)];
+            Vector2[] post =
+            [
+                new(foot.Z + 0.08f, foot.Y - 0.04f), new(edge.Z - 0.08f, edge.Y), new(edge.Z - 0.2f, edge.Y + 0.02f),
+                new(foot.Z - 0.06f, foot.Y - 0.08f),
+            ];
             mesh.In(Finish.Black).ExtrudeSide(post, foot.X - 0.01f, foot.X + 0.01f);
             Vector2[] plate = [new(0.03f, -0.06f), new(0, 0.04f), new(-0.38f, 0.12f), new(-0.34f, -0.08f)];
             mesh.In(Finish.Paint).ExtrudeSide(Outlines.Placed(plate, new(edge.Z, edge.Y), Vector2.One), side, side + 0.014f);
@@ -134,8 +155,10 @@ internal sealed partial class Bodywork
         float[] shares = IsFull ? [0, 0.35f, 0.65f, 0.87f, 1] : [0, 1];
         Vector3[] half = [.. shares.Select(leadingEdge)];
         Vector3[] edge = [.. half.Skip(1).Reverse().Select(point => point with { X = -point.X }), .. half];
-        mesh.In(finish).Loft(Array.ConvertAll(
-            edge, point => Array.ConvertAll(section, p => point + new Vector3(0, p.Y * thickness + p.X * p.X * kick, -p.X * chord))));
+        mesh.In(finish).Loft(Array.ConvertAll(edge, Rib));
+
+        Vector3[] Rib(Vector3 start) =>
+            Array.ConvertAll(section, p => start + new Vector3(0, p.Y * thickness + p.X * p.X * kick, -p.X * chord));
     }
 
     private void AddFin()

@@ -37,8 +37,8 @@ internal sealed partial class Bodywork
     private void AddTaxiLivery()
     {
         const float check = 0.1f;
-        mesh.In(LitSign).ExtrudeSide(
-            Outlines.Placed([new(-1, 0), new(-0.5f, 1), new(0.5f, 1), new(1, 0)], new(RoofMiddle.Z, RoofMiddle.Y - 0.01f), new(0.1f, 0.16f)), -0.22f, 0.22f);
+        Vector2[] sign = [new(-0.1f, -0.01f), new(-0.05f, 0.15f), new(0.05f, 0.15f), new(0.1f, -0.01f)];
+        mesh.In(LitSign).ExtrudeSide(Outlines.Placed(sign, new(RoofMiddle.Z, RoofMiddle.Y), Vector2.One), -0.22f, 0.22f);
         int square = 0;
         for (float z = shape.RearAxle + 0.4f; z < shape.FrontAxle - 0.5f && IsClose; z += check)
         {
@@ -53,7 +53,8 @@ internal sealed partial class Bodywork
         float length = shape.CabinEnd - 0.05f - shape.Tail;
         var middle = new Vector3(0, (bottom + top) / 2, shape.Tail + length / 2);
         mesh.In(Finish.White).Box(middle, new(shape.Width + 0.06f, top - bottom, length));
-        mesh.In(Finish.Paint).Box(middle - new Vector3(0, 0.25f, 0), new(shape.Width + 0.09f, 0.42f, length - 0.3f), BoxFaces.Left | BoxFaces.Right);
+        mesh.In(Finish.Paint).Box(
+            middle - new Vector3(0, 0.25f, 0), new(shape.Width + 0.09f, 0.42f, length - 0.3f), BoxFaces.Left | BoxFaces.Right);
         for (float y = bottom + 0.25f; y < top && IsClose; y += 0.28f)
         {
             mesh.In(Finish.Steel).Panel(new(0, y, shape.Tail - Layer), new(shape.Width - 0.2f, 0, 0), new(0, 0.025f, 0));
@@ -65,6 +66,8 @@ internal sealed partial class Bodywork
         float y = shape.Deck.Belt - 0.22f;
         Lay(lower, Sketch.Side, Rect(shape.Tail, y, shape.Nose, y + 0.12f), Finish.White);
         mesh.In(Finish.White).Block(new(0, shape.Cabin.Height - 0.05f, -0.8f), new(1.4f, 0.22f, 2.2f));
-        Lay(Windscreen, Sketch.Front, Rect(-0.1f, shape.Cabin.Height - 0.42f, 0.6f, shape.Cabin.Height - 0.22f), Finish.Amber with { Glow = 1.2f });
+        Lay(
+            Windscreen, Sketch.Front, Rect(-0.1f, shape.Cabin.Height - 0.42f, 0.6f, shape.Cabin.Height - 0.22f),
+            Finish.Amber with { Glow = 1.2f });
     }
 }

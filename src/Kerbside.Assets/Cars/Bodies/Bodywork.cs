@@ -125,7 +125,8 @@ internal sealed partial class Bodywork
         UvMapping = (point, _) => hull.VinylPlace(point),
 
         // Little light reaches the lowest part of a body, which makes it look round and heavy.
-        Shade = (point, _) => Color.Grey(float.Lerp(0.72f, 1f, Maths.SmoothStep(shape.Sill - 0.05f, shape.Sill + 0.42f, point.Y))),
+        Shade = (point, _) =>
+            Color.Grey(float.Lerp(0.72f, 1f, Maths.SmoothStep(shape.Sill - 0.05f, shape.Sill + 0.42f, point.Y))),
     };
 
     private Vector2[] Soft(Vector2[] outline, float radius) => IsFull ? Outlines.Rounded(outline, radius, 2) : outline;
@@ -141,7 +142,8 @@ internal sealed partial class Bodywork
     }
 
     /// <summary>Lays a flat shape on a skin.</summary>
-    private Skin Lay(Skin on, Sketch view, Vector2[] outline, Finish finish) => Add(on.Within(view, outline).Lifted(Layer), finish);
+    private Skin Lay(Skin on, Sketch view, Vector2[] outline, Finish finish) =>
+        Add(on.Within(view, outline).Lifted(Layer), finish);
 
     /// <summary>Draws a line on a skin, where the car is seen from close by.</summary>
     private void Draw(Skin on, Sketch view, Vector2[] line, float width, Finish finish)

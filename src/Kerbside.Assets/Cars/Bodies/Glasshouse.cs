@@ -18,7 +18,8 @@ internal sealed class Glasshouse
         float length = (shape.Cowl - shape.CabinEnd + shape.RoofFront - shape.RoofRear) / 2;
         Box = new BentBox(
             new Vector3(halfWidth, shape.Cabin.Height - shape.Deck.Belt, length / 2),
-            Vector3.Lerp(new(0.06f, 0.05f, 0.07f), new(0.14f, 0.085f, 0.15f), shape.Has(CarFeatures.OpenTop) ? 0 : shape.Roundness),
+            Vector3.Lerp(
+                new(0.06f, 0.05f, 0.07f), new(0.14f, 0.085f, 0.15f), shape.Has(CarFeatures.OpenTop) ? 0 : shape.Roundness),
             Bend);
     }
 
@@ -52,11 +53,11 @@ internal sealed class Glasshouse
             float side = Box.Reach.X - 0.03f;
             float front = shape.Cowl - 0.05f;
             float rear = shape.CabinEnd + 0.06f;
-            float ahead = front - Wrap - 0.08f;
+            float ahead = front - Wrap - 0.01f;
             float behind = rear + Wrap * 0.7f + 0.08f;
             return
             [
-                new(-0.1f, front), new(side * 0.45f, front - Wrap * 0.25f), new(side * Taper(ahead), ahead),
+                new(-0.1f, front), new(side * 0.6f, front - Wrap * 0.33f), new(side * Taper(ahead), ahead),
                 new(side, (ahead + behind) / 2), new(side * Taper(behind), behind),
                 new(side * 0.45f, rear + Wrap * 0.2f), new(-0.1f, rear),
             ];
@@ -70,7 +71,8 @@ internal sealed class Glasshouse
     public float HalfWidthAt(float z) => Box.Reach.X * Taper(z);
 
     private Vector2[] Pane(float side, float bottom, float top) =>
-        Outlines.Rounded(Outlines.Between(-0.3f, bottom, Box.Reach.X - side, Box.Reach.Y - top), 0.02f + 0.03f * shape.Roundness, 2);
+        Outlines.Rounded(
+            Outlines.Between(-0.3f, bottom, Box.Reach.X - side, Box.Reach.Y - top), 0.02f + 0.03f * shape.Roundness, 2);
 
     private float Taper(float z)
     {

@@ -54,7 +54,8 @@ internal sealed class Hull
     public bool Covers(float axle) => plan[axle] > 0.9f;
 
     /// <summary>
-    /// Where a point lies on a vinyl: x runs from nose to tail, and y from the centre line over the shoulder (one half) to the sill.
+    /// Where a point lies on a vinyl: x runs from nose to tail, and y from the centre line over the shoulder, at one half, to
+    /// the sill.
     /// </summary>
     public Vector2 VinylPlace(Vector3 point)
     {
@@ -73,7 +74,8 @@ internal sealed class Hull
         float front = Square(1 - (shape.Nose - point.Z) / EndBlendMetres);
         float rear = Square(1 - (point.Z - shape.Tail) / EndBlendMetres);
         float sweep = across * across * (0.55f + 0.45f * across * across);
-        float z = point.Z - front * (shape.NoseSweep * sweep + nose[up]) + rear * ((0.04f + 0.16f * shape.Roundness) * sweep + tail[up]);
+        float tailSweep = 0.04f + 0.16f * shape.Roundness;
+        float z = point.Z - front * (shape.NoseSweep * sweep + nose[up]) + rear * (tailSweep * sweep + tail[up]);
 
         float bulge = 0.02f * Maths.SmoothStep(0.52f, 0.3f, across) * Maths.SmoothStep(shape.Nose, shape.Nose - 0.7f, z);
         float top = DeckAt(point.X, z) + (z > 0 ? bulge * Maths.SmoothStep(shape.Cowl - 0.2f, shape.Cowl + 0.3f, z) : 0);

@@ -29,7 +29,9 @@ internal sealed record Sketch(Func<SkinPoint, Vector2> Flatten, Func<SkinPoint, 
 
     public static Sketch RearChart { get; } = FrontChart with { Sees = p => p.Chart.Z < 0 };
 
-    /// <summary>A slanted view of the surroundings of one point, with x away from the car's middle and outlines enlarged.</summary>
+    /// <summary>
+    /// A slanted view of the surroundings of one point, with x away from the car's middle and outlines enlarged.
+    /// </summary>
     public static Sketch Towards(Vector3 point, Vector3 inward, float scale)
     {
         (Vector3 right, Vector3 up) = Paths.Frame(inward);

@@ -92,7 +92,8 @@ internal sealed class Skin(IEnumerable<SkinPoint[]> facets)
             for (int i = 2; i < facet.Length; i++)
             {
                 (SkinPoint a, SkinPoint b, SkinPoint c) = (facet[0], facet[i - 1], facet[i]);
-                float facing = Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Normal + b.Normal + c.Normal);
+                float facing =
+                    Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Normal + b.Normal + c.Normal);
                 if (facing != 0)
                 {
                     mesh.Triangle(Index(a), Index(facing > 0 ? b : c), Index(facing > 0 ? c : b));
@@ -179,8 +180,8 @@ internal sealed class Skin(IEnumerable<SkinPoint[]> facets)
 
     private static Border[] Borders(Vector2[] outline)
     {
-        float winding = MathF.Sign(Polygons.SignedArea(outline));
-        return [.. outline.Select((from, i) => new Border(from, (outline[(i + 1) % outline.Length] - from).Normalized() * winding))];
+        float turn = MathF.Sign(Polygons.SignedArea(outline));
+        return [.. outline.Zip([.. outline[1..], outline[0]], (from, to) => new Border(from, (to - from).Normalized() * turn))];
     }
 
     private readonly record struct Border(Vector2 Start, Vector2 Direction)

@@ -22,27 +22,34 @@ internal sealed partial class Cockpit
         Vector2[] brow = [new(0.07f, 0.012f), new(0.015f, 0), new(0, -0.025f)];
         Strip(Fascia, x => [.. brow.Reverse().Select(point => Face(x, point)), Cowl(x)]);
         Strip(IsClassic ? Finish.Paint : Finish.Black, x => [Face(x, new(0.012f, -0.11f)), Face(x, new(0.012f, -0.02f))]);
-        Strip(Finish.Upholstery, x => [Face(x, new(0.12f, -0.3f)), Face(x, new(0, -0.2f)), Face(x, new(-0.012f, -0.125f)), Face(x, new(0.012f, -0.11f))]);
+        Vector2[] bolster = [new(0.12f, -0.3f), new(0, -0.2f), new(-0.012f, -0.125f), new(0.012f, -0.11f)];
+        Strip(Finish.Upholstery, x => [.. bolster.Select(point => Face(x, point))]);
 
         // The hood over the dials.
-        Vector2[] face = Outlines.Rounded([new(-0.165f, -0.07f), new(0.165f, -0.07f), new(0.14f, 0.06f), new(-0.14f, 0.06f)], 0.05f);
+        Vector2[] face =
+            Outlines.Rounded([new(-0.165f, -0.07f), new(0.165f, -0.07f), new(0.14f, 0.06f), new(-0.14f, 0.06f)], 0.05f);
         Vector2[] rim = Outlines.Grown(face, 0.012f);
-        mesh.In(Fascia).Loft([Ring(face, 0, 1), Ring(face, -0.02f, 1), Ring(rim, -0.02f, 1), Ring(rim, 0.06f, 0.95f), Ring(rim, 0.2f, 0.3f)], capped: false);
+        mesh.In(Fascia).Loft(
+            [Ring(face, 0, 1), Ring(face, -0.02f, 1), Ring(rim, -0.02f, 1), Ring(rim, 0.06f, 0.95f), Ring(rim, 0.2f, 0.3f)],
+            capped: false);
         mesh.In(Finish.Void).Polygon([.. Ring(face, 0, 1).Reverse()]);
-        mesh.In(Finish.Plastic).Cylinder(seats.SteeringWheel + new Vector3(0, -0.01f, 0.03f), Cluster + new Vector3(0, -0.13f, 0.05f), 0.036f, 8);
+        mesh.In(Finish.Plastic).Cylinder(
+            seats.SteeringWheel + new Vector3(0, -0.01f, 0.03f), Cluster + new Vector3(0, -0.13f, 0.05f), 0.036f, 8);
 
         Vector3 Face(float x, Vector2 offset) => new(x, DashEdge + offset.Y, DashFace + offset.X);
 
         Vector3 Cowl(float x)
         {
-            float z = MathF.Max(DashFace + 0.08f, seats.DashFront - body.Glasshouse.Wrap * MathF.Pow(x / body.Glasshouse.Box.Reach.X, 2));
+            float z = MathF.Max(
+                DashFace + 0.08f, seats.DashFront - body.Glasshouse.Wrap * MathF.Pow(x / body.Glasshouse.Box.Reach.X, 2));
             return new Vector3(x, body.Hull.DeckAt(x, z) + 0.008f, z);
         }
 
         void Strip(Finish finish, Func<float, Vector3[]> section)
         {
             Vector3[][] columns = Array.ConvertAll(shares, share => section(share * (seats.HalfWidth + 0.01f)));
-            mesh.In(finish).Loft([.. columns[0].Select((_, row) => Array.ConvertAll(columns, column => column[row]))], closed: false);
+            mesh.In(finish).Loft(
+                [.. columns[0].Select((_, row) => Array.ConvertAll(columns, column => column[row]))], closed: false);
         }
 
         Vector3[] Ring(Vector2[] outline, float depth, float height) =>
@@ -55,14 +62,15 @@ internal sealed partial class Cockpit
         parts.steeringWheel = Model(root, "SteeringWheel", mesh =>
         {
             // A racing wheel is cut flat below, to clear the knees.
-            Vector3[] rim = [.. Outlines.Circle(WheelRadius, 24).Select(p => new Vector3(p.X, MathF.Max(p.Y, racing ? -0.135f : -1), 0))];
-            mesh.In(IsClassic ? Wood : Finish.Rubber).Sweep(rim, Outlines.Circle(IsClassic ? 0.01f : 0.013f, 6), closedPath: true);
-            foreach (Vector3 end in (Vector3[])[new(-WheelRadius, 0, 0), new(WheelRadius, 0, 0), new(0, racing ? -0.135f : -WheelRadius, 0)])
-            {
-                mesh.In(IsClassic ? Finish.Chrome : Finish.Gunmetal).Beam(new(0, -0.01f, 0.015f), end, end.X == 0 ? 0.04f : 0.012f, end.X == 0 ? 0.012f : 0.036f);
-            }
-
-            mesh.In(Finish.Plastic).Ellipsoid(new(0, -0.01f, 0.008f), IsClassic ? new(0.035f, 0.035f, 0.025f) : new(0.062f, 0.05f, 0.03f), 10);
+            float bottom = racing ? -0.135f : -WheelRadius;
+            Vector3[] rim = [.. Outlines.Circle(WheelRadius, 24).Select(p => new Vector3(p.X, MathF.Max(p.Y, bottom), 0))];
+            mesh.In(IsClassic ? Wood : Finish.Rubber).Sweep(
+                rim, Outlines.Circle(IsClassic ? 0.01f : 0.013f, 6), closedPath: true);
+            var hub = new Vector3(0, -0.01f, 0.015f);
+            mesh.In(IsClassic ? Finish.Chrome : Finish.Gunmetal).Beam(hub, new(0, bottom, 0), 0.04f, 0.012f);
+            mesh.BothSides(() => mesh.Beam(hub, new(WheelRadius, 0, 0), 0.012f, 0.036f));
+            mesh.In(Finish.Plastic).Ellipsoid(
+                new(0, -0.01f, 0.008f), IsClassic ? new(0.035f, 0.035f, 0.025f) : new(0.062f, 0.05f, 0.03f), 10);
             mesh.In(Finish.Chrome).Cylinder(new(0, -0.01f, -0.024f), new(0, -0.01f, 0), 0.016f, 8);
             if (racing)
             {
@@ -87,14 +95,17 @@ internal sealed partial class Cockpit
             {
                 Vent(mesh, seats.HalfWidth - 0.075f);
                 Vent(mesh, IsClassic ? 0.05f : 0.14f);
-                mesh.In(Finish.Steel).Cylinder(new(0.06f, DashEdge - 0.16f, DashFace), new(0.06f, DashEdge - 0.16f, DashFace - 0.03f), 0.018f, 10);
+                mesh.In(Finish.Steel).Cylinder(
+                    new(0.06f, DashEdge - 0.16f, DashFace), new(0.06f, DashEdge - 0.16f, DashFace - 0.03f), 0.018f, 10);
             });
-            mesh.In(IsClassic ? Wood : Finish.Steel).Box(new(seats.HalfWidth * 0.5f, DashEdge - 0.07f, DashFace + 0.01f), new(seats.HalfWidth * 0.56f, 0.03f, 0.01f));
+            mesh.In(IsClassic ? Wood : Finish.Steel).Box(
+                new(seats.HalfWidth * 0.5f, DashEdge - 0.07f, DashFace + 0.01f), new(seats.HalfWidth * 0.56f, 0.03f, 0.01f));
             Vector3 knob = new(0, seats.Seat.Y + 0.27f, seats.Seat.Z + 0.3f);
             mesh.In(Finish.Chrome).Cylinder(knob - new Vector3(0, 0.18f, -0.03f), knob, 0.008f, 6);
             mesh.In(Finish.Black).Sphere(knob, 0.026f, 8);
 
-            Vector3 mirror = body.Windscreen.At(Sketch.FrontChart, new(0, body.Glasshouse.Eaves)).Position + new Vector3(0, -0.03f, 0.01f);
+            Vector3 mirror =
+                body.Windscreen.At(Sketch.FrontChart, new(0, body.Glasshouse.Eaves)).Position + new Vector3(0, -0.03f, 0.01f);
             mesh.In(Finish.Plastic).Cylinder(mirror, mirror + new Vector3(0, 0.034f, -0.012f), 0.008f, 5);
             using (mesh.At(mirror, 14))
             {
@@ -105,7 +116,8 @@ internal sealed partial class Cockpit
         if (!IsClassic)
         {
             SceneObject screen = detailed.AddMark("Screen", new(0, DashEdge - 0.02f, DashFace - 0.03f), new(12, 10, 0));
-            Model(screen, "Frame", mesh => mesh.In(Finish.Black).BevelledBox(new(0, 0, 0.01f), new(0.2f, 0.105f, 0.018f), 0.008f));
+            Model(
+                screen, "Frame", mesh => mesh.In(Finish.Black).BevelledBox(new(0, 0, 0.01f), new(0.2f, 0.105f, 0.018f), 0.008f));
             Picture(screen, "Map", Content.Require<Material>(DialFaces.MapPath), Vector3.Zero, new(0.184f, 0.09f));
         }
     }
@@ -116,7 +128,9 @@ internal sealed partial class Cockpit
         {
             mesh.In(Finish.Steel).Lathe([new(0.036f, 0), new(0.033f, 0.012f), new(0.028f, 0.004f)], 14);
             mesh.In(Finish.Void).Floor(Outlines.Circle(0.029f, 10), 0.004f);
-            Array.ForEach([-0.014f, 0, 0.014f], y => mesh.In(Finish.Gunmetal).Floor(Outlines.Between(-0.024f, y - 0.002f, 0.024f, y + 0.002f), 0.007f));
+            Array.ForEach(
+                [-0.014f, 0, 0.014f],
+                y => mesh.In(Finish.Gunmetal).Floor(Outlines.Between(-0.024f, y - 0.002f, 0.024f, y + 0.002f), 0.007f));
         }
     }
 

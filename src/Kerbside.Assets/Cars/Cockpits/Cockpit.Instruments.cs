@@ -16,8 +16,10 @@ internal sealed partial class Cockpit
     {
         SceneObject cluster = detailed.AddMark("Instruments", Cluster - new Vector3(0, 0, 0.003f));
         float topSpeed = car.Handling.TopSpeed * CarController.NitroReach;
-        parts.rpmArrow = Dial(cluster, "Revs", -DialOffset, DialFaces.Paint(car.Handling.MaxRpm / 1000, step: 1, redFrom: 0.84f, IsClassic));
-        parts.speedArrow = Dial(cluster, "Speed", DialOffset, DialFaces.Paint(topSpeed, topSpeed > 330 ? 60 : 40, redFrom: 1, IsClassic));
+        parts.rpmArrow =
+            Dial(cluster, "Revs", -DialOffset, DialFaces.Paint(car.Handling.MaxRpm / 1000, step: 1, redFrom: 0.84f, IsClassic));
+        parts.speedArrow =
+            Dial(cluster, "Speed", DialOffset, DialFaces.Paint(topSpeed, topSpeed > 330 ? 60 : 40, redFrom: 1, IsClassic));
         parts.interiorSpeedText = cluster.AddMark("SpeedDisplay", new(0, 0.014f, 0))
             .Add(new WorldText { Text = "0", Height = 0.034f, Color = IsClassic ? Yellow : Color.White });
 
@@ -31,7 +33,8 @@ internal sealed partial class Cockpit
         parts.hazardIndicator = Lamp("Hazard", 0.024f, -0.014f, Red, [new(-1, -0.8f), new(1, -0.8f), new(0, 1)]);
         parts.engineWarningIndicator = Lamp("EngineWarning", -0.018f, -0.032f, Yellow, Outlines.Rectangle(2, 1.3f));
         parts.fuelIndicator = Lamp("Fuel", 0, -0.032f, Yellow, Outlines.Rectangle(1.2f, 1.8f));
-        parts.wiperIndicator = Lamp("Wipers", 0.018f, -0.032f, Green, [new(0, -0.8f), new(1.1f, 0.5f), new(0, 0.9f), new(-1.1f, 0.5f)]);
+        parts.wiperIndicator =
+            Lamp("Wipers", 0.018f, -0.032f, Green, [new(0, -0.8f), new(1.1f, 0.5f), new(0, 0.9f), new(-1.1f, 0.5f)]);
 
         SceneObject Lamp(string name, float x, float y, Color color, Vector2[] symbol)
         {
@@ -49,7 +52,8 @@ internal sealed partial class Cockpit
         Picture(dial, "Face", face, Vector3.Zero, new(2 * DialRadius));
         SceneObject needle = Model(dial, "Needle", mesh =>
         {
-            mesh.Paint(Red, glow: 1.2f).ExtrudeFront([new(-0.003f, -0.01f), new(0.003f, -0.01f), new(0, DialRadius * 0.9f)], -0.004f, -0.002f);
+            mesh.Paint(Red, glow: 1.2f).ExtrudeFront(
+                [new(-0.003f, -0.01f), new(0.003f, -0.01f), new(0, DialRadius * 0.9f)], -0.004f, -0.002f);
             mesh.In(Finish.Plastic).Cylinder(new(0, 0, -0.006f), Vector3.Zero, 0.008f, 10);
         });
         needle.LocalAngles = new Vector3(0, 0, CarController.NeedleSweepDegrees / 2);
@@ -60,7 +64,8 @@ internal sealed partial class Cockpit
     {
         var strip = new MeshBuilder();
         strip.Box(new(0, DashEdge - 0.026f, DashFace + 0.002f), new(2 * seats.HalfWidth, 0.007f, 0.01f));
-        strip.BothSides(() => strip.Box(new(seats.HalfWidth - 0.012f, seats.Belt - 0.04f, DashFace - 0.4f), new(0.008f, 0.007f, 0.8f)));
+        strip.BothSides(
+            () => strip.Box(new(seats.HalfWidth - 0.012f, seats.Belt - 0.04f, DashFace - 0.4f), new(0.008f, 0.007f, 0.8f)));
         var neon = new Material("MoodStrip", Surfaces.Unlit) { Blend = BlendMode.Alpha };
         neon.Set(ShaderProperty.TintColor, Color.Clear).Set(ShaderProperty.Intensity, 3f);
         parts.neon = detailed.AddModel("MoodStrip", strip.ToMesh(), neon).Owner;

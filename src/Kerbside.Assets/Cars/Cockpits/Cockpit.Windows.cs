@@ -20,7 +20,8 @@ internal sealed partial class Cockpit
     private void AddWipers(SceneObject root)
     {
         float eaves = body.Glasshouse.Eaves;
-        float length = MathF.Min(seats.HalfWidth * 0.72f, 0.8f * Vector3.Distance(OnWindscreen(0, 0.07f).Position, OnWindscreen(0, eaves).Position));
+        float length = MathF.Min(
+            seats.HalfWidth * 0.72f, 0.8f * Vector3.Distance(OnWindscreen(0, 0.07f).Position, OnWindscreen(0, eaves).Position));
         foreach (float x in IsSingleSeater ? (float[])[-length / 2] : [-seats.HalfWidth * 0.72f, -0.02f])
         {
             // The blade swings in the plane through its pivot and the two ends of its sweep.
@@ -38,7 +39,8 @@ internal sealed partial class Cockpit
             jet.Add(Spray());
             jet.Hide();
             parts.wipers = [.. parts.wipers, wiper];
-            parts.wipersAnimatedPoint = [.. parts.wipersAnimatedPoint, mount.AddMark("SweepEnd", Vector3.Zero, new(0, 0, WiperSweepDegrees))];
+            parts.wipersAnimatedPoint =
+                [.. parts.wipersAnimatedPoint, mount.AddMark("SweepEnd", Vector3.Zero, new(0, 0, WiperSweepDegrees))];
             parts.wiperWater = [.. parts.wiperWater, jet];
         }
     }
@@ -66,7 +68,8 @@ internal sealed partial class Cockpit
         Vector3 header = OnWindscreen(seats.Eye.X, body.Glasshouse.Eaves).Position;
         Vector3 slope = Vector3.Normalize(new(0, -0.36f, 1));
         bool roofed = !shape.Has(CarFeatures.OpenTop);
-        SceneObject rail = detailed.AddMark("VisorRail", header + (roofed ? new Vector3(0, 0.02f, -0.14f) : new Vector3(0, 0.02f, -0.07f)));
+        SceneObject rail =
+            detailed.AddMark("VisorRail", header + (roofed ? new Vector3(0, 0.02f, -0.14f) : new Vector3(0, 0.02f, -0.07f)));
         rail.LocalRotation = Rail(slope);
         parts.SunWisor = Model(rail, "SunVisor", mesh =>
         {

@@ -57,7 +57,8 @@ internal sealed partial class Cockpit
         (float x, float top) = (seats.HalfWidth, seats.Belt);
         float middle = (seats.DoorFront + seats.DoorRear) / 2;
         float length = seats.DoorFront - seats.DoorRear;
-        mesh.In(Fascia).Box(new(x + 0.01f, (top + seats.Floor + 0.06f) / 2, middle), new(0.04f, top - seats.Floor - 0.06f, length));
+        mesh.In(Fascia).Box(
+            new(x + 0.01f, (top + seats.Floor + 0.06f) / 2, middle), new(0.04f, top - seats.Floor - 0.06f, length));
         mesh.In(Finish.Upholstery).BevelledBox(new(x - 0.01f, top - 0.15f, middle), new(0.03f, 0.16f, length - 0.14f), 0.014f);
         mesh.In(Fascia).BevelledBox(new(x - 0.03f, top - 0.26f, middle - 0.08f), new(0.08f, 0.05f, length * 0.5f), 0.02f);
         mesh.In(Finish.Chrome).Box(new(x - 0.03f, top - 0.12f, middle + length * 0.24f), new(0.012f, 0.024f, 0.11f));
@@ -75,7 +76,8 @@ internal sealed partial class Cockpit
     /// <summary>Floor, walls and the shelf behind the seats, which together hide the hollow body.</summary>
     private void AddShell(MeshBuilder mesh)
     {
-        (float side, float floor, float back, float front) = (seats.HalfWidth + 0.015f, seats.Floor, seats.Back, MathF.Max(seats.DoorFront, DashFace + 0.14f));
+        (float side, float floor, float back) = (seats.HalfWidth + 0.015f, seats.Floor, seats.Back);
+        float front = MathF.Max(seats.DoorFront, DashFace + 0.14f);
         float shelf = body.Hull.DeckAt(side, back) - 0.045f;
         float height = DashEdge - 0.1f - floor;
         mesh.In(Carpet).Floor(Outlines.Between(-side, back, side, front), floor);
@@ -83,7 +85,11 @@ internal sealed partial class Cockpit
         mesh.Panel(new(0, (floor + shelf) / 2, back), new(-2 * side, 0, 0), new(0, shelf - floor, 0));
         mesh.BothSides(() =>
         {
-            Vector3[] wall = [new(side, floor, seats.DoorRear), new(side, seats.Belt, seats.DoorRear), new(side, shelf, back), new(side, floor, back)];
+            Vector3[] wall =
+            [
+                new(side, floor, seats.DoorRear), new(side, seats.Belt, seats.DoorRear), new(side, shelf, back),
+                new(side, floor, back),
+            ];
             mesh.In(Fascia).Polygon(wall);
         });
         if (!shape.Has(CarFeatures.OpenTop))
@@ -91,8 +97,8 @@ internal sealed partial class Cockpit
             float end = shape.CabinEnd + 0.05f + body.Glasshouse.Wrap * 0.5f;
             float low = body.Hull.DeckAt(side, end) - 0.04f;
             float narrow = body.Glasshouse.HalfWidthAt(end) - 0.07f;
-            mesh.In(Carpet).Polygon(
-                [new(0, low, shape.CabinEnd + 0.02f), new(-narrow, low, end), new(-side, shelf, back), new(side, shelf, back), new(narrow, low, end)]);
+            mesh.In(Carpet).Quad(new(-narrow, low, end), new(-side, shelf, back), new(side, shelf, back), new(narrow, low, end));
+            mesh.Triangle(new Vector3(0, low, shape.CabinEnd + 0.02f), new(-narrow, low, end), new(narrow, low, end));
         }
 
         using (mesh.Mirrored())
@@ -116,7 +122,8 @@ internal sealed partial class Cockpit
         if (seats.Seat.Z - seats.Back > 0.85f)
         {
             float top = MathF.Min(seats.Belt + 0.06f, seats.Seat.Y + 0.55f);
-            mesh.In(Finish.Upholstery).BevelledBox(new(0, top - 0.26f, seats.Back + 0.06f), new(1.86f * seats.HalfWidth, 0.52f, 0.13f), 0.05f);
+            mesh.In(Finish.Upholstery).BevelledBox(
+                new(0, top - 0.26f, seats.Back + 0.06f), new(1.86f * seats.HalfWidth, 0.52f, 0.13f), 0.05f);
             mesh.BevelledBox(new(0, seats.Seat.Y, seats.Back + 0.28f), new(1.86f * seats.HalfWidth, 0.12f, 0.4f), 0.05f);
         }
     }

@@ -26,7 +26,8 @@ internal static class DialFaces
         canvas.Translate(Radius, Radius);
         canvas.DrawCircle(0, 0, Radius - 4, face);
         canvas.DrawCircle(0, 0, Radius - 5, bezel);
-        canvas.DrawArc(new SKRect(-80, -80, 80, 80), -90 + sweep * (redFrom - 0.5f), sweep * (1 - redFrom), useCenter: false, red);
+        canvas.DrawArc(
+            new SKRect(-80, -80, 80, 80), -90 + sweep * (redFrom - 0.5f), sweep * (1 - redFrom), useCenter: false, red);
         for (int tick = 0; tick * step / 2f <= top; tick++)
         {
             float degrees = sweep * (tick * step / 2f / top - 0.5f);
@@ -35,7 +36,8 @@ internal static class DialFaces
             canvas.RotateDegrees(-degrees);
             if (tick % 2 == 0)
             {
-                canvas.DrawText($"{tick / 2 * step}", 57 * Maths.Sin(degrees), 8 - 57 * Maths.Cos(degrees), SKTextAlign.Center, font, ink);
+                canvas.DrawText(
+                    $"{tick / 2 * step}", 57 * Maths.Sin(degrees), 8 - 57 * Maths.Cos(degrees), SKTextAlign.Center, font, ink);
             }
         }
     }));
@@ -45,7 +47,9 @@ internal static class DialFaces
     {
         canvas.Clear(Color.Hex(0x142238).ToSkia());
         Draw("M0 96C40 84 50 136 90 136H0Z M176 8H226V46H176Z", Brushes.Fill(Color.Hex(0x1C5048)));
-        Draw("M0 30L256 62M0 84L256 100M50 0L30 136M128 0V136M170 0L196 136M232 0L256 90", Brushes.Stroke(Color.Hex(0x44587A), 6));
+        Draw(
+            "M0 30L256 62M0 84L256 100M50 0L30 136M128 0V136M170 0L196 136M232 0L256 90",
+            Brushes.Stroke(Color.Hex(0x44587A), 6));
         Draw("M128 116V46L182 53L172 8", Brushes.Stroke(Accent, 7));
         Draw("M128 96L142 126L128 119L114 126Z", Brushes.Fill(Color.White));
 
@@ -59,5 +63,6 @@ internal static class DialFaces
         }
     }));
 
-    private static Material Lit(Texture picture) => new("Dial", Surfaces.Unlit) { MainTexture = picture, Blend = BlendMode.Cutout };
+    private static Material Lit(Texture picture) =>
+        new("Dial", Surfaces.Unlit) { MainTexture = picture, Blend = BlendMode.Cutout };
 }

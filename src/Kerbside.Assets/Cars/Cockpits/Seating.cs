@@ -1,6 +1,8 @@
 namespace Kerbside.Assets.Cars;
 
-/// <summary>Where people sit in a body and what they reach, in metres of the car's own space. The driver sits on the left.</summary>
+/// <summary>
+/// Where people sit in a body and what they reach, in metres of the car's own space. The driver sits on the left.
+/// </summary>
 internal sealed class Seating
 {
     private const float EyeAboveSeat = 0.72f;
@@ -9,25 +11,28 @@ internal sealed class Seating
     public Seating(CarShape shape, Hull hull, Glasshouse cabin)
     {
         bool single = shape.Has(CarFeatures.SingleSeat);
+        bool open = shape.Has(CarFeatures.OpenTop);
         DashFront = shape.Cowl - 0.03f;
         DashTop = hull.DeckAt(0, shape.Cowl) - 0.005f;
-        float z = MathF.Max(MathF.Min(shape.RoofFront - 0.3f, shape.Cowl - cabin.Wrap - 0.72f), shape.CabinEnd + 0.32f);
-        float y = shape.Has(CarFeatures.OpenTop) ? DashTop + 0.24f : Math.Clamp(shape.Cabin.Height - 0.19f, DashTop + 0.225f, DashTop + 0.33f);
+
+        // The eye is close under the top of the windscreen, as far as that leaves room for a dashboard and a seat.
+        float z = MathF.Max(MathF.Min(shape.RoofFront - 0.3f, shape.Cowl - cabin.Wrap - 0.76f), shape.CabinEnd + 0.32f);
+        float y = open ? DashTop + 0.24f : Math.Clamp(shape.Cabin.Height - 0.19f, DashTop + 0.225f, DashTop + 0.33f);
         HalfWidth = cabin.HalfWidthAt(shape.Cowl - cabin.Wrap) - 0.04f;
         Eye = new Vector3(single ? 0 : -HalfWidth * 0.47f, y, z);
         Floor = MathF.Max(shape.Sill + 0.04f, y - 1f);
         Seat = new Vector3(Eye.X, MathF.Max(Floor + 0.06f, y - EyeAboveSeat), z + 0.16f);
-        Head = Eye with { Y = shape.Has(CarFeatures.OpenTop) ? y : MathF.Min(y, shape.Cabin.Height - HairUnderRoof) };
+        Head = Eye with { Y = open ? y : MathF.Min(y, shape.Cabin.Height - HairUnderRoof) };
         SteeringWheel = new Vector3(Eye.X, y - 0.29f, z + 0.49f);
         DoorFront = MathF.Min(shape.Cowl - cabin.Wrap - 0.02f, shape.FrontAxle - shape.ArchRadius - 0.12f);
         Belt = hull.DeckAt(cabin.Box.Reach.X, DoorFront) - 0.025f;
         DoorRear = MathF.Max(z - 0.32f, shape.RearAxle + shape.ArchRadius + 0.08f);
-        Back = shape.Has(CarFeatures.OpenTop) ? z - 0.36f : MathF.Max(shape.CabinEnd + 0.1f, MathF.Min(z - 0.36f, shape.RearAxle + shape.ArchRadius));
-        float corner = DashFront - cabin.Wrap - 0.08f;
+        Back = open ? z - 0.36f : MathF.Max(shape.CabinEnd + 0.1f, MathF.Min(z - 0.36f, shape.RearAxle + shape.ArchRadius));
+        float corner = DashFront - cabin.Wrap - 0.02f;
         OpenWell =
         [
-            new(-0.1f, DashFront - 0.03f), new(HalfWidth * 0.45f, DashFront - 0.03f - cabin.Wrap * 0.25f), new(HalfWidth * 0.96f, corner),
-            new(HalfWidth, Back + 0.15f), new(HalfWidth - 0.12f, Back), new(-0.1f, Back),
+            new(-0.1f, DashFront - 0.03f), new(HalfWidth * 0.6f, DashFront - 0.03f - cabin.Wrap * 0.33f),
+            new(HalfWidth, corner), new(HalfWidth, Back + 0.15f), new(HalfWidth - 0.12f, Back), new(-0.1f, Back),
         ];
     }
 

@@ -7,7 +7,9 @@ internal static partial class CarShapes
     private static Dictionary<string, CarShape> Everyday => new()
     {
         // Hot hatch
-        ["010"] = new(4f, 1.86f, 0.8f, 2.54f, 0.345f, new(0.72f, 0.92f, 1f, 1f), new(1.02f, 1.8f, 3.5f, 3.93f, 1.4f))
+        ["010"] = new(
+            Length: 4f, Width: 1.86f, Overhang: 0.8f, Wheelbase: 2.54f, WheelRadius: 0.345f,
+            Deck: new(0.72f, 0.92f, 1f, 1f), Cabin: new(1.02f, 1.8f, 3.5f, 3.93f, 1.4f))
         {
             Roundness = 0.55f,
             Flare = 0.035f,
@@ -20,7 +22,9 @@ internal static partial class CarShapes
         },
 
         // Saloon
-        ["030"] = new(4.7f, 1.86f, 0.82f, 2.82f, 0.345f, new(0.73f, 0.92f, 0.99f, 0.98f), new(1.38f, 2.14f, 3.42f, 4.16f, 1.42f))
+        ["030"] = new(
+            Length: 4.7f, Width: 1.86f, Overhang: 0.82f, Wheelbase: 2.82f, WheelRadius: 0.345f,
+            Deck: new(0.73f, 0.92f, 0.99f, 0.98f), Cabin: new(1.38f, 2.14f, 3.42f, 4.16f, 1.42f))
         {
             Roundness = 0.5f,
             Doors = 2,
@@ -31,7 +35,9 @@ internal static partial class CarShapes
         },
 
         // Tiny classic
-        ["040"] = new(3.15f, 1.56f, 0.55f, 2.05f, 0.29f, new(0.68f, 0.86f, 0.87f, 0.72f), new(0.85f, 1.2f, 2.4f, 2.98f, 1.43f))
+        ["040"] = new(
+            Length: 3.15f, Width: 1.56f, Overhang: 0.55f, Wheelbase: 2.05f, WheelRadius: 0.29f,
+            Deck: new(0.68f, 0.86f, 0.87f, 0.72f), Cabin: new(0.85f, 1.2f, 2.4f, 2.98f, 1.43f))
         {
             Roundness = 0.95f,
             NoseSweep = 0.14f,
@@ -46,7 +52,9 @@ internal static partial class CarShapes
         },
 
         // Van
-        ["050"] = new(4.85f, 1.96f, 0.85f, 3f, 0.36f, new(0.92f, 1.16f, 1.18f, 1.18f), new(0.8f, 1.5f, 4.72f, 4.8f, 2.02f))
+        ["050"] = new(
+            Length: 4.85f, Width: 1.96f, Overhang: 0.85f, Wheelbase: 3f, WheelRadius: 0.36f,
+            Deck: new(0.92f, 1.16f, 1.18f, 1.18f), Cabin: new(0.8f, 1.5f, 4.72f, 4.8f, 2.02f))
         {
             Sill = 0.22f,
             Roundness = 0.42f,
@@ -62,7 +70,9 @@ internal static partial class CarShapes
         },
 
         // Liftback
-        ["070"] = new(4.2f, 1.72f, 0.86f, 2.42f, 0.315f, new(0.6f, 0.86f, 0.9f, 0.9f), new(1.3f, 1.98f, 2.95f, 4.02f, 1.29f))
+        ["070"] = new(
+            Length: 4.2f, Width: 1.72f, Overhang: 0.86f, Wheelbase: 2.42f, WheelRadius: 0.315f,
+            Deck: new(0.6f, 0.86f, 0.9f, 0.9f), Cabin: new(1.3f, 1.98f, 2.95f, 4.02f, 1.29f))
         {
             Roundness = 0.16f,
             NoseSweep = 0.1f,
@@ -77,7 +87,9 @@ internal static partial class CarShapes
         },
 
         // Fast estate
-        ["090"] = new(4.85f, 1.94f, 0.9f, 2.88f, 0.365f, new(0.72f, 0.93f, 1f, 1.02f), new(1.36f, 2.14f, 4.3f, 4.75f, 1.43f))
+        ["090"] = new(
+            Length: 4.85f, Width: 1.94f, Overhang: 0.9f, Wheelbase: 2.88f, WheelRadius: 0.365f,
+            Deck: new(0.72f, 0.93f, 1f, 1.02f), Cabin: new(1.36f, 2.14f, 4.3f, 4.75f, 1.43f))
         {
             Roundness = 0.42f,
             Flare = 0.045f,
@@ -90,7 +102,9 @@ internal static partial class CarShapes
         },
 
         // Limousine
-        ["130"] = new(5.7f, 1.98f, 0.86f, 3.55f, 0.39f, new(0.96f, 1.04f, 1.04f, 0.92f), new(1.75f, 2.35f, 4.25f, 4.9f, 1.55f))
+        ["130"] = new(
+            Length: 5.7f, Width: 1.98f, Overhang: 0.86f, Wheelbase: 3.55f, WheelRadius: 0.39f,
+            Deck: new(0.96f, 1.04f, 1.04f, 0.92f), Cabin: new(1.75f, 2.35f, 4.25f, 4.9f, 1.55f))
         {
             Sill = 0.2f,
             Roundness = 0.32f,

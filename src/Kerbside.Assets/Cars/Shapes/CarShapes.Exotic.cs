@@ -7,7 +7,9 @@ internal static partial class CarShapes
     private static Dictionary<string, CarShape> Exotic => new()
     {
         // Wedge
-        ["200"] = new(4.35f, 2.02f, 0.98f, 2.52f, 0.335f, new(0.46f, 0.78f, 0.9f, 0.9f), new(1.12f, 1.98f, 2.65f, 3.75f, 1.15f))
+        ["200"] = new(
+            Length: 4.35f, Width: 2.02f, Overhang: 0.98f, Wheelbase: 2.52f, WheelRadius: 0.335f,
+            Deck: new(0.46f, 0.78f, 0.9f, 0.9f), Cabin: new(1.12f, 1.98f, 2.65f, 3.75f, 1.15f))
         {
             Sill = 0.13f,
             Roundness = 0.1f,
@@ -25,7 +27,9 @@ internal static partial class CarShapes
         },
 
         // Supercar
-        ["210"] = new(4.55f, 2.02f, 1.05f, 2.65f, 0.355f, new(0.49f, 0.8f, 0.92f, 0.9f), new(1.2f, 2.08f, 2.8f, 4.05f, 1.19f))
+        ["210"] = new(
+            Length: 4.55f, Width: 2.02f, Overhang: 1.05f, Wheelbase: 2.65f, WheelRadius: 0.355f,
+            Deck: new(0.49f, 0.8f, 0.92f, 0.9f), Cabin: new(1.2f, 2.08f, 2.8f, 4.05f, 1.19f))
         {
             Sill = 0.12f,
             Roundness = 0.3f,
@@ -42,7 +46,9 @@ internal static partial class CarShapes
         },
 
         // Open racer
-        ["220"] = new(4.7f, 1.4f, 1f, 3f, 0.345f, new(0.26f, 0.62f, 0.6f, 0.48f), new(1.85f, 2.08f, 2.9f, 3.1f, 0.84f))
+        ["220"] = new(
+            Length: 4.7f, Width: 1.06f, Overhang: 1f, Wheelbase: 3f, WheelRadius: 0.36f,
+            Deck: new(0.28f, 0.66f, 0.6f, 0.48f), Cabin: new(1.85f, 2.08f, 2.9f, 3.1f, 0.86f))
         {
             Sill = 0.1f,
             Roundness = 0.7f,
@@ -50,10 +56,10 @@ internal static partial class CarShapes
             NoseSweep = 0.1f,
             NoseLean = 0.04f,
             Bonnet = 0.78f,
-            Snout = 0.3f,
-            Haunch = 0.42f,
-            Poke = 0.3f,
-            CabinWidth = 0.62f,
+            Snout = 0.4f,
+            Haunch = 0.56f,
+            Poke = 0.48f,
+            CabinWidth = 0.92f,
             HeadLamps = HeadLamps.None,
             TailLamps = TailLamps.Rain,
             Grille = Grille.None,
@@ -61,7 +67,9 @@ internal static partial class CarShapes
         },
 
         // Hypercar
-        ["230"] = new(4.85f, 2.08f, 1.08f, 2.75f, 0.365f, new(0.48f, 0.79f, 0.86f, 0.84f), new(1.2f, 2.05f, 2.7f, 4f, 1.19f))
+        ["230"] = new(
+            Length: 4.85f, Width: 2.08f, Overhang: 1.08f, Wheelbase: 2.75f, WheelRadius: 0.365f,
+            Deck: new(0.48f, 0.79f, 0.86f, 0.84f), Cabin: new(1.2f, 2.05f, 2.7f, 4f, 1.19f))
         {
             Sill = 0.11f,
             Roundness = 0.62f,

@@ -7,7 +7,9 @@ internal static partial class CarShapes
     private static Dictionary<string, CarShape> Rugged => new()
     {
         // Monster pickup
-        ["020"] = new(5f, 2.06f, 0.9f, 3.15f, 0.72f, new(1.78f, 1.9f, 1.9f, 1.9f), new(1.5f, 1.95f, 3f, 3.16f, 2.5f))
+        ["020"] = new(
+            Length: 5f, Width: 2.06f, Overhang: 0.9f, Wheelbase: 3.15f, WheelRadius: 0.72f,
+            Deck: new(1.78f, 1.9f, 1.9f, 1.9f), Cabin: new(1.5f, 1.95f, 3f, 3.16f, 2.5f))
         {
             Sill = 1.15f,
             Roundness = 0.3f,
@@ -24,7 +26,9 @@ internal static partial class CarShapes
         },
 
         // Old pickup
-        ["060"] = new(4.9f, 1.92f, 0.8f, 2.95f, 0.38f, new(0.98f, 1.1f, 1.06f, 1.06f), new(1.42f, 1.76f, 2.72f, 2.86f, 1.7f))
+        ["060"] = new(
+            Length: 4.9f, Width: 1.92f, Overhang: 0.8f, Wheelbase: 2.95f, WheelRadius: 0.38f,
+            Deck: new(0.98f, 1.1f, 1.06f, 1.06f), Cabin: new(1.42f, 1.76f, 2.72f, 2.86f, 1.7f))
         {
             Sill = 0.28f,
             Roundness = 0.45f,
@@ -41,7 +45,9 @@ internal static partial class CarShapes
         },
 
         // Off-roader
-        ["100"] = new(4.35f, 1.92f, 0.68f, 2.7f, 0.42f, new(1.12f, 1.2f, 1.2f, 1.2f), new(1.28f, 1.5f, 4.22f, 4.3f, 1.92f))
+        ["100"] = new(
+            Length: 4.35f, Width: 1.92f, Overhang: 0.68f, Wheelbase: 2.7f, WheelRadius: 0.42f,
+            Deck: new(1.12f, 1.2f, 1.2f, 1.2f), Cabin: new(1.28f, 1.5f, 4.22f, 4.3f, 1.92f))
         {
             Sill = 0.38f,
             Roundness = 0.08f,
@@ -60,7 +66,9 @@ internal static partial class CarShapes
         },
 
         // Sport SUV
-        ["140"] = new(4.85f, 2.02f, 0.88f, 2.92f, 0.41f, new(0.95f, 1.12f, 1.2f, 1.2f), new(1.28f, 2.02f, 4.05f, 4.72f, 1.67f))
+        ["140"] = new(
+            Length: 4.85f, Width: 2.02f, Overhang: 0.88f, Wheelbase: 2.92f, WheelRadius: 0.41f,
+            Deck: new(0.95f, 1.12f, 1.2f, 1.2f), Cabin: new(1.28f, 2.02f, 4.05f, 4.72f, 1.67f))
         {
             Sill = 0.27f,
             Roundness = 0.5f,
@@ -74,7 +82,9 @@ internal static partial class CarShapes
         },
 
         // Six-wheeler
-        ["240"] = new(6f, 2.16f, 0.85f, 3.1f, 0.48f, new(1.26f, 1.38f, 1.4f, 1.4f), new(1.38f, 1.78f, 3.6f, 3.76f, 2.04f))
+        ["240"] = new(
+            Length: 6f, Width: 2.16f, Overhang: 0.85f, Wheelbase: 3.1f, WheelRadius: 0.48f,
+            Deck: new(1.26f, 1.38f, 1.4f, 1.4f), Cabin: new(1.38f, 1.78f, 3.6f, 3.76f, 2.04f))
         {
             Sill = 0.48f,
             Roundness = 0.14f,

@@ -7,7 +7,9 @@ internal static partial class CarShapes
     private static Dictionary<string, CarShape> Sporting => new()
     {
         // Roadster
-        ["080"] = new(3.9f, 1.72f, 0.76f, 2.3f, 0.315f, new(0.6f, 0.78f, 0.82f, 0.72f), new(1.5f, 1.92f, 2.7f, 2.9f, 1.26f))
+        ["080"] = new(
+            Length: 3.9f, Width: 1.72f, Overhang: 0.76f, Wheelbase: 2.3f, WheelRadius: 0.315f,
+            Deck: new(0.6f, 0.78f, 0.82f, 0.72f), Cabin: new(1.5f, 1.92f, 2.7f, 2.9f, 1.26f))
         {
             Sill = 0.16f,
             Roundness = 0.9f,
@@ -20,7 +22,9 @@ internal static partial class CarShapes
         },
 
         // Old muscle car
-        ["110"] = new(4.85f, 1.92f, 0.88f, 2.8f, 0.35f, new(0.8f, 0.88f, 0.93f, 0.9f), new(1.85f, 2.4f, 3.3f, 4.35f, 1.3f))
+        ["110"] = new(
+            Length: 4.85f, Width: 1.92f, Overhang: 0.88f, Wheelbase: 2.8f, WheelRadius: 0.365f,
+            Deck: new(0.8f, 0.88f, 0.93f, 0.9f), Cabin: new(1.85f, 2.4f, 3.3f, 4.35f, 1.3f))
         {
             Sill = 0.19f,
             Roundness = 0.26f,
@@ -37,7 +41,9 @@ internal static partial class CarShapes
         },
 
         // Rally car
-        ["120"] = new(4.05f, 1.92f, 0.82f, 2.48f, 0.335f, new(0.75f, 0.94f, 0.98f, 0.98f), new(1.08f, 1.72f, 3.3f, 3.9f, 1.43f))
+        ["120"] = new(
+            Length: 4.05f, Width: 1.92f, Overhang: 0.82f, Wheelbase: 2.48f, WheelRadius: 0.335f,
+            Deck: new(0.75f, 0.94f, 0.98f, 0.98f), Cabin: new(1.08f, 1.72f, 3.3f, 3.9f, 1.43f))
         {
             Sill = 0.2f,
             Roundness = 0.24f,
@@ -52,7 +58,9 @@ internal static partial class CarShapes
         },
 
         // Hot rod
-        ["150"] = new(3.9f, 1.56f, 0.34f, 2.75f, 0.38f, new(0.92f, 0.98f, 1f, 0.74f), new(1.62f, 1.76f, 2.75f, 3f, 1.44f))
+        ["150"] = new(
+            Length: 3.9f, Width: 1.56f, Overhang: 0.34f, Wheelbase: 2.75f, WheelRadius: 0.38f,
+            Deck: new(0.92f, 0.98f, 1f, 0.74f), Cabin: new(1.62f, 1.76f, 2.75f, 3f, 1.44f))
         {
             Sill = 0.22f,
             Roundness = 0.55f,
@@ -74,7 +82,9 @@ internal static partial class CarShapes
         },
 
         // Tuner
-        ["160"] = new(4.5f, 1.92f, 0.92f, 2.6f, 0.345f, new(0.66f, 0.86f, 0.93f, 0.94f), new(1.5f, 2.2f, 3.05f, 3.85f, 1.31f))
+        ["160"] = new(
+            Length: 4.5f, Width: 1.92f, Overhang: 0.92f, Wheelbase: 2.6f, WheelRadius: 0.345f,
+            Deck: new(0.66f, 0.86f, 0.93f, 0.94f), Cabin: new(1.5f, 2.2f, 3.05f, 3.85f, 1.31f))
         {
             Sill = 0.14f,
             Roundness = 0.62f,
@@ -87,7 +97,9 @@ internal static partial class CarShapes
         },
 
         // Supercharged muscle car
-        ["170"] = new(4.9f, 2f, 0.92f, 2.88f, 0.375f, new(0.82f, 0.96f, 1.02f, 1.03f), new(1.72f, 2.4f, 3.45f, 4.25f, 1.36f))
+        ["170"] = new(
+            Length: 4.9f, Width: 2f, Overhang: 0.92f, Wheelbase: 2.88f, WheelRadius: 0.375f,
+            Deck: new(0.82f, 0.96f, 1.02f, 1.03f), Cabin: new(1.72f, 2.4f, 3.45f, 4.25f, 1.36f))
         {
             Sill = 0.16f,
             Roundness = 0.34f,
@@ -103,7 +115,9 @@ internal static partial class CarShapes
         },
 
         // Rear-engined coupé
-        ["180"] = new(4.35f, 1.9f, 0.92f, 2.42f, 0.345f, new(0.58f, 0.85f, 0.9f, 0.76f), new(1.25f, 1.9f, 2.7f, 4f, 1.32f))
+        ["180"] = new(
+            Length: 4.35f, Width: 1.9f, Overhang: 0.92f, Wheelbase: 2.42f, WheelRadius: 0.345f,
+            Deck: new(0.58f, 0.85f, 0.9f, 0.76f), Cabin: new(1.25f, 1.9f, 2.7f, 4f, 1.32f))
         {
             Sill = 0.14f,
             Roundness = 0.82f,
@@ -119,7 +133,9 @@ internal static partial class CarShapes
         },
 
         // Grand tourer
-        ["190"] = new(4.8f, 1.98f, 0.88f, 2.85f, 0.365f, new(0.69f, 0.88f, 0.96f, 0.92f), new(1.92f, 2.65f, 3.35f, 4.5f, 1.33f))
+        ["190"] = new(
+            Length: 4.8f, Width: 1.98f, Overhang: 0.88f, Wheelbase: 2.85f, WheelRadius: 0.365f,
+            Deck: new(0.69f, 0.88f, 0.96f, 0.92f), Cabin: new(1.92f, 2.65f, 3.35f, 4.5f, 1.33f))
         {
             Sill = 0.14f,
             Roundness = 0.66f,

@@ -11,7 +11,9 @@ internal static class PlainWheels
     private const int Spokes = 5;
 
     public static IEnumerable<Vector3> Hubs(CarShape shape) =>
-        shape.Axles.SelectMany(axle => (Vector3[])[new(-shape.Track / 2, shape.WheelRadius, axle), new(shape.Track / 2, shape.WheelRadius, axle)]);
+        from axle in shape.Axles
+        from side in (float[])[-1, 1]
+        select new Vector3(side * shape.Track / 2, shape.WheelRadius, axle);
 
     public static Quaternion Facing(Vector3 hub) => Rotations.Yaw(hub.X > 0 ? 180 : 0);
 
@@ -34,9 +36,11 @@ internal static class PlainWheels
         using (mesh.OnAxle())
         {
             mesh.In(Finish.Rubber).Lathe([new(0.5f, -Wall), new(0.5f, Wall * 0.8f), new(RimRadius, Wall * 1.1f)], SpokedSides);
-            mesh.In(Finish.Steel with { Color = Color.Hex(0xC9CDD4) }).Floor(Outlines.Circle(RimRadius, SpokedSides), Wall * 1.1f);
+            mesh.In(Finish.Steel with { Color = Color.Hex(0xC9CDD4) }).Floor(
+                Outlines.Circle(RimRadius, SpokedSides), Wall * 1.1f);
             mesh.Around(Vector3.UnitY, Spokes, () =>
-                mesh.In(Finish.Void).Floor([new(0, 0.08f), new(0.12f, 0.26f), new(0, 0.3f), new(-0.12f, 0.26f)], Wall * 1.1f + 0.005f));
+                mesh.In(Finish.Void).Floor(
+                    [new(0, 0.08f), new(0.12f, 0.26f), new(0, 0.3f), new(-0.12f, 0.26f)], Wall * 1.1f + 0.005f));
         }
 
         return mesh.ToMesh();

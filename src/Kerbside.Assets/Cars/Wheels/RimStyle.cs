@@ -1,6 +1,8 @@
 namespace Kerbside.Assets.Cars;
 
-/// <summary>A run of spoke metal between two points, each a share of the rim's radius and degrees from the spoke's own line.</summary>
+/// <summary>
+/// A run of spoke metal between two points, each a share of the rim's radius and degrees from the spoke's own line.
+/// </summary>
 internal readonly record struct Strut(float From, float FromAngle, float FromWidth, float To, float ToAngle, float ToWidth)
 {
     public Strut Mirrored => this with { FromAngle = -FromAngle, ToAngle = -ToAngle };

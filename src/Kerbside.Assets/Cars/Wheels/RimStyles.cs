@@ -14,7 +14,14 @@ internal static class RimStyles
         ["070"] = new(8, Straight(0.13f, 0.2f)) { Lip = 0.18f, Hub = 0.32f, Concave = 0 },
         ["080"] = new(18, Pair(new Strut(0.2f, -35, 0.022f, 1, 22, 0.022f))) { Concave = -0.1f, Lip = 0.12f, Cap = 0.18f },
         ["090"] = new(5, Fork(0.5f, 0.17f, 15, 0.085f)) { Concave = 0.2f },
-        ["100"] = new(10, Pair(new Strut(0.3f, 0, 0.055f, 1, 27, 0.045f))) { Lip = 0.17f, Hub = 0.36f, Rivets = 20, Concave = 0, Cap = 0.17f },
+        ["100"] = new(10, Pair(new Strut(0.3f, 0, 0.055f, 1, 27, 0.045f)))
+        {
+            Lip = 0.17f,
+            Hub = 0.36f,
+            Rivets = 20,
+            Concave = 0,
+            Cap = 0.17f,
+        },
         ["110"] = new(15, Straight(0.07f, 0.09f)) { Hub = 0.46f, Band = 0.88f, Concave = 0.02f },
         ["120"] = new(12, Swept(0.08f, 0.13f, 34)) { TwoTone = true },
         ["130"] = new(20, Straight(0.05f, 0.045f)) { Hub = 0.3f, Cap = 0.2f, Concave = 0.08f },
@@ -42,6 +49,7 @@ internal static class RimStyles
     private static Strut[] Swept(float hubWidth, float tipWidth, float degrees)
     {
         float middle = (hubWidth + tipWidth) / 2;
-        return [new(0.15f, 0, hubWidth, 0.62f, degrees * 0.42f, middle), new(0.58f, degrees * 0.38f, middle, 1, degrees, tipWidth)];
+        var root = new Strut(0.15f, 0, hubWidth, 0.62f, degrees * 0.42f, middle);
+        return [root, new(0.58f, degrees * 0.38f, middle, 1, degrees, tipWidth)];
     }
 }

@@ -14,7 +14,7 @@ internal static class Rims
     public static RimSizeCatalog Catalog() => new()
     {
         tireMeshes = [.. Enumerable.Range(RimSizeUtility.MinimumSize, RimSizeUtility.MaximumSize).Select(Tyres.Road)],
-        rims = [.. RimStyles.All.Where(rim => rim.Value.Lugs == 0).Select(rim => new RimSizeCatalog.RimEntry { rimID = rim.Key })],
+        rims = [.. from rim in RimStyles.All where rim.Value.Lugs == 0 select new RimSizeCatalog.RimEntry { rimID = rim.Key }],
     };
 
     public static void Build(SceneObject root, RimStyle style)
@@ -42,7 +42,8 @@ internal static class Rims
                 AddRim(mesh, style, detailed);
             }
 
-            MeshView view = root.AddModel(name, mesh.ToMesh(), CarMaterials.Trim, Content.Require<Material>(ContentPaths.RimMaterial));
+            MeshView view =
+                root.AddModel(name, mesh.ToMesh(), CarMaterials.Trim, Content.Require<Material>(ContentPaths.RimMaterial));
             view.Shadows = ShadowMode.Off;
             return view.Owner;
         }
@@ -69,7 +70,8 @@ internal static class Rims
 
         float cap = Height(0.15f);
         mesh.In(style.Cap > 0.12f ? Finish.Chrome : Finish.Black).Lathe(
-            [new(style.Cap, cap - 0.03f), new(style.Cap * 0.85f, cap + 0.04f), new(0, cap + 0.04f + style.Cap * 0.15f)], sides / 2 + 2);
+            [new(style.Cap, cap - 0.03f), new(style.Cap * 0.85f, cap + 0.04f), new(0, cap + 0.04f + style.Cap * 0.15f)],
+            sides / 2 + 2);
         mesh.Around(Vector3.UnitY, style.Spokes, () => Array.ForEach(style.Struts, AddStrut));
         if (detailed)
         {
@@ -99,7 +101,8 @@ internal static class Rims
                 {
                     Vector3 middle = Vector3.Lerp(from, to, t);
                     float width = float.Lerp(strut.FromWidth, strut.ToWidth, t);
-                    return Array.ConvertAll(section, p => middle + right * p.X * width + Vector3.UnitY * (Height(middle.Length()) + p.Y));
+                    return Array.ConvertAll(
+                        section, p => middle + right * p.X * width + Vector3.UnitY * (Height(middle.Length()) + p.Y));
                 }),
                 closed: false);
         }

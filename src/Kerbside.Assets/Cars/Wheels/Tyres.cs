@@ -27,11 +27,13 @@ internal static class Tyres
         using (mesh.OnAxle())
         {
             mesh.In(Finish.Rubber).Lathe([new(0, -Wall), new(0.47f, -Wall), new(0.5f, -Wall * 0.72f)], Sides);
-            mesh.Lathe([new(0.5f, Wall * 0.72f), new(0.486f, Wall * 0.93f), new(belly, Wall * 1.03f), new(bead, Wall * 0.9f)], Sides);
+            mesh.Lathe(
+                [new(0.5f, Wall * 0.72f), new(0.486f, Wall * 0.93f), new(belly, Wall * 1.03f), new(bead, Wall * 0.9f)], Sides);
             float[] ribs = [-0.72f, -0.3f, -0.2f, 0.2f, 0.3f, 0.72f];
             for (int i = 1; i < ribs.Length; i++)
             {
-                mesh.In(i % 2 == 0 ? Finish.Void : Tread).Lathe([new(0.5f, Wall * ribs[i - 1]), new(0.5f, Wall * ribs[i])], Sides);
+                mesh.In(i % 2 == 0 ? Finish.Void : Tread).Lathe(
+                    [new(0.5f, Wall * ribs[i - 1]), new(0.5f, Wall * ribs[i])], Sides);
             }
         }
 
