@@ -17,6 +17,8 @@ public sealed class CharacterPrefab : Component
     public Collider characterCollider = null!;
     public bool isInventoryWeaponsSetted;
 
+    private (Vector3 Position, Quaternion Rotation) carCameraPose;
+
     public void SetCharacterUI(bool shown) => UIManagerGamePlay.Instance.IfExists()?.SetActiveCharacterCanvas(shown);
 
     protected override void OnEnable()
@@ -29,7 +31,9 @@ public sealed class CharacterPrefab : Component
         UIManagerGamePlay.Instance.followTargetPolice.IfExists()?.SetParent(Owner);
         if (GameManager.currentCamera.Exists())
         {
-            characterCamera.Position = GameManager.currentCamera.Owner.Position;
+            SceneObject carCamera = GameManager.currentCamera.Owner;
+            characterCamera.Position = carCamera.Position;
+            carCameraPose = (carCamera.LocalPosition, carCamera.LocalRotation);
         }
 
         characterCamera.Show();
@@ -39,12 +43,24 @@ public sealed class CharacterPrefab : Component
 
     protected override void OnDisable()
     {
-        if (UIManagerGamePlay.Instance.Exists())
+        if (!UIManagerGamePlay.Instance.Exists())
         {
-            characterCamera.Hide();
-            GameManager.currentCamera.IfExists()?.Owner.Show();
-            SetCharacterUI(false);
+            return;
         }
+
+        if (GameManager.currentCamera.IfExists()?.Owner is { } carCamera)
+        {
+            // Only a camera that was carried along has to be put back.
+            if (!carCamera.Shown)
+            {
+                (carCamera.LocalPosition, carCamera.LocalRotation) = carCameraPose;
+            }
+
+            carCamera.Show();
+        }
+
+        characterCamera.Hide();
+        SetCharacterUI(false);
     }
 
     // The graphics level, the regions and the pause menu all set up the car's camera; the walker's must see the same world.
@@ -55,6 +71,9 @@ public sealed class CharacterPrefab : Component
             Camera own = characterCamera.Require<Camera>();
             (own.FarClip, own.LayerMask) = (driving.FarClip, driving.LayerMask);
             (own.Bloom.Enabled, own.Blur.Enabled) = (driving.Bloom.Enabled, driving.Blur.Enabled);
+
+            // Pickups, props and glows show by their distance from the car's camera, so it comes along unseen.
+            driving.Owner.SetPose(characterCamera.Position, characterCamera.Rotation);
         }
     }
 }
