@@ -12,18 +12,26 @@ internal sealed class JunctionBook
     private readonly List<(TrafficCar Car, Lane From, LaneLink Link)> crossings = [];
     private readonly Dictionary<(RoadLine, RoadLine), bool> meetings = [];
 
-    public bool TryBook(TrafficCar car, Lane from, LaneLink link)
+    /// <summary>A car that insists keeps its place in the book when it is refused, so a steady stream cannot shut it out.</summary>
+    public bool TryBook(TrafficCar car, Lane from, LaneLink link, bool insists)
     {
-        foreach ((_, Lane otherFrom, LaneLink other) in crossings)
+        bool isFree = true;
+        foreach ((TrafficCar otherCar, Lane otherFrom, LaneLink other) in crossings)
         {
-            if (otherFrom.To == from.To && otherFrom != from && Meet(link.Path, other.Path))
+            if (otherCar == car)
             {
-                return false;
+                return isFree;
             }
+
+            isFree &= otherFrom.To != from.To || otherFrom == from || !Meet(link.Path, other.Path);
         }
 
-        crossings.Add((car, from, link));
-        return true;
+        if (isFree || insists)
+        {
+            crossings.Add((car, from, link));
+        }
+
+        return isFree;
     }
 
     public void Cancel(TrafficCar car)

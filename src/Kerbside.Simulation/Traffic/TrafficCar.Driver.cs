@@ -12,6 +12,7 @@ public sealed partial class TrafficCar
     private const float StopLineGap = 3f;
     private const float QueueGap = 1.2f;
     private const float ProbeSpacing = 2.2f;
+    private const float PatienceSeconds = 4f;
     private const float SecondsBeforeHorn = 3.5f;
 
     private static readonly List<Collider> Seen = [];
@@ -65,7 +66,12 @@ public sealed partial class TrafficCar
         else if (!mayCross && (toLine < -1 || (isNext && isGreen && HasRoomBeyond())))
         {
             // Whoever was knocked into a junction has to get out of it, booked or not.
-            mayCross = junctions!.TryBook(this, itinerary.Lane, itinerary.Link) || (toLine < -1 && SecondsStanding > ShockSeconds);
+            mayCross = junctions!.TryBook(this, itinerary.Lane, itinerary.Link, insists: SecondsStanding > PatienceSeconds)
+                || (toLine < -1 && SecondsStanding > ShockSeconds);
+        }
+        else if (!mayCross)
+        {
+            CancelCrossing();
         }
     }
 

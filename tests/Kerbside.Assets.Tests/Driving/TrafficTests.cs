@@ -33,6 +33,7 @@ public sealed class TrafficTests : EngineTest
     public void TrafficKeepsMovingOnTheRoadWithoutCrashing(string place)
     {
         eye.Position = WorldPlan.Places.GetValueOrDefault(place, WorldPlan.Spawn.Position) + Vector3.UnitY * 2;
+        eye.Rotation = Rotations.Look(WorldPlan.Roads.Nearest(eye.Position).Direction);
         Run(5);
         for (int second = 0; second < 120; second++)
         {

@@ -15,6 +15,22 @@ public sealed class CarControlTests : DrivingTest
         Assert.True(Vector3.Distance(parked, Car.Owner.Position) < 0.05f, $"{parked} to {Car.Owner.Position}");
     }
 
+    [Fact]
+    public void ACarParkedOnAMovingPlatformRidesAlong()
+    {
+        Body platform = Block(new Vector3(0, 1, 0), new Vector3(12, 1, 12)).Add(new Body { IsKinematic = true });
+        Spawn("hatchback", at: new Vector3(0, 1.5f, 0));
+        for (int step = 1; step <= 200; step++)
+        {
+            float travelled = step * step * 0.0003f;
+            platform.MoveTo(new Vector3(travelled, 1, travelled), Quaternion.Identity);
+            GameLoop.RunFrame(Clock.Step);
+        }
+
+        Assert.True(Vector3.Distance(Car.Owner.Position.Flat(), platform.Owner.Position.Flat()) < 1, $"{Car.Owner.Position}");
+        Assert.True(Car.Speed < 1);
+    }
+
     [Theory]
     [InlineData(0.08f, -0.042f)]
     [InlineData(0.15f, 0f)]
@@ -76,6 +92,7 @@ public sealed class CarControlTests : DrivingTest
         CarCamera camera = new SceneObject("Rig").Add<CarCamera>();
         camera.SetPlayerCar(Car.Owner);
         Block(new Vector3(0, 5, -4.5f), new Vector3(30, 10, 2));
+        new SceneObject("Post") { Position = new Vector3(0.2f, 1.5f, -2.8f) }.Add(new CapsuleCollider { Radius = 0.1f, Height = 3 });
         Run(0.5f);
         Assert.InRange(camera.Owner.Position.Z, -3.3f, -2f);
 
