@@ -20,8 +20,9 @@ public static class CarContent
 
         foreach (CarRow car in CarTable.Rows)
         {
-            string bodyPath = "Cars/Bodies/" + car.Id;
+            string bodyPath = ContentPaths.Bodywork(car.Id);
             Content.Register(bodyPath, () => new Bodywork(car.Shape, BodyDetail.Full));
+            Content.Register(ContentPaths.Stock(car.Id), () => PlayerCar.Stock(car));
             Content.RegisterTemplate(ContentPaths.Car(car.Id), root => PlayerCar.Build(root, car, Body()));
             Content.RegisterTemplate(ContentPaths.Exterior(car.Id), root => PlayerCar.BuildExterior(root, car, Body()));
             Content.RegisterTemplate(ContentPaths.Interior(car.Id), root => Cockpit.Build(root, car, Body()));

@@ -72,7 +72,7 @@ internal static partial class PlayerCar
         }
     }
 
-    private static StockCarProperties Stock(CarRow row) => new()
+    public static StockCarProperties Stock(CarRow row) => new()
     {
         carID = row.Id,
         carName = row.Name,

@@ -59,6 +59,9 @@ public static class Content
         Warmup.Add(() => item.Get());
     }
 
+    /// <summary>Lets a garbage collection take one item once nothing else refers to it.</summary>
+    public static void Release(string path) => Items.GetValueOrDefault(path)?.Release();
+
     /// <summary>Lets the next garbage collection take every item that nothing else refers to.</summary>
     public static void ReleaseUnused()
     {

@@ -69,6 +69,12 @@ public static class ContentPaths
 
     public static string Car(string carId) => Cars + carId;
 
+    /// <summary>The modelled body that a car's three templates are made from.</summary>
+    public static string Bodywork(string carId) => "Cars/Bodies/" + carId;
+
+    /// <summary>A car's catalogue entry by itself, which can be read without modelling the car.</summary>
+    public static string Stock(string carId) => "Cars/Stock/" + carId;
+
     public static string Exterior(string carId) => "Cars/Exteriors/" + carId + "_high";
 
     public static string Interior(string carId) => "Cars/Interiors/" + carId + "_mid";

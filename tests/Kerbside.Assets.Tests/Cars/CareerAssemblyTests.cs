@@ -49,7 +49,7 @@ public sealed class CareerAssemblyTests : EngineTest
     [Fact]
     public void ACarForTheMenuTakesAWideBodyAndOtherWheels()
     {
-        float stockX = TheManager.StockOf(Id)!.Owner.Require<CarController>().rearLeft.Owner.LocalPosition.X;
+        float stockX = Content.Require<SceneObject>(ContentPaths.Car(Id)).Require<CarController>().rearLeft.Owner.LocalPosition.X;
         TheManager.currentWideBodyWidth = 2f;
 
         TheManager.CreateCarForMenu(Vector3.Zero);

@@ -5,7 +5,7 @@ namespace Kerbside.Game.Tests.Core;
 
 public sealed class CarStateTests : EngineTest
 {
-    public CarStateTests() => Content.RegisterTemplate(ContentPaths.Car("010"), root => root.Add(new StockCarProperties
+    public CarStateTests() => Content.Register(ContentPaths.Stock("010"), () => new StockCarProperties
     {
         carID = "010",
         stockRimID = "040",
@@ -15,7 +15,7 @@ public sealed class CarStateTests : EngineTest
         stockSuspensionHeight = 0.5f,
         stockTopSpeed = 180f,
         stockHandling = 0.4f,
-    }));
+    });
 
     private static StockCarProperties Stock => TheManager.StockOf("010")!;
 

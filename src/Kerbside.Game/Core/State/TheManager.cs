@@ -55,7 +55,6 @@ public static partial class TheManager
         return id.Length > 0 ? id : stock.stockRimID;
     }
 
-    /// <summary>A car's catalogue entry, read from its template.</summary>
-    public static StockCarProperties? StockOf(string carID) =>
-        Content.Load<SceneObject>(ContentPaths.Car(carID))?.Get<StockCarProperties>();
+    /// <summary>A car's catalogue entry; null when the game has no such car.</summary>
+    public static StockCarProperties? StockOf(string carID) => Content.Load<StockCarProperties>(ContentPaths.Stock(carID));
 }

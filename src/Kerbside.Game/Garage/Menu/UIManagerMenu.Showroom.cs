@@ -57,6 +57,7 @@ public sealed partial class UIManagerMenu
 
         currentCarNumber = index;
         ClosePurchased();
+        ReleaseCar(currentCarID);
         SpawnMenuCar(menuCarNames[index]);
         PresentCar(owned: IsOwned(currentCarID));
     }
@@ -88,6 +89,10 @@ public sealed partial class UIManagerMenu
     }
 
     private static bool IsOwned(string carID) => Preferences.GetInt(carID) != 0;
+
+    /// <summary>A car's models take megabytes, which would pile up for a player who looks at the whole row.</summary>
+    private static void ReleaseCar(string id) => Array.ForEach(
+        [ContentPaths.Car(id), ContentPaths.Bodywork(id), ContentPaths.Exterior(id), ContentPaths.Interior(id)], Content.Release);
 
     private void Browse(int direction)
     {
