@@ -8,7 +8,8 @@ public sealed class DriftDriver(CarController car, RouteDriver route)
     public const float Kmh = 52f;
 
     private const float SecondsBetweenSlides = 1.1f;
-    private const float SlowestFlickKmh = 24f;
+    private const float FlickSteering = 0.6f;
+    private const float SlowestFlickKmh = 34f;
 
     private float secondsGripping = SecondsBetweenSlides;
     private float side = 1f;
@@ -17,9 +18,13 @@ public sealed class DriftDriver(CarController car, RouteDriver route)
     {
         route.Drive(seconds);
         secondsGripping = car.driftingNow ? 0f : secondsGripping + seconds;
-        bool flicks = secondsGripping > SecondsBetweenSlides && car.Speed > SlowestFlickKmh;
-        side = flicks ? side : car.steerInput < 0f ? -1f : 1f;
-        car.handbrakeInput = flicks ? 1f : 0f;
-        car.steerInput = flicks ? side * MathF.Max(0.45f, MathF.Abs(car.steerInput)) : car.steerInput;
+        if (secondsGripping > SecondsBetweenSlides && car.Speed > SlowestFlickKmh && car.brakeInput == 0f)
+        {
+            (car.steerInput, car.gasInput) = (side * FlickSteering, 1f);
+        }
+        else
+        {
+            side = car.steerInput < 0f ? -1f : 1f;
+        }
     }
 }

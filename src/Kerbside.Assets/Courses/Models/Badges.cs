@@ -1,3 +1,4 @@
+using Kerbside.Assets.Modelling;
 using Kerbside.Assets.Screens;
 using Kerbside.Game.World;
 
@@ -23,6 +24,16 @@ internal static class Badges
             DrawDistance = drawDistance,
         });
         return badge;
+    }
+
+    /// <summary>A line of text on a dark plate, so that it can be read against the sky.</summary>
+    public static WorldText AddCaption(SceneObject parent, float height, Vector2 size, float drawDistance)
+    {
+        var caption = new SceneObject("Caption", parent) { LocalPosition = Vector3.UnitY * height };
+        var plate = new MeshBuilder { Color = Theme.Ink };
+        plate.ExtrudeFront(Outlines.Rounded(Outlines.Rectangle(size.X, size.Y), size.Y / 3f), 0.06f, 0.08f);
+        caption.AddSolid(plate, drawDistance).Shadows = ShadowMode.Off;
+        return new SceneObject("Text", caption).Add(new WorldText { Height = size.Y, DrawDistance = drawDistance });
     }
 
     private static Material Paint(EventLook look) => new("Badge", Surfaces.Unlit)

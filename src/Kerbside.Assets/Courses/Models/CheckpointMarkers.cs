@@ -1,4 +1,5 @@
 using Kerbside.Assets.Modelling;
+using Kerbside.Assets.Screens;
 using Kerbside.Game.Core;
 using Kerbside.Game.World;
 
@@ -8,7 +9,7 @@ namespace Kerbside.Assets.Courses;
 internal static class CheckpointMarkers
 {
     private const float BeamMetres = 160f;
-    private const float ArrowHeightMetres = 2.5f;
+    private const float ArrowHeightMetres = 3.3f;
 
     /// <summary>The trigger that moves from checkpoint to checkpoint.</summary>
     public static void BuildTrigger(SceneObject root, string eventType)
@@ -52,16 +53,12 @@ internal static class CheckpointMarkers
         var arrow = new SceneObject("NavArrow", marker);
         arrow.Add(new NavArrow { target = marker, above = Vector3.UnitY * ArrowHeightMetres });
 
-        // A dart with a ridge, nose up: a flat arrow would be seen edge on from the chase camera.
-        (Vector3 nose, Vector3 wing, Vector3 ridge, Vector3 keel) =
-            (new(0f, 0.2f, 0.62f), new(0.42f, -0.14f, -0.42f), new(0f, 0.1f, -0.2f), new(0f, -0.1f, -0.18f));
-        var mesh = new MeshBuilder();
-        mesh.BothSides(() =>
-        {
-            mesh.Paint(color, gloss: 0.5f, glow: 0.7f).Triangle(nose, wing, ridge);
-            mesh.Paint(color * 0.55f, glow: 0.5f).Triangle(ridge, wing, keel);
-            mesh.Triangle(nose, keel, wing);
-        });
-        arrow.AddSolid(mesh).Shadows = ShadowMode.Off;
+        Vector2[] plan = [new(0f, 0.42f), new(0.36f, -0.02f), new(0.14f, -0.02f), new(0.14f, -0.34f), new(-0.14f, -0.34f), new(-0.14f, -0.02f), new(-0.36f, -0.02f)];
+        var mesh = new MeshBuilder { Smooth = false };
+        mesh.Paint(color, glow: 0.9f).Extrude(plan, 0f, 0.05f);
+        mesh.Paint(Theme.Ink).Extrude(Outlines.Grown(plan, 0.04f), -0.06f, 0.03f);
+        var shape = new SceneObject("Shape", arrow);
+        shape.Add<LeanToCamera>();
+        shape.AddSolid(mesh).Shadows = ShadowMode.Off;
     }
 }

@@ -89,11 +89,11 @@ internal static class Racers
     private static void BuildNameTag(SceneObject root)
     {
         const float DrawMetres = 110f;
-        root.LocalPosition = Vector3.UnitY * 2.5f;
+        root.LocalPosition = Vector3.UnitY * 2.2f;
         root.Add<NamePrefab>();
-        new SceneObject("Name", root).Add(new WorldText { Height = 0.55f, DrawDistance = DrawMetres });
+        Badges.AddCaption(root, 0f, new Vector2(1.4f, 0.38f), DrawMetres);
         var pointer = new MeshBuilder { Color = Theme.Gold };
-        pointer.Triangle(new Vector3(-0.18f, -0.32f, 0f), new Vector3(0.18f, -0.32f, 0f), new Vector3(0f, -0.56f, 0f));
+        pointer.Triangle(new Vector3(-0.12f, -0.24f, 0f), new Vector3(0.12f, -0.24f, 0f), new Vector3(0f, -0.4f, 0f));
         root.AddHologram(pointer, DrawMetres);
     }
 }

@@ -20,22 +20,23 @@ internal static class Starters
 
     public static void BuildIcon(SceneObject root, string eventType)
     {
-        Color color = EventLook.Of(eventType).Color;
         if (eventType is EventTypes.SpeedCamera or EventTypes.JumpX)
         {
             SceneObject badge = Badges.Add(root, eventType, height: 9f, size: 2.8f, NearDrawMetres);
-            var demand = new SceneObject("Demand", badge) { LocalPosition = Vector3.UnitY * -2.2f };
-            root.Add(new SpeedCameraKeeper { requiredSpeedText = demand.Add(new WorldText { Height = 1.7f, DrawDistance = NearDrawMetres }) });
+            WorldText demand = Badges.AddCaption(badge, -2.2f, new Vector2(5.4f, 1.5f), NearDrawMetres);
+            root.Add(new SpeedCameraKeeper { requiredSpeedText = demand });
             return;
         }
 
+        Color color = EventLook.Of(eventType).Color;
         var ring = new MeshBuilder();
-        ring.Curtain(color.WithAlpha(0.7f), RingRadius, -0.6f, 2.2f, sides: 32);
+        ring.Curtain(color, RingRadius, -0.4f, 1.1f, sides: 32);
+        ring.Torus(Vector3.UnitY * 0.15f, RingRadius, 0.12f, segments: 32, sides: 4);
         root.AddHologram(ring, NearDrawMetres);
         var beam = new MeshBuilder();
-        beam.Curtain(color.WithAlpha(0.4f), 0.5f, 6.6f, 90f, sides: 6);
+        beam.Curtain(color.WithAlpha(0.4f), 0.5f, 8f, 90f, sides: 6);
         root.AddHologram(beam, BeamDrawMetres);
-        Badges.Add(root, eventType, height: 5f, size: 3f, NearDrawMetres);
+        Badges.Add(root, eventType, height: 6.4f, size: 3.2f, NearDrawMetres);
     }
 
     public static void BuildMission(SceneObject root, Mission mission)

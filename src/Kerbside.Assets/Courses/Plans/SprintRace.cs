@@ -11,6 +11,7 @@ public sealed class SprintRace(float seconds, params (float X, float Z)[] stops)
     private const float LongestLegMetres = 64f;
     private const float ShortestLegMetres = 14f;
     private const float MostStrayMetres = 1.1f;
+    private const float CornerDegrees = 35f;
     private const float GateWidthMetres = 30f;
     private const float GateHeightMetres = 14f;
     private const float FinishDepthMetres = 2f;
@@ -41,10 +42,13 @@ public sealed class SprintRace(float seconds, params (float X, float Z)[] stops)
         checkpoint.Tag = Tags.RacingCheckpoint;
         checkpoint.Add(new RacingCheckPoint { checkPointSpeed = speed / Racers.BaseSpeed, finishCheckpoint = isFinish });
 
-        // Round ones are entered at the same distance from every side, and only once by a car that turns in them.
-        checkpoint.Add<Collider>(isFinish
-            ? new BoxCollider { IsTrigger = true, Size = new Vector3(GateWidthMetres, GateHeightMetres, FinishDepthMetres) }
-            : new SphereCollider { IsTrigger = true, Radius = Math.Clamp(speed * SteeringLagSeconds, 6f, 12f) });
+        float depth = isFinish ? FinishDepthMetres : Math.Clamp(2f * speed * SteeringLagSeconds, 12f, 24f);
+        bool inCorner = MathF.Abs(Line.TurnBetween(distance - GateWidthMetres, distance + GateWidthMetres)) > CornerDegrees;
+
+        // In a corner a wide one would reach back into the road that leads to it.
+        checkpoint.Add<Collider>(inCorner && !isFinish
+            ? new SphereCollider { IsTrigger = true, Radius = depth / 2f }
+            : new BoxCollider { IsTrigger = true, Size = new Vector3(GateWidthMetres, GateHeightMetres, depth) });
         return checkpoint;
     }
 

@@ -9,7 +9,7 @@ internal static class EventHud
 {
     public const int Racers = 5;
 
-    private const float BoardTop = 50f;
+    private const float BoardTop = 72f;
     private const float BoardHeight = 124f;
     private const float CounterWidth = 250f;
     private const float RoomForPoliceMeters = 270f;
@@ -19,16 +19,16 @@ internal static class EventHud
         AddOffer(hud, game);
         SceneObject top = hud.AddBox("EventDashboards")
             .Animated((box, _) => box.Rect().Position = new Vector2(0f, game.policeChase ? -RoomForPoliceMeters : 0f));
-        game.currentDashboardTitleLabel = top.AddTitle("", 36).Sized(800f, 44f).At(Anchor.Top, 0f, 4f).Shadowed().Untranslated().Hidden();
+        game.currentDashboardTitleLabel = top.AddTitle("", 40).Sized(800f, 48f).At(Anchor.Top, 0f, 20f).Shadowed().Untranslated().Hidden();
 
         Image trial = AddBoard(top, "TimeTrialDashboard", EventTypes.TimeTrial, 760f);
         game.timeTrialDashboardParent = trial.Owner;
         game.timeTrialTimerLabel = AddClock(trial).Animated((clock, _) => clock.Color = game.timerClass is { time: < 10f } ? Theme.Red : Theme.Text);
-        AddCounter(trial, out game.completedCheckpointLabel, out game.totalCheckpointLabel);
+        AddCounter(trial, "CHECKPOINT", out game.completedCheckpointLabel, out game.totalCheckpointLabel);
 
         Image parkour = AddBoard(top, "ParkourDashboard", EventTypes.Parkour, CounterWidth + 130f);
         game.parkourDashboardParent = parkour.Owner;
-        AddCounter(parkour, out game.completedParkourCheckpointLabel, out game.totalParkourCheckpointLabel);
+        AddCounter(parkour, "CHECKPOINT", out game.completedParkourCheckpointLabel, out game.totalParkourCheckpointLabel);
 
         AddDriftBoard(top, game);
         AddRaceBoard(top, game);
@@ -85,17 +85,21 @@ internal static class EventHud
         Color color = EventLook.Of(EventTypes.DriftExtreme).Color;
         board.AddBar("Points", out game.driftExtremeBar, color, height: 20f).Sized(440f, 20f).At(Anchor.BottomLeft, Left, 20f);
         game.driftExtremeBar.Animated((bar, _) => bar.Color = bar.FillAmount >= 1f ? Theme.Green : color);
-        AddCounter(board, out game.completedDriftCheckpointLabel, out game.totalDriftCheckpointLabel);
+        AddCounter(board, "CHECKPOINT", out game.completedDriftCheckpointLabel, out game.totalDriftCheckpointLabel);
     }
 
     private static void AddRaceBoard(SceneObject top, UIManagerGamePlay game)
     {
         SceneObject race = game.sprintRaceDashboardParent = top.AddBox("SprintRaceDashboard").Hidden();
-        Image board = AddBoard(race, "Clock", EventTypes.SprintRace, 510f);
+        Image board = AddBoard(race, "Clock", EventTypes.SprintRace, 760f);
         board.Owner.Show();
         game.sprintRaceTimerLabel = AddClock(board);
+        AddCounter(board, "POSITION", out Label position, out Label field);
+        field.Text = $"{Racers}";
+        position.Animated((label, _) => label.ShowNumber(game.RacePosition, "f0"));
 
         Image standings = race.AddPanel("Standings", radius: 24f).Sized(380f, 330f).At(Anchor.TopLeft, Theme.Margin, 290f);
+        standings.Animated((panel, _) => panel.Owner.Group().Alpha = game.finishList.Count > 0 ? 1f : 0f);
         standings.AddCaption("FINISH").Across(Anchor.Top, height: 40f, y: 14f, margin: 26f).Aligned(Anchor.Left);
         for (int place = 0; place < Racers; place++)
         {
@@ -116,11 +120,11 @@ internal static class EventHud
     private static Label AddClock(Image board) =>
         board.AddTitle("00:00:00", 76).Sized(380f, 100f).At(Anchor.Left, 124f).Aligned(Anchor.Left).Untranslated();
 
-    private static void AddCounter(Image board, out Label passed, out Label total)
+    private static void AddCounter(Image board, string caption, out Label passed, out Label total)
     {
-        SceneObject counter = board.AddBox("Checkpoints").Sized(CounterWidth, BoardHeight).At(Anchor.Right);
+        SceneObject counter = board.AddBox("Counter").Sized(CounterWidth, BoardHeight).At(Anchor.Right);
         counter.AddImage("Divider", Theme.Edge).Sized(3f, 84f).At(Anchor.Left);
-        counter.AddCaption("CHECKPOINT", 24).Across(Anchor.Top, height: 34f, y: 12f, margin: 18f);
+        counter.AddCaption(caption, 24).Across(Anchor.Top, height: 34f, y: 12f, margin: 18f);
         passed = counter.AddTitle("0", 56).Sized(96f, 66f).At(-66f, -18f).Aligned(Anchor.Right).Untranslated();
         counter.AddText("/", 44, Theme.Muted).Sized(30f, 66f).At(0f, -18f).Untranslated();
         total = counter.AddTitle("0", 56, Theme.Muted).Sized(96f, 66f).At(64f, -18f).Aligned(Anchor.Left).Untranslated();

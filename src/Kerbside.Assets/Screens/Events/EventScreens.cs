@@ -14,7 +14,7 @@ internal static class EventScreens
         AddFailed(front, game);
         AddPhotograph(front, game);
         game.faderEvent = AddCover(front, "EventFade", Color.Black);
-        game.flashEvent = AddCover(front, "EventFlash", Color.White);
+        game.flashEvent = AddCover(front, "EventFlash", Color.White.WithAlpha(0.6f));
     }
 
     private static SceneObject AddCover(SceneObject front, string name, Color color) =>

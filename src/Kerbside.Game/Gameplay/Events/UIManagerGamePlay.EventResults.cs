@@ -8,7 +8,7 @@ namespace Kerbside.Game.Gameplay;
 public sealed partial class UIManagerGamePlay
 {
     private const float CountUpSeconds = 2f;
-    private const float FlashSeconds = 0.6f;
+    private const float FlashSeconds = 0.4f;
 
     private static readonly NumberFormatInfo Dollars = new() { CurrencySymbol = "$", CurrencyDecimalDigits = 0 };
 

@@ -35,6 +35,21 @@ public sealed partial class UIManagerGamePlay
 
     private SceneObject? raceStartCamera;
 
+    /// <summary>The player's place in the running race, from 1.</summary>
+    public int RacePosition
+    {
+        get
+        {
+            int place = 1;
+            foreach (SceneObject racer in racingCars)
+            {
+                place += racer.Require<RacingAI>().IsAheadOf(currentCarController.Owner.Position, currentCheckpointNumber) ? 1 : 0;
+            }
+
+            return place;
+        }
+    }
+
     public static void SetRacerPosition(SceneObject racer, Vector3 position)
     {
         racer.Position = position;

@@ -4,7 +4,7 @@ using Kerbside.Game.Gameplay;
 namespace Kerbside.Game.World;
 
 /// <summary>An opponent of a sprint race: it is pushed from checkpoint to checkpoint, and reports its own finish.</summary>
-public sealed class RacingAI : Component, ITriggerListener
+public sealed class RacingAI : Component, ITriggerListener, ICollisionListener
 {
     /// <summary>The finish counts only for an opponent that is heading for this checkpoint or a later one.</summary>
     public const int EarliestFinish = 11;
@@ -13,6 +13,7 @@ public sealed class RacingAI : Component, ITriggerListener
     private const float ReactionSeconds = 0.25f;
     private const float GetawaySeconds = 2f;
     private const float GetawayWeakening = 1.4f;
+    private const float LiftOffShare = 0.4f;
     private const float FastestClimb = 2f;
     private const float UprightTorque = 10000f;
 
@@ -38,6 +39,23 @@ public sealed class RacingAI : Component, ITriggerListener
     private Body rb = null!;
 
     private static UIManagerGamePlay Race => UIManagerGamePlay.Instance;
+
+    /// <summary>Whether it leads a car at a position that is heading for the checkpoint with that index.</summary>
+    public bool IsAheadOf(Vector3 position, int nextCheckpoint)
+    {
+        SceneObject target = followCheckpoints[currentCheckPointNoToFollow];
+        int lead = currentCheckPointNoToFollow - nextCheckpoint;
+        return raceFinished || (Math.Abs(lead) > 1 ? lead > 0 : Vector3.Dot(Owner.Position - position, target.Forward) > 1f);
+    }
+
+    /// <summary>Its push is far stronger than a real car's, so it lifts off while it leans on the player.</summary>
+    public void OnCollisionStay(in Collision collision)
+    {
+        if (!raceFinished && collision.Other.Body == Race.currentCarController.Body)
+        {
+            rb.AddForce(Owner.Forward * (-moveSpeed * LiftOffShare));
+        }
+    }
 
     public void OnTriggerEnter(Collider other)
     {
