@@ -14,6 +14,7 @@ internal sealed class RegionDraft
     {
         this.plan = plan;
         Scenery.AddRoads(plan.Zone);
+        Courses.CourseLand.KeepClear(Land);
     }
 
     public Scenery Scenery { get; } = new();

@@ -9,7 +9,7 @@ namespace Kerbside.Assets.Courses;
 internal static class CheckpointMarkers
 {
     private const float BeamMetres = 160f;
-    private const float ArrowHeightMetres = 3.3f;
+    private const float ArrowHeightMetres = 2.95f;
 
     /// <summary>The trigger that moves from checkpoint to checkpoint.</summary>
     public static void BuildTrigger(SceneObject root, string eventType)
@@ -33,7 +33,7 @@ internal static class CheckpointMarkers
 
         var arch = new MeshBuilder();
         Vector3[] bow = [.. Outlines.Arc(Vector2.Zero, new Vector2(radius), -8f, 188f, 24).Select(point => new Vector3(point, 0f))];
-        arch.Paint(color, glow: 1.2f).Tube(bow, 0.26f, sides: 6);
+        arch.Paint(color * 0.8f, glow: 0.7f, nightGlow: 1f).Tube(bow, 0.26f, sides: 6);
         marker.AddSolid(arch).Shadows = ShadowMode.Off;
         Badges.Add(marker, eventType, radius + 1.9f, size: 3f, drawDistance: 600f);
         AddArrow(marker, color);
@@ -55,9 +55,9 @@ internal static class CheckpointMarkers
 
         Vector2[] plan = [new(0f, 0.42f), new(0.36f, -0.02f), new(0.14f, -0.02f), new(0.14f, -0.34f), new(-0.14f, -0.34f), new(-0.14f, -0.02f), new(-0.36f, -0.02f)];
         var mesh = new MeshBuilder { Smooth = false };
-        mesh.Paint(color, glow: 0.9f).Extrude(plan, 0f, 0.05f);
+        mesh.Paint(color * 0.8f, glow: 0.5f, nightGlow: 0.8f).Extrude(plan, 0f, 0.05f);
         mesh.Paint(Theme.Ink).Extrude(Outlines.Grown(plan, 0.04f), -0.06f, 0.03f);
-        var shape = new SceneObject("Shape", arrow);
+        var shape = new SceneObject("Shape", arrow) { LocalScale = new Vector3(0.8f) };
         shape.Add<LeanToCamera>();
         shape.AddSolid(mesh).Shadows = ShadowMode.Off;
     }

@@ -9,6 +9,7 @@ namespace Kerbside.Assets.Courses;
 public sealed class Parkour((float X, float Z, float Heading) start, params Step[] steps) : CoursePlan
 {
     private const float FinishWidthMetres = 14f;
+    private const float ApronMetres = 8f;
     private const float RunOutMetres = 30f;
 
     public override string EventType => EventTypes.Parkour;
@@ -36,9 +37,12 @@ public sealed class Parkour((float X, float Z, float Heading) start, params Step
 
     private Track Lay()
     {
-        // The first deck lies just proud of the ground, and the car starts on it.
-        Vector3 ground = WorldPlan.Surface(new Vector2(start.X, start.Z));
-        var track = new Track(new Place(ground + (Vector3.UnitY * 0.08f), start.Heading));
+        // The car starts on a deck that lies just proud of the ground, with an apron down to the ground behind it.
+        var first = new Place(WorldPlan.Surface(new Vector2(start.X, start.Z)) + (Vector3.UnitY * 0.2f), start.Heading);
+        Place foot = first.Moved(forward: -ApronMetres);
+        foot = foot with { Position = WorldPlan.Surface(foot.Position.XZ()) - (Vector3.UnitY * 0.05f) };
+        var track = new Track(first);
+        track.Decks.Add(new DeckPiece([foot, first.Moved(forward: -ApronMetres / 2f), first], Track.DeckWidth, DeckStyle.Pad));
         track.Lay(8f, style: DeckStyle.Pad);
         Array.ForEach(steps, step => step(track));
         track.Lay(8f, width: FinishWidthMetres, style: DeckStyle.Pad);

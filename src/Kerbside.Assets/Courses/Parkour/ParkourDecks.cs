@@ -9,13 +9,13 @@ internal static class ParkourDecks
 {
     public const float Thickness = 0.5f;
 
-    public static readonly Color DeckColor = Color.Hex(0xE9ECF2);
     public static readonly Color TrimColor = Color.Hex(0x7A45E6);
 
     private const float RailHeight = 0.7f;
     private const float RailWidth = 0.35f;
     private const float PylonSpacingMetres = 22f;
     private const float DrawMetres = 700f;
+    private const float ArrowDrawMetres = 90f;
 
     public static void Add(SceneObject root, Track track)
     {
@@ -23,9 +23,14 @@ internal static class ParkourDecks
         foreach (DeckPiece deck in track.Decks)
         {
             var mesh = new MeshBuilder { Smooth = false };
-            AddSlab(solid, deck);
-            AddSlab(mesh.Paint(TrimColor * 0.7f, gloss: 0.3f), deck);
-            AddSurface(mesh, deck);
+            var arrows = new MeshBuilder();
+            float half = deck.Width / 2f;
+            Draw(solid, deck, Outlines.Between(-half, -Thickness, half, 0f));
+
+            // A keel rather than a box: a top of its own would flicker through the surface from afar.
+            Vector2[] keel = [new(half, 0f), new(half, -Thickness), new(-half, -Thickness), new(-half, 0f), new(0f, -Thickness * 0.9f)];
+            Draw(mesh.Paint(TrimColor * 0.7f, gloss: 0.3f), deck, keel);
+            AddSurface(mesh, arrows, deck);
             if (deck.Style is DeckStyle.Railed or DeckStyle.Pad)
             {
                 AddRails(solid, deck);
@@ -40,13 +45,11 @@ internal static class ParkourDecks
 
             AddPylons(mesh, deck, track);
             root.AddSolid(mesh, DrawMetres);
+            root.AddSolid(arrows, ArrowDrawMetres).Shadows = ShadowMode.Off;
         }
 
         new SceneObject("Decks", root).Add(new MeshCollider { Mesh = solid.ToCollisionMesh(), Surface = Surface.Asphalt, Friction = 0.05f });
     }
-
-    private static void AddSlab(MeshBuilder mesh, DeckPiece deck) =>
-        Draw(mesh, deck, Outlines.Between(-deck.Width / 2f, -Thickness, deck.Width / 2f, 0f));
 
     private static void AddRails(MeshBuilder mesh, DeckPiece deck)
     {
@@ -65,19 +68,19 @@ internal static class ParkourDecks
         mesh.Loft([.. deck.Places.Select(place => section.Select(point => place.Moved(point.X, point.Y).Position).ToArray())]);
 
     /// <summary>Bands that show the speed, arrows that show the way, and hazard stripes wherever there is no rail.</summary>
-    private static void AddSurface(MeshBuilder mesh, DeckPiece deck)
+    private static void AddSurface(MeshBuilder mesh, MeshBuilder arrows, DeckPiece deck)
     {
         float half = deck.Width / 2f;
         Color color = deck.Style switch
         {
             DeckStyle.Plank => Theme.Orange,
             DeckStyle.Kicker => Theme.Red,
-            DeckStyle.Pad => Color.Hex(0x2B3350),
-            _ => DeckColor,
+            DeckStyle.Pad => Color.Hex(0x5E6C96),
+            _ => Color.Hex(0xDDE2EC),
         };
         for (int i = 1; i < deck.Places.Length; i++)
         {
-            (Place from, Place to) = (deck.Places[i - 1].Moved(up: 0.02f), deck.Places[i].Moved(up: 0.02f));
+            (Place from, Place to) = (deck.Places[i - 1], deck.Places[i]);
             float edge = deck.Style is DeckStyle.Plank or DeckStyle.Kicker ? 0.3f : 0f;
             mesh.Paint(color * (i % 2 == 0 ? 0.86f : 0.78f), gloss: 0.15f, nightGlow: 0.25f);
             Band(edge - half, half - edge);
@@ -90,9 +93,9 @@ internal static class ParkourDecks
 
             if (i % 3 == 1 || deck.Style == DeckStyle.Kicker)
             {
-                Vector3 centre = ((from.Position + to.Position) / 2f) + (Vector3.UnitY * 0.02f);
-                mesh.Paint(deck.Style == DeckStyle.Railed ? TrimColor : Color.White, nightGlow: 1f);
-                mesh.Chevron(centre, (to.Position - from.Position).Limited(2.2f), (from.Right + to.Right) * (deck.Width * 0.09f));
+                Vector3 centre = ((from.Position + to.Position) / 2f) + (Vector3.UnitY * 0.03f);
+                arrows.Paint(deck.Style == DeckStyle.Railed ? TrimColor : Color.White, nightGlow: 1f);
+                arrows.Chevron(centre, (to.Position - from.Position).Limited(2.2f), (from.Right + to.Right) * (deck.Width * 0.09f));
             }
 
             void Band(float left, float right) =>

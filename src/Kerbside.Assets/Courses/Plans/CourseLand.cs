@@ -7,7 +7,9 @@ public static class CourseLand
 {
     private const float ParkourClearMetres = 16f;
 
-    public static IEnumerable<Lot> Lots =>
+    public static void KeepClear(LandUse land) => Lots.ForEach(land.Claim);
+
+    private static List<Lot> Lots =>
     [
         .. Stunts.Ramps.Select(ramp => ramp.Lane),
         .. Missions.All.Select(mission => mission.Plan).OfType<Parkour>().SelectMany(parkour => parkour.Track.Points)

@@ -8,7 +8,7 @@ internal static class Parkours
     private static readonly (float, float, float) Beach = (-60f, -484f, 180f);
     private static readonly (float, float, float) StuntPark = (404f, -366f, 90f);
     private static readonly (float, float, float) Runway = (1800f, -160f, 0f);
-    private static readonly (float, float, float) Quay = (-1500f, -800f, 180f);
+    private static readonly (float, float, float) Quay = (-1640f, -790f, 180f);
     private static readonly (float, float, float) Pass = (200f, 1380f, 0f);
 
     public static readonly Parkour[][] Events =

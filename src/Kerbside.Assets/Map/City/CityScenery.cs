@@ -11,7 +11,7 @@ internal sealed record CityScenery(BakedScenery Fabric, BakedScenery Details, Ke
         city.Fabric.AddRoads(Zones.City);
 
         // Whatever comes first has first choice of the land.
-        Courses.CourseLand.Lots.ToList().ForEach(city.Land.Claim);
+        Courses.CourseLand.KeepClear(city.Land);
         Action<CityDraft>[] layers =
         [
             ClubFronts.Add, Needle.Add, Cathedral.Add, CityPark.Add, StuntPark.Add, FreightYard.Add, Properties.Add, Squares.Add,

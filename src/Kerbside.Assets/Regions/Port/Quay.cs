@@ -41,7 +41,7 @@ internal static class Quay
         port.Around(area.Centre, plot =>
         {
             Yard.Circuit(
-                plot, Ships.Liner, scale: 2.2f, speed: 5f, Sea(-1500f, -1080f, 4f), Sea(-2050f, -1130f, 4f),
+                plot, Ships.Liner, scale: 2.2f, speed: 5f, Sea(-1500f, -1200f, 4f), Sea(-2050f, -1210f, 4f),
                 Sea(-1900f, -1420f, 4f), Sea(-1250f, -1350f, 4f));
             Yard.Circuit(
                 plot, Ships.Tug, scale: 1f, speed: 5f, Sea(-1640f, -960f, 0.8f), Sea(-1400f, -950f, 0.8f),

@@ -22,7 +22,7 @@ public sealed partial class UIManagerGamePlay
     {
         ShowParkour(true);
         allGatesLockedParent = Content.Require<SceneObject>(EventPaths.AllGatesLocked).Spawn();
-        currentCarController.NoS = currentCarController.nosCapacity;
+        TheManager.RefillNOSTank();
         parkourParent = SpawnCourse(starter, parkourParent);
         BeginCheckpoints(EventPaths.ParkourCheckpoint, totalParkourCheckpointLabel, completedParkourCheckpointLabel);
     });
