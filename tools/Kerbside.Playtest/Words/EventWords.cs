@@ -72,6 +72,26 @@ public static class EventWords
         }
     }
 
+    /// <summary><c>win event [in N]</c>: plays the running event, and tries again after a defeat, N times in all.</summary>
+    [Word("win event")]
+    public static void Win(Session session, Line line)
+    {
+        int tries = line.Accept("in") ? (int)line.Number("a number of tries") : 1;
+        Play(session, line);
+        for (int tried = 1; !Game.finishedParent.Shown; tried++)
+        {
+            if (tried == tries)
+            {
+                throw new PlaytestFailure($"expected to win the event in {tries} tries");
+            }
+
+            session.RunUntil(() => Game.failedEventFinalButtonParent.Shown, LaunchPatienceSeconds);
+            session.Run(1f);
+            Vocabulary.Run(session, new Line("tap TryAgainButton"));
+            Play(session, line);
+        }
+    }
+
     private static (Action<float> Drive, Func<string> Figures) DriverFor(CoursePlan plan, EventProperties starter, CarController car, float? topKmh)
     {
         UIManagerGamePlay game = Game;

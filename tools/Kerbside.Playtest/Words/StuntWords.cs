@@ -47,6 +47,12 @@ public static class StuntWords
     {
         CarController car = DrivingWords.Car;
         var driver = new RouteDriver(car, runUp) { Daring = 0.85f, Obstacles = 0, TopSpeed = line.Accept("at") ? line.Number("km/h") : float.MaxValue };
+        if (Array.Find(WorldPlan.Regions, region => region.Area.Contains(runUp.End.XZ())) is { } region && !Stage.IsLoaded(region.Scene))
+        {
+            Stage.Load(region.Scene, LoadMode.Beside);
+            session.Frame();
+        }
+
         UIManagerGamePlay.Instance.SetCarPose(runUp.Start, Rotations.Yaw(runUp.DirectionAt(0f).Heading()));
         session.Run(1f);
         if (!session.RunUntil(DriveOn, PatienceSeconds))

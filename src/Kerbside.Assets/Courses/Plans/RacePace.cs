@@ -15,6 +15,9 @@ internal static class RacePace
     private const float TopSpeed = 46f;
     private const float BendSpanMetres = 9f;
 
+    /// <summary>The opponents cut corners, and change speed before a checkpoint's middle.</summary>
+    private const float DrivenShare = 0.94f;
+
     /// <summary>Metres a second on the way to each station. The first is the opponents' own, which no checkpoint sets.</summary>
     public static float[] Speeds(RoadLine line, List<float> stations, float seconds)
     {
@@ -31,7 +34,7 @@ internal static class RacePace
         }
 
         float[] speeds = [.. passing.Skip(1).Select((speed, before) => (passing[before] + speed) / 2f)];
-        float scale = speeds.Select((speed, before) => legs[before + 1] / speed).Sum() / (seconds - (legs[0] / Racers.BaseSpeed));
+        float scale = speeds.Select((speed, before) => legs[before + 1] / speed).Sum() * DrivenShare / (seconds - (legs[0] / Racers.BaseSpeed));
         return [Racers.BaseSpeed, .. speeds.Select(speed => speed * scale)];
     }
 

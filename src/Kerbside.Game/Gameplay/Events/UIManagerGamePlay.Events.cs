@@ -28,8 +28,8 @@ public sealed partial class UIManagerGamePlay
 
     public bool IsEventActive => eventMode;
 
-    /// <summary>Starters, cameras and ramps keep quiet during an event, and in a drive that was launched for a mission.</summary>
-    public bool OffersEvents => !eventMode && ChallengeLaunchService.ActiveMission is null;
+    /// <summary>Starters, cameras and ramps keep quiet during an event or a ramp's jump, and in a drive launched for a mission.</summary>
+    public bool OffersEvents => !eventMode && !jumpXStarted && ChallengeLaunchService.ActiveMission is null;
 
     public void EventStarter()
     {

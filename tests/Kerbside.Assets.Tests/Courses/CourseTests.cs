@@ -1,0 +1,67 @@
+using Kerbside.Assets.Courses;
+using Kerbside.Assets.Map;
+using Kerbside.Game.Core;
+using Kerbside.Game.World;
+using Kerbside.Simulation.Roads;
+
+namespace Kerbside.Assets.Tests.Courses;
+
+public sealed class CourseTests : EngineTest
+{
+    public CourseTests() => GameContent.Register();
+
+    [Fact]
+    public void TheCatalogueAgreesWithTheCourses()
+    {
+        Assert.Equal(60, ChallengeCatalog.All.Select(mission => mission.Id).Distinct().Count());
+        Assert.All(ChallengeCatalog.All, mission =>
+        {
+            var starter = Content.Require<SceneObject>(mission.StarterResourcePath).Require<EventProperties>();
+            Assert.Same(mission, starter.Mission);
+            Assert.Equal(EventProperties.Reward(starter.eventType, starter.EventLevel), mission.Reward);
+            Assert.Equal(mission.RegionScene, RegionAt(starter.Owner.Position));
+            Assert.True(Checkpoints(mission).Length >= 3);
+        });
+    }
+
+    [Fact]
+    public void ARoadCourseStaysInItsPartOfTheMapAndNeverMeetsItsFinishEarly()
+    {
+        Assert.All(ChallengeCatalog.All.Where(mission => mission.Category != ChallengeCategory.Parkour), mission =>
+        {
+            var course = (RoadCourse)Missions.Find(mission.EventType, mission.EventLevel, mission.EventNo).Plan;
+            RoadLine beforeTheEnd = course.Line.Slice(0f, course.Line.Length - 60f);
+            Assert.Single(course.Route.Legs.Select(leg => leg.Road.Zone).Distinct());
+            Assert.True(Vector3.Distance(beforeTheEnd.PointAt(beforeTheEnd.Nearest(course.Line.End)), course.Line.End) > 25f, mission.Id);
+        });
+    }
+
+    [Fact]
+    public void ARaceIsLongEnoughForItsOpponentsToFinish()
+    {
+        Assert.All(ChallengeCatalog.GetMissions(ChallengeCategory.SprintRace), race =>
+        {
+            SceneObject[] checkpoints = Checkpoints(race);
+            Assert.True(checkpoints.Length >= 13);
+            Assert.Equal([checkpoints[^1]], checkpoints.Where(checkpoint => checkpoint.Require<RacingCheckPoint>().finishCheckpoint));
+        });
+    }
+
+    [Fact]
+    public void TheStartersOfDifferentEventsStandApart()
+    {
+        var clashes =
+            from one in Missions.All
+            from other in Missions.All
+            where (one.Plan.EventType, one.EventNo) != (other.Plan.EventType, other.EventNo)
+            where Vector3.Distance(one.Plan.Start.Position, other.Plan.Start.Position) < 20f
+            select $"{one.Plan.EventType}/{one.Level}/{one.EventNo}";
+        Assert.Empty(clashes);
+    }
+
+    private static SceneObject[] Checkpoints(ChallengeMission mission) =>
+        Content.Require<SceneObject>(mission.CourseResourcePath).Require<CheckPointKeeper>().checkpoints;
+
+    private static string RegionAt(Vector3 position) =>
+        Array.Find(WorldPlan.Regions, region => region.Area.Contains(position.XZ())) is { } region ? $"{SceneNames.Game}_{region.Zone}" : "";
+}
