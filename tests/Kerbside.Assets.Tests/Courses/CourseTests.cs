@@ -63,5 +63,5 @@ public sealed class CourseTests : EngineTest
         Content.Require<SceneObject>(mission.CourseResourcePath).Require<CheckPointKeeper>().checkpoints;
 
     private static string RegionAt(Vector3 position) =>
-        Array.Find(WorldPlan.Regions, region => region.Area.Contains(position.XZ())) is { } region ? $"{SceneNames.Game}_{region.Zone}" : "";
+        Array.Find(WorldPlan.Regions, region => region.Area.Contains(position.XZ()))?.Scene ?? "";
 }
