@@ -35,6 +35,9 @@ public sealed class TrafficManager : Component
     /// <summary>The zone whose roads the traffic keeps to.</summary>
     public string Zone { get; init; } = "";
 
+    /// <summary>While set, only every third car comes back into play.</summary>
+    public bool IsLight { get; set; }
+
     /// <summary>Every car, also those out of play, which are hidden. Moving one below the road takes it out of play.</summary>
     public IReadOnlyList<TrafficCar> Vehicles => vehicles;
 
@@ -59,8 +62,9 @@ public sealed class TrafficManager : Component
         seconds += Clock.Step;
         for (int i = 0; i < TriesPerStep; i++)
         {
-            TrafficCar car = vehicles[turn++ % vehicles.Count];
-            if (!car.Owner.Shown && Clock.Time >= car.AvailableAt)
+            int index = turn++ % vehicles.Count;
+            TrafficCar car = vehicles[index];
+            if (!car.Owner.Shown && (!IsLight || index % 3 == 0) && Clock.Time >= car.AvailableAt)
             {
                 TryToPlace(car, eye);
             }

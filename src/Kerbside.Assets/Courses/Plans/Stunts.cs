@@ -39,15 +39,15 @@ public static class Stunts
 
     public static readonly RampSite[] Ramps =
     [
-        new((530, -396), Heading: 90, RunUpMetres: 135, FirstMetres: 20, MetresPerLevel: 11),
-        new((540, -432), Heading: 270, RunUpMetres: 130, FirstMetres: 24, MetresPerLevel: 10),
-        new((-235, -548), Heading: 240, RunUpMetres: 110, FirstMetres: 18, MetresPerLevel: 7),
-        new((235, -548), Heading: 120, RunUpMetres: 110, FirstMetres: 18, MetresPerLevel: 7),
-        new((-1690, -733), Heading: 270, RunUpMetres: 250, FirstMetres: 30, MetresPerLevel: 17),
-        new((-1637, -640), Heading: 0, RunUpMetres: 200, FirstMetres: 26, MetresPerLevel: 15),
-        new((1812, 200), Heading: 0, RunUpMetres: 500, FirstMetres: 50, MetresPerLevel: 35),
-        new((1788, 60), Heading: 180, RunUpMetres: 550, FirstMetres: 60, MetresPerLevel: 35),
-        new((1657, 330), Heading: 0, RunUpMetres: 400, FirstMetres: 40, MetresPerLevel: 25),
-        new((197, 1425), Heading: 0, RunUpMetres: 150, FirstMetres: 16, MetresPerLevel: 6),
+        new((530, -396), Heading: 90, RunUpMetres: 135, FirstMetres: 20, MetresPerLevel: 17),
+        new((540, -432), Heading: 270, RunUpMetres: 130, FirstMetres: 26, MetresPerLevel: 16),
+        new((-235, -548), Heading: 240, RunUpMetres: 110, FirstMetres: 18, MetresPerLevel: 12),
+        new((235, -548), Heading: 120, RunUpMetres: 110, FirstMetres: 22, MetresPerLevel: 12),
+        new((-1690, -733), Heading: 270, RunUpMetres: 250, FirstMetres: 35, MetresPerLevel: 25),
+        new((-1637, -640), Heading: 0, RunUpMetres: 200, FirstMetres: 30, MetresPerLevel: 22),
+        new((1812, 200), Heading: 0, RunUpMetres: 500, FirstMetres: 60, MetresPerLevel: 40),
+        new((1788, 60), Heading: 180, RunUpMetres: 550, FirstMetres: 70, MetresPerLevel: 45),
+        new((1657, 330), Heading: 0, RunUpMetres: 400, FirstMetres: 45, MetresPerLevel: 30),
+        new((197, 1425), Heading: 0, RunUpMetres: 150, FirstMetres: 20, MetresPerLevel: 8),
     ];
 }

@@ -84,6 +84,7 @@ public sealed partial class UIManagerGamePlay
     private void EndEventMode()
     {
         eventMode = false;
+        trafficManager.IfExists()?.IsLight = false;
         checkpointCollider.IfExists()?.Destroy();
         timerObject.IfExists()?.Destroy();
         currentDashboardTitleLabel.Owner.Hide();

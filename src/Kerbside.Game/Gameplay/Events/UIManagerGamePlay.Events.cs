@@ -77,6 +77,9 @@ public sealed partial class UIManagerGamePlay
         startEventButton.Interactable = false;
         leaveEventButton.Owner.Show();
         topLeftParent.Hide();
+
+        // Queues at every light would decide more races than the driving does.
+        trafficManager.IfExists()?.IsLight = true;
         currentDashboardTitleLabel.Owner.Show();
         currentDashboardTitleLabel.Text = Loc.T(title)!;
         timerObject.IfExists()?.Destroy();
