@@ -37,7 +37,8 @@ internal sealed class FlarePass(QuadBatch quads)
         quads.Use(DeviceCopies.Of(star).Handle);
         foreach (Flare flare in Flare.Active)
         {
-            if (flare.Distant || flare.Brightness <= 0f || !view.Sees(flare, flare.Size))
+            float strength = flare.NightOnly ? Lighting.Night : visibility;
+            if (flare.Distant || flare.Brightness * strength <= 0f || !view.Sees(flare, flare.Size))
             {
                 continue;
             }
@@ -45,7 +46,7 @@ internal sealed class FlarePass(QuadBatch quads)
             Vector3 toEye = (view.Position - flare.Owner.Position).Normalized();
             float facing = flare.Directional ? Maths.Clamp01(Vector3.Dot(toEye, flare.Owner.Forward) * 1.6f) : 1f;
             float radius = flare.Size / 2f * MathF.Sqrt(MathF.Min(flare.Brightness, 3f));
-            Color color = flare.Color * (MathF.Min(flare.Brightness * 1.5f, 1f) * flare.Color.A * facing * visibility);
+            Color color = flare.Color * (MathF.Min(flare.Brightness * 1.5f, 1f) * flare.Color.A * facing * strength);
             quads.Add(flare.Owner.Position + toEye * ForwardMetres, view.Right * radius, view.Up * radius, color.WithAlpha(0f).ToRgba32());
         }
 

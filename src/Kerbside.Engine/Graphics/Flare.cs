@@ -14,6 +14,9 @@ public sealed class Flare : Visual<Flare>
     /// <summary>Seen only from ahead of its object, like a headlight.</summary>
     public bool Directional { get; set; }
 
+    /// <summary>Comes and goes with the dusk, like a street lamp.</summary>
+    public bool NightOnly { get; set; }
+
     /// <summary>Infinitely far behind its object's forward axis, like the sun behind its light.</summary>
     public bool Distant { get; set; }
 

@@ -3,7 +3,7 @@ using Kerbside.Simulation.Roads;
 
 namespace Kerbside.Assets.Map;
 
-/// <summary>Traffic lights at the big crossings, and a road sign on the way into the others.</summary>
+/// <summary>Traffic lights at the big crossings, a road sign on the way into the others, and light over them all.</summary>
 internal static class SignalPoles
 {
     private const float ArmHeight = 6.2f;
@@ -15,6 +15,7 @@ internal static class SignalPoles
     {
         foreach (Junction junction in WorldPlan.Roads.Junctions.Where(junction => junction.MainRoad.Zone == Zones.City))
         {
+            city.Details.Add(new Place(junction.Position, 0f), plot => plot.Light(Vector3.UnitY * 8f, 24f, Palette.Lamplight, 0.45f));
             foreach (JunctionArm arm in junction.Arms.Where(arm => arm.Road.Profile.Pavement > 0f))
             {
                 float half = arm.Road.Profile.HalfWidth;

@@ -21,11 +21,14 @@ public static class StreetLamps
     private const float DrawDistance = 240f;
     private const float HeadGlow = 6f;
 
+    /// <summary>The size of a lamp's glare, as a share of the radius of its pool of light.</summary>
+    private const float GlareShare = 0.3f;
+
     private static readonly Color CoolLight = Color.Hex(0xE4EEFF);
 
     public static StreetLamp Arm { get; } = Define("StreetLamp", SpotLights.SpotType.SingleLight, new(0f, 8.2f, 2.9f), 15f, Palette.Lamplight, Swan);
 
-    public static StreetLamp Highway { get; } = Define("HighwayLamp", SpotLights.SpotType.HighBeam, new(0f, 11f, 4.6f), 22f, CoolLight, Swan);
+    public static StreetLamp Highway { get; } = Define("HighwayLamp", SpotLights.SpotType.HighBeam, new(0f, 11f, 4.6f), 26f, CoolLight, Swan);
 
     public static StreetLamp Lantern { get; } = Define("Lantern", SpotLights.SpotType.SingleSmall, new(0f, 4.3f, 0f), 11f, Color.Hex(0xFFC27A), Post);
 
@@ -47,6 +50,7 @@ public static class StreetLamps
             var pool = new SceneObject("Pool", lamp) { Tag = Tags.Light, LocalPosition = head, LocalAngles = new Vector3(90f, 0f, 0f) };
             pool.Add(new SphereCollider { Centre = Vector3.UnitZ * head.Y, Radius = poolRadius * 0.8f, IsTrigger = true });
             pool.Add(new SpotLights { spotType = type });
+            pool.Add(new Flare { Color = light, Size = poolRadius * GlareShare, NightOnly = true });
         }
     }
 

@@ -49,8 +49,12 @@ public sealed class MapOpenKeeper : Component
     /// <summary>An opponent brings the part of the map that it drives into, and never takes one away.</summary>
     public void OpenMapSprintRace()
     {
+        // Only the player's leaving a gate hides the loading panel, so an opponent must not put it up.
+        SceneObject panel = UIManagerGamePlay.Instance.mapLoadingParent;
+        bool wasShown = panel.Shown;
         if (RunEnableCommand())
         {
+            panel.Shown = wasShown;
             CleanUpSoon();
         }
     }

@@ -1,0 +1,109 @@
+using Kerbside.Game.Core;
+using Kerbside.Game.Gameplay;
+using Kerbside.Game.World;
+
+namespace Kerbside.Game.Tests.World;
+
+public sealed class MapSwitchTests : EngineTest
+{
+    private readonly EnvironmentManagerGame registry;
+    private readonly UIManagerGamePlay game;
+
+    public MapSwitchTests()
+    {
+        var map = new SceneObject("Map");
+        registry = new SceneObject("Environment").Add(new EnvironmentManagerGame
+        {
+            cityParent = new SceneObject("City", map),
+            cityDetailsParent = new SceneObject("CityDetails", new SceneObject("Details", map)),
+            cityPortConnector = new SceneObject("PortLink", map),
+            cityAirportConnector = new SceneObject("AirportLink", map),
+            cityOffroadConnector = new SceneObject("OffroadLink", map),
+        });
+        UIManagerGamePlay.Instance = game = new UIManagerGamePlay { mapLoadingParent = new SceneObject("Loading") { Shown = false } };
+        Array.ForEach([SceneNames.Port, SceneNames.Club1, "Shop", "Bank"], name => Stage.Register(name, () => { }));
+    }
+
+    public override void Dispose()
+    {
+        UIManagerGamePlay.Instance = null!;
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(EventTypes.SprintRace, true)]
+    [InlineData(EventTypes.TimeTrial, false)]
+    public void OnlyASprintRaceKeepsWhatThePlayerLeaves(string eventType, bool kept)
+    {
+        game.eventProperties = new EventProperties { eventType = eventType };
+        Pass(GateCommands.EnablePort);
+        Assert.True(game.mapLoadingParent.Shown);
+        Assert.Equal((true, false), (registry.cityPortConnector!.Shown, registry.cityAirportConnector!.Shown));
+
+        Pass(GateCommands.DisableCity);
+        Pass(GateCommands.DisablePort);
+
+        Assert.True(game.airportView);
+        Assert.Equal((kept, kept, !kept), (registry.cityParent!.Shown, Stage.IsLoaded(SceneNames.Port), registry.cityAirportConnector.Shown));
+    }
+
+    [Fact]
+    public void AnOpponentBringsARegionUnnoticedAndACarOpensNoClub()
+    {
+        Gate(GateCommands.EnablePort).OpenMapSprintRace();
+        Gate(GateCommands.DisableCity).OpenMapSprintRace();
+        Pass(GateCommands.EnableClub1);
+
+        Assert.True(Stage.IsLoaded(SceneNames.Port) && registry.cityParent!.Shown);
+        Assert.False(Stage.IsLoaded(SceneNames.Club1) || game.mapLoadingParent.Shown);
+    }
+
+    [Theory]
+    [InlineData(1, true, 80f, false)]
+    [InlineData(2, true, 100f, false)]
+    [InlineData(3, false, 110f, false)]
+    [InlineData(4, true, 120f, true)]
+    public void DetailAreasFollowTheGraphicsLevel(int level, bool traffic, float side, bool hasCitizens)
+    {
+        (GameManager.currentQuality, TheManager.trafficMode) = (level, traffic);
+        (SceneObject area, SceneObject citizens) = (Area(), Area());
+
+        new SceneObject("Grid").Add(new GridDetail { detailAreas = [area], detailAreasCitizen = [citizens] });
+
+        Assert.Equal(side, area.Require<BoxCollider>().Size.X, 0.01f);
+        Assert.False(area.Children[0].Shown || citizens.Children[0].IsActive);
+        Assert.Equal(hasCitizens, citizens.Shown);
+
+        static SceneObject Area()
+        {
+            SceneObject made = new SceneObject("Details", new SceneObject("Area")).Parent!;
+            made.Add(new BoxCollider { IsTrigger = true });
+            made.Add(new DetailAreaProperties { colliderSize = 100f });
+            return made;
+        }
+    }
+
+    [Fact]
+    public void LocalScenesTakeEachOthersPlace()
+    {
+        CityInsideSceneLoader shop = Loader("Shop", closing: "Bank");
+        CityInsideSceneLoader bank = Loader("Bank", closing: "Shop");
+        foreach (CityInsideSceneLoader loader in new[] { shop, shop, bank, shop })
+        {
+            loader.OnTriggerEnter(new BoxCollider());
+            RunFrames(5);
+            Assert.Equal(loader.SceneName, Assert.Single(Stage.Loaded, scene => scene.Name is "Shop" or "Bank").Name);
+        }
+
+        static CityInsideSceneLoader Loader(string scene, string closing) =>
+            new SceneObject(scene).Add(new CityInsideSceneLoader { SceneName = scene, CloseSceneNames = [closing] });
+    }
+
+    private static MapOpenKeeper Gate(string command) => new SceneObject("Gate").Add(new MapOpenKeeper { functionType = command });
+
+    private static void Pass(string command)
+    {
+        Gate(command).OpenMap();
+        RunFrames(2);
+    }
+}
