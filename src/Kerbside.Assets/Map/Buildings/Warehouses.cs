@@ -45,7 +45,7 @@ public static class Warehouses
         {
             float left = (i * pitch) - (width / 2f);
             Vector2[] tooth = [new(left, eaves), new(left + pitch, eaves), new(left + pitch, eaves + 2.8f)];
-            plot.Paint(Reach.Far, style.Color * 0.75f).ExtrudeFront(tooth, 0f, depth);
+            plot.Paint(Reach.Far, Color.Lerp(style.Color, Palette.Steel, 0.65f) * 0.8f).ExtrudeFront(tooth, 0f, depth);
             MeshBuilder pen = plot.Paint(Reach.Mid, i % 2 == 0 ? Palette.Steel : dice.Pick(Palette.Canvas));
             pen.Panel(new Vector3(left + (pitch / 2f), 1.9f, -0.06f), Vector3.UnitX * 4.6f, Vector3.UnitY * 4.4f);
             pen.Paint(Palette.Lamplight, nightGlow: 4f).Box(new Vector3(left + (pitch / 2f), 4.4f, -0.2f), new Vector3(1f, 0.16f, 0.4f));

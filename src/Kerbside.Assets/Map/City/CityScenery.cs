@@ -16,7 +16,8 @@ internal sealed record CityScenery(BakedScenery Fabric, BakedScenery Details, Ke
         [
             ClubFronts.Add, Needle.Add, Cathedral.Add, CityPark.Add, StuntPark.Add, FreightYard.Add, Properties.Add, Squares.Add,
             BayBridge.Add, Tunnel.Add, Pier.Add, Beach.Add, Highway.Add,
-            Frontages.Add, StreetFurniture.Add, StreetDressing.Add, SignalPoles.Add, Greenery.Add, RoadTrails.Add,
+            Frontages.Add, StreetFurniture.Add, StreetDressing.Add, SignalPoles.Add, Greenery.Add,
+            RoadMarkings.Add, RoadTrails.Add,
         ];
         Array.ForEach(layers, add => add(city));
         return new CityScenery(city.Fabric.Bake(), city.Details.Bake(), KerbSpots.Find(city.Fabric.Places.Concat(city.Details.Places)));

@@ -39,12 +39,10 @@ internal static class Frontages
 
     private static IEnumerable<(float From, float To)> FreeStretches(LandUse land, Kerb kerb)
     {
-        const float ProbeRadius = 0.3f;
         float? from = null;
         for (float distance = 0f; distance < kerb.Road.Length + ProbeStep; distance += ProbeStep)
         {
-            bool free = distance < kerb.Road.Length
-                && land.IsFree(kerb.At(distance, kerb.Pavement + 3f).Position.XZ(), ProbeRadius);
+            bool free = distance < kerb.Road.Length && land.IsFree(kerb.At(distance, kerb.Pavement + 3f).Position.XZ());
             if (!free && from is { } start)
             {
                 yield return (start, distance - ProbeStep);

@@ -57,7 +57,7 @@ internal static class Greenery
 
     private static float Density(District district) => district switch
     {
-        District.Park => 0.5f,
+        District.Park => 0.75f,
         District.Suburb or District.Country or District.OldTown or District.BeachFront => 0.3f,
         District.Midtown or District.Towers => 0.15f,
         _ => 0f,

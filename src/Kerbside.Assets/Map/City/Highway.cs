@@ -3,12 +3,13 @@ using Kerbside.Simulation.Roads;
 
 namespace Kerbside.Assets.Map;
 
-/// <summary>What lines the ring highway: lamps, guard rails round its bends, exit signs and billboards.</summary>
+/// <summary>What lines the ring highway: lamps, guard rails round its bends, exit signs, billboards and jumps on the verge.</summary>
 internal static class Highway
 {
     private const float LampSpacing = 64f;
     private const float RailSpacing = 8f;
     private const float BillboardSpacing = 260f;
+    private const float JumpSpacing = 420f;
     private const float SignBeforeExit = 85f;
 
     private static readonly Dictionary<string, string> Destinations = new()
@@ -36,6 +37,7 @@ internal static class Highway
             }
 
             AddRails(city, kerb);
+            AddJumps(city, kerb);
             AddBillboards(city, kerb);
             AddExitSign(city, kerb);
         }
@@ -52,6 +54,21 @@ internal static class Highway
             if (outsideOfBend && IsInTheOpen(from.Position.XZ()))
             {
                 city.Fabric.AddAround(from.Position, plot => Fences.GuardRail(plot, [from.Position, to.Position]));
+            }
+        }
+    }
+
+    private static void AddJumps(CityDraft city, Kerb kerb)
+    {
+        const float RunUp = 35f;
+        const float Landing = 75f;
+        foreach (Place verge in kerb.Every(JumpSpacing).Select(distance => kerb.At(distance, behind: 11f).Turned(90f)))
+        {
+            var strip = new Lot(verge.Moved(forward: -RunUp), Width: 10f, RunUp + Landing);
+            bool level = ((float[])[0f, 0.5f, 1f]).All(back => MathF.Abs(Landscape.Height(strip.PointAt(0f, back)) - verge.Position.Y) < 0.3f);
+            if (level && city.Land.TryClaim(strip))
+            {
+                city.Fabric.Add(verge.Moved(up: -Landscape.Sink), plot => Ramps.Kicker(plot, width: 7f, length: 12f, height: 2.2f));
             }
         }
     }

@@ -6,8 +6,8 @@ internal static class LinkRoads
     private const float LampSpacing = 55f;
     private const float GateSink = 10f;
 
-    /// <summary>Far wider than the road, so that nobody slips past over the hills.</summary>
-    private static readonly Vector3 GateSize = new(260f, 160f, 3f);
+    /// <summary>A wall across the whole valley, so that nobody slips past over the hills or along the beach.</summary>
+    private static readonly Vector3 GateSize = new(2400f, 400f, 3f);
 
     public static BakedScenery Make(RegionPlan region)
     {
@@ -21,9 +21,10 @@ internal static class LinkRoads
             }
         }
 
+        float outward = region.Entrance.Heading;
         foreach ((string command, Place place) in region.Gates)
         {
-            scenery.Add(place.Moved(up: -GateSink), plot => plot.Put(Gates.Across(command, GateSize)));
+            scenery.Add(place.Moved(up: -GateSink) with { Heading = outward }, plot => plot.Put(Gates.Across(command, GateSize)));
         }
 
         return scenery.Bake();

@@ -5,7 +5,7 @@ namespace Kerbside.Assets.Map;
 /// <summary>Trails of diamonds and cash along the lanes of the city.</summary>
 internal static class RoadTrails
 {
-    private const float MetresPerTrail = 135f;
+    private const float MetresPerTrail = 112f;
     private const int TrailLength = 8;
     private const float Spacing = 6f;
     private const float CashShare = 0.22f;

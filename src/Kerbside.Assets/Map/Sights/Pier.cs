@@ -41,7 +41,7 @@ internal static class Pier
             Tent(plot.At(new Vector3(side * 19f, 0f, HeadFrom + 9f)));
         }
 
-        plot.Diamonds(Enumerable.Range(0, 20).Select(i => new Vector3(2.5f * Maths.Sin(i * 36f), 0f, 20f + (i * 6f))));
+        plot.Diamonds(Enumerable.Range(0, 20).Select(i => new Vector3(1.2f * Maths.Sin(i * 36f), 0f, 20f + (i * 6f))));
     }
 
     private static void Boardwalk(Plot plot)

@@ -108,7 +108,7 @@ internal static class Tunnel
 
     private static void Switch(SceneObject tunnel, Mesh fittings)
     {
-        var contents = new SceneObject("Fittings", tunnel);
+        var contents = new SceneObject("TunnelFittings", tunnel);
         contents.Add(new MeshView { Mesh = fittings, Material = MapMaterials.Solid, Shadows = ShadowMode.Off });
         const float Reach = HalfLength + Approach;
         Trigger(Tags.TunnelEnable, z: 0f, length: 2f * Reach);

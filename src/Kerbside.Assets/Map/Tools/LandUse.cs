@@ -41,6 +41,9 @@ public sealed class LandUse(RoadGraph roads)
         return spot.Gap - profile.Reach - (profile.Pavement > 0f ? 0f : VergeOfOpenRoads);
     }
 
+    public bool IsFree(Vector2 point) =>
+        IsOffRoadAndDry(point) && !(claims.TryGetValue(CellOf(point), out List<Footprint>? known) && known.Exists(lot => lot.Holds(point)));
+
     public bool IsFree(Vector2 centre, float radius) => IsFree(Lot.Around(centre, radius * 2f, radius * 2f));
 
     public bool IsFree(Lot lot) => !IsClaimed(lot) && IsOffRoadAndDry(lot);
@@ -72,18 +75,22 @@ public sealed class LandUse(RoadGraph roads)
         return free;
     }
 
+    private static (int X, int Z) CellOf(Vector2 point) => ((int)MathF.Floor(point.X / CellMetres), (int)MathF.Floor(point.Y / CellMetres));
+
     private static IEnumerable<(int, int)> Cells(Footprint footprint)
     {
         var reach = new Vector2(footprint.Extent(Vector2.UnitX), footprint.Extent(Vector2.UnitY));
-        (Vector2 low, Vector2 high) = ((footprint.Centre - reach) / CellMetres, (footprint.Centre + reach) / CellMetres);
-        for (int x = (int)MathF.Floor(low.X); x <= high.X; x++)
+        ((int X, int Z) low, (int X, int Z) high) = (CellOf(footprint.Centre - reach), CellOf(footprint.Centre + reach));
+        for (int x = low.X; x <= high.X; x++)
         {
-            for (int z = (int)MathF.Floor(low.Y); z <= high.Y; z++)
+            for (int z = low.Z; z <= high.Z; z++)
             {
                 yield return (x, z);
             }
         }
     }
+
+    private bool IsOffRoadAndDry(Vector2 point) => RoadClearance(point) >= -Tolerance && Landscape.Inland(point) >= Landscape.BeachWidth + 8f;
 
     private bool IsOffRoadAndDry(Lot lot)
     {
@@ -92,8 +99,7 @@ public sealed class LandUse(RoadGraph roads)
         {
             for (int row = 0; row <= rows; row++)
             {
-                Vector2 point = lot.PointAt((2f * column / columns) - 1f, row / (float)rows);
-                if (RoadClearance(point) < -Tolerance || Landscape.Inland(point) < Landscape.BeachWidth + 8f)
+                if (!IsOffRoadAndDry(lot.PointAt((2f * column / columns) - 1f, row / (float)rows)))
                 {
                     return false;
                 }
@@ -114,6 +120,9 @@ public sealed class LandUse(RoadGraph roads)
         {
             return ((MathF.Abs(Vector2.Dot(across, axis)) * lot.Width) + (MathF.Abs(Vector2.Dot(back, axis)) * lot.Depth)) / 2f;
         }
+
+        public bool Holds(Vector2 point) =>
+            MathF.Abs(Vector2.Dot(point - Centre, across)) < lot.Width / 2f && MathF.Abs(Vector2.Dot(point - Centre, back)) < lot.Depth / 2f;
 
         public bool Overlaps(Footprint other)
         {

@@ -39,5 +39,5 @@ void surface(inout Surface s)
     s.albedo = mix(s.albedo, mix(White, Yellow, divided), centre * paint);
 
     // Wheels keep their tracks clear of snow.
-    s.cleared = worn * (0.3 + 0.4 * stains.z);
+    s.cleared = worn * (0.25 + 0.4 * stains.z) + saturate(stains.w * 0.5 - 0.12 + 0.15 * grain);
 }
