@@ -64,8 +64,7 @@ internal static class ChallengeScreens
         face.Owner.SiblingIndex = 0;
         face.AddImage("Picture", Color.White, picture)
             .Across(Anchor.Top, height: (PosterWidth - 20f) * picture.Size.Y / picture.Size.X);
-        face.AddTitle(ChallengeCatalog.GetCategoryTitle(category), 72).Across(Anchor.Bottom, 96f, y: 130f, margin: 24f)
-            .Untranslated();
+        face.AddTitle(ChallengeCatalog.GetCategoryTitle(category), 72).Across(Anchor.Bottom, 96f, y: 130f, margin: 24f);
         return new DriveModeMenuController.CategoryCard
         {
             button = card,

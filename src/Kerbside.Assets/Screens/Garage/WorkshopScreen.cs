@@ -84,7 +84,8 @@ internal static class WorkshopScreen
             UIManagerMenu.CustomizeType.CALIPER_PAINT => ("CALIPERS", Icons.Caliper),
             _ => ("BODY", Icons.CarSide),
         };
-        Loc.Show(menu.paintingParent.Find("Title")!.Require<Label>(), title);
+        Label heading = menu.paintingParent.Find("Title")!.Require<Label>();
+        Loc.Show(heading, title);
         menu.paintingParent.Find("Icon")!.Require<Image>().Sprite = icon;
     }
 
