@@ -21,7 +21,8 @@ public sealed class DetailAreas(SceneObject parent)
         Vector2 centre = Vector2.Round(point.XZ() / CellMetres) * CellMetres;
         if (!areas.TryGetValue(centre, out SceneObject? area))
         {
-            areas[centre] = area = new SceneObject("DetailArea", parent) { Tag = Tags.DetailArea, Position = centre.AtHeight(0f) };
+            areas[centre] = area =
+                new SceneObject("DetailArea", parent) { Tag = Tags.DetailArea, Position = centre.AtHeight(0f) };
             area.Add(new BoxCollider { IsTrigger = true });
             area.Add(new DetailAreaProperties { colliderSize = CellMetres + (2f * LeadMetres) });
             return new SceneObject("Details", area) { Shown = false };

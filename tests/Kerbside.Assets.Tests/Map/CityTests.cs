@@ -36,7 +36,8 @@ public sealed class CityTests : EngineTest
             for (float along = 0.5f; along < line.Length; along += 2f)
             {
                 Vector3 point = line.PointAt(along);
-                if (!Rays.Cast(point + Vector3.UnitY, -Vector3.UnitY, 2f, out RayHit hit) || MathF.Abs(hit.Point.Y - point.Y) > 0.2f)
+                if (!Rays.Cast(point + Vector3.UnitY, -Vector3.UnitY, 2f, out RayHit hit)
+                    || MathF.Abs(hit.Point.Y - point.Y) > 0.2f)
                 {
                     faults.Add($"hole or step at {point}");
                 }
@@ -61,8 +62,10 @@ public sealed class CityTests : EngineTest
         RunFrames(3);
         List<DiamondKeeper> diamonds = Stage.FindAll<DiamondKeeper>(includeHidden: true);
 
-        Assert.InRange(diamonds.Count, PriceOfAllCharacters + CarTable.Rows.Where(car => car.Diamonds).Sum(car => car.Price), 4000);
+        Assert.InRange(diamonds.Count, PriceOfAllCharacters + CarTable.Rows.Where(car => car.Diamonds)
+            .Sum(car => car.Price), 4000);
         Assert.Distinct(diamonds.Select(diamond => diamond.id));
-        Assert.Empty(diamonds.Where(diamond => Rays.OverlapSphere(diamond.Owner.Position + Vector3.UnitY, 0.3f)).Select(diamond => diamond.id));
+        Assert.Empty(diamonds.Where(diamond => Rays.OverlapSphere(diamond.Owner.Position + Vector3.UnitY, 0.3f))
+            .Select(diamond => diamond.id));
     }
 }

@@ -20,7 +20,8 @@ public sealed class MapSwitchTests : EngineTest
             cityAirportConnector = new SceneObject("AirportLink", map),
             cityOffroadConnector = new SceneObject("OffroadLink", map),
         });
-        UIManagerGamePlay.Instance = game = new UIManagerGamePlay { mapLoadingParent = new SceneObject("Loading") { Shown = false } };
+        UIManagerGamePlay.Instance = game =
+            new UIManagerGamePlay { mapLoadingParent = new SceneObject("Loading") { Shown = false } };
         Array.ForEach([SceneNames.Port, SceneNames.Club1, "Shop", "Bank"], name => Stage.Register(name, () => { }));
     }
 
@@ -44,7 +45,8 @@ public sealed class MapSwitchTests : EngineTest
         Pass(GateCommands.DisablePort);
 
         Assert.True(game.airportView);
-        Assert.Equal((kept, kept, !kept), (registry.cityParent!.Shown, Stage.IsLoaded(SceneNames.Port), registry.cityAirportConnector.Shown));
+        Assert.Equal((kept, kept, !kept),
+            (registry.cityParent!.Shown, Stage.IsLoaded(SceneNames.Port), registry.cityAirportConnector.Shown));
     }
 
     [Fact]
@@ -99,7 +101,8 @@ public sealed class MapSwitchTests : EngineTest
             new SceneObject(scene).Add(new CityInsideSceneLoader { SceneName = scene, CloseSceneNames = [closing] });
     }
 
-    private static MapOpenKeeper Gate(string command) => new SceneObject("Gate").Add(new MapOpenKeeper { functionType = command });
+    private static MapOpenKeeper Gate(string command) =>
+        new SceneObject("Gate").Add(new MapOpenKeeper { functionType = command });
 
     private static void Pass(string command)
     {

@@ -74,7 +74,8 @@ public static class CityBlocks
             {
                 var floor = new Vector3(((bays / 2f) - 1.5f) * bay, ShopFronts.Height + (storey * Storey) + 0.2f, -0.5f);
                 pen.Paint(trim).Box(floor, new Vector3(bay * 0.92f, 0.18f, 1.1f), Outside);
-                pen.Paint(rail).Box(floor + (Vector3.UnitY * 0.5f), new Vector3(bay * 0.86f, 0.82f, 0.95f), Outside & ~BoxFaces.Bottom);
+                pen.Paint(rail)
+                    .Box(floor + (Vector3.UnitY * 0.5f), new Vector3(bay * 0.86f, 0.82f, 0.95f), Outside & ~BoxFaces.Bottom);
             }
         });
     }

@@ -38,7 +38,8 @@ public static class Hotels
         var fin = new Vector3(0f, ShopFronts.Height, 0.6f);
         float rise = top - ShopFronts.Height;
         plot.Paint(Reach.Far, Palette.Trim).Block(fin, new Vector3(3.6f, rise + 2.4f, 3.2f));
-        plot.Paint(Reach.Far, Color.Lerp(accent, Color.White, 0.2f), nightGlow: 2.5f).Block(fin, new Vector3(0.6f, rise + 4.6f, 3.9f));
+        plot.Paint(Reach.Far, Color.Lerp(accent, Color.White, 0.2f), nightGlow: 2.5f)
+            .Block(fin, new Vector3(0.6f, rise + 4.6f, 3.9f));
         if (dice.Roll(0.5f))
         {
             var board = new Vector3(site.Width * 0.27f, top + 2f, 1f);

@@ -11,11 +11,13 @@ public static class Houses
     public static void Terraced(Plot plot, Site site)
     {
         Dice dice = plot.Dice;
-        var style = new WallStyle(dice.Pick(Palette.Limewashes), Cladding.Shutters, Bay: 3f, Window: 0.36f, Sill: 0.24f, Lintel: 0.78f);
+        var style =
+            new WallStyle(dice.Pick(Palette.Limewashes), Cladding.Shutters, Bay: 3f, Window: 0.36f, Sill: 0.24f, Lintel: 0.78f);
         bool shop = site.OnStreet && dice.Roll(0.45f);
         float firstFloor = shop ? ShopFronts.Height - 0.3f : 0.7f;
         plot.Plinth(site.Outline, new WallStyle(shop ? style.Color * 0.88f : Palette.Stone * 0.9f, Cladding.Brick), firstFloor);
-        float eaves = plot.Storeys(site.Outline, style, firstFloor, dice.Range(2, 4) + (shop ? -1 + dice.Range(0, 2) : 0), Storey, Reach.Far);
+        int storeys = dice.Range(2, 4) - (shop ? dice.Range(0, 2) : 0);
+        float eaves = plot.Storeys(site.Outline, style, firstFloor, storeys, Storey, Reach.Far);
         float rise = dice.Range(2.8f, 4f);
         bool gableToStreet = dice.Roll(0.35f);
         Vector2 roof = gableToStreet ? new Vector2(site.Depth, site.Width) : new Vector2(site.Width, site.Depth);
@@ -41,12 +43,14 @@ public static class Houses
         var size = new Vector2(dice.Range(10f, 13f), dice.Range(8.5f, 10f));
         int side = dice.Pick([-1, 1]);
         Plot house = plot.At(plot.OnGround(-side * 2.5f, FrontGarden) + (Vector3.UnitY * 0.2f));
-        var style = new WallStyle(dice.Pick(Palette.Sidings), dice.Roll(0.7f) ? Cladding.Boards : Cladding.Shutters, size.X / 3f, 0.38f, 0.3f);
+        Cladding cladding = dice.Roll(0.7f) ? Cladding.Boards : Cladding.Shutters;
+        var style = new WallStyle(dice.Pick(Palette.Sidings), cladding, Bay: size.X / 3f, Window: 0.38f, Sill: 0.3f);
         Color slates = dice.Pick(Palette.Slates);
         Vector2[] outline = Walls.Plan(size.X, size.Y);
         house.Plinth(outline, new WallStyle(Palette.Bricks[4], Cladding.Brick), 0.3f, Reach.Mid);
         float eaves = house.Storeys(outline, style, 0.3f, dice.Roll(0.65f) ? 2 : 1, Storey, Reach.Far);
-        house.At(new Vector3(0f, eaves, size.Y / 2f)).PitchedRoof(size, rise: 3.2f, slates, style.Color, hip: dice.Pick([0f, 0f, 3.8f]));
+        house.At(new Vector3(0f, eaves, size.Y / 2f))
+            .PitchedRoof(size, rise: 3.2f, slates, style.Color, hip: dice.Pick([0f, 0f, 3.8f]));
         Chimney(house, new Vector3(-side * size.X * 0.25f, eaves, size.Y * 0.6f), 3.9f, Palette.Bricks[0]);
         house.SolidBuilding(size.X, size.Y, eaves);
         Porch(house, slates, style.Color);
@@ -69,7 +73,8 @@ public static class Houses
     {
         var size = new Vector3(4.6f, 2.9f, 6.5f);
         plot.Plinth(Walls.Plan(size.X, size.Z), style, size.Y, Reach.Mid);
-        plot.At(new Vector3(0f, size.Y, size.Z / 2f), 90f).PitchedRoof(new Vector2(size.Z, size.X), 1.4f, slates, style.Color, reach: Reach.Mid);
+        plot.At(new Vector3(0f, size.Y, size.Z / 2f), 90f)
+            .PitchedRoof(new Vector2(size.Z, size.X), 1.4f, slates, style.Color, reach: Reach.Mid);
         plot.Paint(Reach.Near, Palette.Trim).Panel(new Vector3(0f, 0.9f, -0.04f), Vector3.UnitX * 3.5f, Vector3.UnitY * 2.9f);
         plot.SolidBuilding(size.X, size.Z, size.Y);
     }
@@ -91,7 +96,8 @@ public static class Houses
             Fences.Rails(plot, from, to, Palette.Trim);
         }
 
-        Trees.AnyInGarden(plot.Dice).Plant(plot, plot.OnGround(-side * ((site.Width / 2f) - 2.5f), 4.5f), plot.Dice.Range(0.65f, 0.95f));
+        Trees.AnyInGarden(plot.Dice)
+            .Plant(plot, plot.OnGround(-side * ((site.Width / 2f) - 2.5f), 4.5f), plot.Dice.Range(0.65f, 0.95f));
         if (plot.Dice.Roll(0.25f))
         {
             plot.Put(ParkedCars.Any(plot.Dice), Lifted(driveX, 5.2f));
@@ -103,7 +109,8 @@ public static class Houses
     private static void Door(Plot plot, float width, float height)
     {
         MeshBuilder pen = plot.Paint(Reach.Near, Palette.Trim);
-        pen.Box(new Vector3(0f, (height - 0.5f) / 2f, -0.05f), new Vector3(width + 0.4f, height + 0.9f, 0.1f), BoxFaces.All & ~BoxFaces.Front);
+        pen.Box(new Vector3(0f, (height - 0.5f) / 2f, -0.05f), new Vector3(width + 0.4f, height + 0.9f, 0.1f),
+            BoxFaces.All & ~BoxFaces.Front);
         pen.Paint(plot.Dice.Pick(Palette.Joinery), gloss: 0.3f);
         pen.Panel(new Vector3(0f, (height - 1f) / 2f, -0.13f), Vector3.UnitX * width, Vector3.UnitY * height);
         pen.Paint(Palette.Lamplight, nightGlow: 2.5f);
@@ -112,10 +119,12 @@ public static class Houses
 
     private static void FlowerBoxes(Plot plot, float bay, int bays, float sill)
     {
-        MeshBuilder pen = plot.Pen(MapMaterials.Leaves, Reach.Near).Paint(plot.Dice.Pick([Color.Hex(0xE0415C), Color.Hex(0xE87BB8), Palette.Hedge]));
+        MeshBuilder pen = plot.Pen(MapMaterials.Leaves, Reach.Near)
+            .Paint(plot.Dice.Pick([Color.Hex(0xE0415C), Color.Hex(0xE87BB8), Palette.Hedge]));
         for (int i = 0; i < bays; i++)
         {
-            pen.Box(new Vector3((i + 0.5f - (bays / 2f)) * bay, sill - 0.1f, -0.17f), new Vector3(1.3f, 0.36f, 0.34f), BoxFaces.All & ~BoxFaces.Front);
+            pen.Box(new Vector3((i + 0.5f - (bays / 2f)) * bay, sill - 0.1f, -0.17f), new Vector3(1.3f, 0.36f, 0.34f),
+                BoxFaces.All & ~BoxFaces.Front);
         }
     }
 

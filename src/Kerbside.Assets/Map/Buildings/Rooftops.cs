@@ -9,7 +9,8 @@ public static class Rooftops
     public static void Clutter(Plot roof, float width, float depth, Color wall)
     {
         Dice dice = roof.Dice;
-        roof.Paint(Reach.Mid, wall * 0.92f).Block(Somewhere(0.25f), new Vector3(dice.Range(3.5f, 6f), dice.Range(2.4f, 3.4f), 4f));
+        roof.Paint(Reach.Mid, wall * 0.92f)
+            .Block(Somewhere(0.25f), new Vector3(dice.Range(3.5f, 6f), dice.Range(2.4f, 3.4f), 4f));
         roof.Paint(Reach.Near, Palette.Steel).Block(Somewhere(0.35f), new Vector3(2.4f, 1.3f, 1.6f));
         if (dice.Roll(0.3f))
         {
@@ -28,9 +29,11 @@ public static class Rooftops
         var middle = new Vector3(0f, legs + (height / 2f), 0f);
         MeshBuilder pen = plot.Paint(Reach.Mid, Palette.Iron);
         pen.Box(middle, new Vector3(width + 0.5f, height + 0.5f, 0.4f));
-        pen.BothSides(() => pen.Box(new Vector3(width * 0.3f, (legs - 1f) / 2f, 0f), new Vector3(0.4f, legs + 1f, 0.35f), BoxFaces.Sides));
+        pen.BothSides(() =>
+            pen.Box(new Vector3(width * 0.3f, (legs - 1f) / 2f, 0f), new Vector3(0.4f, legs + 1f, 0.35f), BoxFaces.Sides));
         plot.Hang(SignSheet.AnyPoster(plot.Dice), middle - (Vector3.UnitZ * 0.26f), width, height, Reach.Mid);
-        plot.At(Vector3.Zero, 180f).Hang(SignSheet.AnyPoster(plot.Dice), middle - (Vector3.UnitZ * 0.26f), width, height, Reach.Mid);
+        plot.At(Vector3.Zero, 180f)
+            .Hang(SignSheet.AnyPoster(plot.Dice), middle - (Vector3.UnitZ * 0.26f), width, height, Reach.Mid);
     }
 
     /// <summary>A mast with a red warning light.</summary>

@@ -76,11 +76,13 @@ public static class ShopFronts
 
         const float Fascia = 1.05f;
         plot.Paint(Reach.Near, joinery).Box(
-            new Vector3(0f, GlassHeight + (Fascia / 2f), -0.09f), new Vector3(width + 0.3f, Fascia, 0.18f), BoxFaces.All & ~BoxFaces.Front);
+            new Vector3(0f, GlassHeight + (Fascia / 2f), -0.09f), new Vector3(width + 0.3f, Fascia, 0.18f),
+                BoxFaces.All & ~BoxFaces.Front);
         plot.Hang(SignSheet.AnyShop(dice), new Vector3(0f, GlassHeight + 0.56f, -0.2f), width: 3.4f, height: 0.85f);
         if (dice.Roll(0.6f))
         {
-            Awning(plot, new Vector3(0f, GlassHeight + 0.05f, -0.18f), width, dice.Pick(Palette.Canvas), striped: dice.Roll(0.55f));
+            Awning(
+                plot, new Vector3(0f, GlassHeight + 0.05f, -0.18f), width, dice.Pick(Palette.Canvas), striped: dice.Roll(0.55f));
         }
 
         plot.Light(new Vector3(0f, 3f, -1.5f), radius: 6.5f, Palette.Lamplight, intensity: 0.28f);

@@ -46,12 +46,14 @@ public static class Towers
         var glass = new WallStyle(plot.Dice.Pick(Palette.Glazing), Bay: 2.4f, Window: 0.95f, Sill: 0.03f) { GlassFrame = 0.05f };
         plot.Storeys(Outlines.Grown(site.Outline, -Setback), glass, -0.4f, storeys: 2, (Height + 0.4f) / 2f, Reach.Far);
         plot.Paint(Reach.Horizon, stone).Extrude(site.Outline, Height - 0.6f, Height + 0.8f);
-        plot.Paint(Reach.Mid, Palette.Lamplight, nightGlow: 2f).Extrude(Outlines.Grown(site.Outline, -0.9f), Height - 0.8f, Height - 0.6f, capped: false);
+        plot.Paint(Reach.Mid, Palette.Lamplight, nightGlow: 2f)
+            .Extrude(Outlines.Grown(site.Outline, -0.9f), Height - 0.8f, Height - 0.6f, capped: false);
         Paving.Granite.Lay(plot, site.Outline, -0.01f);
         plot.SolidBuilding(site.Width, site.Depth, Height, rounding: Setback * 2f);
+        Vector2[] colonnade = Outlines.Grown(site.Outline, -0.5f);
         foreach (int wall in site.ShopWalls)
         {
-            (Vector2 from, Vector2 to) = (Outlines.Grown(site.Outline, -0.5f)[wall], Outlines.Grown(site.Outline, -0.5f)[(wall + 1) % 4]);
+            (Vector2 from, Vector2 to) = (colonnade[wall], colonnade[(wall + 1) % colonnade.Length]);
             int bays = (int)(Vector2.Distance(from, to) / 6f);
             for (int i = 0; i <= bays; i++)
             {
@@ -61,8 +63,10 @@ public static class Towers
                 if (i % 2 == 1 && i < bays)
                 {
                     Vector3 step = ((to - from) / bays).AtHeight(0f);
-                    plot.Paint(Reach.Near, Palette.Iron).Beam(foot + (step * 0.15f), foot + (step * 0.85f), width: 0.9f, height: 1.1f);
-                    plot.Pen(MapMaterials.Leaves, Reach.Near).Paint(Palette.Hedge).Beam(foot + (step * 0.17f), foot + (step * 0.83f), 0.75f, 2.3f);
+                    plot.Paint(Reach.Near, Palette.Iron)
+                        .Beam(foot + (step * 0.15f), foot + (step * 0.85f), width: 0.9f, height: 1.1f);
+                    plot.Pen(MapMaterials.Leaves, Reach.Near).Paint(Palette.Hedge)
+                        .Beam(foot + (step * 0.17f), foot + (step * 0.83f), 0.75f, 2.3f);
                 }
             }
         }
@@ -111,7 +115,8 @@ public static class Towers
             plot.Paint(Reach.Horizon, Palette.Trim, nightGlow: 0.5f).Extrude(Outlines.Grown(outline, 0.4f), top - 1.2f, top);
         }
 
-        MeshBuilder cap = plot.At(Vector3.UnitY * top, 45f).Paint(Reach.Horizon, Color.Hex(0x5FAE9A), gloss: 0.4f, nightGlow: 0.7f);
+        MeshBuilder cap = plot.At(Vector3.UnitY * top, 45f)
+            .Paint(Reach.Horizon, Color.Hex(0x5FAE9A), gloss: 0.4f, nightGlow: 0.7f);
         cap.Smooth = false;
         cap.Lathe([new(MathF.Min(size.X, size.Y) * 0.34f, 0f), new(1f, 11f), new(0f, 26f)], sides: 4);
     }
@@ -135,7 +140,8 @@ public static class Towers
         Vector2[] taller = Outlines.Between(-x, -z, split, z);
         float top = plot.Storeys(taller, glass, 0f, storeys, Storey);
         Crown(plot, taller, top);
-        plot.Paint(Reach.Horizon, glass.Color, gloss: 0.8f).ExtrudeFront([new(-x, top), new(split, top), new(-x, top + x)], -z, z);
+        plot.Paint(Reach.Horizon, glass.Color, gloss: 0.8f)
+            .ExtrudeFront([new(-x, top), new(split, top), new(-x, top + x)], -z, z);
     }
 
     /// <summary>The band at the top of a shaft, which glows in a colour at night.</summary>

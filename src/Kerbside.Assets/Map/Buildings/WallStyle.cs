@@ -14,7 +14,12 @@ public enum Cladding
 /// <param name="Sill">Where the glass begins, as a share of the storey.</param>
 /// <param name="Lintel">Where the glass ends, as a share of the storey.</param>
 public sealed record WallStyle(
-    Color Color, Cladding Cladding = Cladding.Render, float Bay = 3.1f, float Window = 0.46f, float Sill = 0.26f, float Lintel = 0.8f)
+    Color Color,
+    Cladding Cladding = Cladding.Render,
+    float Bay = 3.1f,
+    float Window = 0.46f,
+    float Sill = 0.26f,
+    float Lintel = 0.8f)
 {
     /// <summary>The wall is all glass of its colour, between frames of this brightness.</summary>
     public float? GlassFrame { get; init; }

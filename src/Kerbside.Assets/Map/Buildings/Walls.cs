@@ -21,7 +21,8 @@ public static class Walls
 
     /// <summary>Raises walls with rows of windows and gives the height of their top.</summary>
     public static float Storeys(
-        this Plot plot, Vector2[] outline, WallStyle style, float bottom, int storeys, float storeyHeight, Reach reach = Reach.Horizon)
+        this Plot plot, Vector2[] outline, WallStyle style, float bottom, int storeys, float storeyHeight,
+        Reach reach = Reach.Horizon)
     {
         MeshBuilder pen = plot.Pen(style.Material, reach);
         float top = bottom + (storeys * storeyHeight);
@@ -75,7 +76,8 @@ public static class Walls
 
     /// <summary>A pitched roof over a rectangle around the origin, with its ridge along X.</summary>
     /// <param name="hip">How far the ridge stops short of each end; 0 gives gables.</param>
-    public static void PitchedRoof(this Plot plot, Vector2 size, float rise, Color tiles, Color gable, float hip = 0f, Reach reach = Reach.Far)
+    public static void PitchedRoof(
+        this Plot plot, Vector2 size, float rise, Color tiles, Color gable, float hip = 0f, Reach reach = Reach.Far)
     {
         const float Overhang = 0.5f;
         (float x, float z) = ((size.X / 2f) + (Overhang / 2f), (size.Y / 2f) + Overhang);
@@ -97,7 +99,8 @@ public static class Walls
             ends.BothSides(() => ends.Triangle(new Vector3(wall, 0f, -z), new Vector3(wall, rise, 0f), new Vector3(wall, 0f, z)));
         }
 
-        plot.Paint(Reach.Near, Palette.Trim).Box(new Vector3(0f, -0.11f, 0f), new Vector3(x * 2f, 0.22f, z * 2f), BoxFaces.Sides | BoxFaces.Bottom);
+        plot.Paint(Reach.Near, Palette.Trim)
+            .Box(new Vector3(0f, -0.11f, 0f), new Vector3(x * 2f, 0.22f, z * 2f), BoxFaces.Sides | BoxFaces.Bottom);
     }
 
     /// <summary>Makes a building whose front lies on z = 0 solid and opaque.</summary>

@@ -7,7 +7,8 @@ public static class Warehouses
 {
     private const float Yard = 7f;
 
-    private static readonly Color[] Sheeting = [Color.Hex(0x6F93AD), Color.Hex(0xC9C4B4), Color.Hex(0x7E9C82), Color.Hex(0xC47F4A)];
+    private static readonly Color[] Sheeting =
+        [Color.Hex(0x6F93AD), Color.Hex(0xC9C4B4), Color.Hex(0x7E9C82), Color.Hex(0xC47F4A)];
 
     public static void Draw(Plot plot, Site site)
     {
@@ -34,7 +35,8 @@ public static class Warehouses
         const float DoorsHeight = 5.6f;
         Dice dice = plot.Dice;
         bool brick = dice.Roll(0.45f);
-        var style = new WallStyle(dice.Pick(brick ? Palette.Bricks : Sheeting), brick ? Cladding.Brick : Cladding.Boards, 4.2f, 0.76f);
+        var style =
+            new WallStyle(dice.Pick(brick ? Palette.Bricks : Sheeting), brick ? Cladding.Brick : Cladding.Boards, 4.2f, 0.76f);
         Vector2[] outline = Walls.Plan(width, depth);
         plot.Plinth(outline, style, DoorsHeight);
         float eaves = plot.Storeys(outline, style, DoorsHeight, dice.Range(1, 3), 3.2f, Reach.Far);
@@ -48,11 +50,13 @@ public static class Warehouses
             plot.Paint(Reach.Far, Color.Lerp(style.Color, Palette.Steel, 0.65f) * 0.8f).ExtrudeFront(tooth, 0f, depth);
             MeshBuilder pen = plot.Paint(Reach.Mid, i % 2 == 0 ? Palette.Steel : dice.Pick(Palette.Canvas));
             pen.Panel(new Vector3(left + (pitch / 2f), 1.9f, -0.06f), Vector3.UnitX * 4.6f, Vector3.UnitY * 4.4f);
-            pen.Paint(Palette.Lamplight, nightGlow: 4f).Box(new Vector3(left + (pitch / 2f), 4.4f, -0.2f), new Vector3(1f, 0.16f, 0.4f));
+            pen.Paint(Palette.Lamplight, nightGlow: 4f)
+                .Box(new Vector3(left + (pitch / 2f), 4.4f, -0.2f), new Vector3(1f, 0.16f, 0.4f));
             plot.Light(new Vector3(left + (pitch / 2f), 4.4f, -2f), radius: 8f, Palette.Lamplight, intensity: 0.6f);
         }
 
-        plot.Hang(SignSheet.Board(brick ? "FOUNDRY" : "COLD STORE"), new Vector3(0f, DoorsHeight - 0.1f, -0.1f), 6f, 1.5f, Reach.Mid);
+        plot.Hang(
+            SignSheet.Board(brick ? "FOUNDRY" : "COLD STORE"), new Vector3(0f, DoorsHeight - 0.1f, -0.1f), 6f, 1.5f, Reach.Mid);
         if (brick && dice.Roll(0.5f))
         {
             MeshBuilder stack = plot.At(new Vector3(width * 0.3f, 0f, depth * 0.7f)).Paint(Reach.Horizon, style.Color);

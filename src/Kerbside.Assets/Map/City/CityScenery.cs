@@ -20,6 +20,7 @@ internal sealed record CityScenery(BakedScenery Fabric, BakedScenery Details, Ke
             RoadMarkings.Add, RoadTrails.Add,
         ];
         Array.ForEach(layers, add => add(city));
-        return new CityScenery(city.Fabric.Bake(), city.Details.Bake(), KerbSpots.Find(city.Fabric.Places.Concat(city.Details.Places)));
+        return new CityScenery(
+            city.Fabric.Bake(), city.Details.Bake(), KerbSpots.Find(city.Fabric.Places.Concat(city.Details.Places)));
     }
 }

@@ -12,9 +12,12 @@ internal static class ClubFronts
 
     private static readonly Color Wall = Color.Hex(0x2E2A45);
 
+    private static readonly (ClubPlan Club, Color Neon)[] Clubs =
+        [(WorldPlan.Club1, Palette.Neons[0]), (WorldPlan.Club2, Color.Hex(0x45F5C8))];
+
     public static void Add(CityDraft city)
     {
-        foreach ((ClubPlan club, Color neon) in ((ClubPlan, Color)[])[(WorldPlan.Club1, Palette.Neons[0]), (WorldPlan.Club2, Color.Hex(0x45F5C8))])
+        foreach ((ClubPlan club, Color neon) in Clubs)
         {
             city.Land.Claim(new Lot(club.Door, ClubPlan.Width + 1f, ClubPlan.Depth + 0.5f));
             city.Fabric.Add(club.Door, plot =>
@@ -33,22 +36,28 @@ internal static class ClubFronts
         const float Height = ClubPlan.Height + Thickness;
         foreach (int side in (int[])[-1, 1])
         {
-            plot.SolidBlock(Reach.Far, Wall, new Vector3(side * (HalfDoor + (Wing / 2f)), -0.4f, 0f), new Vector3(Wing, Height + 0.4f, Thickness));
+            plot.SolidBlock(Reach.Far, Wall, new Vector3(side * (HalfDoor + (Wing / 2f)), -0.4f, 0f),
+                new Vector3(Wing, Height + 0.4f, Thickness));
             var flank = new Vector3(side * (HalfWidth + (Thickness / 2f)), -0.4f, ClubPlan.Depth / 2f);
             plot.SolidBlock(Reach.Far, Wall, flank, new Vector3(Thickness, Height + 0.4f, ClubPlan.Depth));
             var passage = new Vector3(side * (HalfDoor + (Thickness / 2f)), 0f, ClubPlan.PassageDepth / 2f);
             plot.SolidBlock(Reach.Near, Wall * 0.6f, passage, new Vector3(Thickness, DoorHeight, ClubPlan.PassageDepth));
         }
 
-        plot.SolidBlock(Reach.Far, Wall, new Vector3(0f, -0.4f, ClubPlan.Depth + (Thickness / 2f)), new Vector3(ClubPlan.Width, Height + 0.4f, Thickness));
-        plot.SolidBlock(Reach.Far, Wall, Vector3.UnitY * DoorHeight, new Vector3(ClubPlan.DoorWidth, Height - DoorHeight, Thickness));
-        plot.SolidBlock(Reach.Far, Wall, new Vector3(0f, Height, ClubPlan.Depth / 2f), new Vector3(ClubPlan.Width + 1.4f, 0.6f, ClubPlan.Depth + 1.4f));
+        plot.SolidBlock(Reach.Far, Wall, new Vector3(0f, -0.4f, ClubPlan.Depth + (Thickness / 2f)),
+            new Vector3(ClubPlan.Width, Height + 0.4f, Thickness));
+        plot.SolidBlock(
+            Reach.Far, Wall, Vector3.UnitY * DoorHeight, new Vector3(ClubPlan.DoorWidth, Height - DoorHeight, Thickness));
+        plot.SolidBlock(Reach.Far, Wall, new Vector3(0f, Height, ClubPlan.Depth / 2f),
+            new Vector3(ClubPlan.Width + 1.4f, 0.6f, ClubPlan.Depth + 1.4f));
         plot.Ground().Floor(Walls.Plan(ClubPlan.Width, ClubPlan.Depth), 0f);
 
         MeshBuilder pen = plot.Paint(Reach.Near, Wall * 0.5f);
-        pen.Box(new Vector3(0f, DoorHeight + 0.1f, ClubPlan.PassageDepth / 2f), new Vector3(ClubPlan.DoorWidth, 0.2f, ClubPlan.PassageDepth));
+        pen.Box(new Vector3(0f, DoorHeight + 0.1f, ClubPlan.PassageDepth / 2f),
+            new Vector3(ClubPlan.DoorWidth, 0.2f, ClubPlan.PassageDepth));
         pen.Paint(Color.Hex(0x8E1B3A), glow: 0.35f);
-        pen.Panel(new Vector3(0f, DoorHeight / 2f, ClubPlan.PassageDepth), Vector3.UnitX * ClubPlan.DoorWidth, Vector3.UnitY * DoorHeight);
+        pen.Panel(new Vector3(0f, DoorHeight / 2f, ClubPlan.PassageDepth), Vector3.UnitX * ClubPlan.DoorWidth,
+            Vector3.UnitY * DoorHeight);
         pen.Floor(Outlines.Between(-HalfDoor, -4f, HalfDoor, ClubPlan.PassageDepth), 0.02f);
     }
 
@@ -57,11 +66,13 @@ internal static class ClubFronts
         plot.Hang(SignSheet.Board(name), new Vector3(0f, 7.2f, -0.45f), width: 13f, height: 3.25f, Reach.Mid);
         MeshBuilder pen = plot.Paint(Reach.Mid, Palette.Iron);
         pen.Box(new Vector3(0f, DoorHeight + 0.6f, -1.6f), new Vector3(8f, 0.5f, 3f));
-        pen.Paint(neon, glow: 0.9f, nightGlow: 2.5f).Box(new Vector3(0f, DoorHeight + 0.6f, -1.6f), new Vector3(8.1f, 0.14f, 3.1f), BoxFaces.Sides);
+        pen.Paint(neon, glow: 0.9f, nightGlow: 2.5f)
+            .Box(new Vector3(0f, DoorHeight + 0.6f, -1.6f), new Vector3(8.1f, 0.14f, 3.1f), BoxFaces.Sides);
         pen.Box(new Vector3(0f, ClubPlan.Height, -0.25f), new Vector3(ClubPlan.Width, 0.18f, 0.12f));
         pen.BothSides(() =>
         {
-            pen.Paint(neon, glow: 0.9f, nightGlow: 2.5f).Box(new Vector3(HalfDoor + 0.1f, DoorHeight / 2f, -0.25f), new Vector3(0.14f, DoorHeight, 0.12f));
+            pen.Paint(neon, glow: 0.9f, nightGlow: 2.5f)
+                .Box(new Vector3(HalfDoor + 0.1f, DoorHeight / 2f, -0.25f), new Vector3(0.14f, DoorHeight, 0.12f));
             for (int bar = 0; bar < 6; bar++)
             {
                 float height = 3f + (5.5f * MathF.Abs(Maths.Sin(40f + (bar * 65f))));

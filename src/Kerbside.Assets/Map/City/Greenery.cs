@@ -17,7 +17,8 @@ internal static class Greenery
             Vector2 point = cell + (city.Dice.InsideCircle() * CitySpacing * 0.45f);
             District district = WorldPlan.DistrictAt(point);
             float grove = 1f + Noise.Smooth(point.X / 70f, point.Y / 70f, seed: 4);
-            if (city.Dice.Roll(Density(district) * grove) && Landscape.Height(point) > -0.2f && city.Land.IsFree(point, radius: 3f))
+            if (city.Dice.Roll(Density(district) * grove) && Landscape.Height(point) > -0.2f
+                && city.Land.IsFree(point, radius: 3f))
             {
                 Plant(city.Fabric, Species(district, city.Dice), point, city.Dice.Range(0.95f, 1.5f));
             }
@@ -28,7 +29,8 @@ internal static class Greenery
             foreach (float distance in kerb.Every(VergeSpacing))
             {
                 Vector2 point = kerb.At(distance, behind: city.Dice.Range(8f, 14f)).Position.XZ();
-                if (city.Dice.Roll(0.55f) && GroundCover.At(point).Surface == Surface.Grass && city.Land.IsFree(point, radius: 2f))
+                if (city.Dice.Roll(0.55f) && GroundCover.At(point).Surface == Surface.Grass
+                    && city.Land.IsFree(point, radius: 2f))
                 {
                     Plant(city.Fabric, Trees.Shrub, point, city.Dice.Range(0.8f, 1.3f));
                 }
@@ -73,6 +75,7 @@ internal static class Greenery
 
     private static void Plant(Scenery scenery, ITree tree, Vector2 point, float scale)
     {
-        scenery.AddAround(point.AtHeight(0f), plot => tree.Plant(plot, plot.OnGround(point.X, point.Y) - (Vector3.UnitY * 0.3f), scale));
+        scenery.AddAround(point.AtHeight(0f), plot =>
+            tree.Plant(plot, plot.OnGround(point.X, point.Y) - (Vector3.UnitY * 0.3f), scale));
     }
 }

@@ -3,7 +3,9 @@ using Kerbside.Simulation.Roads;
 
 namespace Kerbside.Assets.Map;
 
-/// <summary>What lines the ring highway: lamps, guard rails round its bends, exit signs, billboards and jumps on the verge.</summary>
+/// <summary>
+/// What lines the ring highway: lamps, guard rails round its bends, exit signs, billboards and jumps on the verge.
+/// </summary>
 internal static class Highway
 {
     private const float LampSpacing = 64f;
@@ -28,7 +30,8 @@ internal static class Highway
     {
         foreach (Kerb kerb in CityDraft.Roads.Where(road => road.Kind == RoadKind.Highway).SelectMany(Kerb.Of))
         {
-            foreach (Place place in kerb.Every(LampSpacing, kerb.Side > 0 ? 0.25f : 0.75f).Select(distance => kerb.At(distance, behind: 0.9f)))
+            foreach (Place place in kerb.Every(LampSpacing, kerb.Side > 0 ? 0.25f : 0.75f)
+                .Select(distance => kerb.At(distance, behind: 0.9f)))
             {
                 if (!Landscape.IsInTunnel(place.Position.XZ()))
                 {
@@ -65,10 +68,12 @@ internal static class Highway
         foreach (Place verge in kerb.Every(JumpSpacing).Select(distance => kerb.At(distance, behind: 11f).Turned(90f)))
         {
             var strip = new Lot(verge.Moved(forward: -RunUp), Width: 10f, RunUp + Landing);
-            bool level = ((float[])[0f, 0.5f, 1f]).All(back => MathF.Abs(Landscape.Height(strip.PointAt(0f, back)) - verge.Position.Y) < 0.3f);
+            bool level = ((float[])[0f, 0.5f, 1f])
+                .All(back => MathF.Abs(Landscape.Height(strip.PointAt(0f, back)) - verge.Position.Y) < 0.3f);
             if (level && city.Land.TryClaim(strip))
             {
-                city.Fabric.Add(verge.Moved(up: -Landscape.Sink), plot => Ramps.Kicker(plot, width: 7f, length: 12f, height: 2.2f));
+                city.Fabric.Add(verge.Moved(up: -Landscape.Sink), plot =>
+                    Ramps.Kicker(plot, width: 7f, length: 12f, height: 2.2f));
             }
         }
     }
@@ -78,7 +83,8 @@ internal static class Highway
         foreach (float distance in kerb.Every(BillboardSpacing, kerb.Side > 0 ? 0.3f : 0.7f))
         {
             Place place = kerb.At(distance, behind: 15f);
-            if (city.Land.TryClaim(Lot.Around(place.Position.XZ(), 15f, 15f)) && Landscape.Height(place.Position.XZ()) < place.Position.Y + 1f)
+            if (city.Land.TryClaim(Lot.Around(place.Position.XZ(), 15f, 15f))
+                && Landscape.Height(place.Position.XZ()) < place.Position.Y + 1f)
             {
                 city.Fabric.Add(place.Turned(110f), plot =>
                 {

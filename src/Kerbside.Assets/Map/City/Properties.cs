@@ -24,7 +24,8 @@ internal static class Properties
     {
         foreach (Estate estate in All)
         {
-            Content.Register(ContentPaths.PropertyImages + estate.Id, () => new Sprite(estate.Id, 480f, 270f, canvas => Portrait(canvas, estate)));
+            Content.Register(ContentPaths.PropertyImages + estate.Id, () =>
+                new Sprite(estate.Id, 480f, 270f, canvas => Portrait(canvas, estate)));
         }
     }
 
@@ -48,10 +49,14 @@ internal static class Properties
         plot.SolidBlock(Reach.Mid, color, new Vector3(0f, -0.5f, Depth), new Vector3(Width, WallHeight, 0.5f));
         foreach (int side in (int[])[-1, 1])
         {
-            plot.SolidBlock(Reach.Mid, color, new Vector3(side * (HalfGate + (Wing / 2f)), -0.5f, 1.5f), new Vector3(Wing, WallHeight, 0.5f));
-            plot.SolidBlock(Reach.Mid, color, new Vector3(side * Width / 2f, -0.5f, (Depth / 2f) + 0.75f), new Vector3(0.5f, WallHeight, Depth - 1f));
-            plot.Paint(Reach.Mid, Palette.Stone).Block(new Vector3(side * (HalfGate + 0.4f), -0.5f, 1.5f), new Vector3(0.9f, 3f, 0.9f));
-            plot.Paint(Reach.Mid, Palette.Lamplight, nightGlow: 4f).Sphere(new Vector3(side * (HalfGate + 0.4f), 2.8f, 1.5f), 0.32f, sides: 6);
+            plot.SolidBlock(
+                Reach.Mid, color, new Vector3(side * (HalfGate + (Wing / 2f)), -0.5f, 1.5f), new Vector3(Wing, WallHeight, 0.5f));
+            plot.SolidBlock(Reach.Mid, color, new Vector3(side * Width / 2f, -0.5f, (Depth / 2f) + 0.75f),
+                new Vector3(0.5f, WallHeight, Depth - 1f));
+            plot.Paint(Reach.Mid, Palette.Stone)
+                .Block(new Vector3(side * (HalfGate + 0.4f), -0.5f, 1.5f), new Vector3(0.9f, 3f, 0.9f));
+            plot.Paint(Reach.Mid, Palette.Lamplight, nightGlow: 4f)
+                .Sphere(new Vector3(side * (HalfGate + 0.4f), 2.8f, 1.5f), 0.32f, sides: 6);
         }
 
         plot.Hang(SignSheet.Board("PRIVATE"), new Vector3(-8f, 0.8f, 1.2f), width: 2.8f, height: 0.7f);
@@ -78,7 +83,8 @@ internal static class Properties
         leaf.Add(new MeshView { Mesh = mesh, Material = MapMaterials.Solid, DrawDistance = (int)Reach.Mid });
         leaf.Add(new BoxCollider { Centre = Vector3.UnitY, Size = new Vector3(HalfGate * 2f, 2.4f, 0.2f) });
         var trigger = new SceneObject("PropertyGate", gateway) { Tag = Tags.PropertyBuy };
-        trigger.Add(new BoxCollider { Centre = new Vector3(0f, 2f, -3f), Size = new Vector3(HalfGate * 2f, 4f, 6f), IsTrigger = true });
+        trigger.Add(
+            new BoxCollider { Centre = new Vector3(0f, 2f, -3f), Size = new Vector3(HalfGate * 2f, 4f, 6f), IsTrigger = true });
         trigger.Add(new PropertyGate { propertyId = estate.Id, propertyPrice = estate.Price, gateTransform = leaf });
     }
 
@@ -87,8 +93,10 @@ internal static class Properties
         var glazed = new WallStyle(Color.Hex(estate.Wall), Bay: 4f, Window: 0.84f, Sill: 0.1f, Lintel: 0.86f);
         Vector2[] lower = Walls.Plan(28f, 14f);
         Vector2[] upper = Outlines.Between(-16f, -2.5f, 4f, 12f);
-        plot.Ledge(lower, Color.White, plot.Storeys(lower, glazed, 0f, storeys: 1, 3.8f, Reach.Far) + 0.4f, 0.4f, overhang: 1f, Reach.Far);
-        float top = plot.Storeys(upper, glazed with { Color = Color.Hex(estate.Accent), Cladding = Cladding.Boards, Sill = 0.3f }, 4.1f, 1, 3.6f, Reach.Far);
+        plot.Ledge(lower, Color.White, plot.Storeys(lower, glazed, 0f, storeys: 1, 3.8f, Reach.Far) + 0.4f, 0.4f, overhang: 1f,
+            Reach.Far);
+        float top = plot.Storeys(upper, glazed with { Color = Color.Hex(estate.Accent), Cladding = Cladding.Boards, Sill = 0.3f },
+            4.1f, 1, 3.6f, Reach.Far);
         plot.Ledge(upper, Color.White, top + 0.4f, height: 0.4f, overhang: 1f, Reach.Far);
         plot.Ledge(upper, Color.White, 4.25f, height: 0.4f, overhang: 0.2f, Reach.Far);
         plot.SolidBuilding(28f, 14f, top);

@@ -16,16 +16,20 @@ internal static class RoadMarkings
     private static readonly Vector2[] Ahead = [new(-0.42f, 0.7f), new(0.42f, 0.7f), new(0f, 2.4f)];
 
     private static readonly Vector2[] ToTheRight =
-        [new(0.11f, -0.9f), new(0.6f, -0.2f), new(0.6f, -0.8f), new(1.15f, 0.4f), new(0.6f, 1.2f), new(0.6f, 0.5f), new(0.11f, -0.1f)];
+        [new(0.11f, -0.9f), new(0.6f, -0.2f), new(0.6f, -0.8f), new(1.15f, 0.4f), new(0.6f, 1.2f), new(0.6f, 0.5f),
+            new(0.11f, -0.1f)];
 
     public static void Add(CityDraft city)
     {
-        foreach (Road road in CityDraft.Roads.Where(road => road.Kind is RoadKind.Avenue or RoadKind.Street or RoadKind.Residential))
+        foreach (Road road in CityDraft.Roads.Where(road =>
+            road.Kind is RoadKind.Avenue or RoadKind.Street or RoadKind.Residential))
         {
-            foreach (Lane lane in road.Lanes.Where(lane => road.Kind == RoadKind.Avenue && lane.Path.Length > ArrowBeforeJunction * 2f))
+            foreach (Lane lane in road.Lanes.Where(lane =>
+                road.Kind == RoadKind.Avenue && lane.Path.Length > ArrowBeforeJunction * 2f))
             {
                 float distance = lane.Path.Length - ArrowBeforeJunction;
-                city.Fabric.Add(Place.Facing(lane.Path.PointAt(distance), lane.Path.DirectionAt(distance)), plot => Arrow(plot, lane));
+                city.Fabric.Add(Place.Facing(lane.Path.PointAt(distance), lane.Path.DirectionAt(distance)), plot =>
+                    Arrow(plot, lane));
             }
 
             foreach (float distance in new Kerb(road, 1).Every(ManholeSpacing).Append(4f))
@@ -44,7 +48,8 @@ internal static class RoadMarkings
             Lay(plot, side == 0 ? Ahead : Outlines.Placed(ToTheRight, Vector2.Zero, new Vector2(side, 1f)), White);
         }
 
-        int SideOf(LaneLink exit) => Math.Sign((int)(Flat.Turn(arriving, exit.Path.DirectionAt(exit.Path.Length).XZ()) / TurnDegrees));
+        int SideOf(LaneLink exit) =>
+            Math.Sign((int)(Flat.Turn(arriving, exit.Path.DirectionAt(exit.Path.Length).XZ()) / TurnDegrees));
     }
 
     private static void Manhole(Plot plot)

@@ -23,7 +23,8 @@ internal static class RoadTrails
             int trails = Maths.RoundToInt(open / MetresPerTrail);
             for (int i = 0; i < trails; i++)
             {
-                RoadLine lane = road.Alongside(road.Profile.LaneOffset(dice.Range(0, road.Profile.LanesEachWay)) * dice.Pick([-1, 1]));
+                RoadLine lane =
+                    road.Alongside(road.Profile.LaneOffset(dice.Range(0, road.Profile.LanesEachWay)) * dice.Pick([-1, 1]));
                 float from = ((i + 0.5f) * open / trails) - (TrailLength * Spacing / 2f);
                 Vector3[] points = [.. Pickups.Along(lane, from, TrailLength, Spacing)];
                 Action<Plot> lay = dice.Roll(CashShare) ? plot => plot.Cash(points) : plot => plot.Diamonds(points);

@@ -15,7 +15,8 @@ internal static class SignalPoles
     {
         foreach (Junction junction in WorldPlan.Roads.Junctions.Where(junction => junction.MainRoad.Zone == Zones.City))
         {
-            city.Details.Add(new Place(junction.Position, 0f), plot => plot.Light(Vector3.UnitY * 8f, 24f, Palette.Lamplight, 0.45f));
+            city.Details.Add(new Place(junction.Position, 0f), plot =>
+                plot.Light(Vector3.UnitY * 8f, 24f, Palette.Lamplight, 0.45f));
             foreach (JunctionArm arm in junction.Arms.Where(arm => arm.Road.Profile.Pavement > 0f))
             {
                 float half = arm.Road.Profile.HalfWidth;
@@ -37,7 +38,8 @@ internal static class SignalPoles
     private static void Pole(Plot plot, float reach, bool northSouth)
     {
         MeshBuilder pen = plot.Paint(Reach.Mid, Palette.Iron, gloss: 0.3f);
-        Vector3[] stem = [-Vector3.UnitY * 0.3f, new(0f, ArmHeight - 0.7f, 0f), new(-0.9f, ArmHeight, 0f), new(-reach, ArmHeight + 0.2f, 0f)];
+        Vector3[] stem =
+            [-Vector3.UnitY * 0.3f, new(0f, ArmHeight - 0.7f, 0f), new(-0.9f, ArmHeight, 0f), new(-reach, ArmHeight + 0.2f, 0f)];
         pen.Tube(stem, [0.14f, 0.1f, 0.09f, 0.06f], sides: 4, capped: false);
         plot.Post(Vector3.Zero, 0.14f);
         Head(plot, new Vector3(-reach, ArmHeight, -0.15f), northSouth);

@@ -10,12 +10,16 @@ internal static class Squares
     private const float Depth = 34f;
     private const float Level = -0.03f;
 
+    private static readonly Vector2[] PlazaTrees =
+        [new(-17f, -11f), new(-17f, 0f), new(-17f, 11f), new(17f, -11f), new(17f, 0f), new(17f, 11f)];
+
     private static readonly (Vector2 Near, Action<Plot> Draw)[] All =
     [
         (new Vector2(-30f, -265f), Plaza), (new Vector2(30f, -20f), Plaza), (new Vector2(-30f, 220f), Plaza),
         (new Vector2(180f, 130f), Plaza), (new Vector2(-180f, 10f), Plaza),
         (new Vector2(180f, -290f), CarPark), (new Vector2(-180f, -170f), CarPark), (new Vector2(300f, 250f), CarPark),
-        (new Vector2(-180f, -290f), FillingStation), (new Vector2(330f, -140f), FillingStation), (new Vector2(150f, 720f), FillingStation),
+        (new Vector2(-180f, -290f), FillingStation), (new Vector2(330f, -140f), FillingStation),
+        (new Vector2(150f, 720f), FillingStation),
     ];
 
     public static void Add(CityDraft city) => Array.ForEach(All, square => city.Beside(square.Near, Width, Depth, square.Draw));
@@ -26,7 +30,7 @@ internal static class Squares
         Plot middle = plot.At(new Vector3(0f, Level, Depth / 2f));
         Fountains.Draw(middle, radius: 5f);
         middle.Diamonds(Outlines.Circle(9.5f, sides: 10).Select(point => point.AtHeight(0f)));
-        foreach (Vector2 point in new Area(-Width * 0.8f, -Depth / 2f, Width * 0.8f, Depth / 2f).Grid(Depth / 3f).Where(point => MathF.Abs(point.X) < Width / 2f && MathF.Abs(point.X) > 12f))
+        foreach (Vector2 point in PlazaTrees)
         {
             Plot spot = middle.At(point.AtHeight(0f), point.X > 0f ? -90f : 90f);
             Trees.Cherry.Plant(spot, Vector3.Zero, 1.1f);
@@ -71,14 +75,16 @@ internal static class Squares
         var canopy = new Vector3(0f, CanopyHeight, 12f);
         plot.Solid(canopy, new Vector3(26f, 1f, 13f));
         plot.Paint(Reach.Far, Color.White, nightGlow: 1.2f).Box(canopy + (Vector3.UnitY * 0.5f), new Vector3(26f, 1.2f, 13f));
-        plot.Paint(Reach.Far, Palette.Canvas[1], nightGlow: 3f).Box(canopy + (Vector3.UnitY * 0.55f), new Vector3(26.2f, 0.7f, 13.2f), BoxFaces.Sides);
+        plot.Paint(Reach.Far, Palette.Canvas[1], nightGlow: 3f)
+            .Box(canopy + (Vector3.UnitY * 0.55f), new Vector3(26.2f, 0.7f, 13.2f), BoxFaces.Sides);
         plot.Hang(SignSheet.Board("OCTANE"), canopy + new Vector3(0f, 0.7f, -6.7f), width: 6.4f, height: 1.6f, Reach.Mid);
         plot.Light(canopy, radius: 20f, Color.White, intensity: 1.2f);
         foreach (float x in (float[])[-8f, 0f, 8f])
         {
             plot.SolidBlock(Reach.Mid, Color.White, new Vector3(x, Level, 12f), new Vector3(0.5f, CanopyHeight, 0.5f));
             plot.SolidBlock(Reach.Near, Palette.Canvas[1], new Vector3(x, Level, 10.6f), new Vector3(0.7f, 1.8f, 1.1f));
-            plot.Paint(Reach.Near, Color.White, glow: 0.6f).Box(new Vector3(x, 1.35f, 10.6f), new Vector3(0.74f, 0.45f, 0.8f), BoxFaces.Sides);
+            plot.Paint(Reach.Near, Color.White, glow: 0.6f)
+                .Box(new Vector3(x, 1.35f, 10.6f), new Vector3(0.74f, 0.45f, 0.8f), BoxFaces.Sides);
         }
 
         plot.Cash(Enumerable.Range(0, 4).Select(i => new Vector3(4f, Level, 6f + (i * 4f))));

@@ -3,7 +3,9 @@ using Kerbside.Simulation.Roads;
 
 namespace Kerbside.Assets.Map;
 
-/// <summary>What gives each kind of street its character: bunting in the alleys, bus stops downtown, wires in the works.</summary>
+/// <summary>
+/// What gives each kind of street its character: bunting in the alleys, bus stops downtown, wires in the works.
+/// </summary>
 internal static class StreetDressing
 {
     private const float BuntingSpacing = 34f;
@@ -24,7 +26,8 @@ internal static class StreetDressing
             }
             else if (kerb.Side > 0 && road.Kind == RoadKind.Alley)
             {
-                foreach (Place place in kerb.Every(BuntingSpacing, margin: 4f).Select(distance => kerb.At(distance, kerb.Pavement)))
+                foreach (Place place in kerb.Every(BuntingSpacing, margin: 4f)
+                    .Select(distance => kerb.At(distance, kerb.Pavement)))
                 {
                     if (Streets.IsAmongTerraces(place.Position.XZ()) && road.Name != Streets.CathedralCircle)
                     {
@@ -77,7 +80,8 @@ internal static class StreetDressing
             {
                 MeshBuilder pen = plot.Paint(Reach.Mid, Palette.Timber * 0.8f);
                 pen.Cylinder(-Vector3.UnitY, Vector3.UnitY * (PoleHeight + 0.5f), 0.15f, sides: 3, capped: false);
-                pen.Cylinder(new Vector3(0f, PoleHeight, -1.1f), new Vector3(0f, PoleHeight, 1.1f), 0.08f, sides: 3, capped: false);
+                pen.Cylinder(
+                    new Vector3(0f, PoleHeight, -1.1f), new Vector3(0f, PoleHeight, 1.1f), 0.08f, sides: 3, capped: false);
                 plot.Post(Vector3.Zero, 0.15f);
                 if (previous != pole)
                 {
@@ -93,7 +97,8 @@ internal static class StreetDressing
         {
             (Vector3 start, Vector3 end) = (from.Moved(0f, PoleHeight, arm).Position, to.Moved(0f, PoleHeight, arm).Position);
             world.Paint(Reach.Near, Palette.Iron)
-                .Tube([.. Enumerable.Range(0, 4).Select(i => Sagging(start, end, i / 3f, 0.7f))], 0.025f, sides: 3, capped: false);
+                .Tube(
+                    [.. Enumerable.Range(0, 4).Select(i => Sagging(start, end, i / 3f, 0.7f))], 0.025f, sides: 3, capped: false);
         }
     }
 }

@@ -11,7 +11,8 @@ internal static class StreetFurniture
     private const float ParkingSpacing = 6.5f;
     private const float ClubForecourtMetres = 8f;
 
-    private static readonly Prop[] Clutter = [Breakables.Bin, Breakables.Bench, Breakables.Hydrant, Breakables.PostBox, Breakables.Bin];
+    private static readonly Prop[] Clutter =
+        [Breakables.Bin, Breakables.Bench, Breakables.Hydrant, Breakables.PostBox, Breakables.Bin];
 
     public static void Add(CityDraft city)
     {
@@ -58,13 +59,15 @@ internal static class StreetFurniture
 
         bool seaside = kerb.Road.Name == Streets.OceanDrive;
         float spacing = seaside ? LanternSpacing : LampSpacing;
-        float[] phases = kerb.Road.Kind == RoadKind.Avenue && !seaside ? [0.05f, 0.5f, 0.95f] : [1f - LampPhase(kerb)];
-        ITree planted = city.Dice.Pick([Trees.Plane, Trees.Lime, Trees.Plane, kerb.Road.Kind == RoadKind.Street ? Trees.Cherry : Trees.Lime]);
-        foreach (float distance in phases.Where(phase => phase < 0.9f).SelectMany(phase => kerb.Every(spacing, phase)).ClearOfClubs(kerb))
+        float[] phases = kerb.Road.Kind == RoadKind.Avenue && !seaside ? [0.05f, 0.5f] : [1f - LampPhase(kerb)];
+        ITree planted =
+            city.Dice.Pick([Trees.Plane, Trees.Lime, Trees.Plane, kerb.Road.Kind == RoadKind.Street ? Trees.Cherry : Trees.Lime]);
+        foreach (float distance in phases.SelectMany(phase => kerb.Every(spacing, phase)).ClearOfClubs(kerb))
         {
             Place place = kerb.At(distance, behind: 1.5f);
             District district = WorldPlan.DistrictAt(place.Position.XZ());
-            bool beforeClub = new[] { WorldPlan.Club1, WorldPlan.Club2 }.Any(club => Vector3.Distance(club.Door.Position, place.Position) < 9f);
+            bool beforeClub =
+                new[] { WorldPlan.Club1, WorldPlan.Club2 }.Any(club => Vector3.Distance(club.Door.Position, place.Position) < 9f);
             if (district != District.Works && distance > kerb.Road.OpenFrom + 6f && !beforeClub)
             {
                 ITree tree = seaside || district == District.BeachFront ? Trees.Palm : planted;
@@ -76,7 +79,8 @@ internal static class StreetFurniture
     private static void PlantInPit(Plot plot, ITree tree)
     {
         plot.Paint(Reach.Near, Palette.Concrete).Block(Vector3.Zero, new Vector3(1.7f, 0.05f, 1.7f));
-        plot.Pen(MapMaterials.Leaves, Reach.Near).Paint(Palette.Hedge).Panel(Vector3.UnitY * 0.07f, Vector3.UnitX * 1.4f, Vector3.UnitZ * 1.4f);
+        plot.Pen(MapMaterials.Leaves, Reach.Near).Paint(Palette.Hedge)
+            .Panel(Vector3.UnitY * 0.07f, Vector3.UnitX * 1.4f, Vector3.UnitZ * 1.4f);
         tree.Plant(plot, Vector3.Zero, plot.Dice.Range(0.85f, 1.1f));
     }
 

@@ -19,7 +19,8 @@ public static class Breakables
 
     public static Prop Hydrant { get; } = Clutter("Hydrant", mass: 20f, pen =>
     {
-        pen.Paint(Color.Hex(0xD9362B), gloss: 0.5f).Lathe([new(0.2f, 0f), new(0.14f, 0.1f), new(0.15f, 0.66f), new(0f, 0.84f)], sides: 6);
+        pen.Paint(Color.Hex(0xD9362B), gloss: 0.5f)
+            .Lathe([new(0.2f, 0f), new(0.14f, 0.1f), new(0.15f, 0.66f), new(0f, 0.84f)], sides: 6);
         pen.Paint(Palette.Trim).Cylinder(new Vector3(-0.25f, 0.5f, 0f), new Vector3(0.25f, 0.5f, 0f), 0.075f, sides: 5);
     });
 
@@ -35,7 +36,8 @@ public static class Breakables
     {
         pen.Paint(Color.Hex(0xB57E48)).Box(new Vector3(0f, 0.45f, 0f), new Vector3(1.9f, 0.06f, 0.5f));
         pen.Box(new Vector3(0f, 0.76f, -0.26f), new Vector3(1.9f, 0.32f, 0.05f));
-        Vector2[] leg = [new(-0.34f, 0f), new(0.22f, 0f), new(0.2f, 0.42f), new(-0.28f, 0.42f), new(-0.3f, 0.9f), new(-0.34f, 0.9f)];
+        Vector2[] leg =
+            [new(-0.34f, 0f), new(0.22f, 0f), new(0.2f, 0.42f), new(-0.28f, 0.42f), new(-0.3f, 0.9f), new(-0.34f, 0.9f)];
         pen.Paint(Palette.Iron).BothSides(() => pen.ExtrudeSide(leg, 0.74f, 0.8f));
     });
 
@@ -48,7 +50,8 @@ public static class Breakables
 
     public static Prop Barrel { get; } = Clutter("Barrel", mass: 15f, pen =>
     {
-        pen.Paint(Color.Hex(0x2368B0), gloss: 0.4f).Lathe([new(0f, 0f), new(0.36f, 0f), new(0.36f, 1.05f), new(0f, 1.05f)], sides: 8);
+        pen.Paint(Color.Hex(0x2368B0), gloss: 0.4f)
+            .Lathe([new(0f, 0f), new(0.36f, 0f), new(0.36f, 1.05f), new(0f, 1.05f)], sides: 8);
         pen.Paint(Palette.Trim).Lathe([new(0.37f, 0.4f), new(0.37f, 0.65f)], sides: 8);
     });
 
@@ -68,8 +71,10 @@ public static class Breakables
         var face = new Vector3(0f, 2.6f, -0.05f);
         pen.Paint(Palette.Steel).Cylinder(Vector3.Zero, Vector3.UnitY * 2.9f, 0.04f, sides: 4, capped: false);
         pen.Paint(Color.Hex(0x1F62C4), nightGlow: 0.3f).Cylinder(face, face - (Vector3.UnitZ * 0.02f), 0.4f, sides: 10);
-        Vector2[] arrow = [new(-0.06f, 2.33f), new(0.06f, 2.33f), new(0.06f, 2.64f), new(0.19f, 2.64f), new(0f, 2.9f), new(-0.19f, 2.64f), new(-0.06f, 2.64f)];
-        pen.Paint(Color.White, nightGlow: 0.5f).Polygon([.. Enumerable.Reverse(arrow).Select(corner => new Vector3(corner, -0.08f))]);
+        Vector2[] arrow = [new(-0.06f, 2.33f), new(0.06f, 2.33f), new(0.06f, 2.64f), new(0.19f, 2.64f), new(0f, 2.9f),
+            new(-0.19f, 2.64f), new(-0.06f, 2.64f)];
+        pen.Paint(Color.White, nightGlow: 0.5f)
+            .Polygon([.. Enumerable.Reverse(arrow).Select(corner => new Vector3(corner, -0.08f))]);
     });
 
     /// <summary>Registers what is left of each kind after a hit.</summary>
@@ -83,7 +88,8 @@ public static class Breakables
 
     /// <summary>Defines a kind of breakable, and gives what dresses an object as one.</summary>
     /// <param name="hitBox">The size of the part that can be hit, when that is not the whole mesh.</param>
-    internal static Action<SceneObject> Define(string name, float mass, Action<MeshBuilder> draw, float drawDistance, Vector3? hitBox = null)
+    internal static Action<SceneObject> Define(
+        string name, float mass, Action<MeshBuilder> draw, float drawDistance, Vector3? hitBox = null)
     {
         var mesh = new Lazy<Mesh>(() =>
         {

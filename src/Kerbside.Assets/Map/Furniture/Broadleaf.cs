@@ -51,17 +51,21 @@ internal sealed class Broadleaf : ITree
     }
 
     /// <summary>Foliage is sunny and yellowish on top, dark and bluish underneath.</summary>
-    private static Color Lighten(float up) => Color.Lerp(new Color(0.62f, 0.68f, 0.74f), new Color(1.08f, 1.05f, 0.92f), (up + 1f) / 2f);
+    private static Color Lighten(float up) =>
+        Color.Lerp(new Color(0.62f, 0.68f, 0.74f), new Color(1.08f, 1.05f, 0.92f), (up + 1f) / 2f);
 
     private Mesh Crown(int seed, int leavesPerBough)
     {
         var pen = new MeshBuilder();
         var dice = new Dice(seed);
         Vector3 fork = Vector3.UnitY * MathF.Max(0.8f, centre.Y - radii.Y - 0.7f);
-        pen.Paint(Bark).Tube([-Vector3.UnitY * 0.5f, Vector3.UnitY * 0.4f, fork, centre], [0.36f, 0.23f, 0.19f, 0.1f], sides: 5, capped: false);
+        pen.Paint(Bark).Tube(
+            [-Vector3.UnitY * 0.5f, Vector3.UnitY * 0.4f, fork, centre], [0.36f, 0.23f, 0.19f, 0.1f], sides: 5, capped: false);
         for (int i = 0; i < Boughs; i++)
         {
-            Vector3 outward = i == 0 ? Vector3.UnitY : (Vectors.FromHeading(i * 60f) + (Vector3.UnitY * (i % 2 == 0 ? 0.5f : -0.35f))).Normalized();
+            Vector3 outward = i == 0
+                ? Vector3.UnitY
+                : (Vectors.FromHeading(i * 60f) + (Vector3.UnitY * (i % 2 == 0 ? 0.5f : -0.35f))).Normalized();
             Vector3 middle = centre + (outward * radii * 0.6f);
             Vector3 size = radii * dice.Range(0.46f, 0.58f);
             Color shade = leaves * dice.Range(0.92f, 1.06f);
@@ -92,6 +96,7 @@ internal sealed class Broadleaf : ITree
         Vector3 across = Vector3.Cross(outward, dice.OnSphere()).Normalized();
         Vector3 tip = ((outward * 0.75f) + Vector3.Cross(across, outward)) * dice.Range(0.4f, 0.62f);
         Vector3 normal = outward + (Vector3.UnitY * 0.3f);
-        pen.Triangle(pen.Vertex(root - (across * 0.36f), normal), pen.Vertex(root + (across * 0.36f), normal), pen.Vertex(root + tip, normal));
+        pen.Triangle(pen.Vertex(root - (across * 0.36f), normal), pen.Vertex(root + (across * 0.36f), normal),
+            pen.Vertex(root + tip, normal));
     }
 }

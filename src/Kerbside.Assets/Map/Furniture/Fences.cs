@@ -39,7 +39,8 @@ public static class Fences
     }
 
     /// <summary>A slippery wall along a line, for something that is drawn by other means.</summary>
-    public static void Unseen(Plot plot, IReadOnlyList<Vector3> line, float height) => plot.Ground(Surface.Metal).Ribbon(Upright(line, -0.6f, height));
+    public static void Unseen(Plot plot, IReadOnlyList<Vector3> line, float height) =>
+        plot.Ground(Surface.Metal).Ribbon(Upright(line, -0.6f, height));
 
     private static Rung[] Upright(IReadOnlyList<Vector3> line, float bottom, float top)
     {

@@ -3,7 +3,9 @@ using Kerbside.Game.Core;
 
 namespace Kerbside.Assets.Map;
 
-/// <summary>A mast of floodlights that shines along +Z. From afar its light is a glare; close by it is a real spotlight.</summary>
+/// <summary>
+/// A mast of floodlights that shines along +Z. From afar its light is a glare; close by it is a real spotlight.
+/// </summary>
 public static class Floodlights
 {
     private const float Height = 20f;
@@ -31,9 +33,11 @@ public static class Floodlights
 
     private static void DressBeam(SceneObject mast)
     {
-        var glare = new SceneObject(Glare.Name, mast) { LocalPosition = new Vector3(0f, Height, 1f), LocalScale = new Vector3(16f) };
+        var glare =
+            new SceneObject(Glare.Name, mast) { LocalPosition = new Vector3(0f, Height, 1f), LocalScale = new Vector3(16f) };
         Glare.Dress(glare);
-        var spot = new SceneObject("Spot", mast) { Shown = false, LocalPosition = Vector3.UnitY * Height, LocalAngles = new Vector3(45f, 0f, 0f) };
+        var spot = new SceneObject("Spot", mast) { Shown = false, LocalPosition = Vector3.UnitY * Height };
+        spot.LocalAngles = new Vector3(45f, 0f, 0f);
         spot.Add(new Light { Kind = LightKind.Spot, Color = Light, Intensity = 0.4f, Range = 55f, SpotAngle = 90f });
         mast.Tag = Tags.LightFar;
         mast.Add(new SphereCollider { Centre = Vector3.UnitZ * Throw, Radius = Throw, IsTrigger = true });

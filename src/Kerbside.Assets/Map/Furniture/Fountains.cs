@@ -15,7 +15,8 @@ public static class Fountains
         plot.Ground().Lathe([.. basin, new(0f, 0.3f)], sides: 14);
         MeshBuilder pen = plot.Paint(Reach.Mid, Palette.Trim);
         pen.Lathe(basin, sides: 14);
-        pen.Lathe([new(0.9f, 0f), new(0.4f, 1.6f), new(2.1f, 2.3f), new(0.3f, 2.3f), new(0.25f, 3.3f), new(1f, 3.7f), new(0f, 3.7f)], sides: 8);
+        pen.Lathe([new(0.9f, 0f), new(0.4f, 1.6f), new(2.1f, 2.3f), new(0.3f, 2.3f), new(0.25f, 3.3f), new(1f, 3.7f),
+            new(0f, 3.7f)], sides: 8);
         pen = plot.Paint(Reach.Near, Spray, gloss: 0.8f, glow: 0.3f, nightGlow: 1.2f);
         pen.Cone(Vector3.UnitY * 3.7f, Vector3.UnitY * 5.6f, 0.16f, sides: 4, capped: false);
         Vector3[] jet = [.. Enumerable.Range(0, 6).Select(i => i / 5f)

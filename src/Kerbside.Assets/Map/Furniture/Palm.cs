@@ -18,8 +18,10 @@ internal sealed class Palm : ITree
     public Palm()
     {
         Mesh near = Draw(fronds: 15, steps: 8, feathered: true);
-        FarMesh[] far = [new(55f, Draw(fronds: 13, steps: 3, feathered: false)), new(170f, Draw(fronds: 8, steps: 2, feathered: false))];
-        prop = new Prop("Palm", palm => palm.Add(new MeshView { Mesh = near, FarMeshes = far, Material = MapMaterials.Leaves, DrawDistance = 420f }));
+        FarMesh[] far =
+            [new(55f, Draw(fronds: 13, steps: 3, feathered: false)), new(170f, Draw(fronds: 8, steps: 2, feathered: false))];
+        prop = new Prop("Palm", palm =>
+            palm.Add(new MeshView { Mesh = near, FarMeshes = far, Material = MapMaterials.Leaves, DrawDistance = 420f }));
     }
 
     public void Plant(Plot plot, Vector3 foot, float scale = 1f)
@@ -33,10 +35,12 @@ internal sealed class Palm : ITree
         var pen = new MeshBuilder();
         float[] shares = [.. Enumerable.Range(0, steps + 1).Select(i => i / (float)steps)];
         Vector3[] trunk = [.. shares.Select(t => new Vector3(Lean * t * t, ((Height + 0.4f) * t) - 0.4f, 0f))];
-        pen.Paint(Trunk).Tube(trunk, [.. shares.Select(t => 0.17f + (0.16f * MathF.Pow(1f - t, 3f)))], feathered ? 6 : 3, capped: false);
+        pen.Paint(Trunk)
+            .Tube(trunk, [.. shares.Select(t => 0.17f + (0.16f * MathF.Pow(1f - t, 3f)))], feathered ? 6 : 3, capped: false);
         if (feathered)
         {
-            pen.Paint(Color.Hex(0x6E6A2E)).Ellipsoid(trunk[^1] - (Vector3.UnitY * 0.25f), new Vector3(0.42f, 0.6f, 0.42f), sides: 6);
+            pen.Paint(Color.Hex(0x6E6A2E))
+                .Ellipsoid(trunk[^1] - (Vector3.UnitY * 0.25f), new Vector3(0.42f, 0.6f, 0.42f), sides: 6);
         }
 
         for (int i = 0; i < fronds; i++)
@@ -62,7 +66,8 @@ internal sealed class Palm : ITree
                 var normal = new Vector3(side * 0.35f, 1f, 0.2f);
                 int root = pen.Vertex(Spine(from), normal);
                 int next = pen.Vertex(Spine(to), normal);
-                int tip = pen.Vertex(feathered ? Edge(from + 0.06f, side, 1.35f) + (Vector3.UnitZ * 0.5f) : Edge(to, side, 0.8f), normal);
+                Vector3 edge = feathered ? Edge(from + 0.06f, side, 1.35f) + (Vector3.UnitZ * 0.5f) : Edge(to, side, 0.8f);
+                int tip = pen.Vertex(edge, normal);
                 Face(root, next, tip, side);
                 if (!feathered && i > 1)
                 {
@@ -75,6 +80,7 @@ internal sealed class Palm : ITree
 
         Vector3 Spine(float t) => new Vector3(0f, (lift * t) - (0.62f * t * t), t * (1f - (0.28f * lift))) * FrondLength;
 
-        Vector3 Edge(float t, int side, float width) => Spine(t) + (new Vector3(side * 0.68f, -0.36f, 0f) * width * Maths.Sin(20f + (155f * t)));
+        Vector3 Edge(float t, int side, float width) =>
+            Spine(t) + (new Vector3(side * 0.68f, -0.36f, 0f) * width * Maths.Sin(20f + (155f * t)));
     }
 }

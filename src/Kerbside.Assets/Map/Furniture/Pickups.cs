@@ -5,7 +5,9 @@ using Kerbside.Simulation.Roads;
 
 namespace Kerbside.Assets.Map;
 
-/// <summary>Diamonds and cash. A trail is hidden as a whole until the camera comes near, so far ones cost next to nothing.</summary>
+/// <summary>
+/// Diamonds and cash. A trail is hidden as a whole until the camera comes near, so far ones cost next to nothing.
+/// </summary>
 public static class Pickups
 {
     private const float ShownWithin = 130f;
@@ -28,7 +30,8 @@ public static class Pickups
     public static void Diamonds(this Plot plot, IEnumerable<Vector3> points) => Trail(plot, "Diamonds", points, (trail, point) =>
     {
         SceneObject keeper = new Place(point, 0f).NewObject("Diamond", trail);
-        keeper.Add(new DiamondKeeper { id = $"{Maths.RoundToInt(point.X)}_{Maths.RoundToInt(point.Y)}_{Maths.RoundToInt(point.Z)}" });
+        keeper.Add(
+            new DiamondKeeper { id = $"{Maths.RoundToInt(point.X)}_{Maths.RoundToInt(point.Y)}_{Maths.RoundToInt(point.Z)}" });
         Dress(new SceneObject("Gem", keeper), Tags.Diamond, Gem);
     });
 
@@ -49,7 +52,8 @@ public static class Pickups
         const float HalfGravity = 4.9f;
         float level = speed / MathF.Sqrt(1f + (slope * slope));
         return Enumerable.Range(1, count).Select(i => i * spacing)
-            .Select(run => lip + new Vector3(0f, MathF.Max(-lip.Y, (slope * run) - (HalfGravity * run * run / (level * level))), run));
+            .Select(run =>
+                lip + new Vector3(0f, MathF.Max(-lip.Y, (slope * run) - (HalfGravity * run * run / (level * level))), run));
     }
 
     private static void Trail(Plot plot, string name, IEnumerable<Vector3> local, Action<SceneObject, Vector3> lay)
@@ -70,7 +74,8 @@ public static class Pickups
         pickup.Tag = tag;
         pickup.Add(new SphereCollider { Centre = Vector3.UnitY * Hover, Radius = GrabRadius, IsTrigger = true });
         var look = new SceneObject("Look", pickup) { LocalPosition = Vector3.UnitY * Hover };
-        look.Add(new MeshView { Mesh = mesh, Material = MapMaterials.Solid, Shadows = ShadowMode.Off, DrawDistance = ShownWithin });
+        look.Add(
+            new MeshView { Mesh = mesh, Material = MapMaterials.Solid, Shadows = ShadowMode.Off, DrawDistance = ShownWithin });
         look.Add(new Spinner { degreesPerSecond = new Vector3(0f, 130f, 0f) });
     }
 

@@ -9,7 +9,9 @@ public static class Ramps
     private const float Curvature = 1.6f;
     private const float Buried = -0.06f;
 
-    /// <summary>A curved take-off ramp with chevrons, and diamonds along the flight of a car that takes it at a speed in m/s.</summary>
+    /// <summary>
+    /// A curved take-off ramp with chevrons, and diamonds along the flight of a car that takes it at a speed in m/s.
+    /// </summary>
     public static void Kicker(Plot plot, float width, float length, float height, float speed = 26f, int diamonds = 8)
     {
         Slope(plot, width, length, height);
@@ -34,7 +36,8 @@ public static class Ramps
     private static void Slope(Plot plot, float width, float length, float height)
     {
         float half = width / 2f;
-        Vector2[] side = [.. Enumerable.Range(0, Steps + 1).Select(i => new Vector2(length * i / Steps, Rise(i))), new(length, -0.8f), new(0f, -0.8f)];
+        Vector2[] side = [.. Enumerable.Range(0, Steps + 1)
+            .Select(i => new Vector2(length * i / Steps, Rise(i))), new(length, -0.8f), new(0f, -0.8f)];
         plot.Paint(Reach.Far, Color.Hex(0x3A4048)).ExtrudeSide(side, -half, half);
         plot.Ground(Surface.Wood).ExtrudeSide(side, -half, half);
 
@@ -55,6 +58,7 @@ public static class Ramps
 
         float Rise(int step) => Buried + ((height - Buried) * MathF.Pow(step / (float)Steps, Curvature));
 
-        Vector3 On(float x, float step) => new(x, float.Lerp(Rise((int)step), Rise((int)step + 1), step % 1f) + 0.04f, length * step / Steps);
+        Vector3 On(float x, float step) =>
+            new(x, float.Lerp(Rise((int)step), Rise((int)step + 1), step % 1f) + 0.04f, length * step / Steps);
     }
 }

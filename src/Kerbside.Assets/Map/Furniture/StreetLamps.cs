@@ -26,20 +26,26 @@ public static class StreetLamps
 
     private static readonly Color CoolLight = Color.Hex(0xE4EEFF);
 
-    public static StreetLamp Arm { get; } = Define("StreetLamp", SpotLights.SpotType.SingleLight, new(0f, 8.2f, 2.9f), 15f, Palette.Lamplight, Swan);
+    public static StreetLamp Arm { get; } =
+        Define("StreetLamp", SpotLights.SpotType.SingleLight, new(0f, 8.2f, 2.9f), 15f, Palette.Lamplight, Swan);
 
-    public static StreetLamp Highway { get; } = Define("HighwayLamp", SpotLights.SpotType.HighBeam, new(0f, 11f, 4.6f), 26f, CoolLight, Swan);
+    public static StreetLamp Highway { get; } =
+        Define("HighwayLamp", SpotLights.SpotType.HighBeam, new(0f, 11f, 4.6f), 26f, CoolLight, Swan);
 
-    public static StreetLamp Lantern { get; } = Define("Lantern", SpotLights.SpotType.SingleSmall, new(0f, 4.3f, 0f), 11f, Color.Hex(0xFFC27A), Post);
+    public static StreetLamp Lantern { get; } =
+        Define("Lantern", SpotLights.SpotType.SingleSmall, new(0f, 4.3f, 0f), 11f, Color.Hex(0xFFC27A), Post);
 
-    public static StreetLamp Globes { get; } = Define("Globes", SpotLights.SpotType.DoubleLight, new(0f, 5.6f, 0f), 18f, Palette.Lamplight, Twin);
+    public static StreetLamp Globes { get; } =
+        Define("Globes", SpotLights.SpotType.DoubleLight, new(0f, 5.6f, 0f), 18f, Palette.Lamplight, Twin);
 
     public static StreetLamp[] Kinds => [Arm, Highway, Lantern, Globes];
 
     private static StreetLamp Define(
-        string name, SpotLights.SpotType type, Vector3 head, float poolRadius, Color light, Action<MeshBuilder, Vector3, Color> draw)
+        string name, SpotLights.SpotType type, Vector3 head, float poolRadius, Color light,
+        Action<MeshBuilder, Vector3, Color> draw)
     {
-        Action<SceneObject> breakable = Breakables.Define(name, mass: 30f, pen => draw(pen, head, light), DrawDistance, new Vector3(0.4f, 4f, 0.4f));
+        Action<SceneObject> breakable =
+            Breakables.Define(name, mass: 30f, pen => draw(pen, head, light), DrawDistance, new Vector3(0.4f, 4f, 0.4f));
         return new StreetLamp(new Prop(name, Dress), head, poolRadius, light);
 
         void Dress(SceneObject lamp)
@@ -47,7 +53,8 @@ public static class StreetLamps
             breakable(lamp);
 
             // The shared light takes this trigger's pose, so it sits in the head and looks down.
-            var pool = new SceneObject("Pool", lamp) { Tag = Tags.Light, LocalPosition = head, LocalAngles = new Vector3(90f, 0f, 0f) };
+            var pool =
+                new SceneObject("Pool", lamp) { Tag = Tags.Light, LocalPosition = head, LocalAngles = new Vector3(90f, 0f, 0f) };
             pool.Add(new SphereCollider { Centre = Vector3.UnitZ * head.Y, Radius = poolRadius * 0.8f, IsTrigger = true });
             pool.Add(new SpotLights { spotType = type });
             pool.Add(new Flare { Color = light, Size = poolRadius * GlareShare, NightOnly = true });
@@ -56,7 +63,8 @@ public static class StreetLamps
 
     private static void Swan(MeshBuilder pen, Vector3 head, Color light)
     {
-        Vector3[] stem = [-Vector3.UnitY * 0.4f, new(0f, head.Y - 1.2f, 0f), new(0f, head.Y - 0.2f, 0.7f), head + new Vector3(0f, 0.14f, -0.5f)];
+        Vector3[] stem = [-Vector3.UnitY * 0.4f, new(0f, head.Y - 1.2f, 0f), new(0f, head.Y - 0.2f, 0.7f),
+            head + new Vector3(0f, 0.14f, -0.5f)];
         pen.Paint(Color.Hex(0x414A54), gloss: 0.3f).Tube(stem, [0.14f, 0.08f, 0.065f, 0.055f], sides: 4, capped: false);
         pen.Box(head + (Vector3.UnitY * 0.13f), new Vector3(0.4f, 0.12f, 1.15f));
         pen.Paint(light, nightGlow: HeadGlow).Box(head, new Vector3(0.32f, 0.14f, 0.9f), BoxFaces.Sides | BoxFaces.Bottom);

@@ -2,7 +2,9 @@ using Kerbside.Assets.Modelling;
 
 namespace Kerbside.Assets.Map;
 
-/// <summary>What grows or lies on the ground at a point. Sand and paving are shares, which the shader gives sharp edges.</summary>
+/// <summary>
+/// What grows or lies on the ground at a point. Sand and paving are shares, which the shader gives sharp edges.
+/// </summary>
 public readonly record struct GroundCover(Color Color, float Sand, float Paved, Surface Surface)
 {
     private static readonly Color Lawn = Color.Hex(0x528A3C);
@@ -14,7 +16,8 @@ public readonly record struct GroundCover(Color Color, float Sand, float Paved, 
     {
         District district = WorldPlan.DistrictAt(point);
         float sand = Maths.InverseLerp(Landscape.BeachWidth + 34f, Landscape.BeachWidth, Landscape.Inland(point));
-        bool paved = district is District.Towers or District.Midtown or District.StuntPark or District.Works or District.BeachFront
+        bool paved =
+            district is District.Towers or District.Midtown or District.StuntPark or District.Works or District.BeachFront
             || (district == District.OldTown && Vector2.Distance(point, Streets.CathedralSquare) < Streets.OldTownRadius - 25f)
             || WorldPlan.Port.Area.Contains(point) || WorldPlan.AirportApron.Contains(point);
         float offroad = Maths.SmoothStep(80f, -80f, WorldPlan.Offroad.Area.Outside(point));

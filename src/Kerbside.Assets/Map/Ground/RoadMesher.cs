@@ -68,11 +68,13 @@ public static class RoadMesher
     {
         RoadProfile profile = road.Profile;
         float half = profile.HalfWidth;
-        (float before, float after) = (HasCrossing(road, road.From) ? 0f : NoCrossing, HasCrossing(road, road.To) ? 0f : NoCrossing);
-        Rung[] surface = [.. stations.Select(d => new Rung(road.PointAt(d, -half), road.PointAt(d, half), -half, half, d - road.OpenFrom + before))];
+        (float before, float after) =
+            (HasCrossing(road, road.From) ? 0f : NoCrossing, HasCrossing(road, road.To) ? 0f : NoCrossing);
+        Rung[] surface = [.. stations.Select(d =>
+            new Rung(road.PointAt(d, -half), road.PointAt(d, half), -half, half, d - road.OpenFrom + before))];
         float lanes = road.Kind == RoadKind.Dirt ? 0f : profile.LanesEachWay;
-        SurfacePen(plot, road, new Vector4(profile.Median / 2f, profile.LaneWidth, lanes, road.OpenTo - road.OpenFrom + before + after))
-            .Ribbon(surface);
+        float length = road.OpenTo - road.OpenFrom + before + after;
+        SurfacePen(plot, road, new Vector4(profile.Median / 2f, profile.LaneWidth, lanes, length)).Ribbon(surface);
         plot.Ground(SurfaceOf(road)).Ribbon(surface);
 
         Roadside.Draw(plot, road, offset => [.. stations.Select(d => road.PointAt(d, offset(profile)))]);

@@ -32,7 +32,13 @@ internal static class Roadside
         Vector3[] ground = Raised(line(profile => profile.Reach + VergeWidth), -VergeDrop);
         float width = road.Profile.Pavement;
         Paving paving = PavingOf(road, gutter[0].XZ());
-        foreach (Rung[] strip in (Rung[][])[Between(gutter, kerb, 0f, 0.1f), Between(kerb, back, 0.1f, width), Between(back, ground, width, width + VergeWidth)])
+        Rung[][] strips =
+        [
+            Between(gutter, kerb, 0f, KerbLean),
+            Between(kerb, back, KerbLean, width),
+            Between(back, ground, width, width + VergeWidth),
+        ];
+        foreach (Rung[] strip in strips)
         {
             paving.Pen(plot, Reach.Mid, KerbStone).Ribbon(strip);
             plot.Ground().Ribbon(strip);
@@ -47,7 +53,8 @@ internal static class Roadside
             : Paving.Slabs;
     }
 
-    private static Vector3[] Raised(Vector3[] points, float metres) => [.. points.Select(point => point + (Vector3.UnitY * metres))];
+    private static Vector3[] Raised(Vector3[] points, float metres) =>
+        [.. points.Select(point => point + (Vector3.UnitY * metres))];
 
     private static Rung[] Between(Vector3[] left, Vector3[] right, float leftU, float rightU)
     {

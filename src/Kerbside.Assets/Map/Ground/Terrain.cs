@@ -26,7 +26,8 @@ public static class Terrain
         Vector2 share = (point - corner) / Cell;
         (float most, float least) = (MathF.Max(share.X, share.Y), MathF.Min(share.X, share.Y));
         float between = Landscape.Height(corner + ((share.X > share.Y ? Vector2.UnitX : Vector2.UnitY) * Cell));
-        return (Landscape.Height(corner) * (1f - most)) + (between * (most - least)) + (Landscape.Height(corner + new Vector2(Cell)) * least);
+        return (Landscape.Height(corner) * (1f - most)) + (between * (most - least))
+            + (Landscape.Height(corner + new Vector2(Cell)) * least);
     }
 
     public static void Build(SceneObject parent)
@@ -36,7 +37,8 @@ public static class Terrain
             tile.Build(parent);
         }
 
-        new SceneObject("Ocean", parent).Add(new MeshView { Mesh = Ocean(), Material = MapMaterials.Water, Shadows = ShadowMode.Off });
+        new SceneObject("Ocean", parent)
+            .Add(new MeshView { Mesh = Ocean(), Material = MapMaterials.Water, Shadows = ShadowMode.Off });
 
         // One volume serves the sea and everything under the land.
         var depths = new SceneObject("Depths", parent) { Tag = Tags.RestartCar };

@@ -57,7 +57,8 @@ internal sealed class TerrainTile
         }
     }
 
-    private static IEnumerable<(int X, int Z)> Grid(int count) => Enumerable.Range(0, count * count).Select(i => (i % count, i / count));
+    private static IEnumerable<(int X, int Z)> Grid(int count) =>
+        Enumerable.Range(0, count * count).Select(i => (i % count, i / count));
 
     private static int[] CellIndices(int x, int z, int row)
     {
@@ -116,7 +117,8 @@ internal sealed class TerrainTile
             for (int i = 0; i < Cells; i += step)
             {
                 ((int X, int Z) left, (int X, int Z) right) = (edge(i), edge(i + step));
-                bool overTunnel = Landscape.IsInTunnel(PlanPoint(left.X, left.Z)) || Landscape.IsInTunnel(PlanPoint(right.X, right.Z));
+                bool overTunnel = Landscape.IsInTunnel(PlanPoint(left.X, left.Z))
+                    || Landscape.IsInTunnel(PlanPoint(right.X, right.Z));
                 if (!overTunnel && MathF.Abs(Point(left.X, left.Z).Y - Point(right.X, right.Z).Y) > 0.01f)
                 {
                     int first = AddVertex(pen, left.X, left.Z, SkirtDepth);
@@ -145,7 +147,8 @@ internal sealed class TerrainTile
             pen.Vertex(point.AtHeight(Landscape.SeaLevel), Vector3.UnitY);
         }
 
-        foreach (int[] cell in Grid(Row - 1).Select(at => CellIndices(at.X, at.Z, Row)).Where(cell => cell.Any(i => depths[i] > -0.5f)))
+        foreach (int[] cell in Grid(Row - 1).Select(at => CellIndices(at.X, at.Z, Row))
+            .Where(cell => cell.Any(i => depths[i] > -0.5f)))
         {
             pen.Triangle(cell[0], cell[1], cell[2]);
             pen.Triangle(cell[3], cell[4], cell[5]);
@@ -158,6 +161,7 @@ internal sealed class TerrainTile
     {
         Vector3[] points = [.. Grid(Cells + 1).Select(at => Point(at.X, at.Z))];
         return [.. Grid(Cells).Where(cell => !IsPortal(cell.X, cell.Z)).GroupBy(cell => covers[cell.X, cell.Z].Surface)
-            .Select(group => (new CollisionMesh(points, [.. group.SelectMany(cell => CellIndices(cell.X, cell.Z, Cells + 1))]), group.Key))];
+            .Select(group =>
+                (new CollisionMesh(points, [.. group.SelectMany(cell => CellIndices(cell.X, cell.Z, Cells + 1))]), group.Key))];
     }
 }

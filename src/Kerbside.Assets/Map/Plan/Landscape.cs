@@ -71,7 +71,9 @@ public static class Landscape
         // Each axis fades by itself; the distance from the edge would leave a crease running in from every corner.
         Vector2 inside = (WorldPlan.Offroad.Area.Size / 2f) - Vector2.Abs(point - WorldPlan.Offroad.Area.Centre);
         float country = Maths.SmoothStep(0f, 220f, inside.X) * Maths.SmoothStep(0f, 220f, inside.Y);
-        return country > 0f ? level + (country * (20f + (19f * Noise.Fractal(point.X / 260f, point.Y / 260f, layers: 2, seed: 5)))) : level;
+        return country > 0f
+            ? level + (country * (20f + (19f * Noise.Fractal(point.X / 260f, point.Y / 260f, layers: 2, seed: 5))))
+            : level;
     }
 
     /// <summary>The street level with the arch of the bay bridge on it.</summary>
@@ -121,7 +123,8 @@ public static class Landscape
         return wild;
     }
 
-    public static bool IsInTunnel(Vector2 point) => point.X is > TunnelWest and < TunnelEast && MathF.Abs(point.Y - TunnelZ) < 16f;
+    public static bool IsInTunnel(Vector2 point) =>
+        point.X is > TunnelWest and < TunnelEast && MathF.Abs(point.Y - TunnelZ) < 16f;
 
     public static bool IsOnBridge(Vector2 point) => MathF.Abs(point.X) < BridgeHalfLength && MathF.Abs(point.Y - BridgeZ) < 16f;
 
@@ -136,7 +139,8 @@ public static class Landscape
         }
 
         float crags = 1f - MathF.Abs(Noise.Fractal(point.X / 330f, point.Y / 330f, layers: 3, seed: 11));
-        return spur + (Maths.SmoothStep(0f, 240f, wild) * (22f + (72f * crags * crags))) + (Maths.SmoothStep(220f, 620f, wild) * 150f * crags);
+        return spur + (Maths.SmoothStep(0f, 240f, wild) * (22f + (72f * crags * crags)))
+            + (Maths.SmoothStep(220f, 620f, wild) * 150f * crags);
     }
 
     private static float Mountains(Vector2 point)
@@ -147,7 +151,9 @@ public static class Landscape
             height += top * Bell(MathF.Pow(Vector2.Distance(point, centre) / radius, 0.8f));
         }
 
-        return height > 0f ? height * (1.2f - (0.7f * MathF.Abs(Noise.Fractal(point.X / 85f, point.Y / 85f, layers: 2, seed: 14)))) : 0f;
+        return height > 0f
+            ? height * (1.2f - (0.7f * MathF.Abs(Noise.Fractal(point.X / 85f, point.Y / 85f, layers: 2, seed: 14))))
+            : 0f;
     }
 
     private static float AwayFromRoads(Vector2 point)

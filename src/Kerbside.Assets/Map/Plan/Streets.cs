@@ -18,14 +18,16 @@ public static class Streets
     public static readonly Vector2 CathedralSquare = new(-520f, -110f);
     public static readonly Vector2 OceanDriveRadii = new(520f, 450f);
 
-    public static IEnumerable<Way> All() => [.. MainRoads(), .. Downtown(), .. OldTown(), .. Suburbs(), .. Links(), .. RegionStreets.All()];
+    public static IEnumerable<Way> All() =>
+        [.. MainRoads(), .. Downtown(), .. OldTown(), .. Suburbs(), .. Links(), .. RegionStreets.All()];
 
     public static bool IsAmongTerraces(Vector2 point) => Vector2.Distance(point, CathedralSquare) < OldTownRadius;
 
     /// <summary>A way on the street level through corners that are rounded to a radius.</summary>
     public static Way Draw(string name, RoadKind kind, string zone, float radius, params (float X, float Z)[] corners)
     {
-        return new Way(name, kind, zone, Landscape.StreetLevel, Flat.Rounded(radius, [.. corners.Select(c => new Vector2(c.X, c.Z))]));
+        return new Way(
+            name, kind, zone, Landscape.StreetLevel, Flat.Rounded(radius, [.. corners.Select(c => new Vector2(c.X, c.Z))]));
     }
 
     private static IEnumerable<Way> MainRoads() =>
@@ -74,7 +76,8 @@ public static class Streets
         Lane("Hillcrest Drive", (-240, 400), (-420, 400), (-500, 520), (-700, 480), (-690, 300), (-690, 160)),
         Lane("Orchard Way", (-240, 280), (-400, 250), (-540, 340), (-693, 350)),
         Lane("Summit Road", (-600, 500), (-615, 640), (-420, 610), (-340, 490), (-240, 490)),
-        Lane("Maple Drive", (540, -320), (530, -140), (590, -30), (590, 90), (520, 230), (610, 430), (560, 640), (450, 710), (360, 710)),
+        Lane("Maple Drive", (540, -320), (530, -140), (590, -30), (590, 90), (520, 230), (610, 430), (560, 640), (450, 710),
+            (360, 710)),
         Lane("Willow Crescent", (360, 160), (700, 160), (700, 530), (360, 530)),
         Lane("Elm Street", (360, 280), (450, 280), (500, 350), (620, 320), (800, 320)),
         Lane("Birch Lane", (360, -80), (480, -60), (700, -150), (700, -320)),

@@ -16,8 +16,10 @@ public static class WorldPlan
     public static readonly RegionPlan Offroad = new(Zones.Offroad, Zones.OffroadLink, new Area(-400f, 1330f, 760f, 2130f));
     public static readonly RegionPlan[] Regions = [Port, Airport, Offroad];
 
-    public static readonly ClubPlan Club1 = new("PULSE", "EnableClub1", new Place(new Vector3(13.5f, RoadProfile.KerbHeight, -260f), 90f));
-    public static readonly ClubPlan Club2 = new("AURORA", "EnableClub2", new Place(new Vector3(180f, RoadProfile.KerbHeight, 53.5f), 0f));
+    public static readonly ClubPlan Club1 =
+        new("PULSE", "EnableClub1", new Place(new Vector3(13.5f, RoadProfile.KerbHeight, -260f), 90f));
+    public static readonly ClubPlan Club2 =
+        new("AURORA", "EnableClub2", new Place(new Vector3(180f, RoadProfile.KerbHeight, 53.5f), 0f));
 
     /// <summary>On Meridian Boulevard near the beach, looking up 680 m of straight road at the Needle.</summary>
     public static readonly Place Spawn = new(new Vector3(2.15f, 0f, -405f), 0f);
@@ -66,7 +68,8 @@ public static class WorldPlan
     {
         const float RingCornerRadius = 220f;
         const float BeachFrontDepth = 150f;
-        bool insideRing = new Area(-800f, Landscape.BridgeZ, 800f, 800f).Grown(-RingCornerRadius).Outside(point) < RingCornerRadius;
+        bool insideRing = new Area(-800f, Landscape.BridgeZ, 800f, 800f).Grown(-RingCornerRadius)
+            .Outside(point) < RingCornerRadius;
         return !insideRing ? District.Country
             : StuntPark.Contains(point) ? District.StuntPark
             : Landscape.Inland(point) < BeachFrontDepth ? District.BeachFront

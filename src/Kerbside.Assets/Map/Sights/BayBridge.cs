@@ -37,7 +37,8 @@ internal static class BayBridge
         const int Steps = 3;
         Vector3[] line = [.. Enumerable.Range(0, Steps + 1).Select(i => Deck(from + (Span * i / Steps)))];
         float edge = HalfWidth + 2f;
-        plot.Paint(Reach.Horizon, Palette.Trim).Sweep(line, [new(-edge, -0.25f), new(edge, -0.25f), new(7f, -2.8f), new(-7f, -2.8f)]);
+        plot.Paint(Reach.Horizon, Palette.Trim)
+            .Sweep(line, [new(-edge, -0.25f), new(edge, -0.25f), new(7f, -2.8f), new(-7f, -2.8f)]);
         foreach (int side in (int[])[-1, 1])
         {
             Vector3[] rail = [.. line.Select(point => point + (Vector3.UnitZ * side * (HalfWidth + 0.3f)))];
@@ -47,13 +48,15 @@ internal static class BayBridge
             MeshBuilder posts = plot.Paint(Reach.Near, Coral);
             for (float x = from; x < from + Span; x += 4f)
             {
-                posts.Box(Deck(x) + new Vector3(0f, 0.72f, side * (HalfWidth + 0.3f)), new Vector3(0.12f, 0.4f, 0.12f), BoxFaces.Sides);
+                posts.Box(
+                    Deck(x) + new Vector3(0f, 0.72f, side * (HalfWidth + 0.3f)), new Vector3(0.12f, 0.4f, 0.12f), BoxFaces.Sides);
             }
         }
 
         if (MathF.Abs(from) > PylonX * 1.8f)
         {
-            plot.SolidBlock(Reach.Horizon, Palette.Concrete, line[0] with { Y = SeaBed }, new Vector3(3f, line[0].Y - SeaBed - 2f, 12f));
+            plot.SolidBlock(
+                Reach.Horizon, Palette.Concrete, line[0] with { Y = SeaBed }, new Vector3(3f, line[0].Y - SeaBed - 2f, 12f));
         }
     }
 
@@ -76,7 +79,8 @@ internal static class BayBridge
                 Vector3 head = Vector3.UnitY * (PylonTop - 22f + (stay * 2.3f));
                 foreach (float along in (float[])[-17f * stay, 17f * stay])
                 {
-                    pen.Cylinder(head, new Vector3(HalfWidth + 1.4f, Deck(x + along).Y - 0.3f, along), 0.2f, sides: 3, capped: false);
+                    pen.Cylinder(
+                        head, new Vector3(HalfWidth + 1.4f, Deck(x + along).Y - 0.3f, along), 0.2f, sides: 3, capped: false);
                 }
             }
         });

@@ -14,7 +14,8 @@ internal static class Beach
         Dice dice = city.Dice;
         for (float heading = -WidestHeading; heading < WidestHeading; heading += 1.3f)
         {
-            Put(heading, dice.Range(44f, 54f), 0.55f, plot => Trees.Palm.Plant(plot, Vector3.Zero, plot.Dice.Range(0.75f, 1.15f)));
+            Put(heading, dice.Range(44f, 54f), 0.55f, plot =>
+                Trees.Palm.Plant(plot, Vector3.Zero, plot.Dice.Range(0.75f, 1.15f)));
             Put(heading, dice.Range(24f, 40f), 0.7f, Sunbathing);
         }
 
@@ -30,7 +31,8 @@ internal static class Beach
             Vector3 mooring = OnSand(dice.Range(-WidestHeading, WidestHeading), dice.Range(-190f, -40f)).Position;
             if (IsFree(mooring, room: 30f) && mooring.Z > Landscape.BridgeZ + 25f)
             {
-                city.Fabric.Add(new Place(mooring with { Y = Landscape.SeaLevel }, dice.Range(60f, 130f)), plot => Boats.Sailing(plot, 11f));
+                city.Fabric.Add(new Place(mooring with { Y = Landscape.SeaLevel }, dice.Range(60f, 130f)), plot =>
+                    Boats.Sailing(plot, 11f));
             }
         }
 
@@ -74,8 +76,10 @@ internal static class Beach
         pen.Box(Vector3.UnitY * Floor, new Vector3(4f, 0.2f, 4f));
         pen.Beam(new Vector3(0f, -0.2f, -5.5f), new Vector3(0f, Floor, -2f), 1f, 0.1f);
         pen.Paint(paint).Block(Vector3.UnitY * Floor, new Vector3(2.8f, 2.3f, 2.8f));
-        pen.Paint(Palette.Glazing[2], gloss: 0.8f).Box(Vector3.UnitY * (Floor + 1.55f), new Vector3(2.86f, 0.8f, 2.86f), BoxFaces.Sides);
-        plot.At(Vector3.UnitY * (Floor + 2.3f)).PitchedRoof(new Vector2(3f), rise: 1f, Palette.Canvas[0], paint, hip: 1.5f, Reach.Mid);
+        pen.Paint(Palette.Glazing[2], gloss: 0.8f)
+            .Box(Vector3.UnitY * (Floor + 1.55f), new Vector3(2.86f, 0.8f, 2.86f), BoxFaces.Sides);
+        plot.At(Vector3.UnitY * (Floor + 2.3f))
+            .PitchedRoof(new Vector2(3f), rise: 1f, Palette.Canvas[0], paint, hip: 1.5f, Reach.Mid);
         plot.Solid(-Vector3.UnitY, new Vector3(3f, 5f, 3f));
     }
 
@@ -86,10 +90,12 @@ internal static class Beach
         MeshBuilder pen = plot.Paint(Reach.Horizon, Color.White);
         for (int band = 0; band < Bands; band++)
         {
-            pen.Paint(band % 2 == 0 ? Color.White : Palette.Canvas[0], nightGlow: 0.15f).Lathe([Ring(band), Ring(band + 1)], sides: 10);
+            pen.Paint(band % 2 == 0 ? Color.White : Palette.Canvas[0], nightGlow: 0.15f)
+                .Lathe([Ring(band), Ring(band + 1)], sides: 10);
         }
 
-        pen.Paint(Palette.Iron).Lathe([new(2.4f, Top - 1f), new(3.6f, Top), new(3.6f, Top + 0.8f), new(0f, Top + 0.8f)], sides: 10);
+        pen.Paint(Palette.Iron)
+            .Lathe([new(2.4f, Top - 1f), new(3.6f, Top), new(3.6f, Top + 0.8f), new(0f, Top + 0.8f)], sides: 10);
         pen.Paint(Palette.Lamplight, gloss: 0.8f, nightGlow: 8f).Lathe([new(1.8f, Top), new(1.8f, Top + 4f)], sides: 8);
         pen.Paint(Palette.Canvas[0]).Lathe([new(2.4f, Top + 4f), new(0f, Top + 6.5f)], sides: 8);
         plot.Post(Vector3.Zero, radius: 4f);

@@ -12,9 +12,11 @@ internal static class Cathedral
     private const float Front = -16f;
 
     private static readonly Color Copper = Color.Hex(0x58AC98);
-    private static readonly WallStyle Stonework = new(Palette.Stone, Cladding.Render, Bay: 5.6f, Window: 0.26f, Sill: 0.2f, Lintel: 0.84f);
+    private static readonly WallStyle Stonework =
+        new(Palette.Stone, Cladding.Render, Bay: 5.6f, Window: 0.26f, Sill: 0.2f, Lintel: 0.84f);
 
-    public static void Add(CityDraft city) => city.Landmark(Streets.CathedralSquare, SquareSide, SquareSide, heading: 270f, plot =>
+    public static void Add(CityDraft city) =>
+        city.Landmark(Streets.CathedralSquare, SquareSide, SquareSide, heading: 270f, plot =>
     {
         Nave(plot.At(Vector3.UnitZ * Front));
         Dome(plot.At(new Vector3(0f, 19f, Front + (NaveLength * 0.68f))));
@@ -32,23 +34,27 @@ internal static class Cathedral
         plot.Plinth(outline, Stonework with { Cladding = Cladding.Brick }, top: 7f, Reach.Horizon);
         float eaves = plot.Storeys(outline, Stonework, 7f, storeys: 1, storeyHeight: 11f);
         plot.At(new Vector3(0f, eaves, NaveLength / 2f), 90f)
-            .PitchedRoof(new Vector2(NaveLength, NaveWidth), rise: 8f, Palette.Terracotta[0], Palette.Stone, reach: Reach.Horizon);
+            .PitchedRoof(
+                new Vector2(NaveLength, NaveWidth), rise: 8f, Palette.Terracotta[0], Palette.Stone, reach: Reach.Horizon);
         plot.SolidBuilding(NaveWidth, NaveLength, eaves);
         MeshBuilder pen = plot.Paint(Reach.Mid, Palette.Trim);
         for (float z = 11.5f; z <= NaveLength; z += NaveLength / 8f)
         {
             float along = z;
-            pen.BothSides(() => pen.ExtrudeFront([new(8f, -2f), new(10.5f, -2f), new(10.5f, 9f), new(8f, 16f)], along - 0.5f, along + 0.5f));
+            pen.BothSides(() =>
+                pen.ExtrudeFront([new(8f, -2f), new(10.5f, -2f), new(10.5f, 9f), new(8f, 16f)], along - 0.5f, along + 0.5f));
         }
 
         pen.ExtrudeFront(Pointed(3.2f, 8.6f), -0.7f, 0f);
         pen.Cylinder(new Vector3(0f, 19.6f, 0f), new Vector3(0f, 19.6f, -0.4f), 3f, sides: 12);
         pen.Paint(Palette.Timber * 0.7f).ExtrudeFront(Pointed(2.2f, 7.2f), -0.8f, 0f);
-        pen.Paint(Color.Hex(0x5A4FC4), gloss: 0.6f, nightGlow: 4f).Cylinder(new Vector3(0f, 19.6f, 0f), new Vector3(0f, 19.6f, -0.5f), 2.4f, sides: 12);
+        pen.Paint(Color.Hex(0x5A4FC4), gloss: 0.6f, nightGlow: 4f)
+            .Cylinder(new Vector3(0f, 19.6f, 0f), new Vector3(0f, 19.6f, -0.5f), 2.4f, sides: 12);
         plot.Light(new Vector3(0f, 14f, -4f), radius: 24f, Palette.Lamplight);
 
         static Vector2[] Pointed(float half, float top) =>
-            [new(-half, -1f), new(half, -1f), new(half, top * 0.62f), new(half * 0.65f, top * 0.84f), new(0f, top), new(-half * 0.65f, top * 0.84f), new(-half, top * 0.62f)];
+            [new(-half, -1f), new(half, -1f), new(half, top * 0.62f), new(half * 0.65f, top * 0.84f), new(0f, top),
+                new(-half * 0.65f, top * 0.84f), new(-half, top * 0.62f)];
     }
 
     private static void BellTower(Plot plot)
@@ -65,7 +71,8 @@ internal static class Cathedral
         MeshBuilder pen = plot.At(new Vector3(0f, top, TowerWidth / 2f)).Paint(Reach.Horizon, Copper, nightGlow: 0.35f);
         pen.Smooth = false;
         pen.Lathe([new(4.4f, 0.5f), new(2.6f, 4f), new(0f, 19f)], sides: 8);
-        pen.Around(Vector3.UnitY, 4, () => pen.Cone(new Vector3(3.7f, 0f, 3.7f), new Vector3(3.7f, 5f, 3.7f), 0.9f, sides: 4, capped: false));
+        pen.Around(Vector3.UnitY, 4, () =>
+            pen.Cone(new Vector3(3.7f, 0f, 3.7f), new Vector3(3.7f, 5f, 3.7f), 0.9f, sides: 4, capped: false));
     }
 
     private static void Dome(Plot plot)

@@ -20,12 +20,14 @@ internal static class CityPark
         Walk(city, [Needle.Centre + (Vector2.UnitY * (Needle.PlazaRadius - 1f)), new(0f, 403f)]);
         Walk(city, [new(lake.X, 584f), new(lake.X, 609f)]);
         city.Landmark(new Vector2(280f, 440f), 30f, 30f, heading: 0f, Bandstand);
-        city.Landmark(new Vector2(-150f, 335f), 14f, 110f, heading: 90f, plot => Ramps.TableTop(plot.At(new Vector3(0f, -0.1f, -25f)), 7f, 2.4f, deck: 18f));
+        city.Landmark(new Vector2(-150f, 335f), 14f, 110f, heading: 90f, plot =>
+            Ramps.TableTop(plot.At(new Vector3(0f, -0.1f, -25f)), 7f, 2.4f, deck: 18f));
     }
 
     private static void Lake(Plot plot)
     {
-        Pools.Draw(plot, Outlines.Ellipse(Vector2.Zero, Landscape.LakeRadii * 1.2f, sides: 20), Landscape.LakeLevel, depth: 2.2f, Reach.Far);
+        Pools.Draw(plot, Outlines.Ellipse(Vector2.Zero, Landscape.LakeRadii * 1.2f, sides: 20), Landscape.LakeLevel, depth: 2.2f,
+            Reach.Far);
         for (int i = 0; i < 5; i++)
         {
             Vector2 mooring = plot.Dice.InsideCircle() * Landscape.LakeRadii * 0.7f;
@@ -37,7 +39,8 @@ internal static class CityPark
     {
         var line = new RoadLine(points.Select(point => point.AtHeight(PathLevel)));
         Rung[] rungs = [.. line.Distances.Select(distance => (distance, place: At(distance)))
-            .Select(at => new Rung(at.place.Moved(-HalfPath).Position, at.place.Moved(HalfPath).Position, 0f, 2f * HalfPath, at.distance))];
+            .Select(at =>
+                new Rung(at.place.Moved(-HalfPath).Position, at.place.Moved(HalfPath).Position, 0f, 2f * HalfPath, at.distance))];
         city.Fabric.AddAround(line.Start, plot =>
         {
             Paving.Flagstones.Pen(plot).Ribbon(rungs);
@@ -77,8 +80,10 @@ internal static class CityPark
         MeshBuilder pen = plot.Paint(Reach.Mid, Palette.Trim, nightGlow: 0.3f);
         pen.Smooth = false;
         pen.Lathe([new(6.4f, 0f), new(6.4f, 1f), new(0f, 1f)], Sides);
-        pen.Around(Vector3.UnitY, Sides, () => pen.Cylinder(new Vector3(5.8f, 1f, 0f), new Vector3(5.8f, 5.2f, 0f), 0.18f, sides: 4, capped: false));
-        pen.Paint(Palette.Canvas[6]).Lathe([new(0f, 5.2f), new(7.2f, 5.2f), new(2.6f, 7.2f), new(0.4f, 9f), new(0f, 10.5f)], Sides);
+        pen.Around(Vector3.UnitY, Sides, () =>
+            pen.Cylinder(new Vector3(5.8f, 1f, 0f), new Vector3(5.8f, 5.2f, 0f), 0.18f, sides: 4, capped: false));
+        pen.Paint(Palette.Canvas[6])
+            .Lathe([new(0f, 5.2f), new(7.2f, 5.2f), new(2.6f, 7.2f), new(0.4f, 9f), new(0f, 10.5f)], Sides);
         plot.Solid(Vector3.Zero, new Vector3(10.5f, 5f, 10.5f));
         plot.Light(Vector3.UnitY * 5f, radius: 16f, Palette.Lamplight);
         plot.Diamonds(Outlines.Circle(11f, sides: 12).Select(point => point.AtHeight(0f)));

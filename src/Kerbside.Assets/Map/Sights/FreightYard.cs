@@ -11,7 +11,8 @@ internal static class FreightYard
 
     public static void Add(CityDraft city)
     {
-        city.Landmark(new Vector2(-575f, -497f), 30f, 170f, heading: 90f, plot => Depot(plot.At(new Vector3(0f, -Landscape.Sink, -85f))));
+        city.Landmark(new Vector2(-575f, -497f), 30f, 170f, heading: 90f, plot =>
+            Depot(plot.At(new Vector3(0f, -Landscape.Sink, -85f))));
         city.Landmark(new Vector2(-600f, -660f), 50f, 46f, heading: 0f, GasHolder);
         city.Landmark(new Vector2(-735f, -520f), 40f, 70f, heading: 0f, Stacks);
     }
@@ -77,10 +78,12 @@ internal static class FreightYard
         plot.Ground().ExtrudeSide(wedge, -5f, 5f);
         Plot hall = plot.At(Vector3.UnitZ * Slope);
         Vector2[] outline = Walls.Plan(Width, Length);
-        hall.Storeys(outline, new WallStyle(Palette.Bricks[1], Cladding.Brick, 5f, 0.7f, 0.45f), 0f, storeys: 1, RoofHeight, Reach.Far);
+        hall.Storeys(
+            outline, new WallStyle(Palette.Bricks[1], Cladding.Brick, 5f, 0.7f, 0.45f), 0f, storeys: 1, RoofHeight, Reach.Far);
         hall.SolidBuilding(Width, Length, RoofHeight - 0.3f);
         Paving.Concrete.Lay(hall, outline, RoofHeight, Reach.Far);
         hall.Diamonds(Enumerable.Range(0, 9).Select(i => new Vector3(0f, RoofHeight, 4f + (i * 6f))));
-        Ramps.Kicker(hall.At(new Vector3(0f, RoofHeight, Length - 9f)), width: 8f, length: 9f, height: 1.4f, speed: 20f, diamonds: 6);
+        Ramps.Kicker(
+            hall.At(new Vector3(0f, RoofHeight, Length - 9f)), width: 8f, length: 9f, height: 1.4f, speed: 20f, diamonds: 6);
     }
 }

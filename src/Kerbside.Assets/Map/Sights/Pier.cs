@@ -4,7 +4,9 @@ using Kerbside.Simulation.Roads;
 
 namespace Kerbside.Assets.Map;
 
-/// <summary>The pleasure pier at the foot of Sunrise Avenue, with its big wheel. It is drawn from the shore, out along Z.</summary>
+/// <summary>
+/// The pleasure pier at the foot of Sunrise Avenue, with its big wheel. It is drawn from the shore, out along Z.
+/// </summary>
 internal static class Pier
 {
     private const float HalfWalk = 7f;
@@ -57,7 +59,8 @@ internal static class Pier
             for (int bay = 1; bay <= bays; bay++)
             {
                 Vector3 edge = Vector3.Lerp(from, to, bay / (float)bays);
-                plot.Paint(Reach.Far, Palette.Timber * 0.7f).Cylinder(edge - (Vector3.UnitY * 5f), edge, 0.4f, sides: 4, capped: false);
+                plot.Paint(Reach.Far, Palette.Timber * 0.7f)
+                    .Cylinder(edge - (Vector3.UnitY * 5f), edge, 0.4f, sides: 4, capped: false);
                 if (bay % 2 == 0)
                 {
                     StreetLamps.Globes.Erect(plot.At(edge with { X = edge.X * 0.94f, Z = edge.Z - 0.4f }));
@@ -73,7 +76,8 @@ internal static class Pier
         Color stripe = plot.Dice.Pick(Palette.Canvas);
         for (int i = 0; i < Gores; i++)
         {
-            (Vector3 left, Vector3 right) = (Vectors.FromHeading((i + 1) * 360f / Gores) * 6f, Vectors.FromHeading(i * 360f / Gores) * 6f);
+            (Vector3 left, Vector3 right) =
+                (Vectors.FromHeading((i + 1) * 360f / Gores) * 6f, Vectors.FromHeading(i * 360f / Gores) * 6f);
             Vector3 eaves = Vector3.UnitY * 3.4f;
             pen.Paint(i % 2 == 0 ? stripe : Color.White, nightGlow: 0.7f).Quad(left, left + eaves, right + eaves, right);
             pen.Triangle((left * 1.1f) + eaves, Vector3.UnitY * 7.5f, (right * 1.1f) + eaves);

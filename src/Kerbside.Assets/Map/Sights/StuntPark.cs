@@ -28,8 +28,10 @@ internal static class StuntPark
                 .Floor(Outlines.Between(-7f, 10f - RunUp, 7f, Ground.Size.X - RunUp - 15f), 0.02f));
         }
 
-        city.Fabric.Add(new Place(new Vector3(Ground.East + 3f, 0f, -450f), 270f), plot => Arches.Draw(plot, "STUNT PARK", 11f, Palette.Warning));
-        city.Fabric.Add(new Place(new Vector3(Ground.West - 4f, 0f, -400f), 90f), plot => Arches.Draw(plot, "STUNT PARK", 11f, Palette.Warning));
+        city.Fabric.Add(new Place(new Vector3(Ground.East + 3f, 0f, -450f), 270f), plot =>
+            Arches.Draw(plot, "STUNT PARK", 11f, Palette.Warning));
+        city.Fabric.Add(new Place(new Vector3(Ground.West - 4f, 0f, -400f), 90f), plot =>
+            Arches.Draw(plot, "STUNT PARK", 11f, Palette.Warning));
         for (float x = Ground.West + 30f; x < Ground.East; x += 58f)
         {
             city.Fabric.Add(new Place(new Vector3(x, 0f, Ground.South - 2f), 0f), Floodlights.Erect);
@@ -94,14 +96,16 @@ internal static class StuntPark
         {
             using (pen.At(Path(run) + Vector3.UnitY, Rotations.Euler(75f, 0f, 0f)))
             {
-                pen.Paint(Color.Lerp(Palette.Cyan, Palette.Neons[4], run / Length), glow: 1.2f, nightGlow: 2f).Torus(Vector3.Zero, 6f, 0.3f, 18, 4);
+                pen.Paint(Color.Lerp(Palette.Cyan, Palette.Neons[4], run / Length), glow: 1.2f, nightGlow: 2f)
+                    .Torus(Vector3.Zero, 6f, 0.3f, 18, 4);
             }
         }
 
         plot.Put(new Prop("NoGravityZone", zone =>
         {
             zone.Tag = Tags.InteractiveTrigger;
-            zone.Add(new BoxCollider { Centre = new Vector3(0f, 14f, Length / 2f), Size = new Vector3(16f, 28f, Length), IsTrigger = true });
+            var size = new Vector3(16f, 28f, Length);
+            zone.Add(new BoxCollider { Centre = size with { X = 0f } / 2f, Size = size, IsTrigger = true });
             zone.Add(new InteractiveTrigger
             {
                 voidEnterName = nameof(UIManagerGamePlay.EnterNoGravityZone),
@@ -122,7 +126,8 @@ internal static class StuntPark
         {
             for (int i = 0; i <= row; i++)
             {
-                plot.Put(row % 2 == 0 ? Breakables.Barrel : Breakables.Crate, new Vector3((i - (row / 2f)) * 1.7f, 0f, 140f + (row * 1.7f)));
+                var spot = new Vector3((i - (row / 2f)) * 1.7f, 0f, 140f + (row * 1.7f));
+                plot.Put(row % 2 == 0 ? Breakables.Barrel : Breakables.Crate, spot);
             }
         }
     }
@@ -132,7 +137,8 @@ internal static class StuntPark
         const float Width = 42f;
         for (int row = 0; row < 6; row++)
         {
-            plot.Paint(Reach.Far, Palette.Canvas[(row / 2) + 2]).Block(new Vector3(0f, -0.2f, (row * 1.5f) - 4f), new Vector3(Width, 1.2f + row, 1.5f));
+            plot.Paint(Reach.Far, Palette.Canvas[(row / 2) + 2])
+                .Block(new Vector3(0f, -0.2f, (row * 1.5f) - 4f), new Vector3(Width, 1.2f + row, 1.5f));
         }
 
         MeshBuilder pen = plot.Paint(Reach.Far, Palette.Trim);

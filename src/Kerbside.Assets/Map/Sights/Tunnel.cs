@@ -21,7 +21,8 @@ internal static class Tunnel
 
     /// <summary>The right half of the tube's section, from the floor to the crown.</summary>
     private static readonly Vector2[] Arch =
-        [new(HalfWidth, -0.5f), new(HalfWidth, 1.1f), new(HalfWidth, 1.6f), new(HalfWidth, 4.2f), new(10.4f, 6.6f), new(6f, 7.9f), new(0f, Crown)];
+        [new(HalfWidth, -0.5f), new(HalfWidth, 1.1f), new(HalfWidth, 1.6f), new(HalfWidth, 4.2f), new(10.4f, 6.6f), new(6f, 7.9f),
+            new(0f, Crown)];
 
     private static readonly uint[] Lining = [0x55585E, 0x1FA8A0, 0xD9CDB4, 0x7C7468, 0x4A4743, 0x3A3836];
 
@@ -51,7 +52,8 @@ internal static class Tunnel
                 for (int i = 0; i < Lining.Length; i++)
                 {
                     (Vector3 low, Vector3 high) = (new Vector3(Arch[i], 0f), new Vector3(Arch[i + 1], 0f));
-                    pen.Paint(Color.Hex(Lining[i]) * 0.8f, glow: 0.25f).Quad(low + along, high + along, high - along, low - along);
+                    pen.Paint(Color.Hex(Lining[i]) * 0.8f, glow: 0.25f)
+                        .Quad(low + along, high + along, high - along, low - along);
                 }
             });
         }
@@ -65,7 +67,8 @@ internal static class Tunnel
     /// <summary>Fills the gap that the terrain leaves where the hill climbs over the mouth.</summary>
     private static void Portal(Plot plot)
     {
-        Vector2[] half = [.. Arch.Select(point => point + new Vector2(0.05f)), new(0.05f, PortalHeight), new(PortalHalfWidth, PortalHeight), new(PortalHalfWidth, -0.5f)];
+        Vector2[] half = [.. Arch.Select(point => point + new Vector2(0.05f)), new(0.05f, PortalHeight),
+            new(PortalHalfWidth, PortalHeight), new(PortalHalfWidth, -0.5f)];
         foreach (MeshBuilder pen in (MeshBuilder[])[plot.Paint(Reach.Horizon, Palette.Stone), plot.Ground()])
         {
             pen.BothSides(() => pen.ExtrudeFront(half, -0.5f, TerrainTile.Cell + 0.5f));

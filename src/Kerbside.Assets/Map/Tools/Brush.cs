@@ -24,7 +24,8 @@ internal static class Brush
     public static void Shape(this SKCanvas canvas, uint color, params (float X, float Y)[] corners)
     {
         using SKPaint paint = Of(color);
-        using var outline = SKPath.ParseSvgPathData("M" + string.Join(" L", corners.Select(corner => $"{corner.X} {corner.Y}")) + "Z");
+        using var outline =
+            SKPath.ParseSvgPathData("M" + string.Join(" L", corners.Select(corner => $"{corner.X} {corner.Y}")) + "Z");
         canvas.DrawPath(outline, paint);
     }
 

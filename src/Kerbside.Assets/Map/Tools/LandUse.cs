@@ -22,7 +22,9 @@ public sealed class LandUse(RoadGraph roads)
     private const float CellMetres = 40f;
     private const float ProbeSpacing = 9f;
 
-    /// <summary>Lots may overlap one another and the back of a pavement by this much, so that they can stand wall to wall.</summary>
+    /// <summary>
+    /// Lots may overlap one another and the back of a pavement by this much, so that they can stand wall to wall.
+    /// </summary>
     private const float Tolerance = 0.35f;
 
     private readonly Dictionary<(int, int), List<Footprint>> claims = [];
@@ -42,7 +44,8 @@ public sealed class LandUse(RoadGraph roads)
     }
 
     public bool IsFree(Vector2 point) =>
-        IsOffRoadAndDry(point) && !(claims.TryGetValue(CellOf(point), out List<Footprint>? known) && known.Exists(lot => lot.Holds(point)));
+        IsOffRoadAndDry(point)
+            && !(claims.TryGetValue(CellOf(point), out List<Footprint>? known) && known.Exists(lot => lot.Holds(point)));
 
     public bool IsFree(Vector2 centre, float radius) => IsFree(Lot.Around(centre, radius * 2f, radius * 2f));
 
@@ -51,7 +54,8 @@ public sealed class LandUse(RoadGraph roads)
     public bool IsClaimed(Lot lot)
     {
         var footprint = new Footprint(lot);
-        return Cells(footprint).Any(cell => claims.TryGetValue(cell, out List<Footprint>? known) && known.Exists(footprint.Overlaps));
+        return Cells(footprint)
+            .Any(cell => claims.TryGetValue(cell, out List<Footprint>? known) && known.Exists(footprint.Overlaps));
     }
 
     public void Claim(Lot lot)
@@ -75,7 +79,8 @@ public sealed class LandUse(RoadGraph roads)
         return free;
     }
 
-    private static (int X, int Z) CellOf(Vector2 point) => ((int)MathF.Floor(point.X / CellMetres), (int)MathF.Floor(point.Y / CellMetres));
+    private static (int X, int Z) CellOf(Vector2 point) =>
+        ((int)MathF.Floor(point.X / CellMetres), (int)MathF.Floor(point.Y / CellMetres));
 
     private static IEnumerable<(int, int)> Cells(Footprint footprint)
     {
@@ -90,7 +95,8 @@ public sealed class LandUse(RoadGraph roads)
         }
     }
 
-    private bool IsOffRoadAndDry(Vector2 point) => RoadClearance(point) >= -Tolerance && Landscape.Inland(point) >= Landscape.BeachWidth + 8f;
+    private bool IsOffRoadAndDry(Vector2 point) =>
+        RoadClearance(point) >= -Tolerance && Landscape.Inland(point) >= Landscape.BeachWidth + 8f;
 
     private bool IsOffRoadAndDry(Lot lot)
     {
@@ -122,7 +128,8 @@ public sealed class LandUse(RoadGraph roads)
         }
 
         public bool Holds(Vector2 point) =>
-            MathF.Abs(Vector2.Dot(point - Centre, across)) < lot.Width / 2f && MathF.Abs(Vector2.Dot(point - Centre, back)) < lot.Depth / 2f;
+            MathF.Abs(Vector2.Dot(point - Centre, across)) < lot.Width / 2f
+                && MathF.Abs(Vector2.Dot(point - Centre, back)) < lot.Depth / 2f;
 
         public bool Overlaps(Footprint other)
         {

@@ -3,8 +3,10 @@ namespace Kerbside.Assets.Map;
 /// <summary>The few materials that all scenery shares. Colour and variety come from the vertices.</summary>
 public static class MapMaterials
 {
-    private static readonly Lazy<Material> LazySigns = new(() => new Material("Signs") { MainTexture = SignSheet.Paint(), DepthBias = 1 });
-    private static readonly Lazy<Material> LazyShop = new(() => new Material("ShopWindow", "shop") { MainTexture = ShopInteriors.Paint() });
+    private static readonly Lazy<Material> LazySigns =
+        new(() => new Material("Signs") { MainTexture = SignSheet.Paint(), DepthBias = 1 });
+    private static readonly Lazy<Material> LazyShop =
+        new(() => new Material("ShopWindow", "shop") { MainTexture = ShopInteriors.Paint() });
 
     public static Material Solid { get; } = new("Scenery");
 

@@ -27,7 +27,8 @@ internal sealed record SceneryTile(
 
         foreach ((CollisionMesh mesh, Surface surface) in Grounds)
         {
-            tile.Add(new MeshCollider { Mesh = mesh, Surface = surface, Friction = surface == Surface.Metal ? WallFriction : GroundFriction });
+            float friction = surface == Surface.Metal ? WallFriction : GroundFriction;
+            tile.Add(new MeshCollider { Mesh = mesh, Surface = surface, Friction = friction });
         }
 
         foreach ((Vector3 foot, float radius) in Posts)
@@ -37,7 +38,8 @@ internal sealed record SceneryTile(
 
         foreach ((Place foot, Vector3 size) in Boxes)
         {
-            foot.NewObject("Solid", tile).Add(new BoxCollider { Centre = Vector3.UnitY * size.Y / 2f, Size = size, Friction = WallFriction });
+            foot.NewObject("Solid", tile)
+                .Add(new BoxCollider { Centre = Vector3.UnitY * size.Y / 2f, Size = size, Friction = WallFriction });
         }
 
         foreach (PlacedProp placed in Props)

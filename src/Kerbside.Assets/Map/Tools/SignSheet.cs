@@ -18,12 +18,18 @@ public static class SignSheet
 
     private static readonly (string Text, uint Ground, uint Ink)[] Shops =
     [
-        ("CAFE LUNA", 0x23404A, 0xFFE3A8), ("BAKERY", 0xF4E6C8, 0x8A4322), ("BOOKS", 0x1F4D3A, 0xF6EBC9), ("NOODLES", 0xB3261E, 0xFFE9A0),
-        ("PIZZA", 0x1E6B3C, 0xFFFFFF), ("RECORDS", 0x1A1A2E, 0xFF6FB5), ("FLOWERS", 0xF7D9E0, 0x9C2550), ("PHARMACY", 0xF3F7F4, 0x14935A),
-        ("BARBER", 0x1D2F55, 0xFFFFFF), ("MARKET", 0xF2B632, 0x3A2410), ("GELATO", 0x8FDCCB, 0xB32F62), ("SURF SHOP", 0x0E7FA8, 0xFFF4C2),
-        ("DINER", 0xC8323C, 0xFFFFFF), ("ATELIER", 0x17181C, 0xE9C877), ("SUSHI", 0x20242B, 0xFF8A65), ("CYCLES", 0xE8702A, 0xFFFFFF),
-        ("ARCADE", 0x2B1A57, 0x5FF2FF), ("TACOS", 0xF5C842, 0xB0261C), ("OPTICS", 0xE9EEF3, 0x22477A), ("TOYS", 0x2C6FD6, 0xFFE14D),
-        ("DELI", 0x5A2231, 0xFBE7C6), ("SHOES", 0x30343B, 0xFFFFFF), ("JUICE BAR", 0x7CC242, 0xFFFFFF), ("CAMERAS", 0x14161A, 0xFFCF3F),
+        ("CAFE LUNA", 0x23404A, 0xFFE3A8), ("BAKERY", 0xF4E6C8, 0x8A4322), ("BOOKS", 0x1F4D3A, 0xF6EBC9),
+            ("NOODLES", 0xB3261E, 0xFFE9A0),
+        ("PIZZA", 0x1E6B3C, 0xFFFFFF), ("RECORDS", 0x1A1A2E, 0xFF6FB5), ("FLOWERS", 0xF7D9E0, 0x9C2550),
+            ("PHARMACY", 0xF3F7F4, 0x14935A),
+        ("BARBER", 0x1D2F55, 0xFFFFFF), ("MARKET", 0xF2B632, 0x3A2410), ("GELATO", 0x8FDCCB, 0xB32F62),
+            ("SURF SHOP", 0x0E7FA8, 0xFFF4C2),
+        ("DINER", 0xC8323C, 0xFFFFFF), ("ATELIER", 0x17181C, 0xE9C877), ("SUSHI", 0x20242B, 0xFF8A65),
+            ("CYCLES", 0xE8702A, 0xFFFFFF),
+        ("ARCADE", 0x2B1A57, 0x5FF2FF), ("TACOS", 0xF5C842, 0xB0261C), ("OPTICS", 0xE9EEF3, 0x22477A),
+            ("TOYS", 0x2C6FD6, 0xFFE14D),
+        ("DELI", 0x5A2231, 0xFBE7C6), ("SHOES", 0x30343B, 0xFFFFFF), ("JUICE BAR", 0x7CC242, 0xFFFFFF),
+            ("CAMERAS", 0x14161A, 0xFFCF3F),
     ];
 
     private static readonly (string Text, uint Ground, uint Ink)[] Boards =
@@ -37,7 +43,8 @@ public static class SignSheet
         ("SUMMIT", 0x6B4423, 0xFFFFFF), ("EXIT", 0x0B3D22, 0x7CFF8A), ("COCKTAILS", 0x120A22, 0xFFB13B),
         ("OCTANE", 0x1F8A63, 0xFFFFFF), ("OCEAN HERON", 0xF2F3F0, 0x1B3358),
         ("PORT", 0x146B45, 0xFFFFFF), ("AIRPORT", 0x146B45, 0xFFFFFF), ("HILL PASS", 0x6B4423, 0xFFFFFF),
-        ("DOWNTOWN", 0x146B45, 0xFFFFFF), ("OLD TOWN", 0x6B4423, 0xFFFFFF), ("BEACH", 0x1B5FAA, 0xFFFFFF), ("RING ROAD", 0x1B5FAA, 0xFFFFFF),
+        ("DOWNTOWN", 0x146B45, 0xFFFFFF), ("OLD TOWN", 0x6B4423, 0xFFFFFF), ("BEACH", 0x1B5FAA, 0xFFFFFF),
+            ("RING ROAD", 0x1B5FAA, 0xFFFFFF),
     ];
 
     public static Picture AnyShop(Dice dice) => BoardAt(dice.Range(0, Shops.Length));
@@ -83,7 +90,8 @@ public static class SignSheet
 
     private static Picture BoardAt(int index) => Cut(BoardRectangle(index));
 
-    private static SKRect BoardRectangle(int i) => SKRect.Create(i % 4 * BoardWidth, i / 4 * BoardHeight, BoardWidth, BoardHeight);
+    private static SKRect BoardRectangle(int i) =>
+        SKRect.Create(i % 4 * BoardWidth, i / 4 * BoardHeight, BoardWidth, BoardHeight);
 
     private static SKRect PosterRectangle(int i)
     {

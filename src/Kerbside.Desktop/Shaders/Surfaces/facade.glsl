@@ -34,8 +34,10 @@ void surface(inout Surface s)
 
     vec3 wall = cladding(s.albedo, pixel);
     float sides = panes(vUv, low - vec2(0.19, 0.02), high + vec2(0.19, 0.02), pixel) * glazed * step(abs(vExtra.w - 2.0), 0.5);
-    wall = mix(wall, building < 0.4 ? vec3(0.05, 0.17, 0.11) : building < 0.7 ? vec3(0.07, 0.17, 0.3) : vec3(0.2, 0.08, 0.04), sides);
-    float underSill = saturate(1.0 - (low.y - 0.055 - cell.y) * 14.0) * step(cell.y, low.y) * within(cell.x - 0.5, vExtra.x + 0.035, pixel.x);
+    vec3 shutters = building < 0.4 ? vec3(0.05, 0.17, 0.11) : building < 0.7 ? vec3(0.07, 0.17, 0.3) : vec3(0.2, 0.08, 0.04);
+    wall = mix(wall, shutters, sides);
+    float underSill =
+        saturate(1.0 - (low.y - 0.055 - cell.y) * 14.0) * step(cell.y, low.y) * within(cell.x - 0.5, vExtra.x + 0.035, pixel.x);
     wall *= 1.0 - 0.4 * underSill * glazed;
     vec3 joinery = building > 0.82 ? vec3(0.05, 0.055, 0.06) : Trim;
     wall = mix(wall, joinery, frame);

@@ -30,7 +30,8 @@ void surface(inout Surface s)
     float open = saturate((toEnd - 6.0) / pixel.y);
     float divided = step(0.1, vExtra.x);
     float centre = within(abs(vUv.x) - max(vExtra.x - 0.14, 0.0), 0.07, pixel.x) * max(divided, repeats.y) * open;
-    float lanes = within(across - vExtra.y, 0.07, pixel.x) * repeats.y * step(1.5, vExtra.z) + within(across - edge, 0.06, pixel.x);
+    float lanes =
+        within(across - vExtra.y, 0.07, pixel.x) * repeats.y * step(1.5, vExtra.z) + within(across - edge, 0.06, pixel.x);
     float zebra = within(toEnd - 2.6, 1.7, pixel.y) * repeats.x * step(across, edge + 0.4);
     float approaching = step(0.0, vUv.x * (vUv.y - 0.5 * vExtra.w));
     float stop = within(toEnd - 5.8, 0.22, pixel.y) * approaching * step(across, edge);

@@ -14,7 +14,8 @@ void surface(inout Surface s)
     float grain = (hash(floor(vWorld.xz * 11.0 + fine.zw * 3.0)) - 0.5) * saturate(1.0 - s.distance * 0.03);
     vec3 growth = s.albedo * mix(vec3(0.6, 0.72, 0.78), vec3(1.3, 1.14, 0.9), broad.x) * (0.76 + 0.48 * fine.x + 0.4 * grain);
     float steep = saturate((0.8 - s.normal.y + (broad.y - 0.5) * 0.16) * 14.0);
-    vec3 ground = mix(growth, Rock * (0.55 + 0.5 * broad.z + 0.4 * hash(vec2(floor(vWorld.y * 0.4 + broad.w * 3.0), 1.0))), steep);
+    float stratum = hash(vec2(floor(vWorld.y * 0.4 + broad.w * 3.0), 1.0));
+    vec3 ground = mix(growth, Rock * (0.55 + 0.5 * broad.z + 0.4 * stratum), steep);
 
     vec3 beach = Sand * (0.88 + 0.22 * fine.y + 0.1 * grain) * (0.62 + 0.38 * saturate((vWorld.y - SeaLevel) * 3.0 - 0.4));
     ground = mix(ground, beach, saturate((vExtra.x - 0.5 + (fine.z - 0.5) * 0.06) * 30.0));

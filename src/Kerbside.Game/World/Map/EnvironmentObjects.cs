@@ -2,7 +2,9 @@ using Kerbside.Game.Core;
 
 namespace Kerbside.Game.World;
 
-/// <summary>Gives the map its night look: lit windows, night-only objects, glows that face the camera, and no sun shadows.</summary>
+/// <summary>
+/// Gives the map its night look: lit windows, night-only objects, glows that face the camera, and no sun shadows.
+/// </summary>
 public sealed partial class EnvironmentObjects : Component
 {
     private const float BillboardSeconds = 0.4f;

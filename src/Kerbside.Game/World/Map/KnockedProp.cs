@@ -14,7 +14,8 @@ public sealed class KnockedProp : Component
     {
         Vector3 push = GameManager.currentCarObject.IfExists()?.Get<Body>()?.Velocity ?? Vector3.Zero;
         Body body = Owner.Require<Body>();
-        body.Velocity = (push * ShareOfCarSpeed) + (((Vector3.UnitY * LiftPerSpeed) + (Chance.OnSphere() * 0.1f)) * push.Length());
+        body.Velocity =
+            (push * ShareOfCarSpeed) + (((Vector3.UnitY * LiftPerSpeed) + (Chance.OnSphere() * 0.1f)) * push.Length());
         body.AngularVelocity = Vector3.Cross(Vector3.UnitY, push) * TumblePerSpeed;
         After(LifeSeconds, Owner.Destroy);
     }

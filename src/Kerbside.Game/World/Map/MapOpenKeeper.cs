@@ -4,7 +4,9 @@ using Kerbside.Game.Vehicle;
 
 namespace Kerbside.Game.World;
 
-/// <summary>A gate across a road or a doorway. Passing it shows or hides the city, or loads or unloads a region or a club.</summary>
+/// <summary>
+/// A gate across a road or a doorway. Passing it shows or hides the city, or loads or unloads a region or a club.
+/// </summary>
 public sealed class MapOpenKeeper : Component
 {
     private const float CleanUpAfterRealSeconds = 2f;
@@ -14,9 +16,11 @@ public sealed class MapOpenKeeper : Component
 
     private static EnvironmentManagerGame Registry => EnvironmentManagerGame.Instance!;
 
-    private static bool IsWalking => CharacterManager.Instance.IfExists()?.currentCharacter.IfExists() is { Owner.IsActive: true };
+    private static bool IsWalking =>
+        CharacterManager.Instance.IfExists()?.currentCharacter.IfExists() is { Owner.IsActive: true };
 
-    public static bool IsSprintRace() => UIManagerGamePlay.Instance.IfExists()?.eventProperties.IfExists()?.eventType == EventTypes.SprintRace;
+    public static bool IsSprintRace() =>
+        UIManagerGamePlay.Instance.IfExists()?.eventProperties.IfExists()?.eventType == EventTypes.SprintRace;
 
     public static void UnloadAssets()
     {
@@ -71,7 +75,8 @@ public sealed class MapOpenKeeper : Component
 
     private static void SwitchConnectors(bool shown, SceneObject? except = null)
     {
-        foreach (SceneObject? connector in new[] { Registry.cityPortConnector, Registry.cityAirportConnector, Registry.cityOffroadConnector })
+        SceneObject?[] connectors = [Registry.cityPortConnector, Registry.cityAirportConnector, Registry.cityOffroadConnector];
+        foreach (SceneObject? connector in connectors)
         {
             if (connector != except)
             {

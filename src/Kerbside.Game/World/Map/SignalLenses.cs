@@ -9,7 +9,8 @@ public sealed class SignalLenses : Component
 
     public Material material = null!;
 
-    protected override void OnFrame() => material.Set(Showing, new Vector4(SignalFor(northSouth: true), SignalFor(northSouth: false), 0f, 0f));
+    protected override void OnFrame() =>
+        material.Set(Showing, new Vector4(SignalFor(northSouth: true), SignalFor(northSouth: false), 0f, 0f));
 
     private static int SignalFor(bool northSouth) => (int)TrafficSignals.For(northSouth, Clock.Time);
 }
