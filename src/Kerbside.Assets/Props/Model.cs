@@ -20,6 +20,8 @@ public sealed class Model(Action<MeshBuilder> draw, params Bulk[] bulks)
         return pen.ToMesh();
     });
 
+    private Vector3[]? hull;
+
     public Mesh Mesh => mesh.Value;
 
     public MeshView Show(SceneObject owner, float drawDistance = float.PositiveInfinity)
@@ -36,21 +38,36 @@ public sealed class Model(Action<MeshBuilder> draw, params Bulk[] bulks)
 
         if (bulks.Length == 0)
         {
-            owner.Add(new HullCollider { Points = Outermost() });
+            owner.Add(new HullCollider { Points = hull ??= Outermost() });
         }
     }
 
     /// <summary>Parks a solid copy on a plot.</summary>
-    public void Park(Plot plot, Vector3 position, float yaw, Reach reach = Reach.Mid, float scale = 1f)
+    public void Park(Plot plot, Vector3 position, float yaw, Reach reach = Reach.Mid)
     {
-        _ = Mesh;
-        plot.Put(new Prop("Parked", Dress), position, yaw, scale);
+        plot.Put(Parked(reach, Quaternion.Identity), position, yaw);
+    }
 
-        void Dress(SceneObject parked)
+    /// <summary>Parks a solid copy on the bare ground, leaning as that does.</summary>
+    public void ParkOnSlope(Plot plot, float x, float z, float yaw, Reach reach = Reach.Mid)
+    {
+        Plot spot = plot.At(plot.OnGround(x, z), yaw);
+        Vector3 half = Mesh.Bounds.Size / 2f;
+        Vector3 along = spot.OnGround(0f, half.Z) - spot.OnGround(0f, -half.Z);
+        Vector3 across = spot.OnGround(half.X, 0f) - spot.OnGround(-half.X, 0f);
+        spot.Put(Parked(reach, Rotations.Look(along, Vector3.Cross(along, across))));
+    }
+
+    private Prop Parked(Reach reach, Quaternion lean)
+    {
+        // Drawn now, in the background, and not in the frame that a gate builds the scene in.
+        _ = Mesh;
+        return new Prop("Parked", parked =>
         {
+            parked.LocalRotation *= lean;
             Show(parked, (int)reach);
             Harden(parked);
-        }
+        });
     }
 
     private Vector3[] Outermost()

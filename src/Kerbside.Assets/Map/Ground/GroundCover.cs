@@ -10,6 +10,7 @@ public readonly record struct GroundCover(Color Color, float Sand, float Paved, 
     private static readonly Color Lawn = Color.Hex(0x528A3C);
     private static readonly Color Meadow = Color.Hex(0x7A9845);
     private static readonly Color Forest = Color.Hex(0x35613A);
+    private static readonly Color Spoil = Color.Hex(0xA88A66);
     private static readonly Color Scrub = Color.Hex(0xB59F62);
 
     public static GroundCover At(Vector2 point)
@@ -23,6 +24,7 @@ public readonly record struct GroundCover(Color Color, float Sand, float Paved, 
         float offroad = Maths.SmoothStep(80f, -80f, WorldPlan.Offroad.Area.Outside(point));
         Color color = Color.Lerp(Lawn, Meadow, 0.4f + (0.7f * Noise.Smooth(point.X / 90f, point.Y / 90f, seed: 21)));
         color = Color.Lerp(Color.Lerp(color, Scrub, offroad * 0.7f), Forest, Woodland(point) * 0.85f);
+        color = Color.Lerp(color, Spoil, Maths.SmoothStep(85f, 55f, Vector2.Distance(point, WorldPlan.Quarry)));
         Surface surface = sand > 0.5f ? Surface.Sand : paved ? Surface.Concrete : offroad > 0.5f ? Surface.Dirt : Surface.Grass;
         return new GroundCover(color, sand, paved ? 1f : 0f, surface);
     }

@@ -9,6 +9,7 @@ public static class WorldPlan
     public static readonly Area CityArea = new(-825f, -900f, 825f, 825f);
     public static readonly Area Park = new(-240f, 280f, 360f, 620f);
     public static readonly Area StuntPark = new(385f, -575f, 680f, -342f);
+    public static readonly Vector2 Quarry = new(600f, 1560f);
     public static readonly Area AirportApron = new(1450f, -400f, 1660f, 700f);
 
     public static readonly RegionPlan Port = new(Zones.Port, Zones.PortLink, new Area(-1920f, -900f, -1330f, -380f));

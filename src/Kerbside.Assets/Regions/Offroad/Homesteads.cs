@@ -38,7 +38,7 @@ internal static class Homesteads
     public static void Farm(Plot plot)
     {
         Lodge(plot, width: 16f, depth: 12f, storeys: 2);
-        Machines.Tractor.Park(plot, plot.OnGround(-14f, -3f), 150f);
+        Machines.Tractor.ParkOnSlope(plot, -14f, -3f, 150f);
         plot.At(plot.OnGround(13f, 7f)).Paint(Reach.Far, Palette.Steel, gloss: 0.4f)
             .Lathe([new(3f, -2f), new(3f, 12f), new(2f, 13.6f), new(0f, 14.2f)], sides: 10);
         plot.Post(plot.OnGround(13f, 7f), 3f);
@@ -58,7 +58,7 @@ internal static class Homesteads
             Logs(plot.At(plot.OnGround(x, 2f)), length: 9f, radius: 0.5f);
         }
 
-        Army.Truck.Park(plot, plot.OnGround(21f, 0f), 200f);
+        Army.Truck.ParkOnSlope(plot, 21f, 0f, 200f);
         Yard.Workmen(plot.At(plot.OnGround(-8f, -7f)));
     }
 

@@ -7,7 +7,7 @@ namespace Kerbside.Assets.Regions;
 /// <summary>The hill country: a pass between two peaks, forest to the west, a quarry and wind turbines to the east.</summary>
 internal static class Offroad
 {
-    private const float JumpSpacing = 330f;
+    private const float JumpSpacing = 210f;
     private const float RailStep = 5f;
 
     /// <summary>A bend gets a guard rail where the road turns by more degrees than this from one post to the next.</summary>
@@ -74,18 +74,19 @@ internal static class Offroad
 
     private static void AddQuarry(RegionDraft hills)
     {
-        hills.At(600f, 1560f, 0f, Quarry, clearing: 62f);
+        hills.At(WorldPlan.Quarry.X, WorldPlan.Quarry.Y, 0f, Quarry, clearing: 62f);
 
         static void Quarry(Plot plot)
         {
-            Machines.Hauler.Park(plot, plot.OnGround(38f, -22f), 150f, Reach.Far);
-            Machines.Bulldozer.Park(plot, plot.OnGround(30f, 22f), 250f);
+            Machines.Hauler.ParkOnSlope(plot, 34f, -14f, 150f, Reach.Far);
+            Machines.Bulldozer.ParkOnSlope(plot, 30f, 22f, 250f);
             Yard.Workmen(plot.At(plot.OnGround(46f, 6f)));
             Yard.FloodMast(plot.At(plot.OnGround(18f, 0f)));
             foreach ((float x, float z, float radius) in SpoilHeaps)
             {
                 Plot heap = plot.At(plot.OnGround(x, z) - Vector3.UnitY);
-                Rocks.Heap(heap, radius, radius * 0.42f, plot.Dice.Pick([Palette.Stone, Rocks.Earth, Palette.Concrete]));
+                Rocks.Heap(
+                    heap, radius, radius * 0.42f, plot.Dice.Pick([Palette.Stone * 0.8f, Rocks.Earth, Palette.Concrete * 0.7f]));
                 heap.Cash([Vector3.UnitY * radius * 0.42f]);
             }
         }
@@ -98,11 +99,11 @@ internal static class Offroad
         {
             foreach (float distance in kerb.Every(JumpSpacing, kerb.Side > 0 ? 0.25f : 0.75f, margin: 40f))
             {
-                Place start = kerb.At(distance, behind: 9f).Turned(90f);
-                var strip = new Lot(start.Moved(forward: -25f), Width: 7f, Depth: 85f);
+                Place start = kerb.At(distance, behind: 10f).Turned(90f);
+                var strip = new Lot(start.Moved(forward: -25f), Width: 4f, Depth: 85f);
                 if (hills.Land.TryClaim(strip))
                 {
-                    hills.Land.Claim(strip with { Width = 18f });
+                    hills.Land.Claim(new Lot(start.Moved(forward: -60f), Width: 18f, Depth: 130f));
                     hills.At(start, plot => Rocks.DirtJump(plot, height: plot.Dice.Range(1.8f, 3f)));
                 }
             }

@@ -49,7 +49,7 @@ internal static class Rocks
         float length = height * 5.5f;
         Vector2[] side = [new(0f, -0.1f), new(0.35f, 0.16f), new(0.7f, 0.55f), new(1f, 1f), new(1.12f, 0.95f), new(1.7f, -0.1f)];
         Vector3[][] rows = [.. side.Select(point => Across(point.X * length, point.Y * height))];
-        plot.Paint(Reach.Far, Earth).Loft(rows, closed: false);
+        plot.Pen(MapMaterials.Terrain, Reach.Far).Paint(Earth).Loft(rows, closed: false);
         plot.Ground(Surface.Dirt).Loft(rows, closed: false);
         foreach (Vector3 foot in (Vector3[])[rows[3][1], rows[3][2]])
         {
