@@ -20,6 +20,7 @@ internal static class TranslatableTexts
     {
         ["LoaderScreen.cs"] = Tips,
         ["ServicePanels.cs"] = Tips,
+        ["WorkshopScreen.cs"] = () => ["BODY", "HOOD", "ROOF", "RIMS", "CALIPERS"],
         ["UIManagerMenu.Showroom.cs"] = () =>
             UIManagerMenu.Instance.menuCarNames.Select(id => TheManager.StockOf(id)!.carType.ToUpperInvariant()),
         ["UIManagerMenu.Characters.cs"] = () =>

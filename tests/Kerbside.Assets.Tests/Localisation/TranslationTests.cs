@@ -20,15 +20,16 @@ public sealed partial class TranslationTests : EngineTest
         Assert.Superset(new HashSet<string> { "RESUME", "DRIVING TIP", "LEVEL {0}", "GOOD JUMP!" }, texts.ToHashSet());
 
         List<string> faults = [];
-        foreach (string code in Loc.Codes.Where(code => Content.Has(ContentPaths.Translations(code))))
+        foreach (string code in Loc.Codes.Skip(1))
         {
             Dictionary<string, string> table = TranslationTable.Parse(Content.Require<string>(ContentPaths.Translations(code)));
             faults.AddRange(texts.Except(table.Keys).Select(text => $"{code} lacks: {text}"));
+            faults.AddRange(table.Keys.Except(texts).Select(text => $"{code} has a text that nothing uses: {text}"));
             faults.AddRange(table.Where(line => !HolesOf(line.Key).SetEquals(HolesOf(line.Value)))
                 .Select(line => $"{code} has other places for values: {line.Key}"));
         }
 
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.True(faults.Count == 0, $"Mend the tables with tools/add-text:\n{string.Join('\n', faults)}");
     }
 
     private static HashSet<string> HolesOf(string text) => [.. Hole().Matches(text).Select(hole => hole.Value)];
