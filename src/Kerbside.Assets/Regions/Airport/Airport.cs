@@ -25,7 +25,7 @@ internal static class Airport
         AddCargo(airport);
         AddTrees(airport);
         airport.LightRoads(StreetLamps.Highway, spacing: 55f);
-        airport.LayTrails(spacing: 230f);
+        airport.LayTrails(spacing: 190f);
         return airport.Scenery;
     }
 

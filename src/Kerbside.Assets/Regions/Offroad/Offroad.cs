@@ -43,7 +43,7 @@ internal static class Offroad
         Wilderness.Add(hills);
         hills.LightRoads(StreetLamps.Arm, spacing: 42f, road => road.Kind != RoadKind.Dirt);
         hills.LightRoads(StreetLamps.Lantern, spacing: 50f, road => road.Kind == RoadKind.Dirt);
-        hills.LayTrails(spacing: 170f);
+        hills.LayTrails(spacing: 130f);
         return hills.Scenery;
     }
 

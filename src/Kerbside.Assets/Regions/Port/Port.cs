@@ -30,7 +30,7 @@ internal static class Port
         port.Fence(new(-1378f, -586f), new(-1378f, -520f), new(-1345f, -520f), new(-1345f, -390f));
         port.Fence(new(-1378f, -614f), new(-1345f, -640f), new(-1345f, -890f));
         port.LightRoads(StreetLamps.Highway, spacing: 42f);
-        port.LayTrails(spacing: 110f);
+        port.LayTrails(spacing: 80f);
         return port.Scenery;
     }
 
