@@ -21,13 +21,13 @@ public static class CarContent
         foreach (CarRow car in CarTable.Rows)
         {
             string bodyPath = ContentPaths.Bodywork(car.Id);
-            Content.Register(bodyPath, () => new Bodywork(car.Shape, BodyDetail.Full));
+            Content.Register(bodyPath, () => Bodywork.ForPlayer(car.Shape));
             Content.Register(ContentPaths.Stock(car.Id), () => PlayerCar.Stock(car));
             Content.RegisterTemplate(ContentPaths.Car(car.Id), root => PlayerCar.Build(root, car, Body()));
             Content.RegisterTemplate(ContentPaths.Exterior(car.Id), root => PlayerCar.BuildExterior(root, car, Body()));
             Content.RegisterTemplate(ContentPaths.Interior(car.Id), root => Cockpit.Build(root, car, Body()));
 
-            Bodywork Body() => Content.Require<Bodywork>(bodyPath);
+            CarBody Body() => Content.Require<CarBody>(bodyPath);
         }
     }
 }

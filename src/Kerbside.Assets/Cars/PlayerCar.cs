@@ -17,7 +17,7 @@ internal static partial class PlayerCar
     private const float UsualHeight = 1.35f;
 
     /// <summary>The car that drives, still without exterior, interior and rims.</summary>
-    public static void Build(SceneObject root, CarRow row, Bodywork body)
+    public static void Build(SceneObject root, CarRow row, CarBody body)
     {
         CarShape shape = row.Shape;
         root.Tag = Tags.Player;
@@ -41,12 +41,11 @@ internal static partial class PlayerCar
         AddTail(car, shape, measures.Exhausts);
     }
 
-    public static void BuildExterior(SceneObject root, CarRow row, Bodywork body)
+    public static void BuildExterior(SceneObject root, CarRow row, CarBody body)
     {
         root.Layer = Layers.VehicleBody;
         Material?[] materials = CarMaterials.OfBody(row.Id);
-        (Mesh door, Mesh window) = body.RightDoor!.Value;
-        root.AddModel("Body", body.Mesh, materials).ShadowMesh = new Bodywork(row.Shape, BodyDetail.Near).Mesh;
+        root.AddModel("Body", body.Mesh, materials).ShadowMesh = body.Shadow;
         if (body.Plate is { } plate)
         {
             root.AddMark("Plate", plate).Add(new WorldText
@@ -60,8 +59,8 @@ internal static partial class PlayerCar
 
         root.Add(new CarMeshKeeper
         {
-            RightDoorTransform = Part("RightDoor", door),
-            RightWindowTransform = Part("RightWindow", window),
+            RightDoorTransform = Part("RightDoor", body.RightDoor),
+            RightWindowTransform = Part("RightWindow", body.RightWindow),
         });
 
         SceneObject Part(string name, Mesh mesh)
@@ -104,7 +103,7 @@ internal static partial class PlayerCar
         stockCarViewDistance = 1f,
     };
 
-    private static CarProperties Places(CarController car, CarShape shape, Bodywork body)
+    private static CarProperties Places(CarController car, CarShape shape, CarBody body)
     {
         (SceneObject chassis, Seating seats) = (car.chassis, body.Seating);
         SceneObject seat = chassis.AddMark("DriverHead", seats.Eye);

@@ -94,7 +94,7 @@ public static class TrafficModels
     private static Levels LevelsOf(CarShape shape) => Made.GetOrAdd(shape, _ => new Lazy<Levels>(() =>
     {
         var near = new Bodywork(shape, BodyDetail.Near);
-        Mesh bare = near.Mesh;
+        Mesh bare = near.ToMesh();
         return new Levels(
             bare,
             near.WithWheels(Wheel.Value, scale: 1f),

@@ -7,9 +7,6 @@ internal sealed partial class Bodywork
 {
     public const float MirrorDegrees = 12f;
 
-    /// <summary>The glass of the right door mirror, with room to tilt.</summary>
-    public (Vector3 Centre, Vector2 Size) Mirror { get; private set; }
-
     private void Dress()
     {
         AddGrille();
@@ -111,14 +108,14 @@ internal sealed partial class Bodywork
         Vector3 size = tall ? new(0.17f, 0.2f, 0.09f) : new(0.2f, 0.105f, 0.11f);
         Vector3 centre = foot + new Vector3(0.17f, 0.035f + size.Y / 2, -0.02f);
         mesh.In(Finish.Black).Beam(foot, centre - new Vector3(0.03f, size.Y * 0.3f, 0), 0.045f, 0.022f);
-        Mirror = (
+        mirror = (
             centre - Vectors.FromHeading(MirrorDegrees) * (size.Z / 2 + 0.016f), new Vector2(size.X - 0.05f, size.Y - 0.045f));
         using (mesh.At(centre, MirrorDegrees))
         {
             Block(
                 tall ? Finish.Plastic : shape.Has(CarFeatures.Chrome) ? Finish.Chrome : Finish.Paint, Vector3.Zero, size,
                 0.036f);
-            mesh.In(Finish.Mirror).Panel(new(0, 0, -size.Z / 2 - 0.002f), new(Mirror.Size.X, 0, 0), new(0, Mirror.Size.Y, 0));
+            mesh.In(Finish.Mirror).Panel(new(0, 0, -size.Z / 2 - 0.002f), new(mirror.Size.X, 0, 0), new(0, mirror.Size.Y, 0));
         }
     }
 

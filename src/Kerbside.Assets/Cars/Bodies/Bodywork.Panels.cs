@@ -18,10 +18,10 @@ internal sealed partial class Bodywork
 
     private Vector2[] DoorOutline =>
     [
-        new(Seating.DoorFront, shape.Cabin.Height), new(Seating.DoorFront + 0.015f, shape.Sill + 0.2f),
-        new(Seating.DoorFront - 0.05f, shape.Sill + 0.09f), new(Seating.DoorRear + 0.2f, shape.Sill + 0.09f),
-        new(Seating.DoorRear + 0.03f, shape.Sill + 0.3f), new(Seating.DoorRear, shape.Deck.Belt - 0.15f),
-        new(Seating.DoorRear, shape.Cabin.Height),
+        new(seating.DoorFront, shape.Cabin.Height), new(seating.DoorFront + 0.015f, shape.Sill + 0.2f),
+        new(seating.DoorFront - 0.05f, shape.Sill + 0.09f), new(seating.DoorRear + 0.2f, shape.Sill + 0.09f),
+        new(seating.DoorRear + 0.03f, shape.Sill + 0.3f), new(seating.DoorRear, shape.Deck.Belt - 0.15f),
+        new(seating.DoorRear, shape.Cabin.Height),
     ];
 
     private Vector2[] ArchLine(float axle, float radius)
@@ -84,7 +84,7 @@ internal sealed partial class Bodywork
 
     private void Glaze()
     {
-        Windscreen = Add(Window(Sketch.FrontChart, cabin.Windscreen, Finish.Black), Finish.Glass);
+        windscreen = Add(Window(Sketch.FrontChart, cabin.Windscreen, Finish.Black), Finish.Glass);
         if (shape.Has(CarFeatures.OpenTop))
         {
             upper.Cut(Sketch.SideChart, Rect(-Beyond, -Beyond, cabin.Box.Reach.Z - cabin.Box.Radii.Z * 0.8f, Beyond));
@@ -97,7 +97,7 @@ internal sealed partial class Bodywork
 
         if (IsFull)
         {
-            Vector2[] well = shape.Has(CarFeatures.OpenTop) ? Seating.OpenWell : cabin.Opening;
+            Vector2[] well = shape.Has(CarFeatures.OpenTop) ? seating.OpenWell : cabin.Opening;
             Add(
                 lower.Cut(Sketch.Top, well).Walls(Sketch.Top, well, _ => new Vector3(0, -0.12f, 0), inward: true),
                 Finish.Plastic);
@@ -110,14 +110,14 @@ internal sealed partial class Bodywork
         Skin glass = Window(Sketch.SideChart, cabin.SideWindows, Brightwork);
         float rearmost = float.Lerp(shape.RoofRear, shape.RoofFront, shape.RearPillar) + 0.12f;
         float spacing = shape.Has(CarFeatures.Coach) ? 1.35f : 0.92f;
-        for (float z = Seating.DoorRear; z > rearmost - 0.3f && detail > BodyDetail.Far; z -= spacing)
+        for (float z = seating.DoorRear; z > rearmost - 0.3f && detail > BodyDetail.Far; z -= spacing)
         {
             float belt = shape.Deck.Belt - 0.1f;
             Vector2[] post = [new(z + 0.04f, belt), new(z - 0.14f, belt + 2), new(z - 0.2f, belt + 2), new(z - 0.05f, belt)];
             Frame(glass.Cut(Sketch.Side, post), Finish.Black);
         }
 
-        DoorGlass = IsFull ? glass.Cut(Sketch.Side, Rect(Seating.DoorRear - 0.05f, 0, Beyond, Beyond)) : DoorGlass;
+        doorGlass = IsFull ? glass.Cut(Sketch.Side, Rect(seating.DoorRear - 0.05f, 0, Beyond, Beyond)) : doorGlass;
         Add(glass, Finish.Glass);
     }
 
@@ -186,10 +186,10 @@ internal sealed partial class Bodywork
     private void DrawDoors()
     {
         Draw(lower, Sketch.Side, DoorOutline, SeamMetres, Finish.Seam);
-        Handle(Seating.DoorRear);
+        Handle(seating.DoorRear);
         if (shape.Doors > 1)
         {
-            float rear = MathF.Max(Seating.DoorRear - 0.95f, shape.RearAxle + 0.05f);
+            float rear = MathF.Max(seating.DoorRear - 0.95f, shape.RearAxle + 0.05f);
             float beforeArch = MathF.Max(rear, shape.RearAxle + shape.ArchRadius + 0.1f);
             float overArch = MathF.Min(shape.WheelRadius + shape.ArchRadius + 0.08f, shape.Deck.Belt - 0.08f);
             Vector2[] line =
@@ -228,12 +228,12 @@ internal sealed partial class Bodywork
         ];
         (MeshBuilder leaf, MeshBuilder window) = (NewMesh(), NewMesh());
         AddPanels(leaf, door);
-        Cockpit.AddDoorCard(leaf, Seating);
-        DoorGlass.AddTo(window.In(Finish.Glass));
-        RightDoor = (leaf.ToMesh(), window.ToMesh());
+        Cockpit.AddDoorCard(leaf, seating);
+        doorGlass.AddTo(window.In(Finish.Glass));
+        rightDoor = (leaf.ToMesh(), window.ToMesh());
         using (mesh.Mirrored())
         {
-            AddPanels(mesh, [.. door, (DoorGlass, Finish.Glass)]);
+            AddPanels(mesh, [.. door, (doorGlass, Finish.Glass)]);
         }
 
         bool IsOfTheHull(SkinPoint[] facet) => facet[0].Position.Y < hull.DeckAt(0, facet[0].Position.Z) + 0.2f;

@@ -39,7 +39,7 @@ internal sealed partial class Bodywork
     private void AddSidePipes() => mesh.BothSides(() =>
     {
         float y = shape.Sill + 0.03f;
-        float x = hull.ShoulderAt(Seating.DoorFront) + 0.12f;
+        float x = hull.ShoulderAt(seating.DoorFront) + 0.12f;
         float start = shape.FrontAxle - shape.ArchRadius - 0.2f;
         Pipe(Finish.Chrome, 0.046f, new(x, y, start), new(x, y, shape.RearAxle + shape.ArchRadius + 0.12f));
         for (int header = 0; header < (shape.Snout < 1 ? 4 : 0); header++)
@@ -85,17 +85,17 @@ internal sealed partial class Bodywork
         float deck = shape.Deck.Belt - 0.03f;
         float height = shape.Cabin.Height + 0.2f - deck;
         mesh.In(Finish.Roof).Loft([Ring(0.28f, 1, 0), Ring(0.3f, 1, 0.3f), Ring(0.24f, 0.62f, 0.9f), Ring(0.08f, 0.1f, 1.6f)]);
-        Pipe(Finish.Void, 0.065f, new(0, deck + height * 0.8f, Seating.Back), new(0, deck + height * 0.8f, Seating.Back + 0.01f));
+        Pipe(Finish.Void, 0.065f, new(0, deck + height * 0.8f, seating.Back), new(0, deck + height * 0.8f, seating.Back + 0.01f));
 
         Vector3[] Ring(float width, float share, float back) =>
             Array.ConvertAll(
-                section, point => new Vector3(point.X * width, deck + point.Y * height * share, Seating.Back - back));
+                section, point => new Vector3(point.X * width, deck + point.Y * height * share, seating.Back - back));
     }
 
     /// <summary>A radiator pod on a black floor, which sweeps in and down before the rear wheel.</summary>
     private void AddSidePod()
     {
-        float front = Seating.Eye.Z + 0.6f;
+        float front = seating.Eye.Z + 0.6f;
         float rear = shape.RearAxle + shape.WheelRadius + 0.06f;
         Vector2[] section =
             Outlines.Rounded([new(0, 0), new(0.7f, 0), new(1, 0.6f), new(0.94f, 1), new(0, 1.06f)], 0.25f, IsFull ? 3 : 1);

@@ -62,7 +62,7 @@ internal sealed partial class Bodywork
     {
         if (shape.Has(CarFeatures.OpenTop))
         {
-            Vector3 foot = OnDeck(-Seating.Seat.X, Seating.Back - 0.06f);
+            Vector3 foot = OnDeck(-seating.Seat.X, seating.Back - 0.06f);
             Vector2[] hoop = Outlines.Arc(new(0, -0.02f), new(0.17f, 0.24f), 0, 180, 8);
             Pipe(Finish.Chrome, 0.022f, [.. hoop.Select(point => foot + new Vector3(point, 0))]);
             return;

@@ -5,12 +5,6 @@ namespace Kerbside.Assets.Cars;
 // The rear bumper with its plate and pipes, and the spoilers above it.
 internal sealed partial class Bodywork
 {
-    /// <summary>The mouth of the right exhaust pipe.</summary>
-    public Vector3 Exhaust { get; private set; }
-
-    /// <summary>Where the lettering of the number plate goes.</summary>
-    public Vector3? Plate { get; private set; }
-
     private Sketch TailView =>
         Sketch.Rear with { Sees = point => point.Normal.Z < -0.2f && point.Position.Z < shape.Tail + 0.42f };
 
@@ -20,7 +14,7 @@ internal sealed partial class Bodywork
         bool sporting = shape.Has(CarFeatures.Splitter);
         bool rugged = shape.Has(CarFeatures.Cladding);
         float valance = shape.Sill + (rugged ? 0.3f : sporting ? 0.27f : 0.2f);
-        Exhaust = OnTail(width * 0.58f, shape.Sill + 0.15f) - new Vector3(0, 0, 0.07f);
+        exhaust = OnTail(width * 0.58f, shape.Sill + 0.15f) - new Vector3(0, 0, 0.07f);
         if (detail == BodyDetail.Far)
         {
             return;
@@ -65,14 +59,14 @@ internal sealed partial class Bodywork
         }
 
         mesh.In(Finish.White with { NightGlow = 0.25f }).Panel(centre, new(0.45f, 0, 0), new(0, 0.105f, 0));
-        Plate = centre - new Vector3(0, 0, Layer);
+        numberPlate = centre - new Vector3(0, 0, Layer);
     }
 
     private void AddPipes(bool sporting, float width)
     {
         for (int pipe = 0; pipe < (sporting ? 2 : 1); pipe++)
         {
-            using (mesh.At(Exhaust - new Vector3(pipe * 0.095f, 0, 0), Rotations.Euler(-90, 0, 0)))
+            using (mesh.At(exhaust - new Vector3(pipe * 0.095f, 0, 0), Rotations.Euler(-90, 0, 0)))
             {
                 mesh.In(Finish.Chrome).Lathe([new(0.042f, -0.2f), new(0.042f, 0), new(0.032f, 0)], 10);
                 mesh.In(Finish.Void).Floor(Outlines.Circle(0.034f, 10), -0.003f);

@@ -17,7 +17,7 @@ internal sealed partial class Bodywork
 
     private void AddPoliceLivery()
     {
-        (float rear, float front) = (shape.RearAxle + shape.ArchRadius + 0.1f, Seating.DoorFront);
+        (float rear, float front) = (shape.RearAxle + shape.ArchRadius + 0.1f, seating.DoorFront);
         Skin doors = Lay(lower, Sketch.Side, Rect(rear, shape.Sill + 0.1f, front, shape.Deck.Belt + 0.1f), Finish.White);
         float y = float.Lerp(shape.Sill, shape.Deck.Belt, 0.55f);
         if (detail > BodyDetail.Far)
@@ -67,7 +67,7 @@ internal sealed partial class Bodywork
         Lay(lower, Sketch.Side, Rect(shape.Tail, y, shape.Nose, y + 0.12f), Finish.White);
         mesh.In(Finish.White).Block(new(0, shape.Cabin.Height - 0.05f, -0.8f), new(1.4f, 0.22f, 2.2f));
         Lay(
-            Windscreen, Sketch.Front, Rect(-0.1f, shape.Cabin.Height - 0.42f, 0.6f, shape.Cabin.Height - 0.22f),
+            windscreen, Sketch.Front, Rect(-0.1f, shape.Cabin.Height - 0.42f, 0.6f, shape.Cabin.Height - 0.22f),
             Finish.Amber with { Glow = 1.2f });
     }
 }

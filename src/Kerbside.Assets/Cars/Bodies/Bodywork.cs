@@ -43,13 +43,20 @@ internal sealed partial class Bodywork
     private readonly Skin wholeUpper;
     private readonly List<(Skin Skin, Finish Finish)> panels = [];
     private readonly MeshBuilder mesh;
+    private readonly Seating seating;
+    private Skin windscreen = new([]);
+    private Skin doorGlass = new([]);
+    private (Mesh Leaf, Mesh Window) rightDoor;
+    private (Vector3 Centre, Vector2 Size) mirror;
+    private Vector3 exhaust;
+    private Vector3? numberPlate;
 
     public Bodywork(CarShape shape, BodyDetail detail)
     {
         (this.shape, this.detail) = (shape, detail);
         hull = new Hull(shape);
         cabin = new Glasshouse(shape, hull);
-        Seating = new Seating(shape, hull, cabin);
+        seating = new Seating(shape, hull, cabin);
         mesh = NewMesh();
 
         // A big vehicle has no more curves than a small one, and gets no more facets.
@@ -66,26 +73,10 @@ internal sealed partial class Bodywork
         mesh.BothSides(() => AddPanels(mesh, panels));
     }
 
-    public Hull Hull => hull;
-
-    public Glasshouse Glasshouse => cabin;
-
-    public Seating Seating { get; }
-
     /// <summary>The middle of the right headlamp.</summary>
     public Vector3 HeadLamp { get; private set; }
 
     public Vector3 TailLamp { get; private set; }
-
-    /// <summary>The right door and its window. Only a body of full detail has them apart.</summary>
-    public (Mesh Door, Mesh Window)? RightDoor { get; private set; }
-
-    /// <summary>The outer face of the right door's window.</summary>
-    public Skin DoorGlass { get; private set; } = new([]);
-
-    public Skin Windscreen { get; private set; } = new([]);
-
-    public Mesh Mesh => field ??= mesh.ToMesh();
 
     private bool IsFull => detail == BodyDetail.Full;
 
@@ -95,6 +86,31 @@ internal sealed partial class Bodywork
     private float Layer => IsFull ? 0.002f : IsClose ? 0.004f : 0.012f;
 
     private Finish Brightwork => shape.Has(CarFeatures.Chrome) ? Finish.Chrome : Finish.Black;
+
+    /// <summary>Builds a body in full detail, and keeps none of the offcuts.</summary>
+    public static CarBody ForPlayer(CarShape shape)
+    {
+        var work = new Bodywork(shape, BodyDetail.Full);
+        return new CarBody
+        {
+            Mesh = work.ToMesh(),
+            Shadow = new Bodywork(shape, BodyDetail.Near).ToMesh(),
+            RightDoor = work.rightDoor.Leaf,
+            RightWindow = work.rightDoor.Window,
+            Hull = work.hull,
+            Glasshouse = work.cabin,
+            Seating = work.seating,
+            Windscreen = work.windscreen,
+            DoorGlass = work.doorGlass,
+            HeadLamp = work.HeadLamp,
+            TailLamp = work.TailLamp,
+            Exhaust = work.exhaust,
+            Plate = work.numberPlate,
+            Mirror = work.mirror,
+        };
+    }
+
+    public Mesh ToMesh() => mesh.ToMesh();
 
     /// <summary>Adds wheels that do not turn, and gives the mesh with them.</summary>
     public Mesh WithWheels(Mesh wheel, float scale)

@@ -94,7 +94,7 @@ internal sealed partial class Cockpit
             mesh.BothSides(() =>
             {
                 Vent(mesh, seats.HalfWidth - 0.075f);
-                Vent(mesh, IsClassic ? 0.05f : 0.14f);
+                Vent(mesh, 0.05f);
                 mesh.In(Finish.Steel).Cylinder(
                     new(0.06f, DashEdge - 0.16f, DashFace), new(0.06f, DashEdge - 0.16f, DashFace - 0.03f), 0.018f, 10);
             });
@@ -115,7 +115,7 @@ internal sealed partial class Cockpit
         });
         if (!IsClassic)
         {
-            SceneObject screen = detailed.AddMark("Screen", new(0, DashEdge - 0.02f, DashFace - 0.03f), new(12, 10, 0));
+            SceneObject screen = detailed.AddMark("Screen", new(0, DashEdge + 0.028f, DashFace - 0.02f), new(12, 10, 0));
             Model(
                 screen, "Frame", mesh => mesh.In(Finish.Black).BevelledBox(new(0, 0, 0.01f), new(0.2f, 0.105f, 0.018f), 0.008f));
             Picture(screen, "Map", Content.Require<Material>(DialFaces.MapPath), Vector3.Zero, new(0.184f, 0.09f));

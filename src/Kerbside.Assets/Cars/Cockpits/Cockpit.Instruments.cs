@@ -19,7 +19,7 @@ internal sealed partial class Cockpit
         parts.rpmArrow =
             Dial(cluster, "Revs", -DialOffset, DialFaces.Paint(car.Handling.MaxRpm / 1000, step: 1, redFrom: 0.84f, IsClassic));
         parts.speedArrow =
-            Dial(cluster, "Speed", DialOffset, DialFaces.Paint(topSpeed, topSpeed > 330 ? 60 : 40, redFrom: 1, IsClassic));
+            Dial(cluster, "Speed", DialOffset, DialFaces.Paint(topSpeed, topSpeed > 270 ? 60 : 40, redFrom: 1, IsClassic));
         parts.interiorSpeedText = cluster.AddMark("SpeedDisplay", new(0, 0.014f, 0))
             .Add(new WorldText { Text = "0", Height = 0.034f, Color = IsClassic ? Yellow : Color.White });
 

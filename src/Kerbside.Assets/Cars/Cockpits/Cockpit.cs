@@ -12,13 +12,13 @@ internal sealed partial class Cockpit
 
     private readonly CarRow car;
     private readonly CarShape shape;
-    private readonly Bodywork body;
+    private readonly CarBody body;
     private readonly Seating seats;
     private readonly Material?[] materials;
     private readonly InteriorProperties parts = new();
     private readonly SceneObject detailed;
 
-    private Cockpit(SceneObject root, CarRow car, Bodywork body)
+    private Cockpit(SceneObject root, CarRow car, CarBody body)
     {
         (this.car, this.body) = (car, body);
         (shape, seats, materials) = (car.Shape, body.Seating, CarMaterials.OfBody(car.Id));
@@ -32,7 +32,7 @@ internal sealed partial class Cockpit
 
     private bool IsSingleSeater => shape.Has(CarFeatures.SingleSeat);
 
-    public static void Build(SceneObject root, CarRow car, Bodywork body)
+    public static void Build(SceneObject root, CarRow car, CarBody body)
     {
         var cockpit = new Cockpit(root, car, body);
         cockpit.Model(root, "Cabin", mesh =>

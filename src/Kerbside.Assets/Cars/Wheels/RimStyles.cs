@@ -28,7 +28,7 @@ internal static class RimStyles
         ["140"] = new(3, Swept(0.4f, 0.42f, 22)) { Hub = 0.34f, Concave = 0.04f },
         ["150"] = new(7, Fork(0.42f, 0.11f, 13, 0.055f)) { Concave = 0.24f },
         ["160"] = new(5, Straight(0.4f, 0.62f)) { Hub = 0.44f, Band = 0.8f, Concave = 0.02f },
-        ["170"] = new(6, Pair(new Strut(0.18f, 0, 0.07f, 1, 16, 0.06f))) { Concave = 0.22f, TwoTone = true },
+        ["170"] = new(3, Pair(new Strut(0.18f, 25, 0.17f, 1, 19, 0.14f))) { Concave = 0.22f, TwoTone = true },
         ["180"] = new(4, Pair(new Strut(0.2f, 30, 0.12f, 1, 7, 0.12f))) { Lip = 0.16f, Rivets = 16, Concave = 0 },
         ["190"] = new(5, [.. Swept(0.2f, 0.1f, 42), new(0.55f, 14, 0.07f, 1, 8, 0.06f)]) { TwoTone = true, Concave = 0.18f },
         ["200"] = new(24, new Strut(0.7f, 0, 0.05f, 1, 12, 0.05f)) { Hub = 0.76f, Cap = 0.16f, Concave = -0.04f },
