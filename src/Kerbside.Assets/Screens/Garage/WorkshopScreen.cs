@@ -78,14 +78,13 @@ internal static class WorkshopScreen
     {
         (string title, Sprite icon) = (UIManagerMenu.CustomizeType)menu.currentCustomizationName switch
         {
-            UIManagerMenu.CustomizeType.HOOD_PAINT => ("HOOD", Icons.Hood),
-            UIManagerMenu.CustomizeType.ROOF_PAINT => ("ROOF", Icons.Roof),
-            UIManagerMenu.CustomizeType.RIMS_PAINT => ("RIMS", Icons.Rim),
-            UIManagerMenu.CustomizeType.CALIPER_PAINT => ("CALIPERS", Icons.Caliper),
-            _ => ("BODY", Icons.CarSide),
+            UIManagerMenu.CustomizeType.HOOD_PAINT => (Loc.T("HOOD"), Icons.Hood),
+            UIManagerMenu.CustomizeType.ROOF_PAINT => (Loc.T("ROOF"), Icons.Roof),
+            UIManagerMenu.CustomizeType.RIMS_PAINT => (Loc.T("RIMS"), Icons.Rim),
+            UIManagerMenu.CustomizeType.CALIPER_PAINT => (Loc.T("CALIPERS"), Icons.Caliper),
+            _ => (Loc.T("BODY"), Icons.CarSide),
         };
-        Label heading = menu.paintingParent.Find("Title")!.Require<Label>();
-        Loc.Show(heading, title);
+        menu.paintingParent.Find("Title")!.Require<Label>().Text = title;
         menu.paintingParent.Find("Icon")!.Require<Image>().Sprite = icon;
     }
 
