@@ -9,6 +9,7 @@ set pref.BirthYear 1990
 set Machine.MemoryMegabytes 6000
 until UIManagerMenu.Instance.currentMenu == "Garage"
 expect pref.CurrentGraphicsLevel == 3
+expect Lighting.Fog
 wait 1
 tap SettingsButton
 wait 0.6
@@ -23,6 +24,7 @@ wait 0.6
 tap GraphicsLevel1
 expect Quality.Index == 0
 expect not UIManagerMenu.Instance.mainCamera.Bloom.Enabled
+expect not Lighting.Fog
 drag FOWSlider 300 0
 press 4
 wait 0.6

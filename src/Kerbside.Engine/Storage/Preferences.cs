@@ -67,7 +67,7 @@ public static class Preferences
         return sum;
     }
 
-    /// <summary>Forgets every key. The next save also removes the previous file, so that nothing can come back.</summary>
+    /// <summary>Forgets every key. The next save also removes the older files, so that nothing can come back.</summary>
     public static void DeleteAll()
     {
         values.Clear();

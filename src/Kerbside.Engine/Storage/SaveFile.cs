@@ -25,6 +25,7 @@ internal sealed class SaveFile(string folder)
         return values ?? [];
     }
 
+    /// <summary>Without <paramref name="keepPrevious"/> no older save is left, whole or damaged.</summary>
     public void Write(Dictionary<string, object> values, bool keepPrevious)
     {
         Directory.CreateDirectory(folder);
@@ -38,6 +39,7 @@ internal sealed class SaveFile(string folder)
         if (!keepPrevious)
         {
             File.Delete(previous);
+            Array.ForEach(Directory.GetFiles(folder, DamagedName("*")), File.Delete);
         }
         else if (File.Exists(current))
         {
@@ -46,6 +48,8 @@ internal sealed class SaveFile(string folder)
 
         File.Move(temporary, current, overwrite: true);
     }
+
+    private static string DamagedName(string number) => $"save.damaged-{number}.json";
 
     private Dictionary<string, object>? Read(string path)
     {
@@ -83,7 +87,7 @@ internal sealed class SaveFile(string folder)
         while (damaged.Count > 0)
         {
             string free = Enumerable.Range(1, int.MaxValue)
-                .Select(number => Path.Combine(folder, $"save.damaged-{number}.json"))
+                .Select(number => Path.Combine(folder, DamagedName($"{number}")))
                 .First(path => !Path.Exists(path));
             File.Move(damaged[0], free);
             damaged.RemoveAt(0);

@@ -1,6 +1,6 @@
 namespace Kerbside.Engine.Storage;
 
-/// <summary>Several texts under one key, in the manner of a colour: Base64 of a zero type byte and each text behind its length.</summary>
+/// <summary>Several texts under one key: Base64 of a zero type byte and each text behind its length.</summary>
 public static class TextArrays
 {
     public static void Set(string key, IEnumerable<string> texts)

@@ -1,5 +1,3 @@
-using Kerbside.Simulation.EngineSound;
-
 namespace Kerbside.Game.Core;
 
 /// <summary>Where content is registered. A path that ends in a slash is a folder.</summary>
@@ -30,17 +28,6 @@ public static class ContentPaths
     public const string DistantWheelMaterial = "CarMaterials/WheelsLOD";
     public const string UnderglowMaterial = "CarMaterials/carled";
     public const string BrakeLightMaterial = "CarMaterials/BrakeLightMat";
-
-    // Sounds.
-    public const string MenuMusic = SoundPaths.MenuMusic;
-    public const string GameMusic = SoundPaths.GameMusic;
-    public const string CountThree = SoundPaths.Three;
-    public const string CountTwo = SoundPaths.Two;
-    public const string CountOne = SoundPaths.One;
-    public const string CountGo = SoundPaths.Go;
-    public const string FinishedEvent = SoundPaths.FinishedEvent;
-    public const string SpeedCaptured = SoundPaths.SpeedCaptured;
-    public const string PoliceSirenStart = SoundPaths.PoliceSirenStart;
 
     // The world.
     public const string CashPickups = "CashPrefabs/";

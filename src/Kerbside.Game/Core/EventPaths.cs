@@ -12,9 +12,11 @@ public static class EventPaths
     public const string RaceStartCamera = "Misc/RaceStartCamera";
     public const string SpeedCameraCamera = "Misc/SpeedCameraCamera";
 
-    public static string Starter(string eventType, int level, string eventNo) => $"Events/EventStarters/{level}/{eventType}/{eventNo}";
+    public static string Starter(string eventType, int level, string eventNo) =>
+        $"Events/EventStarters/{level}/{eventType}/{eventNo}";
 
-    public static string Course(string eventType, int level, string eventNo) => $"Events/{level}/{eventType}s/{eventNo}_{eventType}";
+    public static string Course(string eventType, int level, string eventNo) =>
+        $"Events/{level}/{eventType}s/{eventNo}_{eventType}";
 
     public static string RacingCar(int level, string name) => $"Misc/RacingCars/Level{level}/{name}";
 }

@@ -12,7 +12,6 @@ public static class PrefKeys
     public const string BirthYear = "BirthYear";
     public const string PlayerDisplayName = "PlayerDisplayName";
     public const string CurrentPlayerName = "CurrentPlayerName";
-    public const string PlayerName = "PlayerName";
     public const string LevelPoint = "LevelPoint";
 
     // Records.

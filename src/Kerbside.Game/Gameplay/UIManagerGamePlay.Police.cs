@@ -71,7 +71,7 @@ public sealed partial class UIManagerGamePlay
         ShowBounty();
 
         SoundSource effects = SoundManager.EnsureInstance().effectAudioSource;
-        effects.Clip = Content.Load<SoundClip>(ContentPaths.PoliceSirenStart);
+        effects.Clip = Content.Load<SoundClip>(SoundPaths.PoliceSirenStart);
         effects.Play();
 
         SceneObject car = currentCarController.Owner;

@@ -1,6 +1,7 @@
 using Kerbside.Game.Core;
 using Kerbside.Game.Vehicle;
 using Kerbside.Game.World;
+using Kerbside.Simulation.EngineSound;
 
 namespace Kerbside.Game.Gameplay;
 
@@ -54,7 +55,7 @@ public sealed partial class UIManagerGamePlay : Component
     protected override void OnStart()
     {
         SoundManager.EnsureInstance();
-        PlaySceneMusic(ContentPaths.GameMusic);
+        PlaySceneMusic(SoundPaths.GameMusic);
         SetupOnFootControls();
         EnableCarController();
         Tween.Call(this, StartedAfterRealSeconds, () => IsGamePlayStarted = true);

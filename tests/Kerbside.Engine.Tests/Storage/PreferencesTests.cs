@@ -142,6 +142,8 @@ public sealed class PreferencesTests : EngineTest
     public void DeletingEverythingLeavesNoCopyBehind()
     {
         SaveCash(98765, 98766);
+        File.WriteAllText(SavePath, """{ "integers": { "Cash": 98767""");
+        SaveCash(98768);
 
         Preferences.DeleteAll();
         Preferences.Flush();

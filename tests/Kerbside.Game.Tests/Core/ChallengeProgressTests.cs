@@ -21,6 +21,19 @@ public sealed class ChallengeProgressTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData("TimeTrial", 0, 10000)]
+    [InlineData("DriftExtreme", 3, 80000)]
+    [InlineData("Parkour", 4, 320000)]
+    public void TheRewardDoublesWithEachLevelWhateverTheStarterSays(string type, int level, int cash)
+    {
+        EventProperties starter = new() { eventType = type, EventLevel = level, cashReward = 1 };
+        new SceneObject("Starter").Add(starter);
+        RunFrames();
+
+        Assert.Equal(cash, starter.cashReward);
+    }
+
     [Fact]
     public void ALevelOpensWhenEveryMissionOfTheOneBeforeIsDone()
     {

@@ -1,3 +1,4 @@
+using Kerbside.Game.Core;
 using Kerbside.Game.Core.Qel;
 
 namespace Kerbside.Game.Tests.Core;
@@ -55,6 +56,16 @@ public sealed class QelTests : EngineTest
 
         panel.DeActivePanelWithFade(1f);
         Assert.False(panel.canvasGroup.Interactable);
+    }
+
+    [Fact]
+    public void ABlendHasTheKeysOfBothGradientsAndStopsAtTheSecond()
+    {
+        Gradient plain = new((0f, Color.Black), (1f, Color.Black));
+        Gradient peaked = new((0f, Color.Black), (0.5f, Color.White), (1f, Color.Black));
+
+        Assert.Equal(0.25f, QelGradient.Lerp(plain, peaked, 0.25f).Evaluate(0.5f).R);
+        Assert.Equal(peaked.Keys, QelGradient.Lerp(plain, peaked, 1.5f).Keys);
     }
 
     [Fact]

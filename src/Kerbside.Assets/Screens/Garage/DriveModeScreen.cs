@@ -72,7 +72,7 @@ internal static class DriveModeScreen
         panel.Child(BackTextName)!.AddKeyCap("Esc").At(Anchor.Right, 36f).Owner.LocalScale = new Vector3(4f / 3f);
 
         Image area = panel.AddBox(BackAreaName).Sized(600f, 200f).At(-660f, Y).Add(new Image { Color = Color.Clear });
-        area.Owner.Add(new ClickSound());
+        ClickSound.AddTo(area.Owner);
         area.Owner.Add(new Button { Face = first, Clicked = back });
     }
 

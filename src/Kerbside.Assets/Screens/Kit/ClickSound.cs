@@ -1,8 +1,10 @@
+using Kerbside.Game.Core;
 using Kerbside.Simulation.EngineSound;
 
 namespace Kerbside.Assets.Screens;
 
-public sealed class ClickSound : Component, IClickHandler
+public static class ClickSound
 {
-    public void OnClick(Pointer pointer) => Mixer.PlayEffect(SoundPaths.Clip(SoundPaths.Click));
+    public static void AddTo(SceneObject control) =>
+        control.Add<QelButton>().OnPointerClickEvent += static () => Mixer.PlayEffect(SoundPaths.Clip(SoundPaths.Click));
 }

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core;
+
 namespace Kerbside.Assets.Screens;
 
 // What is pressed: buttons, choices and the keys that work them.
@@ -11,7 +13,7 @@ public static partial class Kit
     {
         Image plate = parent.AddPanel(name, color ?? Theme.Raised, radius).Sized(440f, Theme.ButtonHeight);
         plate.Sprite = Plates.Shaded(radius);
-        plate.Owner.Add(new ClickSound());
+        ClickSound.AddTo(plate.Owner);
         return plate.Owner.Add(new Button { Face = plate, Clicked = clicked });
     }
 
@@ -70,7 +72,8 @@ public static partial class Kit
         SceneObject plain = plate.AddBox("Plain");
         AddChoiceCaption(plain, caption, icon, Theme.Text);
         AddChoiceCaption(mark.Owner, caption, icon, Theme.Ink);
-        plate.Owner.Add(new ClickSound());
+        plate.Owner.Add(new QelToggle { pressedImage = plate.AddImage("Hovered", Theme.Text, Plates.Outline(width: 3f)).Owner });
+        ClickSound.AddTo(plate.Owner);
         Toggle toggle = plate.Owner.Add(new Toggle { Face = plate, Group = group, OnMark = mark.Owner, OffMark = plain });
         toggle.Changed = isOn =>
         {

@@ -75,10 +75,10 @@ public static partial class Kit
         option.CatchesPointer = true;
         option.AddText("", 36).Stretched(left: 20f, 0f, right: 64f, 0f).Aligned(Anchor.Left).Untranslated();
         Image tick = option.AddIcon(Icons.Check, 36f, Theme.Accent).At(Anchor.Right, 16f);
-        option.Owner.Add(new ClickSound());
+        ClickSound.AddTo(option.Owner);
         option.Owner.Add(new Toggle { Face = option, OnMark = tick.Owner });
 
-        plate.Owner.Add(new ClickSound());
+        ClickSound.AddTo(plate.Owner);
         return plate.Owner.Add(new Dropdown { Face = plate, Caption = caption, ListTemplate = list });
     }
 

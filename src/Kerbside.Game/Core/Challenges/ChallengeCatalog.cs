@@ -20,7 +20,8 @@ public static class ChallengeCatalog
         {
             categories[category] = missions =
             [
-                .. All.Where(mission => mission.Category == category).OrderBy(mission => (mission.EventLevel, mission.MissionNumber)),
+                .. All.Where(mission => mission.Category == category)
+                    .OrderBy(mission => (mission.EventLevel, mission.MissionNumber)),
             ];
         }
 

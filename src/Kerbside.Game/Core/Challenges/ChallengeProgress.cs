@@ -13,7 +13,8 @@ public static class ChallengeProgress
         mission is not null && mission.EventLevel < GetNextEventLevel(mission.EventType, mission.EventNo);
 
     /// <summary>The lowest level, counted from 1, that still has a mission to complete; the last once all are done.</summary>
-    public static int CurrentLevel(ChallengeCategory category) => NextMission(category)?.Level ?? ChallengeCatalog.LevelCount(category);
+    public static int CurrentLevel(ChallengeCategory category) =>
+        NextMission(category)?.Level ?? ChallengeCatalog.LevelCount(category);
 
     public static bool IsUnlocked(ChallengeMission? mission) =>
         mission is not null && (IsCompleted(mission) || CurrentLevel(mission.Category) >= mission.Level);
@@ -52,11 +53,8 @@ public static class ChallengeProgress
     public static void RefreshStarter(SceneObject parent, ChallengeMission completed)
     {
         (string type, string number) = (completed.EventType, completed.EventNo);
-        foreach (EventProperties starter in StartersBelow(parent).Where(found => found.eventType == type && found.eventNo == number))
-        {
-            DestroyStarter(starter, parent);
-        }
-
+        StartersBelow(parent).FindAll(starter => starter.eventType == type && starter.eventNo == number)
+            .ForEach(starter => DestroyStarter(starter, parent));
         SpawnStarter(parent, ChallengeCatalog.Find(type, GetNextEventLevel(type, number), number));
     }
 

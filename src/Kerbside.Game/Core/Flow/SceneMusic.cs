@@ -12,6 +12,7 @@ public static class SceneMusic
             return;
         }
 
-        controller.Add(new SoundSource { Clip = clip, Loop = true, Group = SoundGroup.Own, Volume = GameSettings.MusicVolume }).Play();
+        SoundSource music = new() { Clip = clip, Loop = true, Group = SoundGroup.Own, Volume = GameSettings.MusicVolume };
+        controller.Add(music).Play();
     }
 }

@@ -1,6 +1,6 @@
 namespace Kerbside.Game.Core;
 
-/// <summary>The keys of the career layout, in which everything stands behind a player's name. The live game writes none.</summary>
+/// <summary>The keys of the career layout, where everything stands behind a player's name. The live game writes none.</summary>
 public static class CareerKeys
 {
     public const string PlayerNames = "PlayerNames";

@@ -2,7 +2,7 @@ using Kerbside.Simulation.Driving;
 
 namespace Kerbside.Game.Core;
 
-/// <summary>The places of a car that is put together from separate parts. The live game's cars need none of these records.</summary>
+/// <summary>The places of a car put together from separate parts. The live game's cars need none of these records.</summary>
 public sealed class PartKeeperSimple : Component
 {
     /// <summary>Left and right in turn, from the front.</summary>
@@ -12,7 +12,8 @@ public sealed class PartKeeperSimple : Component
 
     public void ClearTires() => tireList.Clear();
 
-    protected override void OnCreate() => wheelPositions.AddRange(Owner.Require<CarController>().Wheels.Select(wheel => wheel.Model));
+    protected override void OnCreate() =>
+        wheelPositions.AddRange(Owner.Require<CarController>().Wheels.Select(wheel => wheel.Model));
 }
 
 public sealed class CarKeeper : Component

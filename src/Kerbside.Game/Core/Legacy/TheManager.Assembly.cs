@@ -52,7 +52,8 @@ public static partial class TheManager
     public static void InstantiateCarCamera() =>
         carCamera = Content.Require<SceneObject>(ContentPaths.CarCameraRig).Spawn().GetInChildren<CarCamera>();
 
-    public static void InstantiateCarPrefab(Vector3 position) => carObject = SpawnBareCar(ContentPaths.Car(currentCarID), position);
+    public static void InstantiateCarPrefab(Vector3 position) =>
+        carObject = SpawnBareCar(ContentPaths.Car(currentCarID), position);
 
     public static void InstantiateCarPartsSimple(Vector3 position)
     {
@@ -128,17 +129,20 @@ public static partial class TheManager
         nosLights.ForEach(light => light.Hide());
     }
 
-    private static (SceneObject[] Rims, SceneObject[] Tires) SpawnWheels(PartKeeperSimple parts, string rimID, string type, string sizeID)
+    private static (SceneObject[] Rims, SceneObject[] Tires) SpawnWheels(
+        PartKeeperSimple parts, string rimID, string type, string sizeID)
     {
         float size = CurrentRimSize(sizeID);
-        return (OnEachWheel(ContentPaths.Rim(rimID), new Vector3(1f, size, size)), OnEachWheel(PartPaths.Tire(type, sizeID), Vector3.One));
+        return (OnEachWheel(ContentPaths.Rim(rimID), new Vector3(1f, size, size)),
+            OnEachWheel(PartPaths.Tire(type, sizeID), Vector3.One));
 
         SceneObject[] OnEachWheel(string path, Vector3 scale) =>
         [
             .. parts.wheelPositions.Take(WheelCount).Select((position, index) =>
             {
                 SceneObject part = Content.Require<SceneObject>(path).Spawn(position);
-                (part.LocalPosition, part.LocalRotation, part.LocalScale) = (Vector3.Zero, Rotations.Yaw(index % 2 * 180f), scale);
+                (part.LocalPosition, part.LocalScale) = (Vector3.Zero, scale);
+                part.LocalRotation = Rotations.Yaw(index % 2 * 180f);
                 return part;
             }),
         ];

@@ -43,7 +43,8 @@ public static partial class TheManager
         reverseLensFlares.ForEach(flare => flare.Shown = active && !forward);
     }
 
-    public static void SetControllerType(string controllerType) => Preferences.SetString(CareerKeys.ControllerType, controllerType);
+    public static void SetControllerType(string controllerType) =>
+        Preferences.SetString(CareerKeys.ControllerType, controllerType);
 
     public static void RepairCarBody() => carController.Repair();
 

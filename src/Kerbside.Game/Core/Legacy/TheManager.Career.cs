@@ -38,7 +38,8 @@ public static partial class TheManager
 
     public static int currentCup() => Preferences.GetInt(CareerPlayer + CareerKeys.Cup);
 
-    public static string currentLeague(int cup) => leagues[Math.Max(0, Array.FindLastIndex(requiredCups, needed => cup >= needed))];
+    public static string currentLeague(int cup) =>
+        leagues[Math.Max(0, Array.FindLastIndex(requiredCups, needed => cup >= needed))];
 
     public static int currentEventLevel(string league) => League;
 
@@ -61,7 +62,8 @@ public static partial class TheManager
 
     public static float loseDifficulty() => (League + 5) / 30f;
 
-    public static int currentChallengeHeat(int currentCashBet) => Math.Clamp(currentCashBet / expectedCashBet(), 0, HottestChallenge);
+    public static int currentChallengeHeat(int currentCashBet) =>
+        Math.Clamp(currentCashBet / expectedCashBet(), 0, HottestChallenge);
 
     public static int currentGearShiftingType() => Preferences.GetInt(currentPlayerName + CareerKeys.GearShiftingType);
 

@@ -1,3 +1,5 @@
+using Kerbside.Game.World;
+
 namespace Kerbside.Game.Core;
 
 /// <summary>The references into a car model that spawning, lights, cameras and passengers use.</summary>
@@ -133,7 +135,7 @@ public sealed class CarProperties : CabinParts
     {
         if (GameManager.currentScene == SceneNames.Game)
         {
-            skyLight = Stage.FindAll<Light>().Where(light => light.Kind == LightKind.Directional).MaxBy(light => light.Intensity);
+            skyLight = EnvironmentManagerGame.Instance?.skyMain.Light;
         }
 
         lightInterior = Content.Load<SceneObject>(ContentPaths.InteriorLight)?.Spawn(Owner).Get<Light>();

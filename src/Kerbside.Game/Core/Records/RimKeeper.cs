@@ -1,6 +1,6 @@
 namespace Kerbside.Game.Core;
 
-/// <summary>The parts of a rim model. A mounted rim keeps one of its two calipers, and shows one of its two detail levels.</summary>
+/// <summary>The parts of a rim model. A mounted rim keeps one of its calipers, and shows one of its detail levels.</summary>
 public sealed class RimKeeper : Component
 {
     public SceneObject caliperTransformRear = null!;

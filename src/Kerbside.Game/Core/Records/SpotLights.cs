@@ -1,6 +1,6 @@
 namespace Kerbside.Game.Core;
 
-/// <summary>The trigger of a street lamp. At night a real light takes the place of its painted pool as the player nears.</summary>
+/// <summary>The trigger of a street lamp. At night a real light replaces its painted pool as the player nears.</summary>
 public sealed class SpotLights : Component
 {
     public SpotType spotType;

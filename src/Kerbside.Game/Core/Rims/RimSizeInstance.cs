@@ -1,6 +1,6 @@
 namespace Kerbside.Game.Core;
 
-/// <summary>Resizes one mounted rim: all but the tyre is scaled about the axle, and the tyre is swapped for one that fits.</summary>
+/// <summary>Resizes a rim: all but the tyre is scaled about the axle, and the tyre is swapped for one that fits.</summary>
 public sealed class RimSizeInstance : Component
 {
     private SceneObject sizePivot = null!;
@@ -41,7 +41,8 @@ public sealed class RimSizeInstance : Component
 
     private bool Initialize(RimSizeCatalog catalog, string rimID)
     {
-        MeshView? found = Owner.Tree().Select(part => part.Get<MeshView>()).FirstOrDefault(view => catalog.IsTireMesh(view?.Mesh));
+        MeshView? found = Owner.Tree().Select(part => part.Get<MeshView>())
+            .FirstOrDefault(view => catalog.IsTireMesh(view?.Mesh));
         if (found is null)
         {
             Log.Warning("Rim size could not find the separate tire mesh on rim " + rimID);
@@ -64,7 +65,8 @@ public sealed class RimSizeInstance : Component
         if (Get<RimKeeper>() is { } keeper && catalog.Entry(rimID) is { } entry)
         {
             CalibrateVisual(keeper.highRim, entry.highRadialCalibration, "RimHighCalibration");
-            CalibrateVisual(keeper.lowRim == keeper.highRim ? null : keeper.lowRim, entry.lowRadialCalibration, "RimLowCalibration");
+            SceneObject? lowRim = keeper.lowRim == keeper.highRim ? null : keeper.lowRim;
+            CalibrateVisual(lowRim, entry.lowRadialCalibration, "RimLowCalibration");
         }
 
         authoredScale = RimSizeUtility.ScaleForSize(catalog.AuthoredSize(rimID));

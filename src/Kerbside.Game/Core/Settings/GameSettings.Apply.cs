@@ -41,7 +41,8 @@ public static partial class GameSettings
 
     private static void ApplyTo(CarController car)
     {
-        var (quietest, loudest) = engineBase.GetValue(car, static seen => Tuple.Create(seen.minEngineVolume, seen.maxEngineVolume));
+        var (quietest, loudest) =
+            engineBase.GetValue(car, static seen => Tuple.Create(seen.minEngineVolume, seen.maxEngineVolume));
         car.automaticGear = AutomaticGear;
         car.minEngineVolume = EffectsVolume * quietest;
         car.maxEngineVolume = EffectsVolume * loudest;

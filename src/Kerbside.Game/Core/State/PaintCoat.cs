@@ -18,10 +18,10 @@ public readonly record struct PaintCoat(Color Color, float Softness, float Metal
             return new PaintCoat(stock.stockRimColor, stock.stockRimSoftness, stock.stockRimMetallic);
         }
 
+        Color panel = part == PaintedPart.Roof ? stock.stockRoofColor : stock.stockColor;
         return part == PaintedPart.Caliper
             ? new PaintCoat(stock.stockCaliperColor, StockCaliperSoftness, StockCaliperMetallic)
-            : new PaintCoat(
-                part == PaintedPart.Roof ? stock.stockRoofColor : stock.stockColor, stock.stockBodySoftness, stock.stockBodyMetallic);
+            : new PaintCoat(panel, stock.stockBodySoftness, stock.stockBodyMetallic);
     }
 
     public void Save(string carID, PaintedPart part)

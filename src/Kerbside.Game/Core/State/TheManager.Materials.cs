@@ -58,7 +58,8 @@ public static partial class TheManager
         PaintCoat.Saved(id, PaintedPart.Caliper).ApplyTo(caliperMat, softnessMultiplier);
         interiorPaintMat.Color = Preferences.GetColor(id + CarKeys.InteriorColor);
 
-        string vinyl = ContentPaths.Vinyl(Preferences.GetString(id + CarKeys.VinylType), Preferences.GetString(id + CarKeys.VinylName));
+        string vinyl =
+            ContentPaths.Vinyl(Preferences.GetString(id + CarKeys.VinylType), Preferences.GetString(id + CarKeys.VinylName));
         SetVinyl(Content.Load<Texture>(vinyl), Preferences.GetColor(id + CarKeys.VinylColor));
 
         bool glows = Preferences.GetInt(id + CarKeys.LedEnabled) == 1;

@@ -32,7 +32,8 @@ public static partial class TheManager
     public static float currentWeight;
 
     /// <summary>A car's saved level of the upgrade with that key of <see cref="CarKeys"/>.</summary>
-    public static int UpgradeLevel(string carID, string key) => Math.Clamp(Preferences.GetInt(carID + key), 0, HighestUpgradeLevel);
+    public static int UpgradeLevel(string carID, string key) =>
+        Math.Clamp(Preferences.GetInt(carID + key), 0, HighestUpgradeLevel);
 
     public static void GetCurrentPerformanceValues()
     {

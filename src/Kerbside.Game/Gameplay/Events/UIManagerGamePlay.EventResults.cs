@@ -40,7 +40,7 @@ public sealed partial class UIManagerGamePlay
         }
 
         ResetCarInputs();
-        PlayEffect(ContentPaths.FinishedEvent);
+        PlayEffect(SoundPaths.FinishedEvent);
         SaveEvent();
         EndEventMode();
         StartRoutine(FinishedGameCoroutine());

@@ -1,6 +1,7 @@
 using Kerbside.Game.Core;
 using Kerbside.Game.Vehicle;
 using Kerbside.Game.World;
+using Kerbside.Simulation.EngineSound;
 using Kerbside.Simulation.Traffic;
 
 namespace Kerbside.Game.Gameplay;
@@ -63,7 +64,7 @@ public sealed partial class UIManagerGamePlay
 
         foreach ((string text, string sound) in new[]
         {
-            ("3", ContentPaths.CountThree), ("2", ContentPaths.CountTwo), ("1", ContentPaths.CountOne),
+            ("3", SoundPaths.Three), ("2", SoundPaths.Two), ("1", SoundPaths.One),
         })
         {
             Call(text, sound);
@@ -71,7 +72,7 @@ public sealed partial class UIManagerGamePlay
             yield return Wait.Seconds(1f);
         }
 
-        Call(Loc.T("GO!")!, ContentPaths.CountGo);
+        Call(Loc.T("GO!")!, SoundPaths.Go);
         currentCarController.canControl = true;
         currentCarController.handbrakeInput = 0f;
         raceStarted |= eventProperties?.eventType == EventTypes.SprintRace;

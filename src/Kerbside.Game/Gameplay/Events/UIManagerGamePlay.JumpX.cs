@@ -1,4 +1,5 @@
 using Kerbside.Game.Core;
+using Kerbside.Simulation.EngineSound;
 
 namespace Kerbside.Game.Gameplay;
 
@@ -27,7 +28,7 @@ public sealed partial class UIManagerGamePlay
         currentSpeed = currentCarController.Speed;
         if (currentSpeed >= SlowestJumpXKmh)
         {
-            PlayEffect(ContentPaths.SpeedCaptured);
+            PlayEffect(SoundPaths.SpeedCaptured);
             Flash();
             Restart(ref jumpXCo, JumpXCo());
         }

@@ -1,5 +1,6 @@
 using Kerbside.Game.Core;
 using Kerbside.Game.Vehicle;
+using Kerbside.Simulation.EngineSound;
 
 namespace Kerbside.Game.Gameplay;
 
@@ -35,7 +36,7 @@ public sealed partial class UIManagerGamePlay
             return;
         }
 
-        PlayEffect(ContentPaths.SpeedCaptured);
+        PlayEffect(SoundPaths.SpeedCaptured);
         ShowCameraSpeeds();
         Flash();
         if (currentSpeed >= requiredSpeed)

@@ -1,4 +1,5 @@
 using Kerbside.Game.Core;
+using Kerbside.Game.World;
 
 namespace Kerbside.Game.Garage;
 
@@ -38,6 +39,7 @@ public sealed partial class UIManagerMenu
     {
         TheManager.ApplyQualityLevel(GameManager.currentQuality);
         mainCamera.Bloom.Enabled = GameManager.currentQuality > GraphicsLevels.Low;
+        EnvironmentManagerGame.ApplySceneFogQuality(GameManager.currentQuality);
     }
 
     private IEnumerator<Wait> FlashBloom()

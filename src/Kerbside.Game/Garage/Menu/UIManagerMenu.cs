@@ -1,4 +1,5 @@
 using Kerbside.Game.Core;
+using Kerbside.Simulation.EngineSound;
 using Kerbside.Simulation.Sky;
 
 namespace Kerbside.Game.Garage;
@@ -69,7 +70,7 @@ public sealed partial class UIManagerMenu : Component
         DetectDeviceGraphics();
         GameManager.currentQuality = GraphicsLevels.Saved;
         ApplyMenuGraphics();
-        PlaySceneMusic(ContentPaths.MenuMusic);
+        PlaySceneMusic(SoundPaths.MenuMusic);
         GameManager.currentCamera = mainCamera;
         TheManager.currentCarLevel = 1;
         TheManager.GetMaterials();
