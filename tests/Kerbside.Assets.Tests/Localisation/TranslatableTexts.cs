@@ -25,7 +25,7 @@ internal static class TranslatableTexts
             UIManagerMenu.Instance.menuCarNames.Select(id => TheManager.StockOf(id)!.carType.ToUpperInvariant()),
         ["UIManagerMenu.Characters.cs"] = () =>
             CharacterCatalog.CreateRecords().SelectMany(person => (string[])[person.birthDate, person.biography]),
-        ["UIManagerMenu.Profile.cs"] = () => [UIManagerMenu.SpeedRecordTitle],
+        ["UIManagerMenu.Profile.cs"] = () => UIManagerMenu.TickerTitles,
         ["UIManagerMenu.Settings.cs"] = () => [UIManagerMenu.SpeedRecordTitle],
         ["DriveModeMenuController.cs"] = () => [DriveModeMenuController.ModesHeading, DriveModeMenuController.ModesSubtitle],
         ["DriveModeMenuController.Missions.cs"] = () => ChallengeCatalog.Categories.Select(ChallengeCatalog.GetCategoryTitle),
@@ -36,37 +36,36 @@ internal static class TranslatableTexts
     /// <summary>Builds the game's scenes to read their labels, so it needs a fresh engine.</summary>
     public static SortedSet<string> Collect()
     {
-        GameContent.Register();
-        Stage.Load(SceneNames.Boot);
-        GameLoop.RunFrame(0f);
         List<string> texts = [.. LocaliserCalls.All.SelectMany(call => call.Texts)];
-        foreach (string scene in Scenes)
-        {
-            texts.AddRange(LabelsOf(scene));
-        }
-
-        texts.AddRange(Templates.Select(Content.Require<SceneObject>).SelectMany(LabelsBelow));
+        texts.AddRange(LabelsByScene().SelectMany(labels => labels).Select(EnglishOf));
+        texts.AddRange(Templates.Select(Content.Require<SceneObject>).SelectMany(LabelsBelow).Select(EnglishOf));
         texts.AddRange(Variables.Values.SelectMany(values => values()));
         return new(texts.Select(text => text.Trim()).Where(text => text.Count(char.IsLetter) > 1), StringComparer.Ordinal);
     }
 
-    private static IEnumerable<string> Tips() => DrivingTips.All.Select(tip => tip.Text);
-
-    private static List<string> LabelsOf(string scene)
+    /// <summary>Loads each scene in turn, and gives its translated labels while it is loaded.</summary>
+    public static IEnumerable<List<Label>> LabelsByScene()
     {
-        Stage.CancelLoads();
-        Stage.Load(scene);
+        GameContent.Register();
+        Stage.Load(SceneNames.Boot);
         GameLoop.RunFrame(0f);
-        GameLoop.RunFrame(0f);
+        foreach (string scene in Scenes)
+        {
+            Stage.CancelLoads();
+            Stage.Load(scene);
+            GameLoop.RunFrame(0f);
+            GameLoop.RunFrame(0f);
 
-        // Two of the drive panel's cards exist only once it has been opened.
-        UIManagerMenu.Instance.IfExists()?.DriveButtonCarSelect();
-        return [.. Stage.AllRoots().SelectMany(LabelsBelow)];
+            // Two of the drive panel's cards exist only once it has been opened.
+            UIManagerMenu.Instance.IfExists()?.DriveButtonCarSelect();
+            yield return [.. Stage.AllRoots().SelectMany(LabelsBelow)];
+        }
     }
 
-    private static IEnumerable<string> LabelsBelow(SceneObject root) =>
-        from label in root.GetAllInChildren<Label>()
-        let memory = label.Get<LocText>()
-        where memory is not { skip: true }
-        select memory?.original ?? label.Text;
+    private static IEnumerable<string> Tips() => DrivingTips.All.Select(tip => tip.Text);
+
+    private static string EnglishOf(Label label) => label.Get<LocText>()?.original ?? label.Text;
+
+    private static IEnumerable<Label> LabelsBelow(SceneObject root) =>
+        root.GetAllInChildren<Label>().Where(label => label.Get<LocText>() is not { skip: true });
 }

@@ -5,6 +5,9 @@ namespace Kerbside.Assets.Tests.Localisation;
 
 public sealed partial class TranslationTests : EngineTest
 {
+    /// <summary>In canvas units: nine pixels in a window that is 720 high.</summary>
+    private const float SmallestReadableSize = 18f;
+
     [Fact]
     public void EveryVariableThatIsTranslatedHasItsTextsListed() => Assert.Empty(
         LocaliserCalls.All.Where(call => call.Texts.Length == 0).Select(call => call.File)
@@ -30,6 +33,23 @@ public sealed partial class TranslationTests : EngineTest
         }
 
         Assert.True(faults.Count == 0, $"Mend the tables with tools/add-text:\n{string.Join('\n', faults)}");
+    }
+
+    [Fact]
+    public void NoTranslationHasToShrinkUntilItIsUnreadable()
+    {
+        List<string> faults = [];
+        foreach (List<Label> labels in TranslatableTexts.LabelsByScene())
+        {
+            foreach (string code in Loc.Codes)
+            {
+                Loc.SetLanguage(code);
+                faults.AddRange(labels.Where(label => label.FittedFontSize < SmallestReadableSize)
+                    .Select(label => $"{code} is too long for its place: {label.Text}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     private static HashSet<string> HolesOf(string text) => [.. Hole().Matches(text).Select(hole => hole.Value)];

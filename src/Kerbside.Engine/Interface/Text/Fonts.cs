@@ -6,6 +6,9 @@ namespace Kerbside.Engine.Interface;
 /// <summary>The interface typeface, Inter, and the system's fonts for the scripts that it lacks.</summary>
 public static class Fonts
 {
+    // Thai letters are only as tall as small Latin ones, and would be hard to read in labels that were sized for capitals.
+    private const float ThaiScale = 1.22f;
+
     private static readonly Lazy<FontFace>[] Faces =
     [
         new(() => new FontFace(InterPackage.Load("Regular"))),
@@ -60,6 +63,8 @@ public static class Fonts
         }
 
         (string, int) name = (typeface.FamilyName, typeface.FontWeight);
-        return SystemFaces.TryGetValue(name, out FontFace? known) ? known : SystemFaces[name] = new FontFace(typeface);
+        return SystemFaces.TryGetValue(name, out FontFace? known)
+            ? known
+            : SystemFaces[name] = new FontFace(typeface, isThai ? ThaiScale : 1f);
     }
 }

@@ -33,7 +33,7 @@ internal static class GlyphCache
 
     private static PaintedGlyph? Paint(GlyphKey key)
     {
-        using var font = new SKFont(key.Face.Typeface, key.Pixels, scaleX: 1f, key.IsItalic ? ItalicSkew : 0f);
+        using var font = new SKFont(key.Face.Typeface, key.Pixels * key.Face.Scale, scaleX: 1f, key.IsItalic ? ItalicSkew : 0f);
         font.Hinting = SKFontHinting.None;
         using SKPath? outline = font.GetGlyphPath(key.Id);
         if (outline is null || outline.IsEmpty)

@@ -103,7 +103,7 @@ public sealed class Label : Graphic
                 origin.X += text.Step(glyph) * text.FontSize;
             }
 
-            baseline -= text.FontSize * TextLayout.LineHeight;
+            baseline -= text.FontSize * text.LineHeight;
         }
     }
 

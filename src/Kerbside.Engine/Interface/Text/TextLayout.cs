@@ -10,8 +10,7 @@ internal readonly record struct TextLine(int First, int End, float Width);
 /// <summary>A text shaped, broken into lines and shrunk to fit. It is worked out again only when the request changes.</summary>
 internal sealed class TextLayout
 {
-    public const float LineHeight = 1.25f;
-
+    private const float UsualLineHeight = 1.25f;
     private const float ShrinkStep = 0.94f;
     private const float SmallestShare = 0.35f;
     private const string NeverStartsALine = "、。，．！？：；）」』】ーっゃゅょッャュョ";
@@ -24,6 +23,9 @@ internal sealed class TextLayout
 
     /// <summary>The size in canvas units at which the text fits.</summary>
     public float FontSize { get; private set; }
+
+    /// <summary>From one baseline to the next, in ems.</summary>
+    public float LineHeight { get; private set; }
 
     public float Width { get; private set; }
 
@@ -42,6 +44,11 @@ internal sealed class TextLayout
         if ((wanted.Text, wanted.Weight, wanted.Language) != (request.Text, request.Weight, request.Language))
         {
             Shaper.Shape(wanted.Text, wanted.Weight, Glyphs);
+            LineHeight = UsualLineHeight;
+            foreach (ShapedGlyph glyph in Glyphs)
+            {
+                LineHeight = Math.Max(LineHeight, UsualLineHeight * glyph.Face.Scale);
+            }
         }
 
         request = wanted;

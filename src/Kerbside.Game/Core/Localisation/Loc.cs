@@ -53,11 +53,7 @@ public static class Loc
         Apply(label);
     }
 
-    public static void LocalizeScene()
-    {
-        Fonts.Language = Language;
-        Stage.AllRoots().ForEach(Localize);
-    }
+    public static void LocalizeScene() => Stage.AllRoots().ForEach(Localize);
 
     /// <summary>Translates every label on and below an object, hidden ones too.</summary>
     public static void Localize(SceneObject root)
@@ -101,7 +97,7 @@ public static class Loc
         string language = Language;
         if (table is null || tableLanguage != language)
         {
-            tableLanguage = language;
+            tableLanguage = Fonts.Language = language;
             table = TranslationTable.Parse(Content.Load<string>(ContentPaths.Translations(language)) ?? "");
         }
 

@@ -27,7 +27,7 @@ public sealed partial class NativeDriveModeButtons
     public ScrollView ModeScrollView { get; private set; } = null!;
 
     public void UpdateSwipeHint(float position) =>
-        swipeHint.Text = Loc.T(position < LeftEnd ? "SWIPE LEFT TO RETURN" : "SWIPE RIGHT FOR MORE");
+        Loc.Show(swipeHint, position < LeftEnd ? "SWIPE LEFT TO RETURN" : "SWIPE RIGHT FOR MORE");
 
     private static AnchoredRect CreateRect(string name, SceneObject parent, Vector2 anchor, Vector2 pivot, Vector2 size) =>
         new SceneObject(name, parent).Add(new AnchoredRect

@@ -13,6 +13,8 @@ public sealed partial class UIManagerMenu
     private const float TickerFadeSeconds = 0.5f;
     private const float TickerHoldSeconds = 2f;
 
+    public static readonly string[] TickerTitles = ["ONLINE PLAYERS", SpeedRecordTitle, "BEST DRIFT", "BEST JUMP"];
+
     public SceneObject profilePanel = null!;
     public Label playerNameText = null!;
     public Image profilePlayerIcon = null!;
@@ -69,15 +71,16 @@ public sealed partial class UIManagerMenu
 
     public IEnumerator<Wait> DriveButtonTextCo()
     {
-        for (int card = 0; ; card = (card + 1) % 4)
+        for (int card = 0; ; card = (card + 1) % TickerTitles.Length)
         {
             driveButtonTextParent.FadeTo(1f, TickerFadeSeconds);
-            (drivebuttonText1.Text, drivebuttonText2.Text) = card switch
+            Loc.Show(drivebuttonText1, TickerTitles[card]);
+            drivebuttonText2.Text = card switch
             {
-                0 => (Loc.T("ONLINE PLAYERS"), $"{randomPlayerCount:n0}"),
-                1 => (Loc.T(SpeedRecordTitle), SpeedRecordText),
-                2 => (Loc.T("BEST DRIFT"), DistanceRecordText(PrefKeys.BestDrift)),
-                _ => (Loc.T("BEST JUMP"), DistanceRecordText(PrefKeys.BestJump)),
+                0 => $"{randomPlayerCount:n0}",
+                1 => SpeedRecordText,
+                2 => DistanceRecordText(PrefKeys.BestDrift),
+                _ => DistanceRecordText(PrefKeys.BestJump),
             };
             yield return Wait.Seconds(TickerHoldSeconds);
             driveButtonTextParent.FadeTo(0f, TickerFadeSeconds);
