@@ -15,7 +15,7 @@ public sealed class CarCamera : Component
     private const float OrbitHoldSeconds = 1.5f;
 
     // It looks a little past and below its pivot, which lifts the car clear of the instruments at the foot of the screen.
-    private static readonly Vector3 Gaze = new(0, -0.08f, 1.5f);
+    private static readonly Vector3 Gaze = new(0, -0.05f, 1.5f);
 
     private static readonly int WallLayers =
         Layers.RayMask & ~Layers.Mask(Layers.VehicleBody, Layers.VehicleHead, Layers.TrafficAI, Layers.People, Layers.Trailer);
@@ -40,7 +40,7 @@ public sealed class CarCamera : Component
     public float Distance { get; set; } = 6.7f;
 
     /// <summary>Metres above the road.</summary>
-    public float Height { get; set; } = 2.02f;
+    public float Height { get; set; } = 2.1f;
 
     /// <summary>Degrees at rest.</summary>
     public float MinFieldOfView { get; set; } = 52f;

@@ -45,6 +45,7 @@ public sealed class Condition
         // A preference that is not stored reads as 0 or as the empty text, whichever it is compared with.
         (Values.Absent, string text) => string.CompareOrdinal("", text),
         (Values.Absent, _) => Order(0, b),
+        (_, Values.Absent) => -Order(b, a),
         (string or Enum, string text) => string.CompareOrdinal($"{a}", text),
         (float.NaN or double.NaN, _) => null,
         (float number, _) when IsNumber(b) => number.CompareTo(Convert.ToSingle(b)),
