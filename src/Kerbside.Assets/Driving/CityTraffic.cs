@@ -58,7 +58,8 @@ public static class CityTraffic
             LeftIndicators = TrafficLamps.AddIndicators(root, model, side: -1),
             RightIndicators = TrafficLamps.AddIndicators(root, model, side: 1),
             Engine = root.Add(Engine()),
-            Horn = root.Add(new SoundSource { Clip = SoundPaths.Clip(SoundPaths.TrafficHorn), Positional = true, Doppler = true }),
+            Horn =
+                root.Add(new SoundSource { Clip = SoundPaths.Clip(SoundPaths.TrafficHorn), Positional = true, Doppler = true }),
         });
         if (kind == TrafficKind.Police)
         {

@@ -20,7 +20,8 @@ internal static class PoliceAmbushes
             if (taken.TrueForAll(other => Vector3.Distance(other, junction.Position) > LeastSpacingMetres))
             {
                 taken.Add(junction.Position);
-                JunctionArm side = junction.Arms.Where(arm => arm.Road.Zone == Zones.City).MinBy(arm => arm.Road.Profile.HalfWidth)!;
+                JunctionArm side =
+                    junction.Arms.Where(arm => arm.Road.Zone == Zones.City).MinBy(arm => arm.Road.Profile.HalfWidth)!;
                 Vector3 place = side.PointAt(right: 0f, UpSideStreetMetres) + Vector3.UnitY * 0.2f;
                 var ambush = new SceneObject("Ambush", root) { Tag = Tags.PoliceSpawnSUV };
                 ambush.SetPose(place, Rotations.Look((junction.Position - place).Flat()));

@@ -37,7 +37,8 @@ internal static class PoliceCars
         root.Add(new PoliceSiren { source = root.Add(Siren()) });
         TrafficLamps.AddNightLights(root, model);
         TrafficLamps.AddLightBar(root, model.LightBar!.Value);
-        new SceneObject("Near", root) { Tag = Tags.PoliceCarNear }.Add(new SphereCollider { Radius = NearMetres, IsTrigger = true });
+        new SceneObject("Near", root) { Tag = Tags.PoliceCarNear }
+            .Add(new SphereCollider { Radius = NearMetres, IsTrigger = true });
     });
 
     private static SoundSource Siren() => new()

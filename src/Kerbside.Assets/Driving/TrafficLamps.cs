@@ -63,7 +63,8 @@ internal static class TrafficLamps
 
     private static void AddLamp(SceneObject parent, Vector3 place, Color color, float size, float brightness)
     {
-        var lamp = new SceneObject("Lamp", parent) { LocalPosition = place, LocalRotation = Rotations.Yaw(place.Z > 0 ? 0 : 180) };
+        var lamp =
+            new SceneObject("Lamp", parent) { LocalPosition = place, LocalRotation = Rotations.Yaw(place.Z > 0 ? 0 : 180) };
         lamp.Add(new Flare { Color = color, Size = size, Brightness = brightness, Directional = true });
     }
 

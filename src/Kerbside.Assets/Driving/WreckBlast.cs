@@ -7,7 +7,8 @@ internal static class WreckBlast
 {
     public static void Build(SceneObject root)
     {
-        root.Add(new SoundSource { Clip = SoundPaths.Clip(SoundPaths.Explosion), PlayOnEnable = true, Positional = true, MinDistance = 20f });
+        SoundClip? bang = SoundPaths.Clip(SoundPaths.Explosion);
+        root.Add(new SoundSource { Clip = bang, PlayOnEnable = true, Positional = true, MinDistance = 20f });
         root.Add<DestroyWhenSilent>();
         ParticleEmitter fire = AddBurst(root, count: 30, seconds: 0.7f, Color.Hex(0xFF8A2A));
         fire.Glows = true;

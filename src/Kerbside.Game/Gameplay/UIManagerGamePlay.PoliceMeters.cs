@@ -153,7 +153,8 @@ public sealed partial class UIManagerGamePlay
             (policeStar, currentMaxNumberOfPolice) = (band.Stars, band.ChaserLimit);
             if (band.Stars == StarWithSuvs && !policeSuvSpawner.Exists())
             {
-                policeSuvSpawner = Content.Require<SceneObject>(ContentPaths.PoliceSuvSpawner).Spawn(Vector3.Zero, Quaternion.Identity);
+                policeSuvSpawner =
+                    Content.Require<SceneObject>(ContentPaths.PoliceSuvSpawner).Spawn(Vector3.Zero, Quaternion.Identity);
             }
         }
 

@@ -60,7 +60,8 @@ public sealed partial class UIManagerGamePlay
         CheckAndLeaveEvents();
         caughtContinueButton.Interactable = true;
         policeEscapedParent.Hide();
-        yield return Wait.For(AnnounceOutcome(policeCaughtParent, policeCaughtTextParent, policeCaughtInfoParent, headlineSeconds: 2f));
+        yield return Wait.For(AnnounceOutcome(policeCaughtParent, policeCaughtTextParent, policeCaughtInfoParent,
+            headlineSeconds: 2f));
         totalLostCashText.Text = $"{earnedCashPoliceChase:0}";
     }
 
@@ -68,7 +69,8 @@ public sealed partial class UIManagerGamePlay
     {
         escapedContinueButton.Interactable = true;
         bountyOwed = (int)earnedCashPoliceChase;
-        yield return Wait.For(AnnounceOutcome(policeEscapedParent, policeEscapedTextParent, policeEscapedInfoParent, headlineSeconds: 1f));
+        yield return Wait.For(AnnounceOutcome(policeEscapedParent, policeEscapedTextParent, policeEscapedInfoParent,
+            headlineSeconds: 1f));
         totalEarnedCashText.Text = $"{earnedCashPoliceChase:0}";
         PayBounty();
     }

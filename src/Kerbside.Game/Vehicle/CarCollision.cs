@@ -125,7 +125,8 @@ public sealed partial class CarCollision : Component, ITriggerListener, ICollisi
         }
 
         // A lowered car's origin lies just under the road, which must not count as its roof.
-        bool isCovered = Rays.Cast(Owner.Position + Vector3.UnitY / 2, Vector3.UnitY, RoofReachMetres, out _, layerToHit, carController.Body);
+        bool isCovered =
+            Rays.Cast(Owner.Position + Vector3.UnitY / 2, Vector3.UnitY, RoofReachMetres, out _, layerToHit, carController.Body);
         echo?.Enabled = isCovered;
         EnvironmentManagerGame.Instance?.currentWeatherParticle.IfExists()?.Emitting = !isCovered;
     }

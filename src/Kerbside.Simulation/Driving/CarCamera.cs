@@ -1,6 +1,8 @@
 namespace Kerbside.Simulation.Driving;
 
-/// <summary>The chase camera. It swings behind the car, widens with speed, can be dragged around it and stays out of walls.</summary>
+/// <summary>
+/// The chase camera. It swings behind the car, widens with speed, can be dragged around it and stays out of walls.
+/// </summary>
 public sealed class CarCamera : Component
 {
     private const float AimHeight = 1.25f;

@@ -45,19 +45,25 @@ public sealed partial class CarController
         {
             float most = CorneringLimit / ForwardSpeed;
             float asked = ForwardSpeed * MathF.Tan(Steering * SteeringLock * Maths.DegreesToRadians) / Wheelbase;
-            TurnTowards(Math.Clamp(asked, -most, most) - SlipAngle * Maths.DegreesToRadians, 5f * handling.Agility * groundedShare);
+            float yawRate = Math.Clamp(asked, -most, most) - SlipAngle * Maths.DegreesToRadians;
+            TurnTowards(yawRate, 5f * handling.Agility * groundedShare);
         }
     }
 
-    /// <summary>The handbrake starts a slide, and so does hard steering on drift tyres. The steering then sets its angle.</summary>
+    /// <summary>
+    /// The handbrake starts a slide, and so does hard steering on drift tyres. The steering then sets its angle.
+    /// </summary>
     private void JudgeSlide()
     {
         bool driftTyres = rearLeft.HasDriftFriction;
-        bool provoked = Handbrake > 0.5f || (driftTyres && Speed > DriftModeEntryKmh && Throttle > 0.3f && MathF.Abs(Steering) > 0.45f);
+        bool provoked = Handbrake > 0.5f
+            || (driftTyres && Speed > DriftModeEntryKmh && Throttle > 0.3f && MathF.Abs(Steering) > 0.45f);
         slideSeconds = provoked ? 0 : slideSeconds + Clock.Step;
 
         float held = PowerSlideDegrees * Throttle * Maths.InverseLerp(PowerSlideSeconds, PowerSlideSeconds - 1.5f, slideSeconds);
-        float reach = Handbrake > 0.5f ? HandbrakeSlideDegrees : driftTyres ? DriftModeSlideDegrees * (0.5f + Throttle / 2) : held;
+        float reach = Handbrake > 0.5f ? HandbrakeSlideDegrees
+            : driftTyres ? DriftModeSlideDegrees * (0.5f + Throttle / 2)
+            : held;
         reach *= handling.Looseness * float.Lerp(1, 0.55f, Maths.InverseLerp(110f, 240f, Speed));
 
         // Letting go of the key unwinds the slide slowly, so that tapping holds an angle; steering against it is quick.
@@ -111,7 +117,8 @@ public sealed partial class CarController
         }
 
         Vector3 spin = Body.AngularVelocity;
-        Body.AngularVelocity = spin.Flat().Limited(FastestCrashTumble) with { Y = Math.Clamp(spin.Y, -FastestCrashSpin, FastestCrashSpin) };
+        Body.AngularVelocity =
+            spin.Flat().Limited(FastestCrashTumble) with { Y = Math.Clamp(spin.Y, -FastestCrashSpin, FastestCrashSpin) };
         if (collision.ImpactSpeed > HarmlessImpact)
         {
             Body.Velocity = Body.Velocity with { Y = MathF.Min(Body.Velocity.Y, FastestCrashClimb) };

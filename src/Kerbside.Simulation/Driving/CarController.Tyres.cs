@@ -121,15 +121,18 @@ public sealed partial class CarController
         float handbrake = wheel.IsFront ? 0 : Handbrake;
         float brake = slowing + handbrake * 2 * float.Lerp(BrakingLimit, HandbrakeSlowing, slide);
         float bearing = MathF.Min(wheel.Load / StandardGravity, wheel.Burden * 2);
-        float cornering = CorneringLimit * float.Lerp(bearing, wheel.Burden, 0.5f) * (wheel.IsFront ? 1 : RearGripBonus) * (1 - slide);
+        float cornering =
+            CorneringLimit * float.Lerp(bearing, wheel.Burden, 0.5f) * (wheel.IsFront ? 1 : RearGripBonus) * (1 - slide);
         Vector3 velocity = Body.VelocityAt(PushPoint(wheel)) - wheel.GroundVelocity + PhysicsWorld.Gravity * Clock.Step;
-        Vector3 impulse = wheel.Grip(velocity, Owner.Rotation, drive * wheel.Burden * (1 - slide), brake * wheel.Burden, cornering);
+        Vector3 impulse =
+            wheel.Grip(velocity, Owner.Rotation, drive * wheel.Burden * (1 - slide), brake * wheel.Burden, cornering);
 
         bool driven = handling.Drive == DrivenWheels.All || wheel.IsFront == (handling.Drive == DrivenWheels.Front);
         float spin = driven ? wheelspin : 0;
         float sideways = Maths.InverseLerp(8f, 24f, MathF.Min(MathF.Abs(SlipAngle), 180 - MathF.Abs(SlipAngle)));
         float locked = MathF.Max(handbrake, Braking * 0.4f * Maths.InverseLerp(90f, 60f, Speed));
-        wheel.Skid = MathF.Max(spin, MathF.Max(sideways * (wheel.IsFront ? 0.45f : 1), locked) * Maths.InverseLerp(6f, 25f, Speed));
+        wheel.Skid =
+            MathF.Max(spin, MathF.Max(sideways * (wheel.IsFront ? 0.45f : 1), locked) * Maths.InverseLerp(6f, 25f, Speed));
         wheel.TreadSpeed = (wheel.TreadSpeed + spin * Direction * 8f) * (1 - handbrake);
         return impulse;
     }

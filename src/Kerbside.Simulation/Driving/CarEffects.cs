@@ -1,6 +1,8 @@
 namespace Kerbside.Simulation.Driving;
 
-/// <summary>What driving looks like: tyre smoke and dust, skid marks, nitro flames, sparks, and smoke from a battered engine.</summary>
+/// <summary>
+/// What driving looks like: tyre smoke and dust, skid marks, nitro flames, sparks, and smoke from a battered engine.
+/// </summary>
 public sealed class CarEffects : Component, ICollisionListener
 {
     private const float PuffsPerSecond = 32f;
@@ -19,7 +21,8 @@ public sealed class CarEffects : Component, ICollisionListener
     internal static void Fit(CarController car, CarMeasures measures)
     {
         float tail = measures.Middle - measures.Size.Z / 2;
-        Vector3[] exhausts = measures.Exhausts.Length > 0 ? measures.Exhausts : [new(-0.45f, 0.33f, tail), new(0.45f, 0.33f, tail)];
+        Vector3[] exhausts = measures.Exhausts.Length > 0
+            ? measures.Exhausts : [new(-0.45f, 0.33f, tail), new(0.45f, 0.33f, tail)];
         var flames = new SceneObject("NitroFlames", car.chassis) { Shown = false };
         foreach (Vector3 exhaust in exhausts)
         {

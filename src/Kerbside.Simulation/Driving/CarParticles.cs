@@ -67,6 +67,9 @@ internal static class CarParticles
         Glows = true,
         WorldSpace = false,
         ColorOverLife = new Gradient(
-            (0f, Color.Hex(0x58B0FF, 0.7f)), (0.45f, Color.Hex(0x1848FF, 0.7f)), (0.8f, Color.Hex(0xFF6A18, 0.8f)), (1f, Color.Clear)),
+            (0f, Color.Hex(0x58B0FF, 0.7f)),
+            (0.45f, Color.Hex(0x1848FF, 0.7f)),
+            (0.8f, Color.Hex(0xFF6A18, 0.8f)),
+            (1f, Color.Clear)),
     };
 }

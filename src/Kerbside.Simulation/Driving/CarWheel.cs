@@ -100,7 +100,8 @@ public sealed class CarWheel : Component
         float sag = -PhysicsWorld.EarthGravity.Y / (rate * rate);
         Vector3 up = car.Owner.Up;
         float restingLength = RayStart + RestingDrop + Radius;
-        IsGrounded = Rays.Cast(Owner.Position + up * RayStart, -up, restingLength + sag + HangingReach, out RayHit hit, GroundLayers, car)
+        IsGrounded =
+            Rays.Cast(Owner.Position + up * RayStart, -up, restingLength + sag + HangingReach, out RayHit hit, GroundLayers, car)
             && Vector3.Dot(hit.Normal, up) > SteepestGround;
         if (!IsGrounded)
         {

@@ -7,7 +7,9 @@ public enum DrivenWheels
     All,
 }
 
-/// <summary>How a car drives, in the figures of a road test. Torque, gearing, drag and springs are worked out from them.</summary>
+/// <summary>
+/// How a car drives, in the figures of a road test. Torque, gearing, drag and springs are worked out from them.
+/// </summary>
 /// <param name="Mass">Kilograms. It decides who gives way in a crash, not how quick the car is.</param>
 /// <param name="ZeroToHundred">Seconds from rest to 100 km/h on asphalt, gear changes included.</param>
 /// <param name="TopSpeed">Km/h on the level, without nitro.</param>

@@ -12,7 +12,9 @@ internal sealed class JunctionBook
     private readonly List<(TrafficCar Car, Lane From, LaneLink Link)> crossings = [];
     private readonly Dictionary<(RoadLine, RoadLine), bool> meetings = [];
 
-    /// <summary>A car that insists keeps its place in the book when it is refused, so a steady stream cannot shut it out.</summary>
+    /// <summary>
+    /// A car that insists keeps its place in the book when it is refused, so a steady stream cannot shut it out.
+    /// </summary>
     public bool TryBook(TrafficCar car, Lane from, LaneLink link, bool insists)
     {
         bool isFree = true;

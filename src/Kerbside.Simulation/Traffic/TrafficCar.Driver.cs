@@ -38,13 +38,15 @@ public sealed partial class TrafficCar
         bool isQueuing = clear < toLine && leader is not { mayCross: true };
         DecideOnJunction(toLine, isNext: toLine < reach && !isQueuing);
 
-        float throughJunction = itinerary.Link.Turn == TurnKind.Straight ? SpeedToStopIn(itinerary.Link.To.Path.Length) : TurningSpeed;
+        float throughJunction = itinerary.Link.Turn == TurnKind.Straight
+            ? SpeedToStopIn(itinerary.Link.To.Path.Length) : TurningSpeed;
         float approach = MathF.Sqrt(throughJunction * throughJunction + 2 * GentleBraking * MathF.Max(0, toLine));
         wantedSpeed = MathF.Min(CruisingSpeed, mayCross ? approach : SpeedToStopIn(toLine - StopLineGap));
         if (obstacle is not null)
         {
             float away = MathF.Max(0, Vector3.Dot(obstacle.Velocity, Owner.Forward));
-            wantedSpeed = MathF.Min(wantedSpeed, SpeedToStopIn(clear - QueueGap - Speed * 0.5f + away * away / (2 * HardestBraking)));
+            wantedSpeed =
+                MathF.Min(wantedSpeed, SpeedToStopIn(clear - QueueGap - Speed * 0.5f + away * away / (2 * HardestBraking)));
         }
 
         secondsHeldUp = obstacle is not null && leader is null && Speed < 0.3f ? secondsHeldUp + StepsPerThought * Clock.Step : 0;

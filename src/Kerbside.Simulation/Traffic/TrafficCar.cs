@@ -46,7 +46,8 @@ public sealed partial class TrafficCar : Component, ICollisionListener
     public float SecondsStanding { get; private set; }
 
     /// <summary>The turn that its indicators should show.</summary>
-    public TurnKind Turning => junctions is not null && itinerary.ToJunction < SignalMetres ? itinerary.Link.Turn : TurnKind.Straight;
+    public TurnKind Turning =>
+        junctions is not null && itinerary.ToJunction < SignalMetres ? itinerary.Link.Turn : TurnKind.Straight;
 
     /// <summary>Raised when the driver is hit, or has been held up for too long by someone who is not traffic.</summary>
     public event Action? Annoyed;
@@ -133,14 +134,17 @@ public sealed partial class TrafficCar : Component, ICollisionListener
     private void Glide()
     {
         Vector3 toAim = Owner.DirectionToLocal(itinerary.PointAhead(2.5f + Speed * 0.3f) - RearAxle).Flat();
-        float curvature = Math.Clamp(2 * toAim.X / MathF.Max(toAim.LengthSquared(), 1), -1 / TightestTurnRadius, 1 / TightestTurnRadius);
+        float curvature =
+            Math.Clamp(2 * toAim.X / MathF.Max(toAim.LengthSquared(), 1), -1 / TightestTurnRadius, 1 / TightestTurnRadius);
         float yawRate = curvature * Speed;
 
-        bool seesGround = Rays.Cast(Owner.Position + Vector3.UnitY, -Vector3.UnitY, 2.5f, out RayHit ground, Layers.RayMask & ~RoadUsers);
+        bool seesGround =
+            Rays.Cast(Owner.Position + Vector3.UnitY, -Vector3.UnitY, 2.5f, out RayHit ground, Layers.RayMask & ~RoadUsers);
         float height = seesGround ? ground.Point.Y : itinerary.PointAhead(Tail).Y;
         Vector3 up = seesGround && ground.Normal.Y > 0.9f ? ground.Normal : Vector3.UnitY;
 
-        Body.Velocity = Owner.Forward * Speed + Owner.Right * (yawRate * Tail) + Vector3.UnitY * ((height - Owner.Position.Y) * SettlingRate);
+        Body.Velocity =
+            Owner.Forward * Speed + Owner.Right * (yawRate * Tail) + Vector3.UnitY * ((height - Owner.Position.Y) * SettlingRate);
         Body.AngularVelocity = Owner.Up * yawRate + Vector3.Cross(Owner.Up, up) * SettlingRate;
     }
 
@@ -148,7 +152,8 @@ public sealed partial class TrafficCar : Component, ICollisionListener
     {
         Speed = Body.Velocity.Length();
         bool nearLane = Vector3.Distance(RearAxle, itinerary.PointAhead(0)) < FurthestRejoin;
-        if (SecondsStanding > ShockSeconds && nearLane && Owner.Up.Y > 0.9f && Vector3.Dot(Owner.Forward, itinerary.DirectionAhead(0)) > 0.2f)
+        if (SecondsStanding > ShockSeconds && nearLane && Owner.Up.Y > 0.9f
+            && Vector3.Dot(Owner.Forward, itinerary.DirectionAhead(0)) > 0.2f)
         {
             SetShaken(false);
         }

@@ -2,7 +2,9 @@ using Kerbside.Simulation.Roads;
 
 namespace Kerbside.Simulation.Traffic;
 
-/// <summary>Keeps a fixed set of cars on the roads around the camera, reusing those that fall behind where no one sees it.</summary>
+/// <summary>
+/// Keeps a fixed set of cars on the roads around the camera, reusing those that fall behind where no one sees it.
+/// </summary>
 public sealed class TrafficManager : Component
 {
     private const float NearestAtStart = 30f;
@@ -75,7 +77,8 @@ public sealed class TrafficManager : Component
         }
     }
 
-    private static bool IsAhead(Vector3 place, SceneObject eye) => Vector3.Dot((place - eye.Position).Normalized(), eye.Forward) > 0.3f;
+    private static bool IsAhead(Vector3 place, SceneObject eye) =>
+        Vector3.Dot((place - eye.Position).Normalized(), eye.Forward) > 0.3f;
 
     private static bool IsInSight(Vector3 place, SceneObject eye)
     {

@@ -42,7 +42,8 @@ public sealed class Joyride(Session session, CarController car)
     private bool Watch()
     {
         Vector3 place = car.Owner.Position;
-        if (place.Y < Landscape.Height(place.XZ()) && !Rays.Cast(place + Vector3.UnitY, -Vector3.UnitY, DeepestDrop, out _, ignore: car.Body))
+        if (place.Y < Landscape.Height(place.XZ())
+            && !Rays.Cast(place + Vector3.UnitY, -Vector3.UnitY, DeepestDrop, out _, ignore: car.Body))
         {
             throw new PlaytestFailure($"expected the car to stay above ground, but it fell through at {place:0}");
         }

@@ -53,7 +53,8 @@ public sealed class RouteDriver(CarController car, RoadLine line)
         plan ??= new SpeedPlan(line, car.CorneringLimit * Daring, car.BrakingLimit * Daring);
         Progress = line.Nearest(car.Owner.Position, Progress - 8f, Progress + 20f);
         float speed = MathF.Max(0, car.ForwardSpeed);
-        float wanted = MathF.Min(TopSpeed / Maths.KmhPerMetrePerSecond, MathF.Min(plan.At(Progress), plan.At(Progress + speed * 0.25f)));
+        float wanted =
+            MathF.Min(TopSpeed / Maths.KmhPerMetrePerSecond, MathF.Min(plan.At(Progress), plan.At(Progress + speed * 0.25f)));
         if ((secondsToLook -= seconds) <= 0)
         {
             secondsToLook = SecondsBetweenLooks;
@@ -62,7 +63,8 @@ public sealed class RouteDriver(CarController car, RoadLine line)
 
         float aimAt = Progress + 4f + speed * 0.42f;
         Vector3 direction = line.DirectionAt(aimAt);
-        Vector3 aim = line.PointAt(aimAt) + direction * MathF.Max(0, aimAt - line.Length) + Flat.RightOf(direction) * lookout.Offset;
+        Vector3 aim =
+            line.PointAt(aimAt) + direction * MathF.Max(0, aimAt - line.Length) + Flat.RightOf(direction) * lookout.Offset;
         Vector3 toAim = car.Owner.DirectionToLocal(aim - car.Owner.Position).Flat();
         float bearing = toAim.Heading();
         float wheels = MathF.Atan(2 * car.Wheelbase * Maths.Sin(Math.Clamp(bearing, -90, 90)) / MathF.Max(toAim.Length(), 3));

@@ -2,7 +2,9 @@ using Kerbside.Simulation.Roads;
 
 namespace Kerbside.Playtest.Autopilot;
 
-/// <summary>The fastest that a line can be driven at each point, in metres a second: its bends, and the braking for them.</summary>
+/// <summary>
+/// The fastest that a line can be driven at each point, in metres a second: its bends, and the braking for them.
+/// </summary>
 public sealed class SpeedPlan
 {
     private const float Spacing = 2f;

@@ -44,7 +44,11 @@ public static class DrivingWords
 
     private static void Roam(Session session, float seconds)
     {
-        var driver = new RoamingDriver(Car, WorldPlan.Roads, () => Chance.Pick(FarPlaces(IsInCity))) { TopSpeed = RoamingKmh, Allowed = IsInCity };
+        var driver = new RoamingDriver(Car, WorldPlan.Roads, () => Chance.Pick(FarPlaces(IsInCity)))
+        {
+            TopSpeed = RoamingKmh,
+            Allowed = IsInCity,
+        };
         Run(session, driver, () => false, seconds);
     }
 
@@ -80,7 +84,8 @@ public static class DrivingWords
         {
             if (!car.Exists() || driver.SecondsStuck > StuckForGoodSeconds)
             {
-                throw new PlaytestFailure($"expected the car to keep going, but it {(car.Exists() ? "is stuck" : "vanished")} at {car.Owner.Position:0}");
+                string fate = car.Exists() ? "is stuck" : "vanished";
+                throw new PlaytestFailure($"expected the car to keep going, but it {fate} at {car.Owner.Position:0}");
             }
 
             // A speed camera stops the world until its photograph is put away.
@@ -105,7 +110,9 @@ public static class DrivingWords
             .Where(place => Vector3.Distance(place, Car.Owner.Position) > ShortestTripMetres),
     ];
 
-    /// <summary>The place on the highway that is reached with the fewest corners, and the first of them as late as possible.</summary>
+    /// <summary>
+    /// The place on the highway that is reached with the fewest corners, and the first of them as late as possible.
+    /// </summary>
     private static Vector3 StraightestGetaway() => FarPlaces(road => road.Kind == RoadKind.Highway).MinBy(place =>
     {
         IReadOnlyList<RouteLeg>? legs = WorldPlan.Roads.Route(Car.Owner.Position, place, Car.Owner.Forward, IsFast)?.Legs;

@@ -21,8 +21,10 @@ public static class PoliceWords
         int missing = (int)line.Number("a count") - Stage.FindAll<PoliceChaseAI>().Count;
         for (int i = 0; i < missing; i++)
         {
-            var place = new Vector3((i % Abreast - (Abreast - 1) / 2f) * Spacing.X, 0.5f, -FirstRowMetres - i / Abreast * Spacing.Y);
-            SceneObject chaser = Content.Require<SceneObject>(ContentPaths.FastPoliceChaser).Spawn(car.PointToWorld(place), car.Rotation);
+            var place =
+                new Vector3((i % Abreast - (Abreast - 1) / 2f) * Spacing.X, 0.5f, -FirstRowMetres - i / Abreast * Spacing.Y);
+            SceneObject chaser =
+                Content.Require<SceneObject>(ContentPaths.FastPoliceChaser).Spawn(car.PointToWorld(place), car.Rotation);
             chaser.Require<Body>().Velocity = car.Require<Body>().Velocity;
             UIManagerGamePlay.Instance.policeCarChasingCount += 1;
         }

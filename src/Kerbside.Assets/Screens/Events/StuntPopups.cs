@@ -21,7 +21,7 @@ internal static class StuntPopups
         game.jumpXStartedParent = AddNotice(hud, "JumpXStarted", "JUMP-X", Icons.Ramp, Theme.Green).At(0f, NoticeY);
         game.jumpXFailedParent = AddNotice(hud, "JumpXFailed", "JUMP TOO SHORT", Icons.Ramp, Theme.Red).At(0f, NoticeY - 110f);
 
-        Image tooSlow = hud.AddPanel("TooSlow", Theme.Panel.WithAlpha(0.88f)).Sized(720f, 190f).At(Anchor.Top, 0f, 60f).Hidden();
+        Image tooSlow = hud.AddPanel("TooSlow", Theme.Panel.WithAlpha(0.88f)).Sized(720f, 190f).At(Anchor.Top, 0f, 300f).Hidden();
         game.tooSlowParent = tooSlow.Owner;
         tooSlow.AddImage("Badge", Theme.Red, Plates.Disc).Sized(126f, 126f).At(Anchor.Left, 32f).AddIcon(Icons.Camera, 76f);
         game.tooSlowCapturedSpeedParent = AddReading(tooSlow, "TOO SLOW", Theme.Red, out game.tooSlowCapturedSpeedLabel);

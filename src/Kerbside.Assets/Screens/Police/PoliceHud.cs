@@ -2,7 +2,9 @@ using Kerbside.Game.Gameplay;
 
 namespace Kerbside.Assets.Screens;
 
-/// <summary>What is shown during a chase: the stars, the busted and escape meters, the bounty and a glow at the top corners.</summary>
+/// <summary>
+/// What is shown during a chase: the stars, the busted and escape meters, the bounty and a glow at the top corners.
+/// </summary>
 public static class PoliceHud
 {
     private const float StarSize = 84f;
@@ -21,7 +23,8 @@ public static class PoliceHud
             (stars[0], stars[1], stars[2], stars[3], stars[4]);
 
         game.policeBarParent = AddMeter(hud, "BustedMeter", "BUSTED", Theme.Gold, out game.policeBar1, out game.policeBar2);
-        game.escapingParent = AddMeter(hud, "EscapeMeter", "ESCAPING", Theme.Green, out game.escapingBar1, out game.escapingBar2).Hidden();
+        game.escapingParent =
+            AddMeter(hud, "EscapeMeter", "ESCAPING", Theme.Green, out game.escapingBar1, out game.escapingBar2).Hidden();
 
         Image bounty = hud.AddImage("Bounty", Theme.Glass, Plates.Rounded(28f)).Sized(400f, 56f).At(Anchor.Top, 0f, 228f);
         bounty.AddCaption("BOUNTY").Sized(170f, 48f).At(Anchor.Left, 26f).Aligned(Anchor.Left);
@@ -40,7 +43,8 @@ public static class PoliceHud
     /// <summary>Two bars that close in on a word from either side.</summary>
     private static SceneObject AddMeter(SceneObject hud, string name, string word, Color color, out Image left, out Image right)
     {
-        Image plate = hud.AddImage(name, Theme.Glass, Plates.Rounded(MeterHeight / 2)).Sized(MeterWidth, MeterHeight).At(Anchor.Top, 0f, 144f);
+        Image plate = hud.AddImage(name, Theme.Glass, Plates.Rounded(MeterHeight / 2)).Sized(MeterWidth, MeterHeight)
+            .At(Anchor.Top, 0f, 144f);
         plate.AddTitle(word, Theme.BodySize).Sized(MeterWidth - 2 * BarWidth - 90f, MeterHeight);
         plate.AddBar("Left", out left, color, 24f).Sized(BarWidth, 24f).At(Anchor.Left, 28f);
         plate.AddBar("Right", out right, color, 24f).Sized(BarWidth, 24f).At((MeterWidth - BarWidth) / 2 - 28f, 0f).Turned(180f);
@@ -53,7 +57,8 @@ public static class PoliceHud
         canvas.Scale(1f, 0.4f);
         foreach (float x in new[] { 0f, 256f })
         {
-            canvas.Draw($"O{x} 0 80", Brushes.Radial(new(x, 0f), 80f, Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.16f), Color.White.WithAlpha(0f)));
+            canvas.Draw($"O{x} 0 80", Brushes.Radial(new(x, 0f), 80f, Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.16f),
+                Color.White.WithAlpha(0f)));
         }
     });
 }

@@ -2,7 +2,9 @@ using Kerbside.Game.Gameplay;
 
 namespace Kerbside.Game.World;
 
-/// <summary>Keeps a chasing car's siren so low that a whole pack is no louder than one car, and silent once the chase is over.</summary>
+/// <summary>
+/// Keeps a chasing car's siren so low that a whole pack is no louder than one car, and silent once the chase is over.
+/// </summary>
 public sealed class PoliceSiren : Component
 {
     private const float LoneVolume = 0.6f;
