@@ -9,7 +9,7 @@ public sealed partial class MeshBuilder
     private readonly List<Vector3> positions = [];
     private readonly List<Vector3> normals = [];
     private readonly List<Vector2> uvs = [];
-    private readonly List<Color> colors = [];
+    private readonly List<uint> colors = [];
     private readonly List<Vector4> extras = [];
     private readonly List<byte> bones = [];
     private readonly List<List<int>> sections = [[]];
@@ -71,7 +71,7 @@ public sealed partial class MeshBuilder
         positions.Add(position);
         normals.Add(normal);
         uvs.Add(UvMapping?.Invoke(position, normal) ?? uv);
-        colors.Add(Shade is null ? Color : Color * Shade(position, normal));
+        colors.Add((Shade is null ? Color : Color * Shade(position, normal)).ToRgba32());
         extras.Add(Extra);
         bones.Add((byte)Bone);
         return positions.Count - 1;
@@ -150,7 +150,7 @@ public sealed partial class MeshBuilder
         int first = VertexCount;
         for (int i = 0; i < mesh.VertexCount; i++)
         {
-            Color = (mesh.Colors?[i] ?? Color.White) * (tint ?? Color.White);
+            Color = (mesh.Colors is null ? Color.White : Color.FromRgba32(mesh.Colors[i])) * (tint ?? Color.White);
             Extra = mesh.Extras?[i] ?? default;
             Vertex(mesh.Positions[i], mesh.Normals[i], mesh.Uvs?[i] ?? default);
         }
@@ -171,7 +171,7 @@ public sealed partial class MeshBuilder
         return new Mesh([.. positions], [.. normals], [.. indices])
         {
             Uvs = Unless(uvs, default),
-            Colors = Unless(colors, Color.White),
+            Colors = Unless(colors, Color.White.ToRgba32()),
             Extras = Unless(extras, default),
             BoneIndices = Unless(bones, default),
             Sections = sections.Count > 1 ? [.. sections.Select(run => run.Count)] : null,

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -58,14 +57,9 @@ internal sealed unsafe class GpuMesh : DeviceCopy
     private void Upload(Mesh mesh)
     {
         int count = mesh.VertexCount;
-        uint[]? colors = mesh.Colors is null ? null : ArrayPool<uint>.Shared.Rent(count);
-        for (int i = 0; colors is not null && i < count; i++)
-        {
-            colors[i] = mesh.Colors![i].ToRgba32();
-        }
-
         BufferUsageARB usage = mesh is DynamicMesh ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw;
-        int vertexSize = 2 * sizeof(Vector3) + SizeOf(mesh.Uvs) + SizeOf(colors) + SizeOf(mesh.Extras) + SizeOf(mesh.BoneIndices);
+        int vertexSize =
+            2 * sizeof(Vector3) + SizeOf(mesh.Uvs) + SizeOf(mesh.Colors) + SizeOf(mesh.Extras) + SizeOf(mesh.BoneIndices);
         Gl.BindVertexArray(array);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         Gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(count * vertexSize), null, usage);
@@ -73,15 +67,11 @@ internal sealed unsafe class GpuMesh : DeviceCopy
         Append(0, mesh.Positions, count, 3, GLEnum.Float);
         Append(1, mesh.Normals, count, 3, GLEnum.Float);
         Append(2, mesh.Uvs, count, 2, GLEnum.Float);
-        Append(ColorSlot, colors, count, 4, GLEnum.UnsignedByte);
+        Append(ColorSlot, mesh.Colors, count, 4, GLEnum.UnsignedByte);
         Append(ExtraSlot, mesh.Extras, count, 4, GLEnum.Float);
         Append(5, mesh.BoneIndices, count, 1, GLEnum.UnsignedByte);
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices.AsSpan(0, mesh.IndexCount), usage);
-        if (colors is not null)
-        {
-            ArrayPool<uint>.Shared.Return(colors);
-        }
     }
 
     private void Append<T>(uint slot, T[]? values, int count, int components, GLEnum type)

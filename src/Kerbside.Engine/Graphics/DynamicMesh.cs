@@ -8,15 +8,15 @@ public sealed class DynamicMesh : Mesh
         : base(new Vector3[maxVertices], new Vector3[maxVertices], new int[maxIndices])
     {
         base.Uvs = new Vector2[maxVertices];
-        base.Colors = new Color[maxVertices];
+        base.Colors = new uint[maxVertices];
         Array.Fill(Normals, Vector3.UnitY);
-        Array.Fill(Colors, Color.White);
+        Array.Fill(Colors, Color.White.ToRgba32());
         Use(0, 0);
     }
 
     public new Vector2[] Uvs => base.Uvs!;
 
-    public new Color[] Colors => base.Colors!;
+    public new uint[] Colors => base.Colors!;
 
     /// <summary>Publishes what was written to the start of the arrays.</summary>
     public void Commit(int vertexCount, int indexCount)

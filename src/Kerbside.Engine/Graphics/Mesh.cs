@@ -26,8 +26,8 @@ public class Mesh : GraphicsResource
     /// <summary>Texture coordinates; (0, 0) is a texture's top left corner.</summary>
     public Vector2[]? Uvs { get; init; }
 
-    /// <summary>White when absent.</summary>
-    public Color[]? Colors { get; init; }
+    /// <summary>Packed by <see cref="Color.ToRgba32"/>; white when absent.</summary>
+    public uint[]? Colors { get; init; }
 
     /// <summary>Four numbers per vertex whose meaning is the surface shader's; zero when absent.</summary>
     public Vector4[]? Extras { get; init; }

@@ -50,6 +50,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>Four bytes, red in the lowest.</summary>
     public uint ToRgba32() => Byte(R) | (Byte(G) << 8) | (Byte(B) << 16) | (Byte(A) << 24);
 
+    public static Color FromRgba32(uint bytes) =>
+        From(new Vector4((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16), bytes >> 24) / byte.MaxValue);
+
     public (float Hue, float Saturation, float Value) ToHsv()
     {
         float max = Math.Max(R, Math.Max(G, B));

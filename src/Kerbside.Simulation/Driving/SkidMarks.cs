@@ -79,7 +79,7 @@ internal sealed class SkidMarks
     {
         mesh.Positions[vertex] = end.Middle - end.Across;
         mesh.Positions[vertex + 1] = end.Middle + end.Across;
-        mesh.Colors[vertex] = mesh.Colors[vertex + 1] = end.Color;
+        mesh.Colors[vertex] = mesh.Colors[vertex + 1] = end.Color.ToRgba32();
     }
 
     private readonly record struct TrackEnd(Vector3 Middle, Vector3 Across, Color Color);

@@ -57,7 +57,7 @@ public sealed class MeshBuilderTests
         Mesh mesh = builder.ToMesh();
 
         Assert.Equal([6, 36], mesh.Sections!);
-        Assert.All(mesh.Indices[..6], index => Assert.Equal(Color.Red, mesh.Colors![index]));
+        Assert.All(mesh.Indices[..6], index => Assert.Equal(Color.Red.ToRgba32(), mesh.Colors![index]));
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed record Paving(Color Color, float Width, float Length, float Stagge
     public static readonly Paving Flagstones = new(Color.Hex(0xB9A17E), 0.8f, 0.55f, Stagger: 0.4f);
     public static readonly Paving Cobbles = new(Color.Hex(0x7D756E), 0.42f, 0.28f, Stagger: 0.5f);
     public static readonly Paving Planks = new(Color.Hex(0xA9825A), 3.2f, 0.3f, Stagger: 0.37f);
-    public static readonly Paving Concrete = new(Color.Hex(0xA3A29E), 5f, 5f);
+    public static readonly Paving Concrete = new(Color.Hex(0x96948E), 5f, 5f);
 
     /// <summary>A pen for this pattern, which takes texture coordinates in metres.</summary>
     /// <param name="kerbWidth">The width of a kerb stone laid where the first coordinate is 0.</param>

@@ -30,6 +30,7 @@ public static class Landscape
     public const float TunnelEast = -192f;
     public const float TunnelCover = 11f;
 
+    public static readonly Area Tunnel = new(TunnelWest, TunnelZ - 16f, TunnelEast, TunnelZ + 16f);
     public static readonly Vector2 BayCentre = new(0f, -900f);
     public static readonly Vector2 BayRadii = new(440f, 375f);
     public static readonly Vector2 LakeCentre = new(-60f, 490f);
@@ -123,8 +124,7 @@ public static class Landscape
         return wild;
     }
 
-    public static bool IsInTunnel(Vector2 point) =>
-        point.X is > TunnelWest and < TunnelEast && MathF.Abs(point.Y - TunnelZ) < 16f;
+    public static bool IsInTunnel(Vector2 point) => Tunnel.Outside(point) < 0f;
 
     public static bool IsOnBridge(Vector2 point) => MathF.Abs(point.X) < BridgeHalfLength && MathF.Abs(point.Y - BridgeZ) < 16f;
 

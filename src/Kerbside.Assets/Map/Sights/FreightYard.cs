@@ -74,7 +74,9 @@ internal static class FreightYard
         const float Slope = 42f;
         const float Length = 66f;
         Vector2[] wedge = [new(0f, -0.05f), new(Slope, RoofHeight), new(Slope, -0.05f)];
-        plot.Paint(Reach.Far, Palette.Concrete).ExtrudeSide(wedge, -5f, 5f);
+        Paving.Concrete.Pen(plot, Reach.Far).ExtrudeSide(wedge, -5f, 5f);
+        MeshBuilder edges = plot.Paint(Reach.Mid, Palette.Warning, nightGlow: 0.6f);
+        edges.BothSides(() => edges.Beam(Vector3.UnitX * 5f, new Vector3(5f, RoofHeight, Slope), width: 0.4f, height: 0.4f));
         plot.Ground().ExtrudeSide(wedge, -5f, 5f);
         Plot hall = plot.At(Vector3.UnitZ * Slope);
         Vector2[] outline = Walls.Plan(Width, Length);

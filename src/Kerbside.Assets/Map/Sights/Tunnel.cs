@@ -18,6 +18,7 @@ internal static class Tunnel
     private const float Approach = 220f;
 
     private static readonly Color Sodium = Color.Hex(0xFFC070);
+    private static readonly Paving Masonry = new(Palette.Stone * 0.9f, Width: 1.6f, Length: 0.7f, Stagger: 0.5f);
 
     /// <summary>The right half of the tube's section, from the floor to the crown.</summary>
     private static readonly Vector2[] Arch =
@@ -28,8 +29,7 @@ internal static class Tunnel
 
     public static void Add(CityDraft city)
     {
-        var middle = new Vector2(Landscape.TunnelWest + HalfLength, Landscape.TunnelZ);
-        city.Landmark(middle, PortalHalfWidth * 2f, HalfLength * 2f, heading: 90f, plot =>
+        city.Landmark(Landscape.Tunnel.Centre, PortalHalfWidth * 2f, HalfLength * 2f, heading: 90f, plot =>
         {
             Tube(plot);
             Portal(plot.At(-Vector3.UnitZ * HalfLength));
@@ -69,7 +69,7 @@ internal static class Tunnel
     {
         Vector2[] half = [.. Arch.Select(point => point + new Vector2(0.05f)), new(0.05f, PortalHeight),
             new(PortalHalfWidth, PortalHeight), new(PortalHalfWidth, -0.5f)];
-        foreach (MeshBuilder pen in (MeshBuilder[])[plot.Paint(Reach.Horizon, Palette.Stone), plot.Ground()])
+        foreach (MeshBuilder pen in (MeshBuilder[])[Masonry.Pen(plot, Reach.Horizon), plot.Ground()])
         {
             pen.BothSides(() => pen.ExtrudeFront(half, -0.5f, TerrainTile.Cell + 0.5f));
         }

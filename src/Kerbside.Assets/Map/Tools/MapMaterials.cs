@@ -19,7 +19,8 @@ public static class MapMaterials
 
     public static Material CurtainWall { get; } = new("CurtainWall", "curtainwall") { DrawOrder = 1, DepthFirst = true };
 
-    public static Material Road { get; } = new("Road", "road") { DrawOrder = 3 };
+    public static Material Road { get; } = new Material("Road", "road") { DrawOrder = 3 }
+        .Set("_Roofed", new Vector4(Landscape.Tunnel.Centre, Landscape.Tunnel.Size.X / 2f, Landscape.Tunnel.Size.Y / 2f));
 
     /// <summary>Colour laid flat on the ground.</summary>
     public static Material RoadPaint { get; } = new("RoadPaint", "road") { DepthBias = 1 };
@@ -52,6 +53,9 @@ public static class MapMaterials
 
     /// <summary>The materials whose windows light up with their emission colour.</summary>
     public static Material[] WithWindows => [Facade, CurtainWall, ShopWindow];
+
+    /// <summary>Whether a material shows nothing but the vertices' own colours.</summary>
+    public static bool IsPlain(Material material) => material == Solid || material == Sheet || material == Leaves;
 
     public static bool CastsShadows(Material material) => material.DepthBias == 0 && material != Road && material != Water;
 }

@@ -19,7 +19,14 @@ internal sealed class TileSketch
 
     public List<PlacedProp> Props { get; } = [];
 
-    public MeshBuilder Pen(Material material, Reach reach, Place place) => Fresh(pens, (material, reach), place);
+    public MeshBuilder Pen(Material material, Reach reach, Place place)
+    {
+        MeshBuilder pen = Fresh(pens, (material, reach), place);
+
+        // Texture coordinates that are all zero are not stored.
+        pen.UvMapping = MapMaterials.IsPlain(material) ? static (_, _) => default : pen.UvMapping;
+        return pen;
+    }
 
     public MeshBuilder GroundPen(Surface surface, Place place) => Fresh(groundPens, surface, place);
 

@@ -38,7 +38,7 @@ public static class Portrait
         {
             Vector3 seen = View.Rotate(mesh.Positions[i] + skeleton[(Bone)mesh.BoneIndices![i]] - centre) / MetresAcross;
             float light = Maths.SmoothStep(-0.3f, 1f, Vector3.Dot(View.Rotate(mesh.Normals[i]), KeyLight));
-            Vector3 colour = mesh.Colors![i].ToVector().AsVector3() * (Cool + (Warm * light));
+            Vector3 colour = Color.FromRgba32(mesh.Colors![i]).ToVector().AsVector3() * (Cool + (Warm * light));
             corners[i] = new Corner(new Vector2(0.5f - seen.X, 0.5f - seen.Y) * Pixels, seen.Z, colour);
         }
 

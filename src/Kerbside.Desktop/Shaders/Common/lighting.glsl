@@ -74,10 +74,10 @@ vec3 lampGlints(vec3 mirrored)
     vec2 overhead = vWorld.xz + mirrored.xz * (5.0 / max(mirrored.y, 0.06));
     vec3 pool = toLinear(textureLod(uLampMap, overhead * uLampArea.xy + uLampArea.zw, 0.0).rgb) * LampRange;
 
-    // Bands that depend only on the compass direction break the pool into streaks that run towards the eye.
+    // On wet ground, bands that depend only on the compass direction break the pool into streaks that run towards the eye.
     float bearing = mirrored.x / (abs(mirrored.x) + abs(mirrored.z) + 1e-3);
     vec2 bands = abs(fract(bearing * vec2(9.0, 23.0) + (uCameraPos.x + uCameraPos.z) * vec2(0.02, -0.03)) - 0.5) * 2.0;
-    float streak = bands.x * (0.5 + 0.5 * bands.y);
+    float streak = mix(0.6, bands.x * (0.5 + 0.5 * bands.y), uExposed.x * uWet);
     return pool * (min(brightest(pool), 0.8) * (0.3 + 2.2 * streak * streak) * uNight * saturate(mirrored.y * 12.0));
 }
 

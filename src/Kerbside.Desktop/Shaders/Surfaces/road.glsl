@@ -3,6 +3,8 @@
 // the lane width, the lanes each way (0 for no paint) and the length of the road.
 #include "Common/patterns.glsl"
 
+uniform vec4 _Roofed = vec4(0.0); // the middle and half the size of a stretch that the weather does not reach
+
 const vec3 White = vec3(0.8, 0.8, 0.76);
 const vec3 Yellow = vec3(0.85, 0.56, 0.04);
 
@@ -40,5 +42,8 @@ void surface(inout Surface s)
     s.albedo = mix(s.albedo, mix(White, Yellow, divided), centre * paint);
 
     // Wheels keep their tracks clear of snow.
-    s.cleared = worn * (0.25 + 0.4 * stains.z) + saturate(stains.w * 0.5 - 0.12 + 0.15 * grain);
+    float slush = worn * (0.25 + 0.4 * stains.z) + saturate(stains.w * 0.5 - 0.12 + 0.15 * grain);
+    vec2 inside = _Roofed.zw - abs(vWorld.xz - _Roofed.xy);
+    s.weather = saturate(1.0 - min(inside.x, inside.y) * 0.3);
+    s.cleared = mix(1.0, slush, s.weather);
 }
