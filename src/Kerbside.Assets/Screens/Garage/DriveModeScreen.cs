@@ -67,9 +67,9 @@ internal static class DriveModeScreen
         const float Y = -103f;
         Image first = panel.AddIcon(Icons.Left, 92f, Theme.Accent).Named(BackArrowName).At(-808f, Y);
         panel.AddIcon(Icons.Left, 92f, Theme.Accent.WithAlpha(0.5f)).Named(SecondBackArrowName).At(-760f, Y);
-        panel.AddText("BACK", 64).Named(BackTextName).Sized(320f, 100f).At(-610f, Y).Aligned(Anchor.Left);
+        panel.AddText("BACK", 64).Named(BackTextName).Sized(230f, 100f).At(-655f, Y).Aligned(Anchor.Left);
 
-        panel.Child(BackTextName)!.AddKeyCap("Esc").At(Anchor.Right, 36f).Owner.LocalScale = new Vector3(4f / 3f);
+        panel.Child(BackTextName)!.AddKeyCap("Esc").At(Anchor.Right, -92f).Owner.LocalScale = new Vector3(4f / 3f);
 
         Image area = panel.AddBox(BackAreaName).Sized(600f, 200f).At(-660f, Y).Add(new Image { Color = Color.Clear });
         ClickSound.AddTo(area.Owner);
