@@ -39,7 +39,7 @@ internal static class Parkours
                 Jump(6)),
             new(StuntPark,
                 Deck(56, rise: 10), Checkpoint, Jump(8), Checkpoint, Bend(180, 26, rise: 5), Drawer(right: -10, seconds: 6), Checkpoint,
-                Plank(36, 4.4f), Hammers(2)),
+                Bend(-40, 36), Plank(30, 4.4f), Bend(40, 36), Checkpoint, Hammers(2)),
             new(StuntPark,
                 Deck(56, rise: 9), Checkpoint, Lift(8), Checkpoint, Hammers(2), Plank(30, 4), Bend(180, 26), Checkpoint, Jump(10), Checkpoint,
                 Ferry(20), Bend(-180), Checkpoint, PlankBend(25, 44, 4.4f), PlankBend(-25, 44, 4.4f)),
