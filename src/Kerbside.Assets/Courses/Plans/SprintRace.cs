@@ -30,8 +30,12 @@ public sealed class SprintRace(float seconds, params (float X, float Z)[] stops)
         SceneObject[] checkpoints = [.. stations.Select((distance, i) => AddCheckpoint(root, distance, speeds[i]))];
 
         var guide = new SceneObject("Guide", root);
-        guide.Add(new RaceGuide { gates = [.. Gates().Select(gate => stations.IndexOf(stations.MinBy(at => MathF.Abs(at - gate))))] });
         CheckpointMarkers.Dress(guide, EventType);
+        guide.Add(new RaceGuide
+        {
+            gates = [.. Gates().Select(gate => stations.IndexOf(stations.MinBy(at => MathF.Abs(at - gate))))],
+            arrow = guide.GetInChildren<NavArrow>()?.Owner,
+        });
         return checkpoints;
     }
 

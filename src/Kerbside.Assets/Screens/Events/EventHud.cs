@@ -83,7 +83,14 @@ internal static class EventHud
         game.driftExtremeRequiredPointsText = board.AddText("0", 40, Theme.Muted).Sized(150f, 56f).At(Anchor.TopLeft, Left + 290f, 20f)
             .Aligned(Anchor.Right).Untranslated();
         Color color = EventLook.Of(EventTypes.DriftExtreme).Color;
-        board.AddBar("Points", out game.driftExtremeBar, color, height: 20f).Sized(440f, 20f).At(Anchor.BottomLeft, Left, 20f);
+        Image groove = board.AddBar("Points", out Image running, Theme.Text.WithAlpha(0.6f), height: 20f)
+            .Sized(440f, 20f).At(Anchor.BottomLeft, Left, 20f);
+
+        // The paler part is the drift that is still running, and not yet banked.
+        running.Animated((bar, _) => bar.FillAmount = Maths.Clamp01(
+            (game.currentDriftPoints + (game.driftActivated ? game.scoreToShow : 0f)) / MathF.Max(game.requiredPointsToComplete, 1f)));
+        game.driftExtremeBar = groove.AddImage("Banked", color, groove.Sprite);
+        game.driftExtremeBar.Fill = ImageFill.LeftToRight;
         game.driftExtremeBar.Animated((bar, _) => bar.Color = bar.FillAmount >= 1f ? Theme.Green : color);
         AddCounter(board, "CHECKPOINT", out game.completedDriftCheckpointLabel, out game.totalDriftCheckpointLabel);
     }

@@ -1,3 +1,5 @@
+using Kerbside.Assets.Courses;
+using Kerbside.Game.Core;
 using Kerbside.Game.Gameplay;
 
 namespace Kerbside.Assets.Screens;
@@ -50,6 +52,7 @@ internal static class EventScreens
     private static void AddFailed(SceneObject front, UIManagerGamePlay game)
     {
         const float PlainHeight = 480f;
+        const float ShortfallHeight = 140f;
         const float ResultsHeight = EventHud.Racers * ResultRowHeight;
         SceneObject screen = game.failedEventParent = front.AddOutcome("EventFailed");
         game.failedEventTextParent = screen.AddHeadline("FAILED", Icons.Close, Theme.Red);
@@ -60,7 +63,20 @@ internal static class EventScreens
             .WithKey(Key.Enter);
 
         SceneObject results = game.sprintRaceFinishedResultsParent = window.AddBox("Results").Across(Anchor.Top, ResultsHeight, y: 250f, margin: 60f);
-        window.WhenShown(() => window.Sized(1100f, PlainHeight + (results.Shown ? ResultsHeight : -40f)));
+        Image shortfall = window.AddImage("Shortfall", Theme.Sunken, Plates.Rounded())
+            .Across(Anchor.Top, ShortfallHeight - 8f, y: 250f, margin: 60f);
+        Image icon = shortfall.AddIcon(Icons.Stopwatch, 72f).At(Anchor.Left, 40f);
+        Label figures = shortfall.AddTitle("", 64).Stretched(left: 140f, 0f, right: 40f, 0f).Aligned(Anchor.Right).Untranslated();
+        window.WhenShown(() =>
+        {
+            window.Sized(1100f, PlainHeight + (results.Shown ? ResultsHeight : ShortfallHeight));
+            shortfall.Owner.Shown = !results.Shown;
+            string type = game.eventProperties?.eventType ?? "";
+            (icon.Color, icon.Sprite) = EventLook.Of(type);
+            figures.Text = type == EventTypes.DriftExtreme
+                ? $"{(int)game.currentDriftPoints:n0} / {game.requiredPointsToComplete:n0}"
+                : $"{Loc.T("CHECKPOINT")}  {game.currentCheckpointNumber} / {game.checkpoints.Length}";
+        });
         for (int place = 0; place < EventHud.Racers; place++)
         {
             Image row = results.AddImage("Place", Theme.Faint, Plates.Rounded()).Across(Anchor.Top, ResultRowHeight - 8f, y: place * ResultRowHeight);

@@ -10,10 +10,10 @@ internal static class StuntPopups
     public static void Build(SceneObject hud, UIManagerGamePlay game)
     {
         // Beside the road ahead, not on it.
-        SceneObject popup = game.scorePopupParent = hud.AddBox("ScorePopup").Sized(600f, 200f).At(-520f, 130f).Turned(5f).Hidden().Popping(0.5f);
+        SceneObject popup = game.scorePopupParent = hud.AddBox("ScorePopup").Sized(540f, 190f).At(-540f, 170f).Turned(5f).Hidden().Popping(0.5f);
         SceneObject score = game.scorePopupParentScale = popup.AddBox("Score");
-        score.AddImage("Shade", Theme.Ink.WithAlpha(0.55f), Plates.Glow).Stretched(-110f, -70f, -110f, -70f);
-        game.scoreTypeLabel = score.AddTitle("", 56).Across(Anchor.Top, height: 76f).Shadowed().Untranslated();
+        score.AddImage("Plate", Theme.Glass, Plates.Rounded(28f)).Stretched(-10f, -4f, -10f, -12f);
+        game.scoreTypeLabel = score.AddTitle("", 50).Across(Anchor.Top, height: 76f, margin: 16f).Shadowed().Untranslated();
         game.scoreLabel = score.AddTitle("", 112).Across(Anchor.Bottom, height: 130f).Shadowed().Untranslated();
 
         game.bestJumpParent = AddNotice(hud, "BestJump", "NEW BEST JUMP!", Icons.Trophy, Theme.Gold).At(520f, 250f);

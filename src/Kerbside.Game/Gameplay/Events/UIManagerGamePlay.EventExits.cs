@@ -11,6 +11,7 @@ public sealed partial class UIManagerGamePlay
         {
             StopStarting();
             EndEventMode();
+            SetDriftMode(false);
             ReturnToFreeDrive();
             ResumeGame();
         }
