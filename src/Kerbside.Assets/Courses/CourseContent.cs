@@ -15,21 +15,25 @@ public static class CourseContent
         foreach (Mission mission in Missions.All)
         {
             (CoursePlan plan, int level, string number) = mission;
-            Content.RegisterTemplate(EventPaths.Starter(plan.EventType, level, number), root => Starters.BuildMission(root, mission));
+            string type = plan.EventType;
+            Content.RegisterTemplate(EventPaths.Starter(type, level, number), root => Starters.BuildMission(root, mission));
             Content.RegisterTemplate(
-                EventPaths.Course(plan.EventType, level, number), root => root.Add(new CheckPointKeeper { checkpoints = plan.Build(root) }));
+                EventPaths.Course(type, level, number), root =>
+                    root.Add(new CheckPointKeeper { checkpoints = plan.Build(root) }));
         }
 
         RegisterStunts(EventTypes.SpeedCamera, Stunts.Cameras, Starters.BuildCamera);
         RegisterStunts(EventTypes.JumpX, Stunts.Ramps, Starters.BuildRamp);
-        foreach (string type in ChallengeCatalog.Categories.Select(ChallengeCatalog.EventType).Concat([EventTypes.SpeedCamera, EventTypes.JumpX]))
+        IEnumerable<string> started = ChallengeCatalog.Categories.Select(ChallengeCatalog.EventType);
+        foreach (string type in started.Concat([EventTypes.SpeedCamera, EventTypes.JumpX]))
         {
             Content.RegisterTemplate(ContentPaths.EventIcons + Starters.IconOf(type), root => Starters.BuildIcon(root, type));
         }
 
         Content.RegisterTemplate(EventPaths.TimeCheckpoint, root => CheckpointMarkers.BuildTrigger(root, EventTypes.TimeTrial));
         Content.RegisterTemplate(EventPaths.ParkourCheckpoint, root => CheckpointMarkers.BuildTrigger(root, EventTypes.Parkour));
-        Content.RegisterTemplate(EventPaths.DriftCheckpoint, root => CheckpointMarkers.BuildTrigger(root, EventTypes.DriftExtreme));
+        Content.RegisterTemplate(EventPaths.DriftCheckpoint, root =>
+            CheckpointMarkers.BuildTrigger(root, EventTypes.DriftExtreme));
         Content.RegisterTemplate(EventPaths.Timer, root => root.Add<TimerObject>());
         Content.RegisterTemplate(EventPaths.AllGatesLocked, BuildGateLocks);
         Content.RegisterTemplate(EventPaths.RaceStartCamera, EventCameras.BuildRaceStart);
@@ -49,7 +53,8 @@ public static class CourseContent
         {
             foreach (int level in Enumerable.Range(0, Missions.Levels))
             {
-                Content.RegisterTemplate(EventPaths.Starter(eventType, level, $"{number}"), root => build(root, site, level, $"{number}"));
+                Content.RegisterTemplate(EventPaths.Starter(eventType, level, $"{number}"), root =>
+                    build(root, site, level, $"{number}"));
             }
         }
     }
@@ -62,7 +67,8 @@ public static class CourseContent
         wall.Panel(Vector3.UnitY * (size.Y / 2f), Vector3.UnitX * size.X, Vector3.UnitY * size.Y);
         foreach (RegionPlan region in WorldPlan.Regions)
         {
-            foreach (Place place in (Place[])[region.Gates[0].Place.Moved(forward: -15f), region.Gates[^1].Place.Moved(forward: 15f)])
+            Place[] ends = [region.Gates[0].Place.Moved(forward: -15f), region.Gates[^1].Place.Moved(forward: 15f)];
+            foreach (Place place in ends)
             {
                 SceneObject lockedGate = place.NewObject("LockedGate", root);
                 lockedGate.AddHologram(wall, drawDistance: 200f);

@@ -32,7 +32,8 @@ public sealed class CourseTests : EngineTest
             var course = (RoadCourse)Missions.Find(mission.EventType, mission.EventLevel, mission.EventNo).Plan;
             RoadLine beforeTheEnd = course.Line.Slice(0f, course.Line.Length - 60f);
             Assert.Single(course.Route.Legs.Select(leg => leg.Road.Zone).Distinct());
-            Assert.True(Vector3.Distance(beforeTheEnd.PointAt(beforeTheEnd.Nearest(course.Line.End)), course.Line.End) > 25f, mission.Id);
+            Assert.True(Vector3.Distance(beforeTheEnd.PointAt(beforeTheEnd.Nearest(course.Line.End)), course.Line.End) > 25f,
+                mission.Id);
         });
     }
 
@@ -43,7 +44,8 @@ public sealed class CourseTests : EngineTest
         {
             SceneObject[] checkpoints = Checkpoints(race);
             Assert.True(checkpoints.Length >= 13);
-            Assert.Equal([checkpoints[^1]], checkpoints.Where(checkpoint => checkpoint.Require<RacingCheckPoint>().finishCheckpoint));
+            Assert.Equal(
+                [checkpoints[^1]], checkpoints.Where(checkpoint => checkpoint.Require<RacingCheckPoint>().finishCheckpoint));
         });
     }
 

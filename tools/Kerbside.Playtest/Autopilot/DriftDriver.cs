@@ -2,7 +2,9 @@ using Kerbside.Simulation.Driving;
 
 namespace Kerbside.Playtest.Autopilot;
 
-/// <summary>Keeps a drift going along a route: the corners slide by themselves, and on the straights it flicks the wheel.</summary>
+/// <summary>
+/// Keeps a drift going along a route: the corners slide by themselves, and on the straights it flicks the wheel.
+/// </summary>
 public sealed class DriftDriver(CarController car, RouteDriver route)
 {
     public const float Kmh = 52f;

@@ -65,8 +65,8 @@ public sealed class Lookout(CarController car, RoadLine line)
             Rays.OverlapBox(centre, Probe, Rotations.Look(direction), obstacles, seen);
             foreach (Collider obstacle in seen)
             {
-                // Braking for the police is just what they want.
-                if (obstacle.Body != car.Body && obstacle.Get<PoliceChaseAI>() is null)
+                // Braking for the police, or for a rival, is just what they want.
+                if (obstacle.Body != car.Body && obstacle.Get<PoliceChaseAI>() is null && obstacle.Get<RacingAI>() is null)
                 {
                     float away = Vector3.Dot(obstacle.Body?.Velocity ?? Vector3.Zero, direction);
                     float beside = Vector3.Dot(obstacle.Owner.Position - centre, Flat.RightOf(direction)) + right - track;

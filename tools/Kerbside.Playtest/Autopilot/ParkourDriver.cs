@@ -5,7 +5,9 @@ using Kerbside.Simulation.Driving;
 
 namespace Kerbside.Playtest.Autopilot;
 
-/// <summary>Drives a parkour: steadily along the decks, fast at the gaps, and it stops before whatever moves to watch for its moment.</summary>
+/// <summary>
+/// Drives a parkour: steadily along the decks, fast at the gaps, and it stops before whatever moves to watch for its moment.
+/// </summary>
 public sealed class ParkourDriver(CarController car, Parkour parkour, UIManagerGamePlay game)
 {
     private const float CruisingKmh = 42f;
@@ -59,7 +61,8 @@ public sealed class ParkourDriver(CarController car, Parkour parkour, UIManagerG
     {
         float from = game.currentCheckpointNumber > 0 ? parkour.Track.Checkpoints[game.currentCheckpointNumber - 1] : 0f;
         List<Shuttle> seen = game.parkourParent!.GetAllInChildren<Shuttle>();
-        halts = new(parkour.Track.Movers.SelectMany((entry, i) => HaltsFor(entry.Mover, entry.WaitAt, seen[i].Owner)).Where(halt => halt.At > from));
+        halts = new(parkour.Track.Movers.SelectMany((entry, i) => HaltsFor(entry.Mover, entry.WaitAt, seen[i].Owner))
+            .Where(halt => halt.At > from));
         isWaiting = false;
         return new RouteDriver(car, parkour.Line) { Obstacles = 0, Progress = from };
     }
@@ -73,12 +76,13 @@ public sealed class ParkourDriver(CarController car, Parkour parkour, UIManagerG
             yield break;
         }
 
-        float length = platform.Travel.Length();
-        yield return new Halt(waitAt, () => -seen.LocalPosition.Length() / length, -Ease.InOutCubic(BoardingSeconds / platform.Seconds));
+        yield return new Halt(waitAt, () => -ShareTravelled(), -Ease.InOutCubic(BoardingSeconds / platform.Seconds));
         if (platform.Travel.X == 0f)
         {
-            yield return new Halt(platform.Middle, () => seen.LocalPosition.Length() / length, Ease.InOutCubic(1f - (LeavingSeconds / platform.Seconds)));
+            yield return new Halt(platform.Middle, ShareTravelled, Ease.InOutCubic(1f - (LeavingSeconds / platform.Seconds)));
         }
+
+        float ShareTravelled() => seen.LocalPosition.Length() / platform.Travel.Length();
     }
 
     /// <summary>A place to wait until something that is watched rises past a mark.</summary>

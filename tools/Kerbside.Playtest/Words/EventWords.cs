@@ -15,15 +15,18 @@ public static class EventWords
     private const float EventPatienceSeconds = 400f;
     private const float RacingDaring = 0.8f;
 
-    private static UIManagerGamePlay Game => UIManagerGamePlay.Instance.IfExists() ?? throw new PlaytestFailure("expected the driving scene");
+    private static UIManagerGamePlay Game =>
+        UIManagerGamePlay.Instance.IfExists() ?? throw new PlaytestFailure("expected the driving scene");
 
     /// <summary><c>mission ID</c>: completes the levels before it, launches it, and runs until its event has started.</summary>
     [Word("mission")]
     public static void Launch(Session session, Line line)
     {
         string id = line.Text("a mission's id");
-        ChallengeMission mission = ChallengeCatalog.Find(id) ?? throw new PlaytestFailure($"expected a mission {id} in the catalogue");
-        foreach (ChallengeMission earlier in ChallengeCatalog.GetMissions(mission.Category).Where(other => other.Level < mission.Level))
+        ChallengeMission mission = ChallengeCatalog.Find(id)
+            ?? throw new PlaytestFailure($"expected a mission {id} in the catalogue");
+        foreach (ChallengeMission earlier in ChallengeCatalog.GetMissions(mission.Category)
+            .Where(other => other.Level < mission.Level))
         {
             ChallengeProgress.RecordCompletion(earlier.EventType, earlier.EventNo, earlier.EventLevel);
         }
@@ -35,7 +38,9 @@ public static class EventWords
         }
     }
 
-    /// <summary><c>drive event [at KMH] [until COND] [within S]</c>: plays the running event to its end, and says how it went.</summary>
+    /// <summary>
+    /// <c>drive event [at KMH] [until COND] [within S]</c>: plays the running event to its end, and says how it went.
+    /// </summary>
     [Word("drive event")]
     public static void Play(Session session, Line line)
     {
@@ -43,7 +48,7 @@ public static class EventWords
         Condition? until = line.Accept("until") ? new Condition(session, line) : null;
         float patience = line.Within(EventPatienceSeconds);
         (UIManagerGamePlay game, CarController car) = (Game, DrivingWords.Car);
-        EventProperties starter = game is { eventMode: true, eventProperties: { } running } ? running : throw new PlaytestFailure("expected a running event");
+        EventProperties starter = game.eventMode ? game.eventProperties! : throw new PlaytestFailure("expected a running event");
         CoursePlan plan = Missions.Find(starter.eventType, starter.EventLevel, starter.eventNo).Plan;
         session.RunUntil(() => car.canControl && !game.faderEvent.Shown, patience);
 
@@ -56,8 +61,8 @@ public static class EventWords
 
         if (!game.eventMode)
         {
-            Console.WriteLine($"{starter.Mission?.Id} in {game.currentCarID}: {(starter.once ? "won" : "lost")} after {Clock.Time - began:0.0} s, "
-                + $"{plan.Line.Length:0} m, {figures()}");
+            Console.WriteLine($"{starter.Mission?.Id} in {game.currentCarID}: {(starter.once ? "won" : "lost")}"
+                + $" after {Clock.Time - began:0.0} s, {plan.Line.Length:0} m, {figures()}");
         }
 
         bool DriveOn()
@@ -92,7 +97,8 @@ public static class EventWords
         }
     }
 
-    private static (Action<float> Drive, Func<string> Figures) DriverFor(CoursePlan plan, EventProperties starter, CarController car, float? topKmh)
+    private static (Action<float> Drive, Func<string> Figures) DriverFor(
+        CoursePlan plan, EventProperties starter, CarController car, float? topKmh)
     {
         UIManagerGamePlay game = Game;
         if (plan is Parkour parkour)

@@ -8,7 +8,9 @@ using Kerbside.Simulation.Roads;
 
 namespace Kerbside.Playtest.Words;
 
-/// <summary>Puts the car at the start of a stunt's run-up, and drives it flat out or at a given speed until the stunt is judged.</summary>
+/// <summary>
+/// Puts the car at the start of a stunt's run-up, and drives it flat out or at a given speed until the stunt is judged.
+/// </summary>
 public static class StuntWords
 {
     private const float PatienceSeconds = 90f;
@@ -23,7 +25,8 @@ public static class StuntWords
         RoadLine road = WorldPlan.Roads.Route(new Vector3(site.RunUp.X, 0f, site.RunUp.Z), site.Spot.Position)!.CentreLine();
         UIManagerGamePlay game = UIManagerGamePlay.Instance;
         game.currentSpeed = 0f;
-        Run(session, line, new RoadLine([.. road.Points, road.End + (road.DirectionAt(road.Length) * BeyondCameraMetres)]), () => game.currentSpeed > 0f);
+        Vector3 beyond = road.End + (road.DirectionAt(road.Length) * BeyondCameraMetres);
+        Run(session, line, new RoadLine([.. road.Points, beyond]), () => game.currentSpeed > 0f);
         Console.WriteLine($"camera {number} in {game.currentCarID}: {game.currentSpeed:0} km/h of {game.requiredSpeed}");
     }
 
@@ -40,14 +43,17 @@ public static class StuntWords
             metres = game.jumpXStarted ? game.scoreToShow : metres;
             return metres > 0f && !game.jumpXStarted;
         });
-        Console.WriteLine($"ramp {number} in {game.currentCarID}: {metres:0} m of {game.requiredMeter} at {game.currentSpeed:0} km/h");
+        Console.WriteLine(
+            $"ramp {number} in {game.currentCarID}: {metres:0} m of {game.requiredMeter} at {game.currentSpeed:0} km/h");
     }
 
     private static void Run(Session session, Line line, RoadLine runUp, Func<bool> judged)
     {
         CarController car = DrivingWords.Car;
-        var driver = new RouteDriver(car, runUp) { Daring = 0.85f, Obstacles = 0, TopSpeed = line.Accept("at") ? line.Number("km/h") : float.MaxValue };
-        if (Array.Find(WorldPlan.Regions, region => region.Area.Contains(runUp.End.XZ())) is { } region && !Stage.IsLoaded(region.Scene))
+        float topKmh = line.Accept("at") ? line.Number("km/h") : float.MaxValue;
+        var driver = new RouteDriver(car, runUp) { Daring = 0.85f, Obstacles = 0, TopSpeed = topKmh };
+        if (Array.Find(WorldPlan.Regions, region => region.Area.Contains(runUp.End.XZ())) is { } region
+            && !Stage.IsLoaded(region.Scene))
         {
             Stage.Load(region.Scene, LoadMode.Beside);
             session.Frame();

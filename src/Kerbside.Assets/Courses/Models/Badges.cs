@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Kerbside.Assets.Modelling;
 using Kerbside.Assets.Screens;
 using Kerbside.Game.World;
@@ -10,7 +11,7 @@ internal static class Badges
     private const int Pixels = 192;
     private const float IconShare = 0.54f;
 
-    private static readonly Dictionary<string, Material> Painted = [];
+    private static readonly ConcurrentDictionary<EventLook, Material> Painted = [];
 
     public static SceneObject Add(SceneObject parent, string eventType, float height, float size, float drawDistance)
     {
@@ -19,7 +20,7 @@ internal static class Badges
         new SceneObject("Sign", badge) { LocalScale = new Vector3(size) }.Add(new MeshView
         {
             Mesh = Shapes.Quad,
-            Material = Painted.TryGetValue(eventType, out Material? known) ? known : Painted[eventType] = Paint(EventLook.Of(eventType)),
+            Material = Painted.GetOrAdd(EventLook.Of(eventType), Paint),
             Shadows = ShadowMode.Off,
             DrawDistance = drawDistance,
         });

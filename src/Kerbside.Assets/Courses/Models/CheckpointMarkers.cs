@@ -28,32 +28,28 @@ internal static class CheckpointMarkers
 
         var light = new MeshBuilder();
         light.Curtain(color.WithAlpha(0.55f), 1.1f, radius + 3f, BeamMetres, sides: 8);
-        AddBand(light, color.WithAlpha(0.22f), radius - 1.3f, radius);
+        light.Color = color.WithAlpha(0.22f);
+        light.Loft([Bow(radius - 1.3f), Bow(radius)], closed: false, capped: false);
         marker.AddHologram(light);
 
         var arch = new MeshBuilder();
-        Vector3[] bow = [.. Outlines.Arc(Vector2.Zero, new Vector2(radius), -8f, 188f, 24).Select(point => new Vector3(point, 0f))];
-        arch.Paint(color * 0.8f, glow: 0.7f, nightGlow: 1f).Tube(bow, 0.26f, sides: 6);
+        arch.Paint(color * 0.8f, glow: 0.7f, nightGlow: 1f).Tube(Bow(radius), 0.26f, sides: 6);
         marker.AddSolid(arch).Shadows = ShadowMode.Off;
         Badges.Add(marker, eventType, radius + 1.9f, size: 3f, drawDistance: 600f);
         AddArrow(marker, color);
     }
 
-    private static void AddBand(MeshBuilder mesh, Color color, float inner, float outer)
-    {
-        mesh.Color = color;
-        mesh.Loft([Bow(inner), Bow(outer)], closed: false, capped: false);
-
-        static Vector3[] Bow(float radius) =>
-            [.. Outlines.Arc(Vector2.Zero, new Vector2(radius), 0f, 180f, 24).Select(point => new Vector3(point, 0f))];
-    }
+    /// <summary>A little more than half a circle, so that it reaches the ground on a slope too.</summary>
+    private static Vector3[] Bow(float radius) =>
+        [.. Outlines.Arc(Vector2.Zero, new Vector2(radius), -8f, 188f, 24).Select(point => new Vector3(point, 0f))];
 
     private static void AddArrow(SceneObject marker, Color color)
     {
         var arrow = new SceneObject("NavArrow", marker);
         arrow.Add(new NavArrow { target = marker, above = Vector3.UnitY * ArrowHeightMetres });
 
-        Vector2[] plan = [new(0f, 0.42f), new(0.36f, -0.02f), new(0.14f, -0.02f), new(0.14f, -0.34f), new(-0.14f, -0.34f), new(-0.14f, -0.02f), new(-0.36f, -0.02f)];
+        Vector2[] right = [new(0.36f, -0.02f), new(0.14f, -0.02f), new(0.14f, -0.34f)];
+        Vector2[] plan = [new(0f, 0.42f), .. right, .. Enumerable.Reverse(right).Select(point => point with { X = -point.X })];
         var mesh = new MeshBuilder { Smooth = false };
         mesh.Paint(color * 0.8f, glow: 0.5f, nightGlow: 0.8f).Extrude(plan, 0f, 0.05f);
         mesh.Paint(Theme.Ink).Extrude(Outlines.Grown(plan, 0.04f), -0.06f, 0.03f);

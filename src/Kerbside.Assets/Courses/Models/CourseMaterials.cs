@@ -8,13 +8,20 @@ internal static class CourseMaterials
     public static Material Solid { get; } = new("Course");
 
     /// <summary>Coloured light that is seen as well by day as by night, and that cars drive through.</summary>
-    public static Material Hologram { get; } = new("Hologram", Surfaces.Unlit) { Blend = BlendMode.Alpha, TwoSided = true, DepthBias = 2 };
+    public static Material Hologram { get; } =
+        new("Hologram", Surfaces.Unlit) { Blend = BlendMode.Alpha, TwoSided = true, DepthBias = 2 };
 
     public static MeshView AddSolid(this SceneObject owner, MeshBuilder mesh, float drawDistance = float.PositiveInfinity) =>
         owner.Add(new MeshView { Mesh = mesh.ToMesh(), Material = Solid, DrawDistance = drawDistance });
 
     public static MeshView AddHologram(this SceneObject owner, MeshBuilder mesh, float drawDistance = float.PositiveInfinity) =>
-        owner.Add(new MeshView { Mesh = mesh.ToMesh(), Material = Hologram, Shadows = ShadowMode.Off, DrawDistance = drawDistance });
+        owner.Add(new MeshView
+        {
+            Mesh = mesh.ToMesh(),
+            Material = Hologram,
+            Shadows = ShadowMode.Off,
+            DrawDistance = drawDistance,
+        });
 
     public static CollisionMesh ToCollisionMesh(this MeshBuilder builder)
     {
@@ -31,7 +38,9 @@ internal static class CourseMaterials
         mesh.Shade = null;
     }
 
-    /// <summary>A chevron around a centre; <paramref name="ahead"/> is its depth and <paramref name="aside"/> half its span.</summary>
+    /// <summary>
+    /// A chevron around a centre; <paramref name="ahead"/> is its depth and <paramref name="aside"/> half its span.
+    /// </summary>
     public static void Chevron(this MeshBuilder mesh, Vector3 centre, Vector3 ahead, Vector3 aside)
     {
         Vector3 tip = centre + (ahead / 2f);

@@ -38,7 +38,8 @@ internal static class Racers
         ["MARA", "DEX", "IVO", "JUNO", "TESSA", "ROCCO", "KAI", "NELL", "OTTO", "SUKI", "BRAM", "ZADIE", "LEON", "PRIYA", "WOLF"];
 
     /// <summary>Round the colour wheel, by turns bright and deep.</summary>
-    public static List<Color> Paints => [.. Enumerable.Range(0, Colors).Select(i => Color.FromHsv(i / (float)Colors, 0.85f, i % 2 == 0 ? 0.95f : 0.65f))];
+    public static List<Color> Paints =>
+        [.. Enumerable.Range(0, Colors).Select(i => Color.FromHsv(i / (float)Colors, 0.85f, i % 2 == 0 ? 0.95f : 0.65f))];
 
     public static void Register()
     {

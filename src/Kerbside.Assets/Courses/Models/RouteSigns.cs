@@ -5,7 +5,9 @@ using Kerbside.Simulation.Roads;
 
 namespace Kerbside.Assets.Courses;
 
-/// <summary>Marks a route through the streets: its two ends, arrows on the road, and a wall of arrows in each sharp corner.</summary>
+/// <summary>
+/// Marks a route through the streets: its two ends, arrows on the road, and a wall of arrows in each sharp corner.
+/// </summary>
 internal static class RouteSigns
 {
     private const float StartLineMetres = 5f;
@@ -37,18 +39,22 @@ internal static class RouteSigns
         for (float at = CornerSpanMetres; at < line.Length - CornerSpanMetres; at += 1f)
         {
             // The middle of a corner is where as much of its turn lies behind as ahead.
-            (float behind, float ahead) = (line.TurnBetween(at - CornerSpanMetres, at), line.TurnBetween(at, at + CornerSpanMetres));
+            (float behind, float ahead) =
+                (line.TurnBetween(at - CornerSpanMetres, at), line.TurnBetween(at, at + CornerSpanMetres));
             if (MathF.Abs(behind + ahead) > SharpDegrees && MathF.Abs(behind) >= MathF.Abs(ahead))
             {
                 Place approach = line.PlaceAt(at - CornerSpanMetres);
-                float depth = Vector3.Dot(line.PointAt(at + CornerSpanMetres) - approach.Position, approach.Forward) + WallBeyondMetres;
-                AddWall(root, approach.Moved(up: line.PointAt(at).Y - approach.Position.Y, forward: depth), MathF.Sign(behind), color);
+                float depth =
+                    Vector3.Dot(line.PointAt(at + CornerSpanMetres) - approach.Position, approach.Forward) + WallBeyondMetres;
+                AddWall(root, approach.Moved(up: line.PointAt(at).Y - approach.Position.Y, forward: depth), MathF.Sign(behind),
+                    color);
                 at += 2f * CornerSpanMetres;
             }
         }
     }
 
-    private static float HalfWidthAt(Vector3 point) => MathF.Max(WorldPlan.Roads.Nearest(point).Road.Profile.HalfWidth + 0.4f, 9.4f);
+    private static float HalfWidthAt(Vector3 point) =>
+        MathF.Max(WorldPlan.Roads.Nearest(point).Road.Profile.HalfWidth + 0.4f, 9.4f);
 
     private static void AddWall(SceneObject root, Place place, float side, Color color)
     {

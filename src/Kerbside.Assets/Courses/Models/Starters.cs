@@ -41,7 +41,8 @@ internal static class Starters
 
     public static void BuildMission(SceneObject root, Mission mission)
     {
-        mission.Plan.SetTerms(Begin(root, mission.Plan.Start, Tags.Event, mission.Plan.EventType, mission.Level, mission.EventNo));
+        mission.Plan.SetTerms(
+            Begin(root, mission.Plan.Start, Tags.Event, mission.Plan.EventType, mission.Level, mission.EventNo));
         root.Add(new SphereCollider { IsTrigger = true, Radius = RingRadius + 1f });
     }
 
@@ -64,7 +65,8 @@ internal static class Starters
 
     public static void BuildRamp(SceneObject root, RampSite site, int level, string eventNo)
     {
-        Begin(root, site.Place, Tags.JumpX, EventTypes.JumpX, level, eventNo).requiredMeter = site.FirstMetres + (level * site.MetresPerLevel);
+        EventProperties starter = Begin(root, site.Place, Tags.JumpX, EventTypes.JumpX, level, eventNo);
+        starter.requiredMeter = site.FirstMetres + (level * site.MetresPerLevel);
 
         // Over the lip only, so that a car that passes beside the ramp is not judged.
         root.Add(new BoxCollider

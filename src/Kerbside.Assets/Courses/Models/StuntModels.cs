@@ -28,7 +28,8 @@ internal static class StuntModels
         mesh.BothSides(() =>
         {
             Vector3 face = head + (Vector3.UnitX * 0.7f);
-            mesh.Paint(Theme.Ink, gloss: 0.9f).Cylinder(face + new Vector3(0f, 0f, 0.2f), face + new Vector3(0.25f, -0.04f, 0.2f), 0.28f);
+            mesh.Paint(Theme.Ink, gloss: 0.9f).Cylinder(
+                face + new Vector3(0f, 0f, 0.2f), face + new Vector3(0.25f, -0.04f, 0.2f), 0.28f);
             mesh.Paint(Theme.Red, glow: 1.5f).Box(face + new Vector3(0f, 0f, -0.34f), new Vector3(0.08f, 0.3f, 0.22f));
         });
         return mesh;

@@ -28,7 +28,8 @@ internal static class ParkourDecks
             Draw(solid, deck, Outlines.Between(-half, -Thickness, half, 0f));
 
             // A keel rather than a box: a top of its own would flicker through the surface from afar.
-            Vector2[] keel = [new(half, 0f), new(half, -Thickness), new(-half, -Thickness), new(-half, 0f), new(0f, -Thickness * 0.9f)];
+            Vector2[] keel =
+                [new(half, 0f), new(half, -Thickness), new(-half, -Thickness), new(-half, 0f), new(0f, -Thickness * 0.9f)];
             Draw(mesh.Paint(TrimColor * 0.7f, gloss: 0.3f), deck, keel);
             AddSurface(mesh, arrows, deck);
             if (deck.Style is DeckStyle.Railed or DeckStyle.Pad)
@@ -48,7 +49,8 @@ internal static class ParkourDecks
             root.AddSolid(arrows, ArrowDrawMetres).Shadows = ShadowMode.Off;
         }
 
-        new SceneObject("Decks", root).Add(new MeshCollider { Mesh = solid.ToCollisionMesh(), Surface = Surface.Asphalt, Friction = 0.05f });
+        new SceneObject("Decks", root).Add(
+            new MeshCollider { Mesh = solid.ToCollisionMesh(), Surface = Surface.Asphalt, Friction = 0.05f });
     }
 
     private static void AddRails(MeshBuilder mesh, DeckPiece deck)
@@ -61,8 +63,10 @@ internal static class ParkourDecks
     private static void AddEndWall(MeshBuilder mesh, DeckPiece deck)
     {
         Place end = deck.Places[^1].Moved(up: 0.6f);
-        mesh.Beam(end.Moved(-deck.Width / 2f).Position, end.Moved(deck.Width / 2f).Position, 1f, 2.2f);
+        mesh.Beam(end.Aside(-deck.Width / 2f), end.Aside(deck.Width / 2f), 1f, 2.2f);
     }
+
+    private static Vector3 Aside(this Place place, float right) => place.Moved(right).Position;
 
     private static void Draw(MeshBuilder mesh, DeckPiece deck, Vector2[] section) =>
         mesh.Loft([.. deck.Places.Select(place => section.Select(point => place.Moved(point.X, point.Y).Position).ToArray())]);
@@ -95,11 +99,12 @@ internal static class ParkourDecks
             {
                 Vector3 centre = ((from.Position + to.Position) / 2f) + (Vector3.UnitY * 0.03f);
                 arrows.Paint(deck.Style == DeckStyle.Railed ? TrimColor : Color.White, nightGlow: 1f);
-                arrows.Chevron(centre, (to.Position - from.Position).Limited(2.2f), (from.Right + to.Right) * (deck.Width * 0.09f));
+                arrows.Chevron(
+                    centre, (to.Position - from.Position).Limited(2.2f), (from.Right + to.Right) * (deck.Width * 0.09f));
             }
 
             void Band(float left, float right) =>
-                mesh.Quad(from.Moved(left).Position, to.Moved(left).Position, to.Moved(right).Position, from.Moved(right).Position);
+                mesh.Quad(from.Aside(left), to.Aside(left), to.Aside(right), from.Aside(right));
         }
     }
 
@@ -114,7 +119,7 @@ internal static class ParkourDecks
             if (top.Position.Y - foot.Y > 2f && IsClearBelow(top.Position, track))
             {
                 mesh.Paint(Palette.Trim, gloss: 0.3f).Cone(foot, top.Position, 0.8f, 0.45f, sides: 6, capped: false);
-                mesh.Paint(Palette.Iron).Beam(top.Moved(-deck.Width * 0.45f).Position, top.Moved(deck.Width * 0.45f).Position, 1f, 0.6f);
+                mesh.Paint(Palette.Iron).Beam(top.Aside(-deck.Width * 0.45f), top.Aside(deck.Width * 0.45f), 1f, 0.6f);
             }
         }
     }

@@ -47,14 +47,17 @@ internal static class ParkourMovers
         Vector3 head = Vector3.UnitY * -ArmMetres;
         var mesh = new MeshBuilder();
         mesh.Paint(Palette.Steel, gloss: 0.6f, metal: 0.8f).Cylinder(Vector3.Zero, head, 0.2f, sides: 8);
-        mesh.Paint(Theme.Red, gloss: 0.7f, nightGlow: 0.7f).Cylinder(head with { X = -1.2f }, head with { X = 1.2f }, HeadRadius * 0.92f, 16);
+        mesh.Paint(Theme.Red, gloss: 0.7f, nightGlow: 0.7f).Cylinder(
+            head with { X = -1.2f }, head with { X = 1.2f }, HeadRadius * 0.92f, 16);
         mesh.Paint(Palette.Warning, gloss: 0.7f, nightGlow: 0.7f);
         mesh.BothSides(() => mesh.Cylinder(head with { X = 1.1f }, head with { X = HeadLength / 2f }, HeadRadius, 16));
 
-        var arm = new SceneObject("Arm", site) { LocalPosition = axle, LocalAngles = Vector3.UnitZ * (SwingDegrees * hammer.Side) };
+        var arm = new SceneObject("Arm", site) { LocalPosition = axle };
+        arm.Turn(0f, 0f, SwingDegrees * hammer.Side);
         arm.AddSolid(mesh, DrawMetres);
         arm.Add(new Body { IsKinematic = true });
-        arm.Add(new BoxCollider { Centre = head, Size = new Vector3(HeadLength, 2f * HeadRadius, 1.8f * HeadRadius), Surface = Surface.Metal });
+        arm.Add(new BoxCollider { Centre = head, Size = new(HeadLength, 2f * HeadRadius, 2f * HeadRadius),
+            Surface = Surface.Metal });
         arm.Add(new HammerMover { rotateZ = -SwingDegrees * hammer.Side });
     }
 

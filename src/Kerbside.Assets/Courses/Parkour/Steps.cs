@@ -15,7 +15,9 @@ internal static class Steps
     private const float PlatformMetres = 13f;
     private const float WaitingRoom = 5f;
 
-    /// <summary>A moving platform lies this much lower than the deck that leads onto it, so that it can be boarded early.</summary>
+    /// <summary>
+    /// A moving platform lies this much lower than the deck that leads onto it, so that it can be boarded early.
+    /// </summary>
     private const float StepDown = 0.12f;
 
     public static Step Deck(float length, float rise = 0f) => track => track.Lay(length, rise);

@@ -27,7 +27,9 @@ public sealed record Hammer(Place Place, float Side) : Mover(Place);
 /// <param name="Middle">The distance along the line of its middle, at rest.</param>
 public sealed record Platform(Place Place, float Length, Vector3 Travel, float Seconds, float Middle) : Mover(Place);
 
-/// <summary>A parkour as it is laid out piece by piece: pure data, from which it is built and by which it can be driven.</summary>
+/// <summary>
+/// A parkour as it is laid out piece by piece: pure data, from which it is built and by which it can be driven.
+/// </summary>
 public sealed class Track(Place start)
 {
     public const float DeckWidth = 8f;

@@ -26,7 +26,8 @@ public abstract class CoursePlan
 
 internal static class LinePlaces
 {
-    public static Place PlaceAt(this RoadLine line, float distance) => Place.Facing(line.PointAt(distance), line.DirectionAt(distance));
+    public static Place PlaceAt(this RoadLine line, float distance) =>
+        Place.Facing(line.PointAt(distance), line.DirectionAt(distance));
 
     /// <summary>Degrees by which the line turns right between two distances.</summary>
     public static float TurnBetween(this RoadLine line, float from, float to) =>

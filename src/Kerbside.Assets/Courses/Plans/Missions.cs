@@ -7,7 +7,8 @@ public static class Missions
 
     public static IReadOnlyList<Mission> All { get; } =
     [
-        .. Numbered(TimeTrials.Events), .. Numbered(Parkours.Events), .. Numbered(SprintRaces.Events), .. Numbered(DriftRuns.Events),
+        .. Numbered(TimeTrials.Events), .. Numbered(Parkours.Events), .. Numbered(SprintRaces.Events),
+        .. Numbered(DriftRuns.Events),
     ];
 
     public static Mission Find(string eventType, int level, string eventNo) =>

@@ -34,11 +34,13 @@ internal static class RacePace
         }
 
         float[] speeds = [.. passing.Skip(1).Select((speed, before) => (passing[before] + speed) / 2f)];
-        float scale = speeds.Select((speed, before) => legs[before + 1] / speed).Sum() * DrivenShare / (seconds - (legs[0] / Racers.BaseSpeed));
+        float unscaledSeconds = speeds.Select((speed, before) => legs[before + 1] / speed).Sum() * DrivenShare;
+        float scale = unscaledSeconds / (seconds - (legs[0] / Racers.BaseSpeed));
         return [Racers.BaseSpeed, .. speeds.Select(speed => speed * scale)];
     }
 
-    private static float Reached(float from, float acceleration, float metres) => MathF.Sqrt((from * from) + (2f * acceleration * metres));
+    private static float Reached(float from, float acceleration, float metres) =>
+        MathF.Sqrt((from * from) + (2f * acceleration * metres));
 
     private static float ThroughBend(RoadLine line, float at)
     {

@@ -33,7 +33,8 @@ public abstract class RoadCourse((float X, float Z)[] stops) : CoursePlan
         float last = 0f;
         for (float at = ShortestLegMetres; at < Line.Length - ShortestLegMetres; at += SurveyStepMetres)
         {
-            bool inCorner = MathF.Abs(Line.TurnBetween(MathF.Min(last + (ShortestLegMetres / 2f), at), at)) > MostTurnInALegDegrees;
+            bool inCorner =
+                MathF.Abs(Line.TurnBetween(MathF.Min(last + (ShortestLegMetres / 2f), at), at)) > MostTurnInALegDegrees;
             bool cornerAhead = MathF.Abs(Line.TurnBetween(at, at + ShortestLegMetres)) > MostTurnInALegDegrees;
             if (at - last >= ShortestLegMetres && (inCorner || (at - last >= LongestLegMetres && !cornerAhead)))
             {

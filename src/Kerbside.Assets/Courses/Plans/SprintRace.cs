@@ -3,7 +3,9 @@ using Kerbside.Game.World;
 
 namespace Kerbside.Assets.Courses;
 
-/// <summary>A race. Its checkpoints steer the opponents, so they lie close enough that the road runs straight between them.</summary>
+/// <summary>
+/// A race. Its checkpoints steer the opponents, so they lie close enough that the road runs straight between them.
+/// </summary>
 /// <param name="seconds">About what the fastest opponent needs.</param>
 public sealed class SprintRace(float seconds, params (float X, float Z)[] stops) : RoadCourse(stops)
 {

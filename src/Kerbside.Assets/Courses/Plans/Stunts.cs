@@ -3,7 +3,9 @@ using Kerbside.Simulation.Roads;
 
 namespace Kerbside.Assets.Courses;
 
-/// <summary>A speed camera beside the road nearest to a point. It asks the first speed at level 0, and more at each level.</summary>
+/// <summary>
+/// A speed camera beside the road nearest to a point. It asks the first speed at level 0, and more at each level.
+/// </summary>
 /// <param name="RunUp">A point of the plan from which the road leads to it fast enough for every level.</param>
 public sealed record CameraSite((float X, float Z) Point, (float X, float Z) RunUp, int FirstKmh, int KmhPerLevel)
 {
@@ -17,7 +19,8 @@ public sealed record RampSite((float X, float Z) Point, float Heading, float Run
     public Place Place => new(WorldPlan.Surface(new Vector2(Point.X, Point.Z)), Heading);
 
     /// <summary>From the start of the run-up to well beyond the longest jump.</summary>
-    public Lot Lane => new(Place.Moved(forward: -RunUpMetres), 14f, RunUpMetres + FirstMetres + (Missions.Levels * MetresPerLevel) + 30f);
+    public Lot Lane =>
+        new(Place.Moved(forward: -RunUpMetres), 14f, RunUpMetres + FirstMetres + (Missions.Levels * MetresPerLevel) + 30f);
 }
 
 /// <summary>The events that are judged on the spot. A site's index is its event number.</summary>

@@ -19,11 +19,13 @@ internal static class EventHud
         AddOffer(hud, game);
         SceneObject top = hud.AddBox("EventDashboards")
             .Animated((box, _) => box.Rect().Position = new Vector2(0f, game.policeChase ? -RoomForPoliceMeters : 0f));
-        game.currentDashboardTitleLabel = top.AddTitle("", 40).Sized(800f, 48f).At(Anchor.Top, 0f, 20f).Shadowed().Untranslated().Hidden();
+        game.currentDashboardTitleLabel = top.AddTitle("", 40).Sized(800f, 48f).At(Anchor.Top, 0f, 20f).Shadowed().Untranslated()
+            .Hidden();
 
         Image trial = AddBoard(top, "TimeTrialDashboard", EventTypes.TimeTrial, 760f);
         game.timeTrialDashboardParent = trial.Owner;
-        game.timeTrialTimerLabel = AddClock(trial).Animated((clock, _) => clock.Color = game.timerClass is { time: < 10f } ? Theme.Red : Theme.Text);
+        game.timeTrialTimerLabel =
+            AddClock(trial).Animated((clock, _) => clock.Color = game.timerClass is { time: < 10f } ? Theme.Red : Theme.Text);
         AddCounter(trial, "CHECKPOINT", out game.completedCheckpointLabel, out game.totalCheckpointLabel);
 
         Image parkour = AddBoard(top, "ParkourDashboard", EventTypes.Parkour, CounterWidth + 130f);
@@ -34,7 +36,8 @@ internal static class EventHud
         AddRaceBoard(top, game);
 
         game.starterWaitParent = hud.AddPage("Countdown");
-        game.starterWaitLabel = game.starterWaitParent.AddTitle("", 340, Theme.Gold).Sized(1400f, 400f).At(0f, 240f).Shadowed().Untranslated();
+        game.starterWaitLabel = game.starterWaitParent.AddTitle("", 340, Theme.Gold).Sized(1400f, 400f).At(0f, 240f).Shadowed()
+            .Untranslated();
 
         Image wrongWay = hud.AddPanel("WrongWay", Theme.Red.WithAlpha(0.92f)).Sized(700f, 140f).At(0f, 300f).Hidden().Popping();
         wrongWay.AddIcon(Icons.Warning, 84f).At(Anchor.Left, 40f);
@@ -44,20 +47,25 @@ internal static class EventHud
 
     private static void AddOffer(SceneObject hud, UIManagerGamePlay game)
     {
-        Image card = hud.AddPanel("EventInfo", Theme.Panel).Sized(640f, 420f).At(Anchor.TopLeft, Theme.Margin, 290f).Hidden().Popping();
+        Image card = hud.AddPanel("EventInfo", Theme.Panel).Sized(640f, 420f).At(Anchor.TopLeft, Theme.Margin, 290f).Hidden()
+            .Popping();
         game.eventInfoParent = card.Owner;
         Image badge = card.AddImage("Badge", Theme.Accent, Plates.Disc).Sized(120f, 120f).At(Anchor.TopLeft, 32f, 32f);
         Image icon = badge.AddIcon(Icons.Flag, 72f, Theme.Ink);
-        game.eventTitleText = card.AddTitle("", 60).Sized(430f, 80f).At(Anchor.TopLeft, 176f, 28f).Aligned(Anchor.Left).Untranslated();
+        game.eventTitleText = card.AddTitle("", 60).Sized(430f, 80f).At(Anchor.TopLeft, 176f, 28f).Aligned(Anchor.Left)
+            .Untranslated();
         Image[] stars =
         [
-            .. Enumerable.Range(0, Missions.Levels).Select(level => card.AddIcon(Icons.Star, 38f).At(Anchor.TopLeft, 178f + (level * 44f), 108f)),
+            .. Enumerable.Range(0, Missions.Levels)
+                .Select(level => card.AddIcon(Icons.Star, 38f).At(Anchor.TopLeft, 178f + (level * 44f), 108f)),
         ];
 
-        Image reward = card.AddImage("Reward", Theme.Sunken, Plates.Rounded()).Across(Anchor.Top, height: 88f, y: 176f, margin: 32f);
+        Image reward = card.AddImage("Reward", Theme.Sunken, Plates.Rounded())
+            .Across(Anchor.Top, height: 88f, y: 176f, margin: 32f);
         reward.AddCaption("REWARD", Theme.SmallSize).Sized(240f, 60f).At(Anchor.Left, 28f).Aligned(Anchor.Left);
         reward.AddIcon(Icons.Cash, 52f).At(Anchor.Right, 24f);
-        game.eventRewardText = reward.AddTitle("0", 52, Theme.Cash).Sized(220f, 70f).At(Anchor.Right, 92f).Aligned(Anchor.Right).Untranslated();
+        game.eventRewardText = reward.AddTitle("0", 52, Theme.Cash).Sized(220f, 70f).At(Anchor.Right, 92f).Aligned(Anchor.Right)
+            .Untranslated();
         game.startEventButton = card.AddButton("StartEventButton", "START", game.StartEvent, Theme.Accent)
             .Sized(576f, 104f).At(Anchor.Bottom, 0f, 30f).WithKey(Key.Enter);
 
@@ -79,16 +87,18 @@ internal static class EventHud
         const float Left = 124f;
         Image board = AddBoard(top, "DriftDashboard", EventTypes.DriftExtreme, 840f);
         game.driftDashboardParent = board.Owner;
-        game.driftExtremeCurrentPointsText = board.AddTitle("0", 60).Sized(220f, 70f).At(Anchor.TopLeft, Left, 8f).Aligned(Anchor.Left).Untranslated();
-        game.driftExtremeRequiredPointsText = board.AddText("0", 40, Theme.Muted).Sized(150f, 56f).At(Anchor.TopLeft, Left + 290f, 20f)
+        game.driftExtremeCurrentPointsText = board.AddTitle("0", 60).Sized(220f, 70f).At(Anchor.TopLeft, Left, 8f)
+            .Aligned(Anchor.Left).Untranslated();
+        game.driftExtremeRequiredPointsText = board.AddText("0", 40, Theme.Muted).Sized(150f, 56f)
+            .At(Anchor.TopLeft, Left + 290f, 20f)
             .Aligned(Anchor.Right).Untranslated();
         Color color = EventLook.Of(EventTypes.DriftExtreme).Color;
         Image groove = board.AddBar("Points", out Image running, Theme.Text.WithAlpha(0.6f), height: 20f)
             .Sized(440f, 20f).At(Anchor.BottomLeft, Left, 20f);
 
         // The paler part is the drift that is still running, and not yet banked.
-        running.Animated((bar, _) => bar.FillAmount = Maths.Clamp01(
-            (game.currentDriftPoints + (game.driftActivated ? game.scoreToShow : 0f)) / MathF.Max(game.requiredPointsToComplete, 1f)));
+        running.Animated((bar, _) => bar.FillAmount = Maths.InverseLerp(
+            0f, game.requiredPointsToComplete, game.currentDriftPoints + (game.driftActivated ? game.scoreToShow : 0f)));
         game.driftExtremeBar = groove.AddImage("Banked", color, groove.Sprite);
         game.driftExtremeBar.Fill = ImageFill.LeftToRight;
         game.driftExtremeBar.Animated((bar, _) => bar.Color = bar.FillAmount >= 1f ? Theme.Green : color);
@@ -111,8 +121,10 @@ internal static class EventHud
         for (int place = 0; place < Racers; place++)
         {
             SceneObject row = standings.AddBox("Place").Across(Anchor.Top, height: 52f, y: 56f + (place * 52f), margin: 26f);
-            row.AddTitle($"{place + 1}", 36, place == 0 ? Theme.Gold : Theme.Muted).Sized(40f, 48f).At(Anchor.Left).Untranslated();
-            game.racerPlayerNameTexts.Add(row.AddText("-", Theme.SmallSize).Stretched(left: 60f, 0f, 0f, 0f).Aligned(Anchor.Left).Untranslated());
+            row.AddTitle($"{place + 1}", 36, place == 0 ? Theme.Gold : Theme.Muted).Sized(40f, 48f).At(Anchor.Left)
+                .Untranslated();
+            game.racerPlayerNameTexts.Add(row.AddText("-", Theme.SmallSize).Stretched(left: 60f, 0f, 0f, 0f).Aligned(Anchor.Left)
+                .Untranslated());
         }
     }
 

@@ -4,7 +4,9 @@ using Kerbside.Game.Gameplay;
 
 namespace Kerbside.Assets.Screens;
 
-/// <summary>What covers the road during an event: the race's opening shots, the result, the failure and a camera's photograph.</summary>
+/// <summary>
+/// What covers the road during an event: the race's opening shots, the result, the failure and a camera's photograph.
+/// </summary>
 internal static class EventScreens
 {
     private const float ResultRowHeight = 84f;
@@ -38,7 +40,8 @@ internal static class EventScreens
         game.finishedTextPivot = screen.AddPage("Pivot");
         SceneObject headline = game.finishedTextPivot.AddHeadline("FINISHED", Icons.Trophy, Theme.Gold);
         headline.Show();
-        game.cashRewardText = headline.AddTitle("", Theme.TitleSize, Theme.Cash).Sized(900f, 110f).At(0f, -260f).Shadowed().Untranslated();
+        game.cashRewardText = headline.AddTitle("", Theme.TitleSize, Theme.Cash).Sized(900f, 110f).At(0f, -260f).Shadowed()
+            .Untranslated();
         game.finishedTextRect = headline.Rect();
         game.finishedStartPosition = screen.AddBox("SlideFrom").Sized(0f, 0f).At(0f, -260f).Rect();
         game.finishedEndPosition = screen.AddBox("SlideTo").Sized(0f, 0f).At(0f, 60f).Rect();
@@ -57,12 +60,15 @@ internal static class EventScreens
         SceneObject screen = game.failedEventParent = front.AddOutcome("EventFailed");
         game.failedEventTextParent = screen.AddHeadline("FAILED", Icons.Close, Theme.Red);
         game.failedEventFinalButtonParent = screen.AddDetails("FAILED", Icons.Close, Theme.Red, out Image window);
-        window.AddButton("LeaveFailedButton", "LEAVE", game.LeaveEventButtonFailed).Sized(430f, 116f).At(Anchor.BottomLeft, 60f, 56f)
+        window.AddButton("LeaveFailedButton", "LEAVE", game.LeaveEventButtonFailed).Sized(430f, 116f)
+            .At(Anchor.BottomLeft, 60f, 56f)
             .WithKey(Key.Backspace);
-        window.AddButton("TryAgainButton", "TRY AGAIN", game.TryAgainButton, Theme.Accent).Sized(510f, 116f).At(Anchor.BottomRight, 60f, 56f)
+        window.AddButton("TryAgainButton", "TRY AGAIN", game.TryAgainButton, Theme.Accent).Sized(510f, 116f)
+            .At(Anchor.BottomRight, 60f, 56f)
             .WithKey(Key.Enter);
 
-        SceneObject results = game.sprintRaceFinishedResultsParent = window.AddBox("Results").Across(Anchor.Top, ResultsHeight, y: 250f, margin: 60f);
+        SceneObject results = game.sprintRaceFinishedResultsParent = window.AddBox("Results")
+            .Across(Anchor.Top, ResultsHeight, y: 250f, margin: 60f);
         Image shortfall = window.AddImage("Shortfall", Theme.Sunken, Plates.Rounded())
             .Across(Anchor.Top, ShortfallHeight - 8f, y: 250f, margin: 60f);
         Image icon = shortfall.AddIcon(Icons.Stopwatch, 72f).At(Anchor.Left, 40f);
@@ -79,13 +85,18 @@ internal static class EventScreens
         });
         for (int place = 0; place < EventHud.Racers; place++)
         {
-            Image row = results.AddImage("Place", Theme.Faint, Plates.Rounded()).Across(Anchor.Top, ResultRowHeight - 8f, y: place * ResultRowHeight);
-            row.AddTitle($"{place + 1}", 48, place == 0 ? Theme.Gold : Theme.Text).Sized(70f, 64f).At(Anchor.Left, 20f).Untranslated();
-            game.racerPlayerNameTextsFinish.Add(row.AddText("-").Stretched(left: 120f, 0f, right: 300f, 0f).Aligned(Anchor.Left).Untranslated());
-            game.racerTimesTextsFinish.Add(row.AddText("-").Sized(260f, 64f).At(Anchor.Right, 32f).Aligned(Anchor.Right).Untranslated());
+            Image row = results.AddImage("Place", Theme.Faint, Plates.Rounded())
+                .Across(Anchor.Top, ResultRowHeight - 8f, y: place * ResultRowHeight);
+            row.AddTitle($"{place + 1}", 48, place == 0 ? Theme.Gold : Theme.Text).Sized(70f, 64f).At(Anchor.Left, 20f)
+                .Untranslated();
+            game.racerPlayerNameTextsFinish.Add(row.AddText("-").Stretched(left: 120f, 0f, right: 300f, 0f).Aligned(Anchor.Left)
+                .Untranslated());
+            game.racerTimesTextsFinish.Add(row.AddText("-").Sized(260f, 64f).At(Anchor.Right, 32f).Aligned(Anchor.Right)
+                .Untranslated());
         }
 
-        game.finishedRaceGreenBackground = results.Children[0].AddImage("PlayerRow", Theme.Green.WithAlpha(0.38f), Plates.Rounded()).Owner;
+        game.finishedRaceGreenBackground =
+            results.Children[0].AddImage("PlayerRow", Theme.Green.WithAlpha(0.38f), Plates.Rounded()).Owner;
     }
 
     private static void AddPhotograph(SceneObject front, UIManagerGamePlay game)
@@ -103,9 +114,11 @@ internal static class EventScreens
 
         Image ticket = photo.AddPanel("Ticket", Theme.Panel).Sized(1700f, 220f).At(Anchor.Bottom, 0f, 60f);
         ticket.AddImage("Badge", Theme.Blue, Plates.Disc).Sized(140f, 140f).At(Anchor.Left, 40f).AddIcon(Icons.Camera, 84f);
-        game.speedCapturedSpeedLabel = ticket.AddTitle("", 104).Sized(500f, 140f).At(Anchor.Left, 210f).Aligned(Anchor.Left).Untranslated();
+        game.speedCapturedSpeedLabel = ticket.AddTitle("", 104).Sized(500f, 140f).At(Anchor.Left, 210f).Aligned(Anchor.Left)
+            .Untranslated();
         ticket.AddIcon(Icons.Cash, 76f).At(Anchor.Left, 750f);
-        game.speedCamCapturedCashLabel = ticket.AddTitle("", 76, Theme.Cash).Sized(310f, 110f).At(Anchor.Left, 846f).Aligned(Anchor.Left).Untranslated();
+        game.speedCamCapturedCashLabel = ticket.AddTitle("", 76, Theme.Cash).Sized(310f, 110f).At(Anchor.Left, 846f)
+            .Aligned(Anchor.Left).Untranslated();
         ticket.AddButton("SpeedCapturedContinueButton", "CONTINUE", game.ContinueSpeedCapturedButton, Theme.Accent)
             .Sized(460f, 116f).At(Anchor.Right, 50f).WithKey(Key.Enter);
     }

@@ -10,7 +10,8 @@ internal static class StuntPopups
     public static void Build(SceneObject hud, UIManagerGamePlay game)
     {
         // Beside the road ahead, not on it.
-        SceneObject popup = game.scorePopupParent = hud.AddBox("ScorePopup").Sized(540f, 190f).At(-540f, 170f).Turned(5f).Hidden().Popping(0.5f);
+        SceneObject popup = game.scorePopupParent = hud.AddBox("ScorePopup").Sized(540f, 190f).At(-540f, 170f).Turned(5f)
+            .Hidden().Popping(0.5f);
         SceneObject score = game.scorePopupParentScale = popup.AddBox("Score");
         score.AddImage("Plate", Theme.Glass, Plates.Rounded(28f)).Stretched(-10f, -4f, -10f, -12f);
         game.scoreTypeLabel = score.AddTitle("", 50).Across(Anchor.Top, height: 76f, margin: 16f).Shadowed().Untranslated();

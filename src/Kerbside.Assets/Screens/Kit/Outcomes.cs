@@ -13,7 +13,8 @@ internal static class Outcomes
     public static SceneObject AddHeadline(this SceneObject screen, string word, Sprite icon, Color color)
     {
         SceneObject headline = screen.AddPage("Headline");
-        Image band = headline.AddImage("Band", Theme.Panel.WithAlpha(0.85f)).Across(Anchor.Centre, height: 340f, margin: -100f).Turned(3f);
+        Image band = headline.AddImage("Band", Theme.Panel.WithAlpha(0.85f)).Across(Anchor.Centre, height: 340f, margin: -100f)
+            .Turned(3f);
         band.AddImage("Upper", color).Across(Anchor.Top, height: 10f);
         band.AddImage("Lower", color).Across(Anchor.Bottom, height: 10f);
         band.AddTitle(word, 220).Sized(1500f, 300f);
@@ -35,7 +36,8 @@ internal static class Outcomes
         Image row = window.AddImage("Sum", Theme.Sunken, Plates.Rounded()).Across(Anchor.Top, height: 190f, y: 260f, margin: 60f);
         row.AddCaption(caption, Theme.SmallSize).Sized(300f, 120f).At(Anchor.Left, 40f).Aligned(Anchor.Left).Wrapped();
         row.AddIcon(Icons.Cash, 72f).At(Anchor.Right, 36f);
-        return row.AddTitle("0", Theme.TitleSize, color).Sized(330f, 120f).At(Anchor.Right, 128f).Aligned(Anchor.Right).Untranslated();
+        return row.AddTitle("0", Theme.TitleSize, color).Sized(330f, 120f).At(Anchor.Right, 128f).Aligned(Anchor.Right)
+            .Untranslated();
     }
 
     public static Button AddContinue(this Image window, string name, Action clicked) =>

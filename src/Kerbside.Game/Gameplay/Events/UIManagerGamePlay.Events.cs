@@ -28,7 +28,9 @@ public sealed partial class UIManagerGamePlay
 
     public bool IsEventActive => eventMode;
 
-    /// <summary>Starters, cameras and ramps keep quiet during an event or a ramp's jump, and in a drive launched for a mission.</summary>
+    /// <summary>
+    /// Starters, cameras and ramps keep quiet during an event or a ramp's jump, and in a drive launched for a mission.
+    /// </summary>
     public bool OffersEvents => !eventMode && !jumpXStarted && ChallengeLaunchService.ActiveMission is null;
 
     public void EventStarter()

@@ -48,7 +48,9 @@ public sealed partial class UIManagerGamePlay
         allGatesLockedParent.IfExists()?.Destroy();
     }
 
-    /// <summary>The decks go with the course, so the car returns to the start, and a restart must not lead back into thin air.</summary>
+    /// <summary>
+    /// The decks go with the course, so the car returns to the start, and a restart must not lead back into thin air.
+    /// </summary>
     private void ComeDownFromParkour()
     {
         SetCarPose(startPose.Position, startPose.Rotation);

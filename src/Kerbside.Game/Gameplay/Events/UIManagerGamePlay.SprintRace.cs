@@ -41,9 +41,10 @@ public sealed partial class UIManagerGamePlay
         get
         {
             int place = 1;
+            Vector3 player = currentCarController.Owner.Position;
             foreach (SceneObject racer in racingCars)
             {
-                place += racer.Require<RacingAI>().IsAheadOf(currentCarController.Owner.Position, currentCheckpointNumber) ? 1 : 0;
+                place += racer.Require<RacingAI>().IsAheadOf(player, currentCheckpointNumber) ? 1 : 0;
             }
 
             return place;
@@ -70,7 +71,8 @@ public sealed partial class UIManagerGamePlay
 
         raceFinished = true;
         EnterFinisher(PlayerNamePanel.Get(), raceTime);
-        finishedRaceGreenBackground.SetParent(racerPlayerNameTextsFinish[finishList.Count - 1].Owner.Parent, keepWorldPose: false);
+        finishedRaceGreenBackground.SetParent(
+            racerPlayerNameTextsFinish[finishList.Count - 1].Owner.Parent, keepWorldPose: false);
         finishedRaceGreenBackground.SiblingIndex = 0;
         if (finishList.Count == 1)
         {

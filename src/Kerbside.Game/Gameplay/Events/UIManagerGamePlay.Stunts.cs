@@ -97,7 +97,8 @@ public sealed partial class UIManagerGamePlay
             jumpXStartedParent.Show();
         }
 
-        scorePopupParentScale.LocalScale = new Vector3(jumpXStarted ? JumpXPopupScale : driftEventMode ? DriftExtremePopupScale : 1f);
+        scorePopupParentScale.LocalScale =
+            new Vector3(jumpXStarted ? JumpXPopupScale : driftEventMode ? DriftExtremePopupScale : 1f);
     }
 
     public void DisableScorePopup() => Restart(ref hidePopupCo, DisableScorePopupCo());

@@ -2,7 +2,9 @@ using Kerbside.Game.Gameplay;
 
 namespace Kerbside.Game.World;
 
-/// <summary>Puts a car that has fallen off a parkour back at its last checkpoint, before it reaches whatever lies below.</summary>
+/// <summary>
+/// Puts a car that has fallen off a parkour back at its last checkpoint, before it reaches whatever lies below.
+/// </summary>
 public sealed class FallGuard : Component
 {
     private const float FallMetres = 4f;

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.World;
 
-/// <summary>Tips something flat towards the camera, which would otherwise see it edge on. It keeps its parent's heading.</summary>
+/// <summary>
+/// Tips something flat towards the camera, which would otherwise see it edge on. It keeps its parent's heading.
+/// </summary>
 public sealed class LeanToCamera : Component
 {
     private const float Degrees = 48f;

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.World;
 
-/// <summary>Moves a camera, and the point that it looks at, along straight lines in its parent's space once it is shown.</summary>
+/// <summary>
+/// Moves a camera, and the point that it looks at, along straight lines in its parent's space once it is shown.
+/// </summary>
 public sealed class TrackingShot : Component
 {
     private const float Seconds = 4f;
