@@ -22,6 +22,7 @@ public static class ShaderProperty
 
     /// <summary>Snow that lies on a material whatever the weather, 0 to 1.</summary>
     public const string SnowCover = "_SnowCover";
+    public const string SnowCleared = "_SnowCleared";
 
     /// <summary>The keyword that marks a material as glowing.</summary>
     public const string EmissionKeyword = "_EMISSION";

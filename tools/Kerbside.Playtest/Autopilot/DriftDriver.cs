@@ -9,8 +9,8 @@ public sealed class DriftDriver(CarController car, RouteDriver route)
 {
     public const float Kmh = 52f;
 
-    private const float SecondsBetweenSlides = 1.1f;
-    private const float FlickSteering = 0.6f;
+    private const float SecondsBetweenSlides = 1.4f;
+    private const float FlickSteering = 1f;
     private const float SlowestFlickKmh = 34f;
 
     private float secondsGripping = SecondsBetweenSlides;

@@ -5,6 +5,7 @@ using Kerbside.Game.Garage;
 using Kerbside.Playtest.Autopilot;
 using Kerbside.Playtest.Scripting;
 using Kerbside.Simulation.Driving;
+using Kerbside.Simulation.Roads;
 
 namespace Kerbside.Playtest.Words;
 
@@ -107,11 +108,13 @@ public static class EventWords
             return (climber.Drive, () => $"{climber.Falls} falls");
         }
 
-        var route = new RouteDriver(car, plan.Line)
+        // The opponents keep to the middle of the road, so the way past them is in the lane.
+        RoadLine line = plan is SprintRace race ? race.Route.LaneLine() : plan.Line;
+        var route = new RouteDriver(car, line)
         {
             Daring = RacingDaring,
             TopSpeed = topKmh ?? (plan is DriftRun ? DriftDriver.Kmh : float.MaxValue),
-            Progress = plan.Line.Nearest(car.Owner.Position, 0f, game.currentCheckpointNumber > 0 ? float.MaxValue : 200f),
+            Progress = line.Nearest(car.Owner.Position, 0f, game.currentCheckpointNumber > 0 ? float.MaxValue : 200f),
         };
         return plan switch
         {

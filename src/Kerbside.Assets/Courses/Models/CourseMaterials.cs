@@ -5,7 +5,8 @@ namespace Kerbside.Assets.Courses;
 /// <summary>What courses are drawn with. Their colours come from the vertices.</summary>
 internal static class CourseMaterials
 {
-    public static Material Solid { get; } = new("Course");
+    /// <summary>No snow lies on it, since its colours tell the driver what is coming.</summary>
+    public static Material Solid { get; } = new Material("Course").Set(ShaderProperty.SnowCleared, 1f);
 
     /// <summary>Coloured light that is seen as well by day as by night, and that cars drive through.</summary>
     public static Material Hologram { get; } =

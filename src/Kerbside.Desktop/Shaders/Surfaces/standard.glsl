@@ -5,6 +5,7 @@ uniform sampler2D _EmissionMap;
 uniform float _Glossiness = 0.0;
 uniform float _Metallic = 0.0;
 uniform float _Intensity = 1.0;
+uniform float _SnowCleared = 0.0;
 uniform vec4 _EmissionColor = vec4(0.0);
 uniform vec4 _NightEmission = vec4(0.0);
 
@@ -17,6 +18,7 @@ void surface(inout Surface s)
     s.alpha *= picture.a;
     glow *= toLinear(texture(_EmissionMap, vUv).rgb);
 #endif
+    s.cleared = _SnowCleared;
     s.gloss = saturate(_Glossiness + vExtra.x);
     s.metallic = saturate(_Metallic + vExtra.y);
     s.emission = glow + s.albedo * (vExtra.z * _Intensity + vExtra.w * uNight);
