@@ -102,7 +102,8 @@ internal static class BlastScene
         var haze = new Material("ShockWave", Surfaces.Unlit) { Blend = BlendMode.Additive };
         front.Add(new MeshView { Mesh = pen.ToMesh(), Material = haze, Shadows = ShadowMode.Off });
         front.Add(new SphereCollider { Radius = 1f, IsTrigger = true });
-        front.Add(new ShockWave { shockwaveSound = front.Add(new SoundSource { Clip = Content.Require<SoundClip>(SoundPaths.ShockWave) }) });
+        SoundSource boom = front.Add(new SoundSource { Clip = Content.Require<SoundClip>(SoundPaths.ShockWave) });
+        front.Add(new ShockWave { shockwaveSound = boom });
         return front;
     }
 }

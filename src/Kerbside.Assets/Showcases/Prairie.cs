@@ -14,7 +14,8 @@ internal static class Prairie
     /// <summary>Just outside the village, looking east. Bolts fork to the north and south, so they show best from here.</summary>
     public static readonly Vector3 Lookout = new(-450f, 26f, -20f);
 
-    private static readonly Color[] Crops = [.. new uint[] { 0xC9A94A, 0x7FA845, 0x5E9440, 0xD9BE62, 0x8A6B43, 0x9DB850 }.Select(Crop)];
+    private static readonly Color[] Crops =
+        [.. new uint[] { 0xC9A94A, 0x7FA845, 0x5E9440, 0xD9BE62, 0x8A6B43, 0x9DB850 }.Select(Crop)];
 
     public static void Build()
     {

@@ -22,7 +22,11 @@ internal static class Puffs
     /// <summary>A child that shoots its particles straight up.</summary>
     public static SceneObject AddRising(this SceneObject parent, string name, ParticleEmitter emitter, float height = 0f)
     {
-        var source = new SceneObject(name, parent) { LocalPosition = new Vector3(0f, height, 0f), LocalAngles = new Vector3(-90f, 0f, 0f) };
+        var source = new SceneObject(name, parent)
+        {
+            LocalPosition = new Vector3(0f, height, 0f),
+            LocalAngles = new Vector3(-90f, 0f, 0f),
+        };
         source.Add(emitter);
         return source;
     }

@@ -24,7 +24,8 @@ internal static class StormScene
         SceneObject funnel = TornadoModel.Build();
         foreach (float z in (ReadOnlySpan<float>)[-240f, 230f])
         {
-            new SceneObject("Thunderhead") { Position = new Vector3(-20f, 0f, z) }.Add(new AddLightning { lightningObj = Bolt() });
+            new SceneObject("Thunderhead") { Position = new Vector3(-20f, 0f, z) }
+                .Add(new AddLightning { lightningObj = Bolt() });
         }
 
         SceneObject camera = ShowcaseContent.AddCamera(Prairie.Lookout, new Vector3(0f, 120f, 0f));
@@ -35,7 +36,8 @@ internal static class StormScene
     private static SceneObject Bolt() => Content.MakeTemplate("Lightning", bolt =>
     {
         Color glare = Color.Hex(0xE4E8FF);
-        Texture core = Texture.Generate(2, 16, (_, y) => Color.White.WithAlpha(MathF.Pow(1f - (MathF.Abs(y - 7.5f) / 8f), 1.5f) * 1.1f));
+        Texture core = Texture.Generate(2, 16, (_, y) =>
+            Color.White.WithAlpha(MathF.Pow(1f - (MathF.Abs(y - 7.5f) / 8f), 1.5f) * 1.1f));
         bolt.Add(new Lightning
         {
             lineRenderer = Content.MakeTemplate(

@@ -38,7 +38,14 @@ internal static class TornadoModel
             junkPSObj = Wound(new TornadoDust { isJunk = true }, root.AddRising("Junk", Junk())),
             groundPSObj = Skirt(root),
         });
-        root.Add(new TornadoData { suctionForce = 900f, liftForce = 900f, rotationForce = 380f, forceCurve = Fading, forceLiftCurve = Fading });
+        root.Add(new TornadoData
+        {
+            suctionForce = 900f,
+            liftForce = 900f,
+            rotationForce = 380f,
+            forceCurve = Fading,
+            forceLiftCurve = Fading,
+        });
         root.Add(new SpawnDebris { sphereDebris = Content.MakeTemplate("HayBale", HayBale) });
         root.Add(new SoundSource { Clip = Content.Require<SoundClip>(SoundPaths.Tornado), Loop = true, PlayOnEnable = true });
         return tornado.chaseObj;
@@ -62,7 +69,8 @@ internal static class TornadoModel
         Box = new Vector3(2000f, 2000f, 0f),
         Texture = Puffs.Billow,
         Color = Color.White,
-        ColorOverLife = new Gradient((0f, Color.Hex(0x9A8672, 0.75f)), (0.3f, Color.Hex(0x77747A, 0.7f)), (0.7f, Color.Hex(0x555C6C, 0.7f))),
+        ColorOverLife = new Gradient(
+            (0f, Color.Hex(0x9A8672, 0.75f)), (0.3f, Color.Hex(0x77747A, 0.7f)), (0.7f, Color.Hex(0x555C6C, 0.7f))),
     };
 
     private static ParticleEmitter Junk() => new()

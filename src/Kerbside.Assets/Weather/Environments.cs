@@ -8,7 +8,9 @@ public static class Environments
 {
     private static readonly Color LampColor = new(1f, 0.88f, 0.68f);
 
-    /// <summary>A sunny sky with its light. Under a <see cref="RoomLighting"/> it only keeps the hour and shows through windows.</summary>
+    /// <summary>
+    /// A sunny sky with its light. Under a <see cref="RoomLighting"/> it only keeps the hour and shows through windows.
+    /// </summary>
     public static TimeOfDaySky AddSky()
     {
         var root = new SceneObject("Sky");
@@ -21,7 +23,9 @@ public static class Environments
         });
     }
 
-    /// <summary>The sky, the weather and the pooled street lamps of a drive. The map and the people fill in the registry.</summary>
+    /// <summary>
+    /// The sky, the weather and the pooled street lamps of a drive. The map and the people fill in the registry.
+    /// </summary>
     public static EnvironmentManagerGame AddToDrivingScene()
     {
         var root = new SceneObject("EnvironmentManager");
@@ -56,14 +60,18 @@ public static class Environments
 
     private static void SetEffects(EnvironmentManagerGame environment)
     {
-        (environment.sunnyFog, environment.sunnyFogDistance) = (WeatherEffects.Mist("SunnyFog", alpha: 0.1f, width: 900f, height: 40f), 280f);
-        (environment.cloudyFog, environment.cloudyFogDistance) = (WeatherEffects.Mist("CloudyFog", alpha: 0.15f, width: 700f, height: 40f), 200f);
-        (environment.dustFog, environment.dustFogDistance) = (WeatherEffects.Mist("DustFog", alpha: 0.15f, width: 400f, height: 30f), 110f);
-        (environment.FoggyFog, environment.foggyFogDistance) = (WeatherEffects.Mist("FoggyFog", alpha: 0.12f, width: 260f, height: 20f), 70f);
+        (environment.sunnyFog, environment.sunnyFogDistance) =
+            (WeatherEffects.Mist("SunnyFog", alpha: 0.1f, width: 900f, height: 40f), 280f);
+        (environment.cloudyFog, environment.cloudyFogDistance) =
+            (WeatherEffects.Mist("CloudyFog", alpha: 0.15f, width: 700f, height: 40f), 200f);
+        (environment.dustFog, environment.dustFogDistance) =
+            (WeatherEffects.Mist("DustFog", alpha: 0.15f, width: 400f, height: 30f), 110f);
+        (environment.FoggyFog, environment.foggyFogDistance) =
+            (WeatherEffects.Mist("FoggyFog", alpha: 0.12f, width: 260f, height: 20f), 70f);
         (environment.LessFoggyFog, environment.lessFoggyFogDistance) =
             (WeatherEffects.Mist("LessFoggyFog", alpha: 0.15f, width: 400f, height: 26f), 120f);
-        environment.rainParticles = WeatherEffects.Rain("Rain", dropsPerSecond: 2400f, loudness: 0.5f);
-        environment.lightrainParticles = WeatherEffects.Rain("LightRain", dropsPerSecond: 900f, loudness: 0.25f);
+        environment.rainParticles = WeatherEffects.Rain("Rain", dropRate: 2400f, loudness: 0.5f);
+        environment.lightrainParticles = WeatherEffects.Rain("LightRain", dropRate: 900f, loudness: 0.25f);
         environment.snowParticles = WeatherEffects.Snow();
         environment.sunnyLensFlares = WeatherEffects.SunFlares("SunnyLensFlares", brightness: 1f);
         environment.sunnyLensFlaresInside = WeatherEffects.SunFlares("SunnyLensFlaresInside", brightness: 0.5f);

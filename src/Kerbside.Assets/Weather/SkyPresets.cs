@@ -92,10 +92,11 @@ public static class SkyPresets
         period.FogColor = Greyed(period.FogColor, 0.92f);
         period.AmbientColor = Greyed(period.AmbientColor, 1f);
 
-        Gradient Greyed(Gradient colors, float gain) => new(
-            [.. colors.Keys.Select(key => (key.At, Color.Lerp(key.Color, SkyPainter.Saturated(key.Color, 0.1f) * tint * gain, gloom)))]);
+        Gradient Greyed(Gradient colors, float gain) => new([.. colors.Keys.Select(key =>
+            (key.At, Color.Lerp(key.Color, SkyPainter.Saturated(key.Color, 0.1f) * tint * gain, gloom)))]);
     }
 
     private static Gradient Ramp(uint first, uint second, uint third, uint last, float gain = 1f) => new(
-        (0f, Color.Hex(first) * gain), (0.27f, Color.Hex(second) * gain), (0.62f, Color.Hex(third) * gain), (1f, Color.Hex(last) * gain));
+        (0f, Color.Hex(first) * gain), (0.27f, Color.Hex(second) * gain),
+        (0.62f, Color.Hex(third) * gain), (1f, Color.Hex(last) * gain));
 }

@@ -17,12 +17,14 @@ public static class WeatherContent
 
     private static SnowRoadWeather ReadSnowRoads()
     {
-        SnowRoads table = JsonSerializer.Deserialize<SnowRoads>(Content.Require<string>(SnowRoadTable), JsonSerializerOptions.Web)!;
+        SnowRoads table =
+            JsonSerializer.Deserialize<SnowRoads>(Content.Require<string>(SnowRoadTable), JsonSerializerOptions.Web)!;
         List<SnowRoadWeather.MaterialPair> pairs = [];
         foreach ((string path, float cover) in table.SnowCover)
         {
             Material? original = Content.Load<Material>(path);
-            pairs.Add(new() { original = original, snowy = original?.Copy($"{original.Name} (Snow)").Set(ShaderProperty.SnowCover, cover) });
+            Material? snowy = original?.Copy($"{original.Name} (Snow)").Set(ShaderProperty.SnowCover, cover);
+            pairs.Add(new() { original = original, snowy = snowy });
         }
 
         return new SnowRoadWeather

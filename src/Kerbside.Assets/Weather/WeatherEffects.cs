@@ -9,6 +9,8 @@ internal static class WeatherEffects
     private static readonly Gradient FadeInAndOut =
         new((0f, Color.White.WithAlpha(0f)), (0.15f, Color.White), (0.8f, Color.White), (1f, Color.White.WithAlpha(0f)));
 
+    private static readonly Color FlareColor = new(1f, 0.95f, 0.85f);
+
     // Thickest just above the ground, and gone towards the top and the ends.
     private static readonly Texture MistBank = Texture.Generate(64, 32, (x, y) =>
     {
@@ -16,9 +18,9 @@ internal static class WeatherEffects
         return Color.White.WithAlpha(ends * Maths.SmoothStep(0f, 20f, y) * Maths.SmoothStep(0f, 10f, 31 - y));
     });
 
-    public static SceneObject Rain(string name, float dropsPerSecond, float loudness) => Falling(name, SoundPaths.Rain, loudness, new()
+    public static SceneObject Rain(string name, float dropRate, float loudness) => Falling(name, SoundPaths.Rain, loudness, new()
     {
-        Rate = dropsPerSecond,
+        Rate = dropRate,
         Lifetime = 0.6f,
         Box = new Vector3(20f, 5f, 22f),
         StartVelocity = new Vector3(1.6f, -13f, 0.8f),
@@ -41,7 +43,11 @@ internal static class WeatherEffects
 
     public static SceneObject Spray(string name, Color color, float size) => Content.MakeTemplate(name, root =>
     {
-        var nozzle = new SceneObject("Spray", root) { LocalPosition = new Vector3(0f, -0.28f, -0.35f), LocalAngles = new Vector3(-30f, 180f, 0f) };
+        var nozzle = new SceneObject("Spray", root)
+        {
+            LocalPosition = new Vector3(0f, -0.28f, -0.35f),
+            LocalAngles = new Vector3(-30f, 180f, 0f),
+        };
         nozzle.Add(new ParticleEmitter
         {
             Rate = 36f,
@@ -60,15 +66,24 @@ internal static class WeatherEffects
     /// <param name="height">Metres, of which a third lies below the car.</param>
     public static SceneObject Mist(string name, float alpha, float width, float height) => Content.MakeTemplate(name, root =>
     {
-        var material = new Material(name, Surfaces.Unlit) { Color = Color.White.WithAlpha(alpha), MainTexture = MistBank, Blend = BlendMode.Alpha };
-        var bank = new SceneObject("Bank", root) { LocalPosition = Vector3.UnitY * (height / 6f), LocalScale = new Vector3(width, height, 1f) };
+        var material = new Material(name, Surfaces.Unlit)
+        {
+            Color = Color.White.WithAlpha(alpha),
+            MainTexture = MistBank,
+            Blend = BlendMode.Alpha,
+        };
+        var bank = new SceneObject("Bank", root)
+        {
+            LocalPosition = Vector3.UnitY * (height / 6f),
+            LocalScale = new Vector3(width, height, 1f),
+        };
         bank.Layer = Layers.TransparentFX;
         bank.Add(new MeshView { Mesh = Shapes.Quad, Material = material, Shadows = ShadowMode.Off });
         root.Add(new Fog { FogMat = material });
     });
 
     public static SceneObject SunFlares(string name, float brightness) => Content.MakeTemplate(name, root =>
-        root.Add(new Flare { Distant = true, Ghosts = 5, Size = 0.3f, Brightness = brightness, Color = new Color(1f, 0.95f, 0.85f) }));
+        root.Add(new Flare { Distant = true, Ghosts = 5, Size = 0.3f, Brightness = brightness, Color = FlareColor }));
 
     public static SceneObject TrafficTrigger() => Content.MakeTemplate("TrafficTrigger", root =>
         root.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.UnitY, Size = new Vector3(3f, 2f, 6f) }));
@@ -80,14 +95,15 @@ internal static class WeatherEffects
         return color.WithAlpha(0.7f + 0.25f * MathF.Sin(2f * u + 2f * MathF.Sin(v)) * MathF.Sin(3f * v + MathF.Cos(u)));
     }, TextureWrap.Repeat);
 
-    private static SceneObject Falling(string name, string sound, float loudness, ParticleEmitter emitter) => Content.MakeTemplate(name, root =>
-    {
-        emitter.ConeAngle = 180f;
-        emitter.ColorOverLife = FadeInAndOut;
-        emitter.MaxParticles = (int)(emitter.Rate * emitter.Lifetime.Max);
+    private static SceneObject Falling(string name, string sound, float loudness, ParticleEmitter emitter) =>
+        Content.MakeTemplate(name, root =>
+        {
+            emitter.ConeAngle = 180f;
+            emitter.ColorOverLife = FadeInAndOut;
+            emitter.MaxParticles = (int)(emitter.Rate * emitter.Lifetime.Max);
 
-        // Well ahead of the camera, or a fast car would leave it all behind.
-        new SceneObject("Particles", root) { LocalPosition = new Vector3(0f, 1.5f, emitter.Box.Z * 0.25f) }.Add(emitter);
-        root.Add(new SoundSource { Clip = SoundPaths.Clip(sound), Volume = loudness, Loop = true, PlayOnEnable = true });
-    });
+            // Well ahead of the camera, or a fast car would leave it all behind.
+            new SceneObject("Particles", root) { LocalPosition = new Vector3(0f, 1.5f, emitter.Box.Z * 0.25f) }.Add(emitter);
+            root.Add(new SoundSource { Clip = SoundPaths.Clip(sound), Volume = loudness, Loop = true, PlayOnEnable = true });
+        });
 }

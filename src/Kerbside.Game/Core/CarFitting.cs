@@ -41,21 +41,25 @@ public static class CarFitting
         }
     }
 
-    /// <summary>Puts a rim on every wheel in place of the old ones, and fits the calipers.</summary>
+    /// <summary>A rim that does not exist leaves the old ones on.</summary>
     public static void MountRims(CarController car, string rimID, int size)
     {
-        if (Content.Load<SceneObject>(ContentPaths.Rim(rimID)) is not { } template)
+        if (Content.Load<SceneObject>(ContentPaths.Rim(rimID)) is { } template)
         {
-            return;
+            ReplaceRims(car, wheel => RimSizeUtility.Mount(template, wheel, size));
         }
+    }
 
+    /// <summary>Puts a rim on every wheel in place of the old ones, and fits the calipers.</summary>
+    public static void ReplaceRims(CarController car, Func<CarWheel, SceneObject> spawnRim)
+    {
         StockCarProperties stock = car.Owner.Require<StockCarProperties>();
         foreach (SceneObject? mounted in stock.rimsFirst)
         {
             mounted.IfExists()?.DestroyNow();
         }
 
-        stock.rimsFirst = [.. car.Wheels.Select(wheel => RimSizeUtility.Mount(template, wheel, size))];
+        stock.rimsFirst = [.. car.Wheels.Select(spawnRim)];
         GameManager.Instance.AssignCalipers(car);
     }
 }

@@ -8,8 +8,6 @@ namespace Kerbside.Game.Gameplay;
 // Getting out of the car, and back in.
 public sealed partial class UIManagerGamePlay
 {
-    public const string CharacterSystemName = "CharacterSystem";
-
     private const float FastestExitKmh = 8f;
     private const float EnterWithinMetres = 6f;
     private const float BesideDoorMetres = 2.6f;
@@ -17,25 +15,8 @@ public sealed partial class UIManagerGamePlay
     private const float GetInOutFadeSeconds = 0.5f;
     private const float WalkerSettleSeconds = 0.3f;
 
-    /// <summary>The on-foot panel: the enter button, the jump button and the two sticks.</summary>
-    public CanvasGroup? CharacterMovePanel;
-
     /// <summary>The black that covers getting in and out.</summary>
     public CanvasGroup? getInOutFade;
-
-    public CanvasGroup? characterCanvas;
-    public SceneObject? characterActionButton;
-
-    public Button? getOutButton;
-
-    /// <summary>The driving controls, which are hidden on foot.</summary>
-    public SceneObject? hudPanel;
-
-    public Button? enterCarButton;
-    public SceneObject? jumpButtonGo;
-    public JoystickScript? moveJoystick;
-    public JoystickScript? lookJoystick;
-    public SceneObject? characterParent;
 
     /// <summary>Spawned at the first exit and kept, hidden, between walks.</summary>
     public CharacterPrefab? walkingCharacter;
@@ -61,27 +42,6 @@ public sealed partial class UIManagerGamePlay
     /// </summary>
     public static Vector3 BesideDriverDoor(SceneObject car) =>
         FootingBeside(car, -car.Right) ?? FootingBeside(car, car.Right) ?? car.Position + (Vector3.UnitY * FootingProbeHeight);
-
-    public void SetupOnFootControls()
-    {
-        getOutButton = gameplayParent.IfExists()?.Find("GetOutButton")?.Get<Button>();
-        hudPanel = getOutButton?.Owner.Parent;
-        getOutButton?.Clicked = GetOutOfCar;
-        if (CharacterMovePanel.IfExists()?.Owner is { } panel)
-        {
-            enterCarButton = panel.Child("EnterTruckButton")?.Get<Button>();
-            enterCarButton?.Clicked = EnterCarOnFoot;
-            enterCarButton?.Owner.Hide();
-            jumpButtonGo = panel.Child("Jump");
-            jumpButtonGo?.Get<Button>()?.Clicked = () => walkInput.IfExists()?.Jump();
-            moveJoystick = panel.Child("JoystickMove")?.Get<JoystickScript>();
-            lookJoystick = panel.Child("JoystickLeftRight")?.Get<JoystickScript>();
-            panel.Hide();
-        }
-
-        characterParent = Owner.Scene.Objects().FirstOrDefault(found => found is { Parent: null, Name: CharacterSystemName });
-        EnsureCharacterManager();
-    }
 
     public void GetOutOfCar()
     {
@@ -129,13 +89,6 @@ public sealed partial class UIManagerGamePlay
             getInOutFade.Owner.Shown = to > 0f;
         }
     }
-
-    public void SetActiveCharacterCanvas(bool shown) => characterCanvas.IfExists()?.Owner.Shown = shown;
-
-    public void SetActiveCharacterActionButton(bool shown) => characterActionButton.IfExists()?.Shown = shown;
-
-    /// <summary>The walker reports gun shops, but this city's are all closed.</summary>
-    public void SetActiveGunShopPanel(bool shown) => _ = shown;
 
     private static Vector3? FootingBeside(SceneObject car, Vector3 side)
     {
@@ -241,18 +194,5 @@ public sealed partial class UIManagerGamePlay
     {
         GameManager.currentCamera.IfExists()?.Owner.Show();
         currentCameraObject.IfExists()?.Get<CarCamera>()?.SetPlayerCar(car);
-    }
-
-    private void ShowOnFootControls(bool shown)
-    {
-        hudPanel.IfExists()?.Shown = !shown;
-        moveJoystick?.Owner.Show();
-        lookJoystick?.Owner.Show();
-        jumpButtonGo?.Show();
-        if (CharacterMovePanel.Exists())
-        {
-            CharacterMovePanel.Alpha = 1f;
-            CharacterMovePanel.Owner.Shown = shown;
-        }
     }
 }

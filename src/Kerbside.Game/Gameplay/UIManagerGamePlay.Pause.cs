@@ -17,12 +17,12 @@ public sealed partial class UIManagerGamePlay
         PausePanel.FadeIn().InRealTime();
         gameplayParent.Hide();
         Clock.Scale = 0f;
-        currentCamera.Blur.Enabled = true;
+        BlurView(true);
     }
 
     public void ResumeGame()
     {
-        currentCamera.Blur.Enabled = false;
+        BlurView(false);
         gameplayParent.Show();
         PausePanel.Owner.Hide();
         Clock.Scale = 1f;

@@ -80,6 +80,10 @@ public sealed partial class UIManagerGamePlay
         (Vector3 position, Quaternion rotation) = (lastSavedPositionForResetCar2, lastSavedRotationForResetCar2);
         yield return Wait.Seconds(0.5f);
 
+        // Neither the fall nor the way back counts as a jump or a drift.
+        scorePopupParent.Hide();
+        scoreToShow = 0f;
+        jumpedPoint = prevDriftPoint = position;
         body.Owner.SetPose(position, rotation);
         body.IsKinematic = true;
         yield return Wait.Seconds(0.1f);
@@ -91,5 +95,8 @@ public sealed partial class UIManagerGamePlay
             body.Owner.SetPose(position, rotation);
             body.Stop();
         }
+
+        // A car that never left the ground has no landing to clear this, and would lose its next jump.
+        resetingCar &= TheManager.carCollision.IfExists() is { grounded: false };
     }
 }

@@ -25,6 +25,13 @@ public sealed partial class UIManagerGamePlay
     public StockCarProperties scp = null!;
     public InteriorProperties? interiorProperties;
 
+    public static SceneObject SpawnSizedRim(string rimID, CarWheel wheel, int size)
+    {
+        SceneObject rim = RimSizeUtility.Mount(Content.Require<SceneObject>(ContentPaths.Rim(rimID)), wheel, size);
+        SetRimDetail(rim);
+        return rim;
+    }
+
     public static void SetRimDetail(SceneObject? rim)
     {
         if (rim?.Get<RimKeeper>() is { } keeper)
@@ -64,8 +71,7 @@ public sealed partial class UIManagerGamePlay
         int size = RimSizeUtility.GetSavedSize(scp);
         TheManager.currentRimID = TheManager.SavedRimID(scp);
         TheManager.currentTireSizeID = RimSizeUtility.TireIDForSize(size);
-        CarFitting.MountRims(currentCarController, TheManager.currentRimID, size);
-        Array.ForEach(scp.rimsFirst, SetRimDetail);
+        CarFitting.ReplaceRims(currentCarController, wheel => SpawnSizedRim(TheManager.currentRimID, wheel, size));
     }
 
     /// <summary>Holds the new car on its spot while the scene around it settles.</summary>

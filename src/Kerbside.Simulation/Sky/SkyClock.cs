@@ -21,7 +21,8 @@ public sealed class SkyClock
     {
         const float DayHours = NightStartHour - SunriseHour;
         float sinceSunrise = Maths.Repeat(Hour - SunriseHour, HoursPerDay);
-        return 180f * (sinceSunrise < DayHours ? sinceSunrise / DayHours : 1f + (sinceSunrise - DayHours) / (HoursPerDay - DayHours));
+        float sinceSunset = sinceSunrise - DayHours;
+        return 180f * (sinceSunset < 0f ? sinceSunrise / DayHours : 1f + sinceSunset / (HoursPerDay - DayHours));
     }
 
     public void Advance(float seconds)

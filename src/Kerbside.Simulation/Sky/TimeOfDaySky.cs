@@ -56,7 +56,8 @@ public sealed class TimeOfDaySky : Component
         Lighting.Night = IsNight && !Lighting.Indoors ? Math.Clamp(-sun.Y / LampsFullyLitDepth, 0.01f, 1f) : 0f;
         if (!Lighting.Indoors)
         {
-            SkyPainter.LightScene(Settings, period, depth, sunlight: Light.Color * MathF.Sqrt(Light.Intensity * MathF.Max(sun.Y, 0f)));
+            Color sunlight = Light.Color * MathF.Sqrt(Light.Intensity * MathF.Max(sun.Y, 0f));
+            SkyPainter.LightScene(Settings, period, depth, sunlight);
         }
     }
 

@@ -56,7 +56,8 @@ public static class PhoneCommands
     /// <summary>A template, or one of several numbered ones, dropped some metres ahead of the car and above it.</summary>
     public sealed record Delivery(string Path, float Ahead = 25f, float Up = 5f, int Variants = 0, float Pitch = 0f)
     {
-        public IEnumerable<string> Paths => Variants == 0 ? [Path] : Enumerable.Range(0, Variants).Select(number => Path + number);
+        public IEnumerable<string> Paths =>
+            Variants == 0 ? [Path] : Enumerable.Range(0, Variants).Select(number => Path + number);
 
         public void DropBefore(SceneObject car)
         {

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.World;
 
-/// <summary>Tells every shader where its camera looks and where the tornado stands, so that a flat pass can draw the storm.</summary>
+/// <summary>
+/// Tells every shader where its camera looks and where the tornado stands, so that a flat pass can draw the storm.
+/// </summary>
 public sealed class GlobalShaderVariables : Component
 {
     public SceneObject tornadoTrans = null!;

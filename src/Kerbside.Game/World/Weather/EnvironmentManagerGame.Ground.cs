@@ -25,7 +25,8 @@ public sealed partial class EnvironmentManagerGame
     private SnowRoadWeatherController? snowRoadWeatherController;
     private Tween? snowFade;
 
-    public SnowRoadWeather? GetSnowRoadWeather() => snowRoadWeather ??= Content.Load<SnowRoadWeather>(ContentPaths.SnowRoadWeather);
+    public SnowRoadWeather? GetSnowRoadWeather() =>
+        snowRoadWeather ??= Content.Load<SnowRoadWeather>(ContentPaths.SnowRoadWeather);
 
     public void SnowDecalStartStop(bool start)
     {
@@ -44,7 +45,8 @@ public sealed partial class EnvironmentManagerGame
     {
         foreach (Decals decal in decalForWeather)
         {
-            if (decal.defaultMaterial is not { } material || (decal.isRoad ??= GetSnowRoadWeather()?.ContainsOriginal(material) ?? false))
+            if (decal.defaultMaterial is not { } material
+                || (decal.isRoad ??= GetSnowRoadWeather()?.ContainsOriginal(material) ?? false))
             {
                 continue;
             }

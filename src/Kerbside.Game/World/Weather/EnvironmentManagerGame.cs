@@ -101,7 +101,8 @@ public sealed partial class EnvironmentManagerGame : Component
             SwitchDayAndNight(skyMain.IsNight);
         }
 
-        Lighting.FogColor = Color.Lerp(Lighting.FogColor, skyMain.IsNight ? Color.Black : dayColor, Clock.Delta / FogColorSeconds);
+        Color targetColor = skyMain.IsNight ? Color.Black : dayColor;
+        Lighting.FogColor = Color.Lerp(Lighting.FogColor, targetColor, Clock.Delta / FogColorSeconds);
     }
 
     protected override void OnLateFrame()

@@ -70,7 +70,8 @@ internal static class SkyBlend
     private static void Move(ref Gradient value, Gradient target, float share) =>
         value = value == target || LooksLike(value, target) ? target : QelGradient.Lerp(value, target, share);
 
-    private static bool LooksLike(Gradient gradient, Gradient other) => MatchesAtKeys(gradient, other) && MatchesAtKeys(other, gradient);
+    private static bool LooksLike(Gradient gradient, Gradient other) =>
+        MatchesAtKeys(gradient, other) && MatchesAtKeys(other, gradient);
 
     private static bool MatchesAtKeys(Gradient gradient, Gradient other)
     {

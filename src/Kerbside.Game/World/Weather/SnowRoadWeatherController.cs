@@ -1,6 +1,8 @@
 namespace Kerbside.Game.World;
 
-/// <summary>Swaps road materials for snowy ones in every loaded scene, and later puts back exactly the slots that it changed.</summary>
+/// <summary>
+/// Swaps road materials for snowy ones in every loaded scene, and later puts back exactly the slots that it changed.
+/// </summary>
 [NotCopied]
 public sealed class SnowRoadWeatherController : IDisposable
 {
@@ -113,7 +115,8 @@ public sealed class SnowRoadWeatherController : IDisposable
         }
     }
 
-    private void OnSceneUnloaded(Scene scene) => changedRenderers.RemoveAll(record => record.scene == scene || !record.renderer.Exists());
+    private void OnSceneUnloaded(Scene scene) =>
+        changedRenderers.RemoveAll(record => record.scene == scene || !record.renderer.Exists());
 
     private sealed record ChangedRenderer(MeshView renderer, Scene scene, List<ChangedSlot> slots);
 
