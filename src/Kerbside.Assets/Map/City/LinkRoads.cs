@@ -1,6 +1,8 @@
+using Kerbside.Simulation.Roads;
+
 namespace Kerbside.Assets.Map;
 
-/// <summary>The country roads between the ring highway and the regions, with their gates.</summary>
+/// <summary>The country roads between the ring highway and the regions, with their gates and diamonds that lead the way.</summary>
 internal static class LinkRoads
 {
     private const float LampSpacing = 55f;
@@ -19,6 +21,12 @@ internal static class LinkRoads
             {
                 scenery.Add(kerb.At(distance, behind: 1f), StreetLamps.Highway.Erect);
             }
+        }
+
+        RoadLine lane = region.Link.Alongside(region.Link.Profile.LaneOffset(0));
+        foreach (float distance in (float[])[20f, lane.Length / 2f])
+        {
+            scenery.AddAround(lane.PointAt(distance), plot => plot.Diamonds(Pickups.Along(lane, distance, count: 8)));
         }
 
         float outward = region.Entrance.Heading;
