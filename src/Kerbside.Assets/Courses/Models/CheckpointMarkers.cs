@@ -54,7 +54,7 @@ internal static class CheckpointMarkers
         mesh.Paint(color * 0.8f, glow: 0.5f, nightGlow: 0.8f).Extrude(plan, 0f, 0.05f);
         mesh.Paint(Theme.Ink).Extrude(Outlines.Grown(plan, 0.04f), -0.06f, 0.03f);
         var shape = new SceneObject("Shape", arrow) { LocalScale = new Vector3(0.8f) };
-        shape.Add<LeanToCamera>();
+        shape.Add<ArrowShape>();
         shape.AddSolid(mesh).Shadows = ShadowMode.Off;
     }
 }

@@ -12,9 +12,11 @@ internal static class Gantries
     private const int BannerRows = 3;
     private const float DrawMetres = 500f;
 
-    public static void Add(SceneObject parent, Place place, float halfWidth, string word, Color color)
+    /// <param name="line">The middle of the line, when it is not right under the banner.</param>
+    public static void Add(SceneObject parent, Place place, float halfWidth, string word, Color color, Vector3? line = null)
     {
         SceneObject gantry = place.NewObject(word, parent);
+        Vector3 ground = gantry.PointToLocal(line ?? place.Position);
         var mesh = new MeshBuilder();
         float middle = Clearance + (BannerRows * Square / 2f);
         mesh.BothSides(() =>
@@ -36,7 +38,8 @@ internal static class Gantries
                 mesh.Paint((column + row) % 2 == 0 ? Color.White : Theme.Ink, nightGlow: 0.6f);
                 Vector3 onBanner = new(x, Clearance + ((row + 0.5f) * Square), -0.17f);
                 mesh.Around(Vector3.UnitY, 2, () => mesh.Panel(onBanner, Vector3.UnitX * Square, Vector3.UnitY * Square));
-                mesh.Panel(new Vector3(x, 0.05f, (row - 1) * Square), Vector3.UnitX * Square, Vector3.UnitZ * Square);
+                Vector3 onRoad = ground + new Vector3(x, 0.05f, (row - 1) * Square);
+                mesh.Panel(onRoad, Vector3.UnitX * Square, Vector3.UnitZ * Square);
             }
         }
 

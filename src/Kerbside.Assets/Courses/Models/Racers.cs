@@ -90,11 +90,12 @@ internal static class Racers
     private static void BuildNameTag(SceneObject root)
     {
         const float DrawMetres = 110f;
-        root.LocalPosition = Vector3.UnitY * 2.2f;
+        root.LocalPosition = Vector3.UnitY * 1.8f;
         root.Add<NamePrefab>();
-        Badges.AddCaption(root, 0f, new Vector2(1.4f, 0.38f), DrawMetres);
+        root.Add<SteadySize>();
+        Badges.AddCaption(root, 0.4f, new Vector2(1.4f, 0.38f), DrawMetres);
         var pointer = new MeshBuilder { Color = Theme.Gold };
-        pointer.Triangle(new Vector3(-0.12f, -0.24f, 0f), new Vector3(0.12f, -0.24f, 0f), new Vector3(0f, -0.4f, 0f));
+        pointer.Triangle(new Vector3(-0.12f, 0.16f, 0f), new Vector3(0.12f, 0.16f, 0f), Vector3.Zero);
         root.AddHologram(pointer, DrawMetres);
     }
 }

@@ -10,7 +10,10 @@ namespace Kerbside.Assets.Courses;
 /// </summary>
 internal static class RouteSigns
 {
-    private const float StartLineMetres = 5f;
+    private const float StartLineMetres = 4f;
+
+    // Far enough ahead to be seen whole from behind the car.
+    private const float StartBannerMetres = 24f;
     private const float ArrowSpacingMetres = 14f;
     private const int ArrowsInAMesh = 8;
     private const float SharpDegrees = 50f;
@@ -20,7 +23,8 @@ internal static class RouteSigns
 
     public static void Add(SceneObject root, RoadLine line, Color color)
     {
-        Gantries.Add(root, line.PlaceAt(StartLineMetres), HalfWidthAt(line.Start), "START", color);
+        Gantries.Add(
+            root, line.PlaceAt(StartBannerMetres), HalfWidthAt(line.Start), "START", color, line.PointAt(StartLineMetres));
         Gantries.Add(root, line.PlaceAt(line.Length), HalfWidthAt(line.End), "FINISH", color);
 
         int arrows = (int)(line.Length / ArrowSpacingMetres);

@@ -46,21 +46,22 @@ internal static class Starters
         root.Add(new SphereCollider { IsTrigger = true, Radius = RingRadius + 1f });
     }
 
-    /// <summary>It stands at the kerb, facing across the road, and sees a stretch of it to either side.</summary>
+    /// <summary>It hangs over the road, clear of the trees, facing across it, and sees a stretch to either side.</summary>
     public static void BuildCamera(SceneObject root, CameraSite site, int level, string eventNo)
     {
         float halfWidth = site.Spot.Road.Profile.HalfWidth;
-        Place place = Place.Facing(site.Spot.Position, site.Spot.Direction).Moved(right: halfWidth - 0.2f).Turned(-90f);
+        float offCentre = halfWidth * 0.4f;
+        Place place = Place.Facing(site.Spot.Position, site.Spot.Direction).Moved(right: offCentre).Turned(-90f);
         Begin(root, place, Tags.SpeedCamera, EventTypes.SpeedCamera, level, eventNo);
         root.Add(new SpeedCameraKeeper { requiredSpeed = site.FirstKmh + (level * site.KmhPerLevel) });
         root.Add(new BoxCollider
         {
             IsTrigger = true,
-            Centre = new Vector3(0f, 2f, halfWidth),
+            Centre = new Vector3(0f, 2f, offCentre),
             Size = new Vector3(CameraViewMetres, 8f, (2f * halfWidth) + 4f),
         });
         root.Add<LateTrigger>();
-        root.AddSolid(StuntModels.Camera(halfWidth), NearDrawMetres);
+        root.AddSolid(StuntModels.Camera(reach: halfWidth - offCentre + 0.7f), NearDrawMetres);
     }
 
     public static void BuildRamp(SceneObject root, RampSite site, int level, string eventNo)

@@ -12,17 +12,17 @@ internal static class StuntModels
     private const float RampCurvature = 1.5f;
     private const float RampBuried = -0.08f;
 
-    /// <summary>A mast whose arm reaches along +Z over the road, with a lens that looks each way.</summary>
-    public static MeshBuilder Camera(float halfWidth)
+    /// <summary>A camera over the origin with a lens to each side, on a mast that stands so many metres behind.</summary>
+    public static MeshBuilder Camera(float reach)
     {
         const float Height = 5.8f;
         Color color = EventLook.Of(EventTypes.SpeedCamera).Color;
         var mesh = new MeshBuilder();
-        Vector3 foot = new(0f, 0f, -0.9f);
-        Vector3 head = new(0f, Height - 0.5f, halfWidth * 0.6f);
+        Vector3 foot = new(0f, 0f, -reach);
+        Vector3 head = new(0f, Height - 0.5f, 0f);
         mesh.Paint(Palette.Steel, gloss: 0.5f, metal: 0.6f).Cylinder(foot, foot with { Y = Height + 0.3f }, 0.17f, sides: 8);
         mesh.Beam(foot with { Y = Height }, head with { Y = Height }, 0.2f, 0.2f);
-        mesh.Beam(foot with { Y = Height - 1.4f }, new Vector3(0f, Height, 1.4f), 0.1f, 0.1f);
+        mesh.Beam(foot with { Y = Height - 1.4f }, new Vector3(0f, Height, 2.3f - reach), 0.1f, 0.1f);
         mesh.Paint(color, gloss: 0.5f, nightGlow: 0.5f).BevelledBox(foot with { Y = 0.7f }, new Vector3(0.7f, 1.4f, 0.7f), 0.08f);
         mesh.Paint(Palette.Warning, gloss: 0.5f, nightGlow: 0.5f).BevelledBox(head, new Vector3(1.4f, 0.9f, 1.2f), 0.1f);
         mesh.BothSides(() =>

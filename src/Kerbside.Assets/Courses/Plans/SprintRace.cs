@@ -36,7 +36,6 @@ public sealed class SprintRace(float seconds, params (float X, float Z)[] stops)
         guide.Add(new RaceGuide
         {
             gates = [.. Gates().Select(gate => stations.IndexOf(stations.MinBy(at => MathF.Abs(at - gate))))],
-            arrow = guide.GetInChildren<NavArrow>()?.Owner,
         });
         return checkpoints;
     }

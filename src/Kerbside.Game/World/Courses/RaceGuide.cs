@@ -8,13 +8,9 @@ public sealed class RaceGuide : Component
     /// <summary>Indices into the course's checkpoints, rising.</summary>
     public int[] gates = [];
 
-    /// <summary>Kept out of the race's opening shots.</summary>
-    public SceneObject? arrow;
-
     protected override void OnFrame()
     {
         UIManagerGamePlay race = UIManagerGamePlay.Instance;
-        arrow?.Shown = !race.sprintAnimationParent.Shown;
         foreach (int gate in gates)
         {
             if (gate >= race.currentCheckpointNumber)
