@@ -13,6 +13,7 @@ public static class DrivingHud
     {
         Canvas canvas = game.rootCanvas = Kit.NewCanvas("Canvas");
         SceneObject hud = game.gameplayParent = canvas.AddBox("Gameplay");
+        PoliceHud.Build(hud, game);
         SceneObject inCar = hud.AddBox("HudPanel");
         SteeringSets.Build(inCar, game);
         Pedals.Build(inCar, game);

@@ -2,12 +2,11 @@ using Kerbside.Game.Gameplay;
 
 namespace Kerbside.Assets.Screens;
 
-/// <summary>The chase's interface: its HUD, and the busted and escaped screens.</summary>
+/// <summary>The two screens that end a chase: busted and escaped.</summary>
 public static class PoliceScreens
 {
     public static void Build(UIManagerGamePlay game)
     {
-        PoliceHud.Build(Kit.NewCanvas("PoliceHudCanvas", order: -1), game);
         Canvas canvas = Kit.NewCanvas("PoliceCanvas", order: 5);
 
         SceneObject busted = game.policeCaughtParent = canvas.AddOutcome("PoliceCaught");
