@@ -96,7 +96,7 @@ public static class CityBlocks
     /// <summary>A lit sign that stands out from the wall and is read from up and down the street.</summary>
     private static void BladeSign(Plot plot)
     {
-        Picture name = SignSheet.AnyShop(plot.Dice);
+        Picture name = SignSheet.AnyShop(plot.Dice).Name;
         plot.Paint(Reach.Near, plot.Dice.Pick(Palette.Neons), nightGlow: 3f).Box(Vector3.Zero, new Vector3(0.2f, 1.15f, 3.7f));
         plot.At(Vector3.Zero, 90f).Hang(name, -Vector3.UnitZ * 0.13f, width: 3.45f, height: 0.9f);
         plot.At(Vector3.Zero, -90f).Hang(name, -Vector3.UnitZ * 0.13f, width: 3.45f, height: 0.9f);

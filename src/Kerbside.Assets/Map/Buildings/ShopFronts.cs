@@ -63,9 +63,10 @@ public static class ShopFronts
     {
         Dice dice = plot.Dice;
         Color joinery = dice.Pick(Palette.Joinery);
+        (Picture name, Trade trade) = SignSheet.AnyShop(dice);
         MeshBuilder glass = plot.Pen(MapMaterials.ShopWindow, Reach.Mid);
         glass.Color = joinery;
-        glass.Extra = new Vector4(width, GlassHeight, dice.Range(0, ShopInteriors.Count), dice.Value());
+        glass.Extra = new Vector4(width, GlassHeight, (int)trade, dice.Value());
         const float Below = 0.6f;
         glass.Panel(
             new Vector3(0f, (GlassHeight - Below) / 2f, -0.05f),
@@ -78,7 +79,7 @@ public static class ShopFronts
         plot.Paint(Reach.Near, joinery).Box(
             new Vector3(0f, GlassHeight + (Fascia / 2f), -0.09f), new Vector3(width + 0.3f, Fascia, 0.18f),
                 BoxFaces.All & ~BoxFaces.Front);
-        plot.Hang(SignSheet.AnyShop(dice), new Vector3(0f, GlassHeight + 0.56f, -0.2f), width: 3.4f, height: 0.85f);
+        plot.Hang(name, new Vector3(0f, GlassHeight + 0.56f, -0.2f), width: 3.4f, height: 0.85f);
         if (dice.Roll(0.6f))
         {
             Awning(

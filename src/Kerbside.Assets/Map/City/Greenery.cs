@@ -76,6 +76,6 @@ internal static class Greenery
     private static void Plant(Scenery scenery, ITree tree, Vector2 point, float scale)
     {
         scenery.AddAround(point.AtHeight(0f), plot =>
-            tree.Plant(plot, plot.OnGround(point.X, point.Y) - (Vector3.UnitY * 0.3f), scale));
+            tree.Plant(plot, point.AtHeight(Terrain.HeightAt(point) - 0.15f), scale));
     }
 }

@@ -3,7 +3,7 @@ using Kerbside.Simulation.Roads;
 
 namespace Kerbside.Assets.Map;
 
-/// <summary>What lies on the asphalt besides its lines: arrows before the junctions, and manhole covers.</summary>
+/// <summary>What lies on the asphalt besides its lines: arrows, the paint inside junctions, and manhole covers.</summary>
 internal static class RoadMarkings
 {
     private const float ArrowBeforeJunction = 16f;
@@ -12,6 +12,7 @@ internal static class RoadMarkings
     private const float TurnDegrees = 40f;
 
     private static readonly Color White = Color.Hex(0xDEDED8);
+    private static readonly Color Yellow = Color.Hex(0xE0B635);
     private static readonly Vector2[] Shaft = Outlines.Between(-0.11f, -2.4f, 0.11f, 0.7f);
     private static readonly Vector2[] Ahead = [new(-0.42f, 0.7f), new(0.42f, 0.7f), new(0f, 2.4f)];
 
@@ -37,6 +38,58 @@ internal static class RoadMarkings
                 city.Fabric.Add(new Place(road.PointAt(distance, city.Dice.Pick([-2f, 2f])), 0f), Manhole);
             }
         }
+
+        foreach (Junction junction in WorldPlan.Roads.Junctions)
+        {
+            if (junction.MainRoad is { Zone: Zones.City, Kind: not RoadKind.Alley })
+            {
+                city.Fabric.Add(new Place(junction.Position, 0f), plot => Crossroads(plot, junction));
+            }
+        }
+    }
+
+    private static void Crossroads(Plot plot, Junction junction)
+    {
+        if (junction.HasSignals)
+        {
+            KeepClear(plot, junction.Arms.Min(arm => arm.Road.Profile.HalfWidth));
+            return;
+        }
+
+        // The main road's centre line runs on in short dashes.
+        foreach (JunctionArm arm in junction.Arms.Where(arm => arm.Road.Name == junction.MainRoad.Name))
+        {
+            Vector2 mouth = (arm.PointAt(0f) - junction.Position).XZ();
+            for (float along = 0.5f; along < mouth.Length() - 1f; along += 2f)
+            {
+                Line(plot, mouth.Normalized() * along, mouth.Normalized() * (along + 1f), White);
+            }
+        }
+    }
+
+    /// <summary>A hatched yellow box.</summary>
+    private static void KeepClear(Plot plot, float half)
+    {
+        const int Hatches = 3;
+        Vector2[] box = Outlines.Rectangle(half * 2f, half * 2f);
+        for (int side = 0; side < box.Length; side++)
+        {
+            (Vector2 before, Vector2 corner, Vector2 after) = (box[(side + 3) % 4], box[side], box[(side + 1) % 4]);
+            Line(plot, corner, after, Yellow);
+
+            // Opposite corners share their longest line.
+            for (int i = side < 2 ? Hatches : Hatches - 1; i > 0; i--)
+            {
+                float share = i / (float)Hatches;
+                Line(plot, Vector2.Lerp(corner, before, share), Vector2.Lerp(corner, after, share), Yellow);
+            }
+        }
+    }
+
+    private static void Line(Plot plot, Vector2 from, Vector2 to, Color color)
+    {
+        Vector2 edge = Flat.RightOf((to - from).Normalized()) * 0.08f;
+        Lay(plot, [from - edge, to - edge, to + edge, from + edge], color);
     }
 
     private static void Arrow(Plot plot, Lane lane)
@@ -54,8 +107,13 @@ internal static class RoadMarkings
 
     private static void Manhole(Plot plot)
     {
-        Lay(plot, Outlines.Circle(0.55f, sides: 10), Color.Hex(0x707074));
-        Lay(plot, Outlines.Circle(0.45f, sides: 10), Color.Hex(0x403C3A), Lift * 1.5f);
+        Lay(plot, Outlines.Circle(0.46f, sides: 14), Color.Hex(0x46464A));
+        for (int rib = -2; rib <= 2; rib++)
+        {
+            float reach = MathF.Sqrt(0.15f - (rib * rib * 0.0225f));
+            Lay(plot, Outlines.Between(-reach, (rib * 0.15f) - 0.04f, reach, (rib * 0.15f) + 0.04f), Color.Hex(0x77736E),
+                Lift * 1.5f);
+        }
     }
 
     private static void Lay(Plot plot, Vector2[] outline, Color color, float lift = Lift)

@@ -106,11 +106,23 @@ public static class Pickups
         {
             using (pen.At(new Vector3(0f, 0f, 0.13f * i), Rotations.Euler(0f, 0f, 20f - (28f * i))))
             {
-                pen.Paint(Color.Hex(0x4CC463), glow: 0.45f).Box(Vector3.Zero, new Vector3(0.85f, 0.42f, 0.12f));
-                pen.Paint(Palette.Trim, glow: 0.45f).Box(Vector3.Zero, new Vector3(0.18f, 0.44f, 0.14f));
+                pen.Paint(Color.Hex(0xCDEFC8), glow: 0.4f).Box(Vector3.Zero, new Vector3(0.85f, 0.42f, 0.1f));
+                pen.Paint(Palette.Warning, glow: 0.4f).Box(-Vector3.UnitX * 0.26f, new Vector3(0.11f, 0.44f, 0.126f));
+                pen.Around(Vector3.UnitY, 2, () => Print(pen));
             }
         }
 
         return pen.ToMesh();
+    }
+
+    /// <summary>The face of the note on the -Z side of a bundle: a green field with a coin in a pale oval.</summary>
+    private static void Print(MeshBuilder pen)
+    {
+        Ink(0x2FA553, Outlines.Rectangle(0.78f, 0.35f), layer: 1);
+        Ink(0xCDEFC8, Outlines.Ellipse(Vector2.Zero, new Vector2(0.17f, 0.145f), sides: 10), layer: 2);
+        Ink(0x1C7A3C, Outlines.Circle(0.09f, sides: 8), layer: 3);
+
+        void Ink(uint color, Vector2[] shape, int layer) => pen.Paint(Color.Hex(color), glow: 0.4f)
+            .Polygon([.. Enumerable.Reverse(shape).Select(point => new Vector3(point, -0.05f - (layer * 0.004f)))]);
     }
 }

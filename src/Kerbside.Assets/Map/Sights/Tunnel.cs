@@ -14,6 +14,9 @@ internal static class Tunnel
     private const float PortalHeight = 12f;
     private const float LampSpacing = 16f;
 
+    /// <summary>Nothing is planted over the tube, where the hill is too steep for its mesh to follow.</summary>
+    private const float ClearWidth = 100f;
+
     /// <summary>The fittings appear this far before a portal, and go again a little further out.</summary>
     private const float Approach = 220f;
 
@@ -29,7 +32,7 @@ internal static class Tunnel
 
     public static void Add(CityDraft city)
     {
-        city.Landmark(Landscape.Tunnel.Centre, PortalHalfWidth * 2f, HalfLength * 2f, heading: 90f, plot =>
+        city.Landmark(Landscape.Tunnel.Centre, ClearWidth, (HalfLength + TerrainTile.Cell) * 2f, heading: 90f, plot =>
         {
             Tube(plot);
             Portal(plot.At(-Vector3.UnitZ * HalfLength));

@@ -16,25 +16,25 @@ public static class SignSheet
     private const int PosterHeight = 256;
     private const int PostersTop = 1280;
 
-    private static readonly (string Text, uint Ground, uint Ink)[] Shops =
+    private static readonly (string Text, uint Ground, uint Ink, Trade Trade)[] Shops =
     [
-        ("CAFE LUNA", 0x23404A, 0xFFE3A8), ("BAKERY", 0xF4E6C8, 0x8A4322), ("BOOKS", 0x1F4D3A, 0xF6EBC9),
-            ("NOODLES", 0xB3261E, 0xFFE9A0),
-        ("PIZZA", 0x1E6B3C, 0xFFFFFF), ("RECORDS", 0x1A1A2E, 0xFF6FB5), ("FLOWERS", 0xF7D9E0, 0x9C2550),
-            ("PHARMACY", 0xF3F7F4, 0x14935A),
-        ("BARBER", 0x1D2F55, 0xFFFFFF), ("MARKET", 0xF2B632, 0x3A2410), ("GELATO", 0x8FDCCB, 0xB32F62),
-            ("SURF SHOP", 0x0E7FA8, 0xFFF4C2),
-        ("DINER", 0xC8323C, 0xFFFFFF), ("ATELIER", 0x17181C, 0xE9C877), ("SUSHI", 0x20242B, 0xFF8A65),
-            ("CYCLES", 0xE8702A, 0xFFFFFF),
-        ("ARCADE", 0x2B1A57, 0x5FF2FF), ("TACOS", 0xF5C842, 0xB0261C), ("OPTICS", 0xE9EEF3, 0x22477A),
-            ("TOYS", 0x2C6FD6, 0xFFE14D),
-        ("DELI", 0x5A2231, 0xFBE7C6), ("SHOES", 0x30343B, 0xFFFFFF), ("JUICE BAR", 0x7CC242, 0xFFFFFF),
-            ("CAMERAS", 0x14161A, 0xFFCF3F),
+        ("CAFE LUNA", 0x23404A, 0xFFE3A8, Trade.Cafe), ("BAKERY", 0xF4E6C8, 0x8A4322, Trade.Bakery),
+        ("BOOKS", 0x1F4D3A, 0xF6EBC9, Trade.Books), ("NOODLES", 0xB3261E, 0xFFE9A0, Trade.Diner),
+        ("PIZZA", 0x1E6B3C, 0xFFFFFF, Trade.Diner), ("RECORDS", 0x1A1A2E, 0xFF6FB5, Trade.Books),
+        ("FLOWERS", 0xF7D9E0, 0x9C2550, Trade.Florist), ("PHARMACY", 0xF3F7F4, 0x14935A, Trade.Books),
+        ("BARBER", 0x1D2F55, 0xFFFFFF, Trade.Gadgets), ("MARKET", 0xF2B632, 0x3A2410, Trade.Grocer),
+        ("GELATO", 0x8FDCCB, 0xB32F62, Trade.Bakery), ("SURF SHOP", 0x0E7FA8, 0xFFF4C2, Trade.Clothes),
+        ("DINER", 0xC8323C, 0xFFFFFF, Trade.Diner), ("ATELIER", 0x17181C, 0xE9C877, Trade.Clothes),
+        ("SUSHI", 0x20242B, 0xFF8A65, Trade.Diner), ("CYCLES", 0xE8702A, 0xFFFFFF, Trade.Clothes),
+        ("ARCADE", 0x2B1A57, 0x5FF2FF, Trade.Gadgets), ("TACOS", 0xF5C842, 0xB0261C, Trade.Cafe),
+        ("OPTICS", 0xE9EEF3, 0x22477A, Trade.Gadgets), ("TOYS", 0x2C6FD6, 0xFFE14D, Trade.Gadgets),
+        ("DELI", 0x5A2231, 0xFBE7C6, Trade.Grocer), ("SHOES", 0x30343B, 0xFFFFFF, Trade.Clothes),
+        ("JUICE BAR", 0x7CC242, 0xFFFFFF, Trade.Cafe), ("CAMERAS", 0x14161A, 0xFFCF3F, Trade.Gadgets),
     ];
 
     private static readonly (string Text, uint Ground, uint Ink)[] Boards =
     [
-        .. Shops,
+        .. Shops.Select(shop => (shop.Text, shop.Ground, shop.Ink)),
         ("HOTEL CORAL", 0xFFF6EA, 0xF0546C), ("THE BREEZE", 0xFFF6EA, 0x12A3B4), ("PALM COURT", 0xFFF6EA, 0x2A9D63),
         ("PULSE", 0x120A22, 0xFF4FD8), ("AURORA", 0x06141F, 0x45F5C8), ("SUNSET PIER", 0x17406B, 0xFFD966),
         ("STUNT PARK", 0x1B1D22, 0xFFC928), ("ZERO G", 0x150E33, 0x7FE9FF), ("NORTH SPUR", 0x2E3640, 0xFFFFFF),
@@ -47,7 +47,11 @@ public static class SignSheet
             ("RING ROAD", 0x1B5FAA, 0xFFFFFF),
     ];
 
-    public static Picture AnyShop(Dice dice) => BoardAt(dice.Range(0, Shops.Length));
+    public static (Picture Name, Trade Trade) AnyShop(Dice dice)
+    {
+        int shop = dice.Range(0, Shops.Length);
+        return (BoardAt(shop), Shops[shop].Trade);
+    }
 
     public static Picture AnyPoster(Dice dice) => Cut(PosterRectangle(dice.Range(0, Posters.Count)));
 
