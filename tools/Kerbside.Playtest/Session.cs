@@ -43,6 +43,9 @@ public sealed class Session : IDisposable
 
     public FrameStats Stats { get; set; } = new();
 
+    /// <summary>While set, every frame's sound is mixed and kept.</summary>
+    public Microphone? Microphone { get; set; }
+
     /// <summary>The script's own <c>$name</c> values.</summary>
     public Dictionary<string, object?> Variables { get; } = [];
 
@@ -65,6 +68,7 @@ public sealed class Session : IDisposable
         }
 
         Stats.EndFrame(Window?.RenderScale ?? Display.RenderScale);
+        Microphone?.Hear(FrameSeconds);
         FailOnLoggedError();
     }
 

@@ -38,6 +38,12 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 InputQueue.PointerUp(MouseAt(happened.button.x, happened.button.y));
                 break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_MIDDLE:
+                InputQueue.KeyDown(Key.MiddleMouse);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_MIDDLE:
+                InputQueue.KeyUp(Key.MiddleMouse);
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 InputQueue.Wheel(new Vector2(happened.wheel.x, happened.wheel.y));
                 break;

@@ -9,4 +9,7 @@ public enum Key
     Up, Down, Left, Right,
     Space, Enter, Escape, Tab, Backspace, Delete, Home, End,
     LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt,
+
+    /// <summary>It presses nothing on screen, so it is held like a key and is no pointer.</summary>
+    MiddleMouse,
 }

@@ -19,10 +19,6 @@ public sealed partial class CarCollision
 
     private List<SceneObject>? cashPrefabs;
 
-    internal static bool IsNight => EnvironmentManagerGame.Instance is { skyMain.IsNight: true };
-
-    private static bool SwapsFarLights => IsNight && GameManager.currentQuality != 1;
-
     public void OnTriggerEnter(Collider other)
     {
         if (InGarage)
@@ -37,6 +33,7 @@ public sealed partial class CarCollision
         }
 
         EnterEventTrigger(trigger);
+        StreetTriggers.Enter(trigger);
         switch (trigger.Tag)
         {
             case Tags.Citizen or Tags.Enemy:
@@ -50,9 +47,6 @@ public sealed partial class CarCollision
             case Tags.Cash:
                 Controller.CashPlus(CashPerPickup);
                 trigger.Destroy();
-                break;
-            case Tags.PropertyBuy:
-                Controller.OfferProperty(trigger.Require<PropertyGate>());
                 break;
             case Tags.InteractiveTrigger:
                 CallController(trigger.Require<InteractiveTrigger>().voidEnterName);
@@ -78,15 +72,6 @@ public sealed partial class CarCollision
             case Tags.PoliceSpawnSUV:
                 Controller.SpawnPoliceSUV(trigger);
                 break;
-            case Tags.Light:
-                GameManager.Instance.LightEntered(trigger, IsNight);
-                break;
-            case Tags.LightFar:
-                SwapFarLight(trigger, isNear: true);
-                break;
-            case Tags.DetailArea or Tags.DetailAreaExtraSmall when trigger.Children.Count > 0:
-                trigger.Children[0].Show();
-                break;
             case Tags.Hitchhiking:
                 (tmpCol, hitchhiking) = (other, true);
                 break;
@@ -108,25 +93,14 @@ public sealed partial class CarCollision
 
         SceneObject trigger = other.Owner;
         LeaveEventTrigger(trigger);
+        StreetTriggers.Leave(trigger);
         switch (trigger.Tag)
         {
-            case Tags.PropertyBuy:
-                Controller.PropertyTriggerExit();
-                break;
-            case Tags.MapOpen:
-                Controller.mapLoadingParent.Hide();
-                break;
             case Tags.InteractiveTrigger when trigger.Get<InteractiveTrigger>() is { } script:
                 CallController(script.voidExitName);
                 break;
             case Tags.PoliceCarNear:
                 Controller.policeCarNearCount = MathF.Max(0, Controller.policeCarNearCount - 1);
-                break;
-            case Tags.DetailArea or Tags.DetailAreaExtraSmall when trigger.Children.Count > 0:
-                trigger.Children[0].Hide();
-                break;
-            case Tags.LightFar:
-                SwapFarLight(trigger, isNear: false);
                 break;
             case Tags.Hitchhiking:
                 hitchhiking = false;
@@ -144,15 +118,6 @@ public sealed partial class CarCollision
         else if (operation.Length > 0)
         {
             Log.Warning($"A trigger names the operation {operation}, which the driving scene does not have.");
-        }
-    }
-
-    internal static void SwapFarLight(SceneObject trigger, bool isNear)
-    {
-        if (SwapsFarLights && trigger.Get<SpotLights>() is { } lamp)
-        {
-            lamp.groundMesh?.Shown = !isNear;
-            lamp.lightFar?.Shown = isNear;
         }
     }
 

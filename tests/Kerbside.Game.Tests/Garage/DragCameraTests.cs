@@ -4,6 +4,8 @@ namespace Kerbside.Game.Tests.Garage;
 
 public sealed class DragCameraTests : EngineTest
 {
+    private static readonly Vector2 DragStart = new(600f, 450f);
+
     [Theory]
     [InlineData(200f, -100f, 20f, 40f)]
     [InlineData(0f, -400f, 50f, 0f)]
@@ -41,15 +43,49 @@ public sealed class DragCameraTests : EngineTest
         Assert.Equal(5f, Vector3.Distance(orbit.Owner.Position, orbit.targetObject!.Position), 0.01f);
     }
 
+    [Theory]
+    [InlineData(true, 2.5f)]
+    [InlineData(false, 5f)]
+    public void TheMiddleButtonZoomsTheOrbitCameraOnlyWithAltAndControl(bool withControl, float distance)
+    {
+        CameraRotate orbit = new SceneObject("Camera").Add(new CameraRotate { rotateOnOff = 0f });
+        InputQueue.PointerMove(DragStart);
+        InputQueue.KeyDown(Key.MiddleMouse);
+        InputQueue.KeyDown(Key.LeftAlt);
+        InputQueue.KeyDown(withControl ? Key.LeftControl : Key.LeftShift);
+        RunFrames();
+
+        InputQueue.PointerMove(DragStart + new Vector2(80f, 50f));
+        Run(2f);
+
+        Assert.Equal(distance, Vector3.Distance(orbit.Owner.Position, orbit.targetObject!.Position), 0.01f);
+        Assert.True(Vectors.Angle(orbit.Owner.Forward, Vector3.UnitZ) < 0.5f);
+    }
+
+    [Theory]
+    [InlineData(1600f, true)]
+    [InlineData(100f, false)]
+    public void WithARotateButtonOnlyADragOnItTurnsThePivot(float buttonSize, bool turns)
+    {
+        CameraRotateAroundObject pivot = new SceneObject("Pivot").Add<CameraRotateAroundObject>();
+        SceneObject area = new("Area", new SceneObject("Canvas").Add<Canvas>().Owner);
+        area.Add(new AnchoredRect { Size = new Vector2(buttonSize) });
+        area.Add(new Image { CatchesPointer = true });
+        area.Add(new CameraRotateButton { pivot = pivot });
+
+        Drag(new Vector2(200f, 0f));
+
+        Assert.Equal(turns, Vectors.Angle(pivot.Owner.Forward, Vector3.UnitZ) > 30f);
+    }
+
     private static void Drag(Vector2 pixels)
     {
-        Vector2 start = new(600f, 450f);
         RunFrames();
-        InputQueue.PointerDown(start);
+        InputQueue.PointerDown(DragStart);
         RunFrames();
-        InputQueue.PointerMove(start + pixels);
+        InputQueue.PointerMove(DragStart + pixels);
         RunFrames();
-        InputQueue.PointerUp(start + pixels);
+        InputQueue.PointerUp(DragStart + pixels);
         Run(1f);
     }
 }

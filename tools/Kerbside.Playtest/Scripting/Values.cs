@@ -1,6 +1,7 @@
 using Kerbside.Desktop.Rendering;
 using Kerbside.Game.Core;
 using Kerbside.Game.Gameplay;
+using Kerbside.Playtest.Words;
 using Kerbside.Simulation.Driving;
 
 namespace Kerbside.Playtest.Scripting;
@@ -49,6 +50,8 @@ public static class Values
         "stats.renderScale" => session.Stats.RenderScale,
         "stats.triangles" => DrawCounts.Triangles,
         "stats.drawCalls" => DrawCounts.Calls,
+        "sound.peak" => SoundWords.MicrophoneOf(session).Peak,
+        "sound.level" => SoundWords.MicrophoneOf(session).Level,
         _ => MemberPath.Read(name),
     };
 

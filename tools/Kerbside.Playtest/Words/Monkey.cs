@@ -11,7 +11,7 @@ public sealed class Monkey(Session session)
 
     // Gas is listed thrice so that the car gets somewhere.
     private static readonly Key[] HeldKeys = [Key.W, Key.W, Key.W, Key.A, Key.D, Key.S, Key.Space, Key.LeftShift, Key.Left];
-    private static readonly Key[] PressedKeys = [.. Enum.GetValues<Key>().Skip(1)];
+    private static readonly Key[] PressedKeys = [.. Enum.GetValues<Key>().Except([Key.None, Key.MiddleMouse])];
     private static readonly string[] Texts = ["BOOST", "BOOM", "RAMP1NOW", "ALIENSNOW", "POLICECAR", "1990", "Zoë", " ", "名前"];
 
     private readonly Dice dice = new(session.Options.Seed + Clock.Frame);

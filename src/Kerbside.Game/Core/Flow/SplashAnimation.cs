@@ -29,7 +29,12 @@ public sealed class SplashAnimation : QelPanel
     private int steps;
     private int nextFrame;
 
-    protected override void OnStart() => StartRoutine(Anim2());
+    protected override void OnStart()
+    {
+        // The first sound of the game obeys the saved volumes too.
+        GameSettings.Apply();
+        StartRoutine(Anim2());
+    }
 
     protected override void OnStep()
     {

@@ -9,6 +9,9 @@ public sealed class CameraRotate : Component
     /// <summary>Notches of the wheel are scaled by this before the zoom speed applies.</summary>
     private const float WheelScale = 0.1f;
 
+    /// <summary>The same for the mouse's movement, while it zooms.</summary>
+    private const float DragZoomScale = 0.125f;
+
     public SceneObject? targetObject;
     public Vector3 targetOffset;
     public float averageDistance = 5f;
@@ -31,6 +34,9 @@ public sealed class CameraRotate : Component
     private float idleTimer;
     private float idleSmooth;
 
+    private static bool ZoomsByDrag =>
+        Keyboard.IsHeld(Key.MiddleMouse) && Keyboard.IsHeld(Key.LeftAlt) && Keyboard.IsHeld(Key.LeftControl);
+
     public static float ClampAngle(float angle, float min, float max) =>
         Math.Clamp(angle < -360f ? angle + 360f : angle > 360f ? angle - 360f : angle, min, max);
 
@@ -40,8 +46,11 @@ public sealed class CameraRotate : Component
 
     protected override void OnLateFrame()
     {
-        Pointer pointer = Pointers.Primary;
-        if (pointer.IsDown)
+        if (ZoomsByDrag)
+        {
+            ZoomIn(Pointers.MouseAxes.Y * DragZoomScale);
+        }
+        else if (Pointers.Primary.IsDown)
         {
             xDeg += Pointers.MouseAxes.X * xSpeed * FrameStep;
             yDeg -= Pointers.MouseAxes.Y * ySpeed * FrameStep;
@@ -54,7 +63,7 @@ public sealed class CameraRotate : Component
             TurnTowardsTarget(2f * zoomDampening * FrameStep);
         }
 
-        desiredDistance -= Pointers.Wheel.Y * WheelScale * FrameStep * zoomSpeed * MathF.Abs(desiredDistance);
+        ZoomIn(Pointers.Wheel.Y * WheelScale);
         desiredDistance = Math.Clamp(desiredDistance, minDistance, maxDistance);
         currentDistance = Maths.Lerp(currentDistance, desiredDistance, zoomDampening * FrameStep);
         if (targetObject.Exists())
@@ -65,11 +74,14 @@ public sealed class CameraRotate : Component
 
     private void Init()
     {
-        targetObject ??= new SceneObject("Cam Target") { Position = Owner.Position + (Owner.Forward * averageDistance) };
+        targetObject = targetObject.IfExists()
+            ?? new SceneObject("Cam Target") { Position = Owner.Position + (Owner.Forward * averageDistance) };
         currentDistance = desiredDistance = averageDistance;
         xDeg = Vectors.Angle(Vector3.UnitX, Owner.Right);
         yDeg = Vectors.Angle(Vector3.UnitY, Owner.Up);
     }
+
+    private void ZoomIn(float amount) => desiredDistance -= amount * FrameStep * zoomSpeed * MathF.Abs(desiredDistance);
 
     /// <summary>A slow turn that gathers speed.</summary>
     private void Drift()

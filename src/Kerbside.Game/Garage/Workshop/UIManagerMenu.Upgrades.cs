@@ -70,7 +70,7 @@ public sealed partial class UIManagerMenu
 
         Tween.StopOn(upgradeEffectParent);
         upgradeEffectParent.MoveLocalYTo(start.Y + UpgradeEffectRise, UpgradeEffectSeconds).Eased(Ease.OutQuad);
-        group.FadeIn(
-            UpgradeEffectSeconds).Then(() => group.FadeTo(0f, UpgradeEffectFadeSeconds).Then(() => effect.Position = start));
+        group.FadeIn(UpgradeEffectSeconds)
+            .Then(() => group.FadeTo(0f, UpgradeEffectFadeSeconds).Then(() => effect.Position = start));
     }
 }

@@ -130,6 +130,7 @@ public sealed partial class InteriorSystem : Component
     protected override void OnFrame()
     {
         ChangedCamera();
+        sc?.ChangedCamera();
 
         // Running wipers keep the windscreen clear.
         _carProperties.frontRainWindow?.Shown =

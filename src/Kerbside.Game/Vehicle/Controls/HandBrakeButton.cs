@@ -1,11 +1,8 @@
 namespace Kerbside.Game.Vehicle;
 
-public sealed class HandBrakeButton : Pedal, IHoverHandler
+public sealed class HandBrakeButton : OnOffPedal, IHoverHandler
 {
-    public bool pressing;
-    public float tiltSpeed = 8f;
-
-    private float tilt;
+    protected override Vector3 TiltAxis => -Vector3.UnitZ;
 
     public void OnPointerExit(Pointer pointer)
     {
@@ -19,18 +16,5 @@ public sealed class HandBrakeButton : Pedal, IHoverHandler
     {
         pressing = isPressed;
         Car?.handbrakeInput = pressing ? 1f : 0f;
-    }
-
-    protected override void OnFrame()
-    {
-        tilt = Maths.MoveTowards(tilt, pressing ? 1f : 0f, tiltSpeed * Clock.Delta);
-        Tip(Vector3.UnitZ, -tilt);
-    }
-
-    protected override void OnDisable()
-    {
-        SetPressed(false);
-        tilt = 0f;
-        Tip(Vector3.UnitZ, tilt);
     }
 }

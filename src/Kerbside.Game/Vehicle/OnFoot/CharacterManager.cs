@@ -8,7 +8,6 @@ namespace Kerbside.Game.Vehicle;
 /// <summary>Knows the character that the player walks with, and moves it through doors and into seats.</summary>
 public sealed class CharacterManager : Component
 {
-    private const string InteriorView = "interior";
     private const float DoorSeconds = 0.4f;
     private const float SettleSeconds = 0.1f;
 
@@ -47,7 +46,7 @@ public sealed class CharacterManager : Component
         }
 
         SceneObject? seated = currentCharacter.sittingCharacter.IfExists();
-        if (GameManager.currentScene != SceneNames.Game || GameManager.currentCameraPosition == InteriorView)
+        if (GameManager.currentScene != SceneNames.Game || GameManager.currentCameraPosition == CameraPositions.Interior)
         {
             seated?.Hide();
         }

@@ -85,6 +85,7 @@ public sealed class OnFootController : Component, ITriggerListener, ICollisionLi
         }
 
         SceneObject trigger = other.Owner;
+        StreetTriggers.Enter(trigger);
         switch (trigger.Tag)
         {
             case Tags.EnterCar when CurrentStatus != Status.EnteredTruck:
@@ -94,18 +95,6 @@ public sealed class OnFootController : Component, ITriggerListener, ICollisionLi
             case Tags.MapOpen when trigger.Get<MapOpenKeeper>() is { } gate && !CarOnlyGates.Contains(gate.functionType):
                 gate.OpenMap();
                 Tween.Call(Gameplay, HideLoadingAfterRealSeconds, Gameplay.mapLoadingParent.Hide);
-                break;
-            case Tags.PropertyBuy:
-                Gameplay.OfferProperty(trigger.Require<PropertyGate>());
-                break;
-            case Tags.DetailArea or Tags.DetailAreaExtraSmall:
-                trigger.Children[0].Show();
-                break;
-            case Tags.Light:
-                GameManager.Instance.LightEntered(trigger, CarCollision.IsNight);
-                break;
-            case Tags.LightFar:
-                CarCollision.SwapFarLight(trigger, isNear: true);
                 break;
             case Tags.Cash:
                 Gameplay.CashPlus(CashPerPickup);
@@ -124,25 +113,11 @@ public sealed class OnFootController : Component, ITriggerListener, ICollisionLi
             return;
         }
 
-        SceneObject trigger = other.Owner;
-        switch (trigger.Tag)
+        StreetTriggers.Leave(other.Owner);
+        if (other.Owner.Tag == Tags.GunShop)
         {
-            case Tags.PropertyBuy:
-                Gameplay.PropertyTriggerExit();
-                break;
-            case Tags.MapOpen:
-                Gameplay.mapLoadingParent.Hide();
-                break;
-            case Tags.DetailArea or Tags.DetailAreaExtraSmall when trigger.Exists():
-                trigger.Children[0].Hide();
-                break;
-            case Tags.LightFar:
-                CarCollision.SwapFarLight(trigger, isNear: false);
-                break;
-            case Tags.GunShop:
-                shopOpenTime = ShopOpenSeconds;
-                Gameplay.SetActiveGunShopPanel(false);
-                break;
+            shopOpenTime = ShopOpenSeconds;
+            Gameplay.SetActiveGunShopPanel(false);
         }
     }
 
