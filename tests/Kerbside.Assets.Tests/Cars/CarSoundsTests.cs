@@ -52,6 +52,8 @@ public sealed class CarSoundsTests : FittedCarTest
         Car.StartEngine();
         Car.gasInput = 1f;
         Run(2f);
+        SoundController cockpit = Car.Owner.Require<SoundController>();
+        cockpit.Signal(LightsController.SignalLightStatus.left);
 
         manager.EnableCarSounds(false);
         Recording.Of(0.3f);
@@ -59,6 +61,7 @@ public sealed class CarSoundsTests : FittedCarTest
         manager.EnableCarSounds(true);
         Assert.True(Recording.Of(0.3f).Level > 0.05f);
         Assert.True(Parts.truckGoingAudioSource!.Get<SoundSource>() is { IsPlaying: true, Volume: > 0.1f });
+        Assert.True(cockpit.signal!.Source.IsPlaying);
     }
 
     [Fact]

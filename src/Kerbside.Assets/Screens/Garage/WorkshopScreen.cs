@@ -126,8 +126,13 @@ internal static class WorkshopScreen
         tag.AddIcon(Icons.Cash, 64f).At(Anchor.TopLeft, 32f, 22f);
         menu.customizeCostText = tag.AddTitle("", 60, Theme.Cash).Across(Anchor.Top, 76f, y: 16f, margin: 32f)
             .Aligned(Anchor.Right).Untranslated();
-        tag.AddButton("BuyCustomizationButton", "BUY", menu.ConfirmationAskCustomization, Theme.Accent, Icons.Check)
-            .Sized(ToolWidth - 40f, Theme.ButtonHeight).At(Anchor.Bottom, 0f, 20f).WithKey(Key.Enter);
+
+        // A vinyl list opens without its tag, and its first entry must be for sale all the same.
+        Button buy = panel
+            .AddButton("BuyCustomizationButton", "BUY", menu.ConfirmationAskCustomization, Theme.Accent, Icons.Check)
+            .Sized(ToolWidth - 40f, Theme.ButtonHeight).At(Anchor.BottomRight, Theme.Margin + 20f, Theme.Margin + 20f)
+            .WithKey(Key.Enter);
+        panel.Animated((_, _) => buy.Owner.Shown = tag.Owner.Shown || menu.currentMenu == MenuViews.Vinyls);
 
         Image installed = panel.AddPanel("Installed", radius: 24f).Sized(ToolWidth, 148f)
             .At(Anchor.BottomRight, Theme.Margin, Theme.Margin).Hidden();

@@ -20,8 +20,15 @@ public sealed record CockpitSound(SoundSource Source, SoundClip? Clip)
         {
             Source.Clip = Clip;
             Source.Play();
+
+            // A loop comes back with the car's other sounds, after a speed camera has silenced them.
+            Source.PlayOnEnable = Source.Loop;
         }
     }
 
-    public void Stop() => Source.Stop();
+    public void Stop()
+    {
+        Source.PlayOnEnable = false;
+        Source.Stop();
+    }
 }
