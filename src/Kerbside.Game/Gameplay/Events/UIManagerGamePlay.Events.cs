@@ -29,9 +29,11 @@ public sealed partial class UIManagerGamePlay
     public bool IsEventActive => eventMode;
 
     /// <summary>
-    /// Starters, cameras and ramps keep quiet during an event or a ramp's jump, and in a drive launched for a mission.
+    /// Starters, cameras and ramps keep quiet during an event or a ramp's jump, while the car rolls out behind a result, and in
+    /// a drive that was launched for a mission.
     /// </summary>
-    public bool OffersEvents => !eventMode && !jumpXStarted && ChallengeLaunchService.ActiveMission is null;
+    public bool OffersEvents =>
+        !eventMode && !jumpXStarted && !finishedParent.Shown && ChallengeLaunchService.ActiveMission is null;
 
     public void EventStarter()
     {
