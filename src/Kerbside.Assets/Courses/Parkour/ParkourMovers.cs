@@ -56,8 +56,12 @@ internal static class ParkourMovers
         arm.Turn(0f, 0f, SwingDegrees * hammer.Side);
         arm.AddSolid(mesh, DrawMetres);
         arm.Add(new Body { IsKinematic = true });
-        arm.Add(new BoxCollider { Centre = head, Size = new(HeadLength, 2f * HeadRadius, 2f * HeadRadius),
-            Surface = Surface.Metal });
+        arm.Add(new BoxCollider
+        {
+            Centre = head,
+            Size = new(HeadLength, 2f * HeadRadius, 2f * HeadRadius),
+            Surface = Surface.Metal
+        });
         arm.Add(new HammerMover { rotateZ = -SwingDegrees * hammer.Side });
     }
 
