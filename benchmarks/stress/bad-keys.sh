@@ -4,7 +4,7 @@
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 source tools/common.sh
-build tools/Kerbside.Playtest
+[ -n "${KERBSIDE_BUILT:-}" ] || build tools/Kerbside.Playtest
 
 texts_in() {
     grep -ohP 'const string \w+ = "\K[^"]+' "$@"
