@@ -75,7 +75,8 @@ public sealed partial class UIManagerGamePlay
 
     private void UpdatePoliceMeters()
     {
-        if (!policeChase)
+        // A driver who is getting out is neither busted nor away: the police wait at the car.
+        if (!policeChase || onFoot)
         {
             return;
         }

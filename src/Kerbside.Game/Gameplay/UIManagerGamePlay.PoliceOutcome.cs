@@ -103,6 +103,7 @@ public sealed partial class UIManagerGamePlay
         gameplayParent.Show();
         caughtFade.Group().FadeTo(0f, 2f);
         car.Owner.SetPose(bustedStartPosition.Position, bustedStartPosition.Rotation);
+        car.Stop();
         car.IsKinematic = true;
         yield return Wait.Seconds(0.1f);
 

@@ -20,6 +20,7 @@ public sealed class Monkey(Session session)
 
     private readonly Dice dice = new(session.Options.Seed + Clock.Frame);
     private readonly Whereabouts whereabouts = new();
+    private readonly DeadEnds deadEnds = new();
 
     [Word("monkey")]
     public static void Play(Session session, Line line)
@@ -82,6 +83,7 @@ public sealed class Monkey(Session session)
 
         session.Run(dice.Range(Session.FrameSeconds, longestPause));
         whereabouts.Add(session.Seconds - began);
+        deadEnds.Watch(session.Seconds - began);
     }
 
     private static void Press(Key key)

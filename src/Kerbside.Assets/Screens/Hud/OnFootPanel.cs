@@ -49,7 +49,9 @@ internal static class OnFootPanel
     public static void BuildFade(SceneObject front, UIManagerGamePlay game)
     {
         SceneObject fade = front.AddPage("GetInOutFade");
-        fade.AddImage("Black", Color.Black);
+
+        // It keeps taps and keys from the HUD, or an event could be started by a driver who is half out of the door.
+        fade.AddImage("Black", Color.Black).CatchesPointer = true;
         game.getInOutFade = fade.Group();
         game.getInOutFade.Alpha = 0f;
     }

@@ -10,7 +10,6 @@ public sealed class PoliceChaseAI : Component
     private const float LostBeyondMetres = 100f;
     private const float CloseMetres = 20f;
     private const float CloseSpeedRatio = 1.28f;
-    private const float EagernessKmh = 40f;
     private const float HelicopterHeight = 20f;
 
     /// <summary>Newtons for each km/h of the speed term and each metre that it lags.</summary>
@@ -112,7 +111,7 @@ public sealed class PoliceChaseAI : Component
         }
 
         followPosition = followTarget.Position + (helicopter ? Vector3.UnitY * HelicopterHeight : Vector3.Zero);
-        moveSpeed = (Math.Clamp(playerCar.Speed + EagernessKmh, 0, maxSpeed) + distanceFromCar) * policeSpeed;
+        moveSpeed = Pursuit.Urge(playerCar.Speed, maxSpeed, distanceFromCar) * policeSpeed;
         Pursuit.Push(rb, followPosition, moveSpeed);
     }
 }

@@ -10,11 +10,16 @@ public static class Pursuit
     private const float UprightTorque = 2000f;
     private const float FastestClimb = 1f;
     private const float CornerPress = 100f;
+    private const float LeadKmh = 40f;
 
     private static readonly Vector3[] Corners = [new(-2, -3.5f, -1), new(2, -3.5f, -1), new(-2, -3.5f, 1), new(2, -3.5f, 1)];
 
     /// <summary>What a fixed amount per frame is multiplied by, so that it adds up the same at any frame rate.</summary>
     public static float FrameShare => Clock.Delta * 60f;
+
+    /// <summary>How hard a pursuer wants to go: a little faster than its quarry, and harder for each metre that it lags.</summary>
+    public static float Urge(float quarryKmh, float topKmh, float lagMetres) =>
+        Math.Clamp(quarryKmh + LeadKmh, 0f, topKmh) + lagMetres;
 
     /// <summary>Once a frame: turns the nose towards a point and pushes along the nose.</summary>
     public static void Push(Body body, Vector3 towards, float newtons) => Push(body, towards, newtons, FrameShare);
