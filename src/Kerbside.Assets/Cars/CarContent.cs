@@ -16,6 +16,7 @@ public static class CarContent
         foreach ((string id, RimStyle style) in RimStyles.All)
         {
             Content.RegisterTemplate(ContentPaths.Rim(id), root => Rims.Build(root, style));
+            Content.Register(ContentPaths.Thumbnail(ContentPaths.Rim(id)), () => RimThumbnail.Of(id, style));
         }
 
         foreach (CarRow car in CarTable.Rows)

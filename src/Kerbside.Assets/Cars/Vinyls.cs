@@ -17,6 +17,7 @@ internal static class Vinyls
     private const int Width = 1024;
     private const int Height = 512;
     private const uint White = 0xFFFFFF;
+    private const float ThumbnailDetail = 0.25f;
 
     private const string Flames = "M0 0H70C95 4 110 0 150 8C120 12 105 12 92 18"
         + "C120 26 140 20 172 32C135 34 120 36 98 40C125 50 150 46 180 60"
@@ -25,6 +26,8 @@ internal static class Vinyls
 
     private const string Bolt =
         "M110 104L250 92L240 106L430 94L270 128L282 114L150 124Z M20 0L130 16L112 22L170 44L84 26L100 20L20 8Z";
+
+    private static readonly Color Primer = Color.Hex(0x3B4C60);
 
     private static readonly Action<SKCanvas>[] Plain =
     [
@@ -69,28 +72,48 @@ internal static class Vinyls
     public static void Register()
     {
         Content.Register(ContentPaths.EmptyVinyl, () => Texture.Clear);
+        RegisterThumbnail(ContentPaths.EmptyVinyl, () => Texture.Clear);
         Register(VinylFamilies.Plain, Plain, Drawn);
         Register(VinylFamilies.Colorful, Colorful, Drawn);
-        Register(VinylFamilies.Camouflage, Camouflage, design => Mottled(design.Patch, design.Pixel, Hues(design.Colors)));
+        Register(VinylFamilies.Camouflage, Camouflage, Mottled);
     }
 
-    private static void Register<T>(string family, T[] designs, Func<T, Texture> make)
+    private static void Register<T>(string family, T[] designs, Func<T, float, Texture> make)
     {
         foreach ((int index, T design) in designs.Index())
         {
-            Content.Register(ContentPaths.Vinyl(family, $"{(index + 1) * 10:000}"), () => make(design));
+            string path = ContentPaths.Vinyl(family, $"{(index + 1) * 10:000}");
+            Content.Register(path, () => make(design, 1f));
+            RegisterThumbnail(path, () => make(design, ThumbnailDetail));
         }
     }
 
-    private static Texture Drawn(Action<SKCanvas> draw) => Texture.Paint(Width, Height, canvas =>
-    {
-        canvas.Scale((float)Width / Length, (float)Height / Girth);
-        draw(canvas);
-    });
+    private static void RegisterThumbnail(string path, Func<Texture> make) =>
+        Content.Register(ContentPaths.Thumbnail(path), () => new Sprite(path, Length, 2f * Girth, canvas =>
+        {
+            canvas.ClipRoundRect(new SKRoundRect(new SKRect(0f, 0f, Length, 2f * Girth), 40f), antialias: true);
+            canvas.DrawColor(Primer.ToSkia());
+            Sprite design = Sprite.FromTexture(path, make());
+            canvas.Scale(Length / design.Size.X, 2f * Girth / design.Size.Y);
+            design.PaintOn(canvas);
+        }));
 
-    /// <summary>Patches of each colour over the first; squared off to a grid where <paramref name="pixel"/> is above 0.</summary>
-    private static Texture Mottled(float patch, float pixel, Color[] colors) =>
-        Texture.Generate(Length * 3 / 2, Girth * 3 / 2, (x, y) => Mottle(new Vector2(x, y) / 1.5f, patch, pixel, colors));
+    private static Texture Drawn(Action<SKCanvas> draw, float detail) =>
+        Texture.Paint((int)(Width * detail), (int)(Height * detail), canvas =>
+        {
+            canvas.Scale(detail * Width / Length, detail * Height / Girth);
+            draw(canvas);
+        });
+
+    /// <summary>Patches of each colour over the first; squared off to a grid where the design's pixel is above 0.</summary>
+    private static Texture Mottled((float Patch, float Pixel, uint[] Colors) design, float detail)
+    {
+        (float scale, Color[] colors) = (1.5f * detail, Hues(design.Colors));
+        return Texture.Generate(
+            (int)(Length * scale),
+            (int)(Girth * scale),
+            (x, y) => Mottle(new Vector2(x, y) / scale, design.Patch, design.Pixel, colors));
+    }
 
     private static Color Mottle(Vector2 place, float patch, float pixel, Color[] colors)
     {

@@ -15,4 +15,13 @@ internal sealed record EventLook(Color Color, Sprite Icon)
         EventTypes.JumpX => new(Theme.Green, Icons.Ramp),
         _ => new(Theme.Gold, Icons.Flag),
     };
+
+    /// <summary>What it takes to win on a course, in the player's language.</summary>
+    public static string GoalOf(string eventType) => eventType switch
+    {
+        EventTypes.TimeTrial => Loc.T("Pass every checkpoint before the time runs out."),
+        EventTypes.Parkour => Loc.T("Reach the finish without falling off."),
+        EventTypes.DriftExtreme => Loc.T("Slide through the corners to reach the score."),
+        _ => Loc.T("Beat four rivals to the finish."),
+    };
 }

@@ -24,6 +24,9 @@ internal sealed class GarageCamera(UIManagerMenu menu, CameraRotateAroundObject 
 
     private static readonly Shot Showroom = new(Pitch: 5f, Yaw: 0f);
 
+    /// <summary>Where a passenger's head would be, which sees the driver's seat as well as the dashboard.</summary>
+    private static readonly Vector3 FromDriversEyes = new(0.7f, -0.06f, 0.04f);
+
     private Shot shot = Showroom;
     private float aside;
 
@@ -50,7 +53,7 @@ internal sealed class GarageCamera(UIManagerMenu menu, CameraRotateAroundObject 
         // The light turns with the camera, so that the car never shows its dark side.
         new SceneObject("KeyLight", centre) { LocalAngles = new Vector3(42f, 8f, 0f) }
             .Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(0xFFF4E6), Intensity = 0.75f });
-        return eye.Add(new Camera { FieldOfView = FieldOfView, FarClip = 200f });
+        return eye.Add(new Camera { FieldOfView = FieldOfView, NearClip = 0.08f, FarClip = 200f });
     }
 
     protected override void OnFrame()
@@ -81,8 +84,16 @@ internal sealed class GarageCamera(UIManagerMenu menu, CameraRotateAroundObject 
         CarController car = TheManager.carController;
         float lift = LiftPerWheelRadius * MathF.Max(0f, car.frontLeft.Radius - UsualWheelRadius);
         float wheelbase = Vector3.Distance(car.frontLeft.Owner.Position, car.rearLeft.Owner.Position);
-        Owner.Position = Vector3.Lerp(Owner.Position, Vector3.UnitY * (AimHeight + lift + shot.Rise), share);
-        Zoom(shot.Zoom * MathF.Sqrt(UsualWheelbase / (wheelbase + lift)));
+        Vector3 aim = shot.FromInside ? BesideDriver() : Vector3.UnitY * (AimHeight + lift + shot.Rise);
+        Owner.Position = Vector3.Lerp(Owner.Position, aim, share);
+        boom.LocalPosition = Vector3.Lerp(boom.LocalPosition, -Vector3.UnitZ * (shot.FromInside ? 0f : Distance), share);
+        Zoom(shot.Zoom * (shot.FromInside ? 1f : MathF.Sqrt(UsualWheelbase / (wheelbase + lift))));
+    }
+
+    private Vector3 BesideDriver()
+    {
+        SceneObject eyes = menu.carProperties.insideCameraTransform!;
+        return eyes.Position + eyes.Rotation.Rotate(FromDriversEyes);
     }
 
     /// <summary>A narrow window takes in more, so that the car still fits between the tools.</summary>
@@ -102,7 +113,7 @@ internal sealed class GarageCamera(UIManagerMenu menu, CameraRotateAroundObject 
         (MenuViews.Rims, _) => new(Pitch: -1f, Yaw: -24f, Zoom: 1.15f),
         (MenuViews.Vinyls, _) => new(Pitch: 16f, Yaw: -10f, Zoom: 1f, BesideTools * 0.6f),
         (MenuViews.Leds, _) => new(Pitch: 14f, Yaw: -14f, Zoom: 0.95f, BesideTools),
-        (MenuViews.Interiors, _) => new(Pitch: 10f, Yaw: -24f, Zoom: 2f, BesideTools * 0.5f, Rise: 0.25f),
+        (MenuViews.Interiors, _) => new(Pitch: 24f, Yaw: 178f, Zoom: 0.48f, FromInside: true),
         (MenuViews.TuningStance, _) => new(Pitch: -1f, Yaw: 28f, Zoom: 1.2f, BesideTools),
         (MenuViews.Garage, _) => Showroom,
         (MenuViews.Upgrade, _) => new(Pitch: 4f, Yaw: -85f, Zoom: 0.97f, Rise: -0.15f),
@@ -110,5 +121,6 @@ internal sealed class GarageCamera(UIManagerMenu menu, CameraRotateAroundObject 
     };
 
     /// <summary>Angles in degrees, the rise of the aim in metres; yaw 0 is the showroom's three-quarter view.</summary>
-    private readonly record struct Shot(float Pitch, float Yaw, float Zoom = 1f, float Aside = 0f, float Rise = 0f);
+    private readonly record struct Shot(
+        float Pitch, float Yaw, float Zoom = 1f, float Aside = 0f, float Rise = 0f, bool FromInside = false);
 }

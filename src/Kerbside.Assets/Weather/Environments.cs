@@ -75,8 +75,8 @@ public static class Environments
         environment.snowParticles = WeatherEffects.Snow();
         environment.sunnyLensFlares = WeatherEffects.SunFlares("SunnyLensFlares", brightness: 1f);
         environment.sunnyLensFlaresInside = WeatherEffects.SunFlares("SunnyLensFlaresInside", brightness: 0.5f);
-        environment.rainParticlesForTruck = WeatherEffects.Spray("RainSpray", new Color(1f, 1.03f, 1.1f, 0.22f), size: 0.32f);
-        environment.snowParticlesForTruck = WeatherEffects.Spray("SnowSpray", Color.Grey(1.2f, 0.6f), size: 0.24f);
+        environment.rainParticlesForTruck = WeatherEffects.Spray("RainSpray", new Color(0.75f, 0.8f, 0.86f, 0.3f), size: 0.07f);
+        environment.snowParticlesForTruck = WeatherEffects.Spray("SnowSpray", Color.Grey(1f, 0.85f), size: 0.075f);
         environment.trafficTriggerTruck = WeatherEffects.TrafficTrigger();
         environment._decalSnowy = WeatherEffects.Dusting(Color.Hex(0xEAF0F8));
         environment._decalDusty = WeatherEffects.Dusting(Color.Hex(0xC2A678));

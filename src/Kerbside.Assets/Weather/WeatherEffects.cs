@@ -50,13 +50,14 @@ internal static class WeatherEffects
         };
         nozzle.Add(new ParticleEmitter
         {
-            Rate = 36f,
-            MaxParticles = 24,
+            Rate = 110f,
+            MaxParticles = 50,
             Lifetime = new Spread(0.25f, 0.45f),
             Speed = new Spread(2f, 4.5f),
             Size = new Spread(size * 0.6f, size),
-            Growth = 3f,
-            ConeAngle = 16f,
+            Growth = 1.6f,
+            Stretch = 0.03f,
+            ConeAngle = 20f,
             Acceleration = new Vector3(0f, -6f, 0f),
             Color = color,
             WorldSpace = false,

@@ -70,6 +70,9 @@ public static class ContentPaths
 
     public static string Rim(string rimId) => Rims + rimId;
 
+    /// <summary>The small picture of the rim or vinyl at a path.</summary>
+    public static string Thumbnail(string path) => "Thumbnails/" + path;
+
     public static string Vinyls(string family) => "Vinyls/" + family + "/";
 
     public static string Vinyl(string family, string name) => Vinyls(family) + name;

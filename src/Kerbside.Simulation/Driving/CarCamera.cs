@@ -15,6 +15,8 @@ public sealed class CarCamera : Component
     private const float TeleportMetres = 14f;
     private const float OrbitStepsPerWindow = 20f;
     private const float OrbitHoldSeconds = 1.5f;
+    private const float RiseOverFollower = 1.5f;
+    private const float FollowerReach = 0.8f;
 
     // It looks a little past and below its pivot, which lifts the car clear of the instruments at the foot of the screen.
     private static readonly Vector3 Gaze = new(0, -0.05f, 1.5f);
@@ -32,6 +34,7 @@ public sealed class CarCamera : Component
     private float lag;
     private float lastSpeed;
     private float room = 1f;
+    private float rise;
     private Vector2 orbit;
     private float secondsSinceOrbit;
 
@@ -140,11 +143,15 @@ public sealed class CarCamera : Component
     private void Place(float seconds)
     {
         Quaternion swing = Rotations.Euler(orbit.Y - slope, heading + orbit.X, 0);
-        Vector3 arm = swing.Rotate(new Vector3(0, Height - AimHeight, -(Distance + lag)));
+        int traffic = Layers.Mask(Layers.TrafficAI);
+
+        // A car on the bumper would fill the picture with its roof.
+        bool followed = Rays.OverlapSphere(aim + swing.Rotate(new Vector3(0, -0.3f, -0.7f * Distance)), FollowerReach, traffic);
+        rise = float.Lerp(rise, followed ? RiseOverFollower : 0, Maths.Smoothing(followed ? 3f : 0.8f, seconds));
+        Vector3 arm = swing.Rotate(new Vector3(0, Height + rise - AimHeight, -(Distance + lag)));
         float length = arm.Length();
 
         // It looks over the cars behind, but a bus that would swallow it counts as a wall.
-        int traffic = Layers.Mask(Layers.TrafficAI);
         int obstacles = Rays.OverlapSphere(aim + arm, LensRadius, traffic) ? WallLayers | traffic : WallLayers;
         bool blocked = Rays.CastSphere(aim, WallClearance, arm, length, out RayHit wall, obstacles, accept: IsWide);
         float free = blocked ? wall.Distance / length : 1;

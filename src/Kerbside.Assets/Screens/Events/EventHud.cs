@@ -19,8 +19,10 @@ internal static class EventHud
         AddOffer(hud, game);
         SceneObject top = hud.AddBox("EventDashboards")
             .Animated((box, _) => box.Rect().Position = new Vector2(0f, game.policeChase ? -RoomForPoliceMeters : 0f));
-        game.currentDashboardTitleLabel = top.AddTitle("", 40).Sized(800f, 48f).At(Anchor.Top, 0f, 20f).Shadowed().Untranslated()
-            .Hidden();
+        Image tab = top.AddImage("TitleTab", Theme.Glass, Plates.Rounded(25f)).Sized(460f, 50f).At(Anchor.Top, 0f, 16f).Hidden();
+        Label title = game.currentDashboardTitleLabel = top.AddTitle("", 34).Sized(412f, 50f).At(Anchor.Top, 0f, 16f)
+            .Untranslated().Hidden();
+        top.Animated((_, _) => tab.Owner.Shown = title.Owner.Shown);
 
         Image trial = AddBoard(top, "TimeTrialDashboard", EventTypes.TimeTrial, 760f);
         game.timeTrialDashboardParent = trial.Owner;
@@ -47,7 +49,7 @@ internal static class EventHud
 
     private static void AddOffer(SceneObject hud, UIManagerGamePlay game)
     {
-        Image card = hud.AddPanel("EventInfo", Theme.Panel).Sized(640f, 420f).At(Anchor.TopLeft, Theme.Margin, 290f).Hidden()
+        Image card = hud.AddPanel("EventInfo", Theme.Panel).Sized(640f, 472f).At(Anchor.TopLeft, Theme.Margin, 268f).Hidden()
             .Popping();
         game.eventInfoParent = card.Owner;
         Image badge = card.AddImage("Badge", Theme.Accent, Plates.Disc).Sized(120f, 120f).At(Anchor.TopLeft, 32f, 32f);
@@ -60,20 +62,23 @@ internal static class EventHud
                 .Select(level => card.AddIcon(Icons.Star, 38f).At(Anchor.TopLeft, 178f + (level * 44f), 108f)),
         ];
 
+        Label goal = card.AddParagraph("", 30).Across(Anchor.Top, height: 76f, y: 162f, margin: 34f).Aligned(Anchor.Left)
+            .Untranslated();
         Image reward = card.AddImage("Reward", Theme.Sunken, Plates.Rounded())
-            .Across(Anchor.Top, height: 88f, y: 176f, margin: 32f);
+            .Across(Anchor.Top, height: 80f, y: 246f, margin: 32f);
         reward.AddCaption("REWARD", Theme.SmallSize).Sized(240f, 60f).At(Anchor.Left, 28f).Aligned(Anchor.Left);
         reward.AddIcon(Icons.Cash, 52f).At(Anchor.Right, 24f);
         game.eventRewardText = reward.AddTitle("0", 52, Theme.Cash).Sized(220f, 70f).At(Anchor.Right, 92f).Aligned(Anchor.Right)
             .Untranslated();
         game.startEventButton = card.AddButton("StartEventButton", "START", game.StartEvent, Theme.Accent)
-            .Sized(576f, 104f).At(Anchor.Bottom, 0f, 30f).WithKey(Key.Enter);
+            .Sized(576f, 100f).At(Anchor.Bottom, 0f, 30f).WithKey(Key.Enter);
 
         card.WhenShown(() =>
         {
             if (game.eventProperties is { } starter)
             {
                 (badge.Color, icon.Sprite) = EventLook.Of(starter.eventType);
+                goal.Text = EventLook.GoalOf(starter.eventType);
                 for (int level = 0; level < stars.Length; level++)
                 {
                     stars[level].Color = level <= starter.EventLevel ? Theme.Gold : Theme.Edge;

@@ -35,7 +35,7 @@ internal static partial class DriveArt
     {
         canvas.ClipRect(new SKRect(0f, 0f, Width, Height));
         paint(canvas);
-        canvas.DrawRect(0f, 660f, Width, Height, Vertical(660f, 830f, Theme.Ink.WithAlpha(0f), Theme.Ink.WithAlpha(0.94f)));
+        canvas.DrawRect(0f, 660f, Width, Height, Vertical(660f, 770f, Theme.Ink.WithAlpha(0f), Theme.Ink));
     });
 
     /// <summary>Into the city at sunset, among other cars.</summary>

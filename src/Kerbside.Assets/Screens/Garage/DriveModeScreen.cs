@@ -13,29 +13,31 @@ internal static class DriveModeScreen
 
     // A card as it is built; the strip takes a fifth off its width.
     private const float CardWidth = 732f;
-    private const float CardHeight = 868f;
-    private const float CardY = -790f;
-    private const float HeadingX = -760f;
+    private const float CardHeight = 980f;
+    private const float CardY = -770f;
+    private const float ArtworkHeight = 848f;
+
+    private static readonly Mode Challenges = new("CHALLENGES", DrivingTips.Challenges, DriveArt.Challenges);
+    private static readonly Mode NoTraffic = new("NO TRAFFIC", "The same city, with the roads to yourself.", DriveArt.NoTraffic);
+    private static readonly Mode FreeRoam = new("FREE ROAM", DrivingTips.Events, DriveArt.FreeRoam);
+    private static readonly Mode Wanted = new("WANTED", "Outrun the police and keep the bounty.", DriveArt.Wanted);
 
     public static void BuildPanel(Canvas canvas, UIManagerMenu menu)
     {
         menu.drivePanelBackground = canvas.AddImage("DrivePanelBackground", Color.Clear).Hidden().Owner;
-        menu.drivePanelBackground.AddImage("Veil", Theme.Ink.WithAlpha(0.6f)).FadingTo(Theme.Ink.WithAlpha(0.3f));
+        menu.drivePanelBackground.AddImage("Veil", Theme.Ink.WithAlpha(0.92f)).FadingTo(Theme.Ink.WithAlpha(0.3f));
         SceneObject panel = menu.drivePanel = canvas.AddPage("DrivePanel").Stretched(0f, 0f, 0f, top: -PanelOverhang);
         AddBackControl(panel, menu.DrivePanelBackButton);
-        panel.AddTitle(DriveModeMenuController.ModesHeading, 88).Sized(1200f, 110f).At(HeadingX + 600f, -103f)
-            .Aligned(Anchor.Left);
-        panel.AddParagraph(DriveModeMenuController.ModesSubtitle, 42).Sized(1200f, 60f).At(HeadingX + 600f, -196f)
-            .Aligned(Anchor.Left);
+        panel.AddTitle(DriveModeMenuController.ModesHeading, 88).Sized(1160f, 110f).At(0f, -103f);
+        panel.AddParagraph(DriveModeMenuController.ModesSubtitle, 42).Sized(1200f, 60f).At(0f, -196f);
 
-        menu.onlineButtonPivot = panel.AddBox("OnlinePivot").Sized(0f, 0f).At(-32f, CardY).Group();
-        menu.onlineButton =
-            AddCard(menu.onlineButtonPivot, "NoTrafficButton", "NO TRAFFIC", DriveArt.NoTraffic, NoTrafficArtworkName);
+        menu.onlineButtonPivot = panel.AddBox("OnlinePivot").Sized(0f, 0f).At(-33f, CardY).Group();
+        menu.onlineButton = AddCard(menu.onlineButtonPivot, "NoTrafficButton", NoTraffic, NoTrafficArtworkName);
         menu.onlineButton.Clicked = menu.NoTrafficButton;
         menu.onlineButton.WithKey(Key.N);
 
-        menu.freeroamButtonPivot = panel.AddBox("FreeroamPivot").Sized(0f, 0f).At(858f, CardY).Group();
-        menu.freeroamButton = AddCard(menu.freeroamButtonPivot, "FreeroamButton", "FREE ROAM", DriveArt.FreeRoam, ArtworkName);
+        menu.freeroamButtonPivot = panel.AddBox("FreeroamPivot").Sized(0f, 0f).At(865f, CardY).Group();
+        menu.freeroamButton = AddCard(menu.freeroamButtonPivot, "FreeroamButton", FreeRoam);
         menu.freeroamButton.Clicked = menu.FreeroamButton;
         menu.freeroamButton.WithKey(Key.Enter);
     }
@@ -51,10 +53,10 @@ internal static class DriveModeScreen
         menu.modesView = root.AddRow("ModesView", gap: 40f).Hidden();
         menu.modeButtons =
         [
-            AddCard(menu.modesView, "ChallengesMode", "CHALLENGES", DriveArt.Challenges, ArtworkName),
-            AddCard(menu.modesView, "NoTrafficMode", "NO TRAFFIC", DriveArt.NoTraffic, ArtworkName),
-            AddCard(menu.modesView, "FreeRoamMode", "FREE ROAM", DriveArt.FreeRoam, ArtworkName),
-            AddCard(menu.modesView, "WantedMode", "WANTED", DriveArt.Wanted, ArtworkName),
+            AddCard(menu.modesView, "ChallengesMode", Challenges),
+            AddCard(menu.modesView, "NoTrafficMode", NoTraffic),
+            AddCard(menu.modesView, "FreeRoamMode", FreeRoam),
+            AddCard(menu.modesView, "WantedMode", Wanted),
         ];
         Array.ForEach(menu.modeButtons, card => card.Owner.Rect().Size *= 0.75f);
         ChallengeScreens.AddCategories(root, menu);
@@ -76,12 +78,16 @@ internal static class DriveModeScreen
         area.Owner.Add(new Button { Face = first, Clicked = back });
     }
 
-    private static Button AddCard(Entity parent, string name, string title, Sprite artwork, string artworkName)
+    private static Button AddCard(Entity parent, string name, Mode mode, string artworkName = ArtworkName)
     {
         const float Frame = 10f;
         Button card = parent.AddBlankButton(name, clicked: null, Theme.Raised, radius: 16f).Sized(CardWidth, CardHeight);
-        card.AddImage(artworkName, Color.White, artwork).Stretched(Frame);
-        card.AddTitle(title, 96).Named(TitleName).Sized(CardWidth - 110f, 120f).At(Anchor.Bottom, 0f, 60f).Shadowed();
+        card.AddImage("Face", Theme.Ink).Stretched(Frame);
+        card.AddImage(artworkName, Color.White, mode.Artwork).Across(Anchor.Top, ArtworkHeight, y: Frame, margin: Frame);
+        card.AddTitle(mode.Title, 74).Named(TitleName).Sized(CardWidth - 110f, 120f).At(Anchor.Bottom, 0f, 156f).Shadowed();
+        card.AddParagraph(mode.Summary, 36).Named(SummaryName).Across(Anchor.Bottom, height: 116f, y: 44f, margin: 44f);
         return card;
     }
+
+    private sealed record Mode(string Title, string Summary, Sprite Artwork);
 }

@@ -5,6 +5,8 @@ namespace Kerbside.Assets.Screens;
 /// <summary>The garage's interface, from back to front: showroom and workshop, the drive panel, the balances, dialogs.</summary>
 public static class GarageScreens
 {
+    private const float AdviceSeconds = 4f;
+
     public static void Build(UIManagerMenu menu)
     {
         Canvas canvas = Kit.NewCanvas("Canvas");
@@ -42,5 +44,18 @@ public static class GarageScreens
         menu.topBar.AddPill("Cash", Icons.Cash, out menu.cashLabel, width: 360f);
         menu.topBar.AddPill("Diamonds", Icons.Diamond, out menu.diamondLabel, width: 250f);
         PlayerPanels.AddTools(menu.topBar, menu);
+        menu.cashAdvice = AddAdvice(canvas, "CashAdvice", Icons.Cash, DrivingTips.Challenges);
+        menu.diamondAdvice = AddAdvice(canvas, "DiamondAdvice", Icons.Diamond, DrivingTips.Diamonds);
+    }
+
+    /// <summary>A note under the balances that goes away by itself.</summary>
+    private static SceneObject AddAdvice(Canvas canvas, string name, Sprite icon, string text)
+    {
+        Image note = canvas.AddImage(name, Theme.Panel, Plates.Rounded()).Sized(886f, 120f)
+            .At(Anchor.TopRight, Theme.Margin, 176f).Hidden().Popping();
+        note.AddImage("Edge", Theme.Red, Plates.Outline(width: 4f));
+        note.AddIcon(icon, 64f).At(Anchor.Left, 28f);
+        note.AddParagraph(text, 36, Theme.Text).Stretched(left: 116f, 8f, right: 24f, 8f).Aligned(Anchor.Left);
+        return note.Owner.Animated((piece, seconds) => piece.Shown = seconds < AdviceSeconds);
     }
 }

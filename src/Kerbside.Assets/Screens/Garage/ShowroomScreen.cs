@@ -29,10 +29,10 @@ internal static class ShowroomScreen
     {
         SceneObject name = panel.AddBox("CarName").Sized(900f, 200f).At(Anchor.TopLeft, Theme.Margin, 196f);
         menu.carNameText = name.AddTitle("", 124).Across(Anchor.Top, 144f).Aligned(Anchor.Left).Shadowed().Untranslated();
-        Image badge = name.AddImage("Number", Theme.Accent, Plates.Rounded(10f)).Sized(148f, 48f).At(Anchor.BottomLeft, 4f);
+        Image plate = name.AddImage("Class", Theme.Glass, Plates.Rounded(10f)).Sized(456f, 52f).At(Anchor.BottomLeft, 4f);
+        Image badge = plate.AddImage("Number", Theme.Accent, plate.Sprite).Sized(148f, 52f).At(Anchor.Left);
         menu.carNumberText = badge.AddText("", 28, Theme.Ink).Untranslated();
-        menu.carClassText = name.AddCaption("", 34, Theme.Text).Sized(600f, 48f).At(Anchor.BottomLeft, 176f)
-            .Aligned(Anchor.Left).Shadowed().Untranslated();
+        menu.carClassText = plate.AddCaption("", 30, Theme.Text).Stretched(left: 164f, 0f, right: 16f, 0f).Untranslated();
     }
 
     private static Button AddArrow(SceneObject panel, string name, Sprite icon, Action browse, Vector2 side) =>
@@ -59,6 +59,16 @@ internal static class ShowroomScreen
         drive.AddIcon(Icons.SteeringWheel, 124f, Theme.Ink).At(Anchor.Left, 44f);
         drive.AddTitle("DRIVE", 108, Theme.Ink).Stretched(left: 200f, 64f, right: 32f, 16f).Aligned(Anchor.Left);
         PlayerPanels.AddTicker(drive, menu).At(Anchor.BottomLeft, 204f, 32f);
+
+        // A locked car's price tag covers these buttons, but not the key caps that hang below them.
+        SceneObject[] caps = [.. tiles.Children.Append(drive.Owner).Select(button => button.Child("KeyCap")!)];
+        menu.carButtons.Animated((buttons, _) =>
+        {
+            foreach (SceneObject cap in caps)
+            {
+                cap.Shown = buttons.Interactable;
+            }
+        });
     }
 
     private static void AddPriceTag(SceneObject panel, UIManagerMenu menu)

@@ -8,9 +8,12 @@ internal static class WorkshopLists
 {
     private const float ButtonSize = 108f;
 
+    /// <summary>The controller spaces the entries for plain dots; pictures need more room.</summary>
+    private const float ListScale = 1.75f;
+
     public static void AddSelector(SceneObject panel, UIManagerMenu menu)
     {
-        Image rail = panel.AddPanel("Selector").Sized(148f, 860f).At(Anchor.Left, Theme.Margin, 20f).Hidden();
+        Image rail = panel.AddPanel("Selector").Sized(236f, 980f).At(Anchor.Left, Theme.Margin, 16f).Hidden();
         menu.selectorDotsParent = rail.Owner;
         menu.selectorUpArrow = rail.AddIconButton("SelectorUpButton", Icons.Up, menu.SelectorUpButton, ButtonSize, Theme.Raised)
             .At(Anchor.Top, 0f, 20f).WithKey(Key.Up, Key.W);
@@ -18,13 +21,18 @@ internal static class WorkshopLists
             rail.AddIconButton("SelectorDownButton", Icons.Down, menu.SelectorDownButton, ButtonSize, Theme.Raised)
             .At(Anchor.Bottom, 0f, 36f).WithKey(Key.Down, Key.S);
 
-        rail.AddImage("Marker", Theme.Accent.WithAlpha(0.25f), Plates.Rounded()).Sized(ButtonSize, 76f)
+        rail.AddImage("Marker", Theme.Accent.WithAlpha(0.25f), Plates.Rounded()).Sized(204f, 140f)
             .AddImage("Edge", Theme.Accent, Plates.Outline(width: 4f));
         SceneObject window = rail.AddBox("Window").Stretched(0f, 156f, 0f, 156f);
-        window.Add(new ClipMask { Softness = new Vector2(0f, 120f) });
-        menu.partSelectorDots = window.AddBox("Dots").Sized(0f, 0f);
+        window.Add(new ClipMask { Softness = new Vector2(0f, 60f) });
+        SceneObject enlarged = window.AddBox("Enlarged").Sized(0f, 0f);
+        enlarged.LocalScale = new Vector3(ListScale);
+        menu.partSelectorDots = enlarged.AddBox("Dots").Sized(0f, 0f);
         menu.selectorDot = Content.MakeTemplate("Dot", dot =>
-            dot.Sized(60f, 60f).AddImage("Disc", Theme.Raised, Plates.Disc).AddText("", 28).Untranslated());
+        {
+            ClickSound.AddTo(dot.Sized(104f, 70f));
+            dot.Add(new Button { Face = dot.Add(new Image { KeepsAspect = true }) });
+        });
     }
 
     public static void AddRimSizes(SceneObject view)

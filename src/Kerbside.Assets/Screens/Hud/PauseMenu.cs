@@ -9,7 +9,7 @@ internal static class PauseMenu
     private const float ColumnWidth = 1150f;
     private const float ColumnHeight = 900f;
     private const float RowsHeight = 756f;
-    private const float SliderWidth = 460f;
+    private const float SliderWidth = 448f;
 
     public static void Build(SceneObject front, UIManagerGamePlay game)
     {
@@ -79,7 +79,7 @@ internal static class PauseMenu
     private static void AddSliderRow(SceneObject rows, string key, string caption, Sprite icon)
     {
         string name = UIManagerGamePlay.SettingOfRow.Single(row => row.Value == key).Key;
-        rows.AddSettingRow(name, caption, icon, SliderWidth + 80f)
+        rows.AddSettingRow(name, caption, icon, SliderWidth + 92f)
             .AddSlider(key + "Slider").Sized(SliderWidth, 64f).WithPercentage();
     }
 }

@@ -115,7 +115,6 @@ public static partial class Kit
     {
         Key.Escape => "Esc",
         Key.LeftShift => "Shift",
-        Key.Backspace => "⌫",
         Key.Left => "←",
         Key.Right => "→",
         Key.Up => "↑",

@@ -57,13 +57,17 @@ public static partial class Kit
         return area.Owner.Add(new ScrollView { Content = content.Rect(), IsHorizontal = horizontal, Thumb = thumb.Rect() });
     }
 
-    public static Dropdown AddDropdown(this Entity parent, string name, float width = 492f)
+    /// <summary>Many short options are found sooner in several <paramref name="columns"/>.</summary>
+    public static Dropdown AddDropdown(this Entity parent, string name, float width = 492f, int columns = 1)
     {
+        const float ColumnWidth = 200f;
+        const float ListMargins = 44f;
         Image plate = parent.AddPanel(name, Theme.Raised, Theme.ControlRadius).Sized(width, FieldHeight);
         Label caption = plate.AddText("", 36).Stretched(left: 28f, 0f, right: 80f, 0f).Aligned(Anchor.Left).Untranslated();
         plate.AddIcon(Icons.Down, 36f, Theme.Accent).At(Anchor.Right, 26f);
 
-        ScrollView list = plate.AddScrollList("List", gap: 4f).Sized(width, 600f).Hidden();
+        ScrollView list = plate.AddScrollList("List", gap: 4f).Sized(columns > 1 ? (columns * ColumnWidth) + ListMargins : width, 600f)
+            .Hidden();
         Image backdrop = list.Owner.Require<Image>();
         (backdrop.Sprite, backdrop.Color) = (Plates.Rounded(), Color.Hex(0x16273A));
         list.AddImage("Edge", Theme.Accent.WithAlpha(0.5f), Plates.Outline());
@@ -72,6 +76,12 @@ public static partial class Kit
         list.Thumb.Owner.Parent!.Rect().Size = new Vector2(8f, -32f);
 
         Image option = list.Content.AddImage("Option", Color.Clear, Plates.Rounded(12f)).Across(Anchor.Top, height: 76f);
+        if (columns > 1)
+        {
+            list.Content.Owner.Require<FlowLayout>().Columns = columns;
+            option.Sized(ColumnWidth - 4f, 76f).Color = Theme.Faint;
+        }
+
         option.CatchesPointer = true;
         option.AddText("", 36).Stretched(left: 20f, 0f, right: 64f, 0f).Aligned(Anchor.Left).Untranslated();
         Image tick = option.AddIcon(Icons.Check, 36f, Theme.Accent).At(Anchor.Right, 16f);

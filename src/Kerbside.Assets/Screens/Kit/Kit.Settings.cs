@@ -29,16 +29,16 @@ public static partial class Kit
     public static T AtRowEnd<T>(this T control)
         where T : Entity => control.At(Anchor.Right, 20f);
 
-    /// <summary>Writes the slider's place as a percentage to its right, for which it needs 100 units.</summary>
+    /// <summary>Writes the slider's place as a percentage to its right, for which it needs 112 units.</summary>
     public static Slider WithPercentage(this Slider slider)
     {
         int shown = -1;
-        slider.AddText("", 30, Theme.Muted).Sized(92f, 60f).At(Anchor.Right, -100f).Aligned(Anchor.Right).Untranslated()
+        slider.AddText("", 30, Theme.Muted).Sized(92f, 60f).At(Anchor.Right, -112f).Aligned(Anchor.Right).Untranslated()
             .Animated((label, _) =>
             {
                 int percent = Maths.RoundToInt(100f * Maths.InverseLerp(slider.Min, slider.Max, slider.Value));
                 label.Text = percent == shown ? label.Text : $"{shown = percent}%";
             });
-        return slider.At(Anchor.Right, 124f);
+        return slider.At(Anchor.Right, 136f);
     }
 }

@@ -21,10 +21,10 @@ public static class Theme
     public static readonly Color Scrim = Color.Hex(0x040A10, 0.72f);
 
     /// <summary>A panel that lets the scene show through.</summary>
-    public static readonly Color Glass = Color.Hex(0x0A1520, 0.74f);
+    public static readonly Color Glass = Color.Hex(0x0A1520, 0.86f);
 
     /// <summary>A panel that is there to be read.</summary>
-    public static readonly Color Panel = Color.Hex(0x0C1823, 0.95f);
+    public static readonly Color Panel = Color.Hex(0x0C1823, 0.985f);
 
     /// <summary>A control or a row that stands on a panel.</summary>
     public static readonly Color Raised = Color.Hex(0x223546, 0.96f);

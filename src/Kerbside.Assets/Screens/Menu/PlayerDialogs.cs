@@ -47,7 +47,7 @@ internal static class PlayerDialogs
             "In which year were you born? The answer only decides which ads suit you.", out SceneObject answers);
         dialog.Add(new AgeGatePanel
         {
-            yearDropdown = answers.AddDropdown("YearDropdown").Sized(440f, Theme.ButtonHeight),
+            yearDropdown = answers.AddDropdown("YearDropdown", columns: 5).Sized(440f, Theme.ButtonHeight),
             confirmButton = answers.AddButton("ConfirmAgeButton", "CONFIRM", null, Theme.Accent).WithKey(Key.Enter),
         });
     }

@@ -12,7 +12,7 @@ public static class PlayerPanels
     public static void Build(UIManagerMenu menu)
     {
         new SceneObject(nameof(ReviewManager)).Add<ReviewManager>();
-        menu.languagePlate = Plates.Rounded();
+        menu.languagePlate = Plates.Shaded();
         SettingsScreen.Build(menu.rootCanvas, menu);
         ProfileCard.Build(menu.rootCanvas, menu);
         PlayerDialogs.Build(menu.rootCanvas, menu);

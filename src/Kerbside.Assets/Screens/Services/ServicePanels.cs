@@ -49,7 +49,7 @@ public static class ServicePanels
             tip.Text = Loc.T(text);
         });
         card.AddButton("CloseAdButton", "CONTINUE", () => panel.Answer(0), Theme.Accent).Sized(520f, 120f)
-            .At(Anchor.BottomRight, 120f, 100f).WithKey(Key.Escape);
+            .At(Anchor.BottomRight, 120f, 100f).WithKey(Key.Enter, Key.Escape);
     }
 
     private static void BuildConsentForm(SceneObject root)
@@ -61,7 +61,7 @@ public static class ServicePanels
             .Across(Anchor.Top, 200f, y: 330f, margin: 90f);
         SceneObject answers = window.AddRow("Answers").At(Anchor.Bottom, 0f, 64f);
         answers.AddButton("DeclineConsentButton", "DECLINE", () => panel.Answer(0)).WithKey(Key.Escape);
-        answers.AddButton("AcceptConsentButton", "ACCEPT", () => panel.Answer(1), Theme.Accent);
+        answers.AddButton("AcceptConsentButton", "ACCEPT", () => panel.Answer(1), Theme.Accent).WithKey(Key.Y);
     }
 
     private static void BuildReviewPrompt(SceneObject root)

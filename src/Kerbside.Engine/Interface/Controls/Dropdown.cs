@@ -98,7 +98,7 @@ public sealed class Dropdown : Control, IClickHandler
         var field = new Rect(screen.ToLocal(onScreen.Min), screen.ToLocal(onScreen.Max));
         float lowestTop = screen.Area.Min.Y + list.Size.Y + GapUnits;
         (list.AnchorMin, list.AnchorMax, list.Pivot) = (Anchor.Centre, Anchor.Centre, Anchor.Top);
-        list.Size = list.Size with { X = field.Width };
+        list.Size = list.Size with { X = Math.Max(field.Width, list.Size.X) };
         list.Position = new Vector2(field.Centre.X, Math.Max(field.Min.Y - GapUnits, lowestTop));
     }
 

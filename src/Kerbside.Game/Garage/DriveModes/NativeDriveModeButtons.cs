@@ -7,6 +7,7 @@ public sealed partial class NativeDriveModeButtons : Component
 {
     // The names of the parts that the screen gives each card.
     public const string TitleName = "Text_Drive_Button";
+    public const string SummaryName = "Summary";
     public const string ArtworkName = "Image_2";
     public const string NoTrafficArtworkName = "Image_6";
     public const string ChallengesArtwork = "Challenges";
@@ -51,6 +52,8 @@ public sealed partial class NativeDriveModeButtons : Component
         ConfigureDuplicate(
             Buttons[Challenges], "ChallengesButton", "CHALLENGES", FindArtwork(own[Challenges], ChallengesArtwork));
         ConfigureDuplicate(Buttons[Wanted], "WantedButton", "WANTED", FindArtwork(own[Wanted], WantedArtwork));
+        CopySummary(own[Challenges], Buttons[Challenges]);
+        CopySummary(own[Wanted], Buttons[Wanted]);
         Rekey(Buttons[Challenges], Key.C);
         Rekey(Buttons[Wanted], Key.W);
         Buttons[Challenges].Clicked = challenges.OpenCategories;
@@ -136,6 +139,12 @@ public sealed partial class NativeDriveModeButtons : Component
             Image artwork = button.Owner.Find(ArtworkName)!.Require<Image>();
             artwork.Sprite = sprite.Crop(sprite.Name + "_OriginalDriveCard", LargestCut(sprite.Size, artwork.Rect().Area.Size));
         }
+    }
+
+    private static void CopySummary(Button from, Button to)
+    {
+        to.Owner.Child(SummaryName)!.Hide();
+        Loc.Localize(from.Owner.Child(SummaryName)!.Spawn(to.Owner));
     }
 
     /// <summary>A copy would answer to the key of the card that it was made from.</summary>

@@ -17,6 +17,10 @@ public sealed partial class UIManagerMenu
     public Color cashColor;
     public Color diamondColor;
 
+    // Where to get more, for a player who cannot pay.
+    public SceneObject cashAdvice = null!;
+    public SceneObject diamondAdvice = null!;
+
     public SceneObject confirmParent = null!;
     public Label buyPriceLabel = null!;
     public Image buyPriceIcon = null!;
@@ -59,6 +63,7 @@ public sealed partial class UIManagerMenu
             return true;
         }
 
+        (cashAdvice.Shown, diamondAdvice.Shown) = (!inDiamonds, inDiamonds);
         Label balance = inDiamonds ? diamondLabel : cashLabel;
         Tween.StopOn(balance);
         Tween.Value(balance, RefusalColor, Color.White, RefusalSeconds, color => balance.Color = color).Eased(Ease.InQuad);

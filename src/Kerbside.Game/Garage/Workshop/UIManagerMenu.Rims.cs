@@ -25,7 +25,7 @@ public sealed partial class UIManagerMenu
         OpenItem(MenuViews.Rims, CustomizeType.RIMS, RimPrice);
         previewRimSize = RimSizeUtility.GetSavedSize(scp);
         rimIDs = Content.List(ContentPaths.Rims).ConvertAll(path => Path.GetFileName(path));
-        OpenSelector(rimIDs.Count, selected: Math.Max(0, rimIDs.IndexOf(TheManager.SavedRimID(scp))));
+        OpenSelector(rimIDs.ConvertAll(ContentPaths.Rim), selected: Math.Max(0, rimIDs.IndexOf(TheManager.SavedRimID(scp))));
         rimSizeSelector = rimsParent.GetInChildren<RimSizeSelector>();
         rimSizeSelector?.Initialize(this);
         ShowSelectedRim();

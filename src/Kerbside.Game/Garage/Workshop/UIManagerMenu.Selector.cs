@@ -1,3 +1,5 @@
+using Kerbside.Game.Core;
+
 namespace Kerbside.Game.Garage;
 
 // The list that vinyls and rims are chosen from: a column of dots that slides behind a fixed marker.
@@ -22,15 +24,16 @@ public sealed partial class UIManagerMenu
 
     public void SelectorDownButton() => SelectorArrow(1);
 
-    private void OpenSelector(int count, int selected)
+    private void OpenSelector(List<string> paths, int selected)
     {
         DestroyDots();
-        selectorDots = new SceneObject[count];
-        for (int index = 0; index < count; index++)
+        selectorDots = new SceneObject[paths.Count];
+        foreach ((int index, string path) in paths.Index())
         {
-            selectorDots[index] = selectorDot.Spawn(partSelectorDots);
-            selectorDots[index].LocalPosition = new Vector3(0f, -index * dotDistance, 0f);
-            selectorDots[index].GetInChildren<Label>()?.Text = $"{index + 1:00}";
+            SceneObject dot = selectorDots[index] = selectorDot.Spawn(partSelectorDots);
+            dot.LocalPosition = new Vector3(0f, -index * dotDistance, 0f);
+            dot.Require<Image>().Sprite = Content.Load<Sprite>(ContentPaths.Thumbnail(path));
+            dot.Require<Button>().Clicked = () => SelectorArrow(index - currentArrayNumber);
         }
 
         currentArrayNumber = selected;
@@ -46,15 +49,15 @@ public sealed partial class UIManagerMenu
         selectorDots = [];
     }
 
-    private void SelectorArrow(int direction)
+    private void SelectorArrow(int steps)
     {
-        int next = currentArrayNumber + direction;
-        if (next < 0 || next >= selectorDots.Length)
+        int next = currentArrayNumber + steps;
+        if (steps == 0 || next < 0 || next >= selectorDots.Length)
         {
             return;
         }
 
-        currentDirection = direction;
+        currentDirection = Math.Sign(steps);
         currentArrayNumber = next;
         Tween.StopOn(partSelectorDots);
         partSelectorDots.MoveLocalYTo(currentArrayNumber * dotDistance, DotSlideSeconds);

@@ -37,7 +37,7 @@ public sealed partial class UIManagerMenu
     {
         OpenItem(MenuViews.Vinyls, type, TheManager.paintPrice(VinylPrice));
         vinylPaths = Content.List(ContentPaths.Vinyls(SelectedVinylFamily!));
-        OpenSelector(vinylPaths.Count, selected: 0);
+        OpenSelector(vinylPaths, selected: 0);
         UpdateShowingTexture();
     }
 }

@@ -10,9 +10,11 @@ namespace Kerbside.Game.Vehicle;
 /// </summary>
 public sealed class SeatedDriver : Component
 {
-    private const float GripRadius = 0.18f;
-    private const float GripRiseDegrees = 18f;
-    private const float WristBehindRim = 0.06f;
+    private const float GripRadius = 0.182f;
+    private const float GripRiseDegrees = 16f;
+    private const float WristBehindRim = 0.05f;
+    private const float WrapDegrees = 16f;
+    private const float ThumbInDegrees = 52f;
     private const float FullLockDegrees = 50f;
     private const float GlanceDegrees = 22f;
 
@@ -77,6 +79,6 @@ public sealed class SeatedDriver : Component
     {
         LocalPosition =
             new(new Vector2(side * Maths.Cos(GripRiseDegrees), Maths.Sin(GripRiseDegrees)) * GripRadius, -WristBehindRim),
-        LocalAngles = new Vector3(-110f, 0f, 0f),
+        LocalRotation = Rotations.Euler(-110f, -side * WrapDegrees, 0f) * Rotations.Yaw(-side * ThumbInDegrees),
     };
 }
