@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly Renderer renderer;
     private readonly WindowInput input;
+    private bool waitsToShow;
 
     private GameWindow(SDL_Window* window, SDL_GLContextState* context)
     {
@@ -31,7 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(0);
         ReadSize();
         input = new WindowInput(window);
-        renderer = new Renderer();
+        renderer = new Renderer(Show);
     }
 
     /// <summary>The size of the 3D view as a share of the window's.</summary>
@@ -99,10 +100,29 @@ public sealed unsafe class GameWindow : IDisposable
         input.FollowCapture();
     }
 
+    /// <summary>
+    /// Draws the present moment. A software rasteriser finishes the picture on its own threads while the next frame begins,
+    /// so there it is shown early in the next draw, or by <see cref="Show"/>.
+    /// </summary>
     public void Draw()
     {
         renderer.Draw();
-        SDL_GL_SwapWindow(window);
+        Gl.Flush();
+        waitsToShow = true;
+        if (!Machine.DrawsInSoftware)
+        {
+            Show();
+        }
+    }
+
+    /// <summary>Shows the picture that was drawn last, unless it has been shown.</summary>
+    public void Show()
+    {
+        if (waitsToShow)
+        {
+            waitsToShow = false;
+            SDL_GL_SwapWindow(window);
+        }
     }
 
     /// <summary>Draws the present moment and writes it as a PNG file.</summary>
@@ -125,6 +145,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Resize(int width, int height)
     {
+        Show();
         SDL_SetWindowSize(window, width, height);
         SDL_SyncWindow(window);
         PumpEvents();

@@ -38,7 +38,7 @@ internal static class Program
     private static void Play(GameWindow window)
     {
         window.KeepInStepWithDisplay();
-        var pacer = new FramePacer();
+        var pacer = new FramePacer(window);
         while (!Machine.QuitRequested)
         {
             float seconds = pacer.NextFrame();

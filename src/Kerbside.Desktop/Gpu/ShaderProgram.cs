@@ -10,9 +10,16 @@ internal sealed unsafe class ShaderProgram
     /// <exception cref="InvalidOperationException">The shaders do not compile or link.</exception>
     public ShaderProgram(string vertexFile, string fragmentFile, string[] defines, string surface = "")
     {
+        string vertex = ShaderFiles.Assemble($"Passes/{vertexFile}.vert", defines, surface);
+        string fragment = ShaderFiles.Assemble($"Passes/{fragmentFile}.frag", defines, surface);
+        if (Machine.DrawsInSoftware && UniformRelay.Suits(fragment))
+        {
+            (vertex, fragment) = UniformRelay.Apply(vertex, fragment);
+        }
+
         Handle = Gl.CreateProgram();
-        Attach(ShaderType.VertexShader, ShaderFiles.Assemble($"Passes/{vertexFile}.vert", defines, surface));
-        Attach(ShaderType.FragmentShader, ShaderFiles.Assemble($"Passes/{fragmentFile}.frag", defines, surface));
+        Attach(ShaderType.VertexShader, vertex);
+        Attach(ShaderType.FragmentShader, fragment);
         Gl.LinkProgram(Handle);
         if (Gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)
         {

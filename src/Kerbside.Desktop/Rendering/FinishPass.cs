@@ -13,7 +13,7 @@ internal sealed class FinishPass
     private const float StreakLength = 0.075f;
 
     private readonly ScreenShader shrink = new("shrink", "BRIGHT_ONLY");
-    private readonly ScreenShader finish = new("finish", "SMOOTH_EDGES", "BLOOM", "STREAKS");
+    private readonly ScreenShader finish = new("finish", "SMOOTH_EDGES", "BLOOM", "STREAKS", "STRETCHED");
     private readonly FrameBuffer?[] glows = new FrameBuffer?[Levels];
     private readonly FrameBuffer?[] blurs = new FrameBuffer?[2];
 
@@ -32,7 +32,8 @@ internal sealed class FinishPass
 
         BindTexture(Units.Picture, (blurred ? Blur(scene, camera.Blur.Size) : scene).Texture);
         FrameBuffer.BindWindow();
-        finish.Use(scene.Samples == 1 && !blurred && !streaks, blooms, streaks).Set("uSettings", new Vector4(
+        bool smooths = scene.Samples == 1 && !blurred && !streaks;
+        finish.Use(smooths, blooms, streaks, smooths && scene.Width != Display.Width).Set("uSettings", new Vector4(
             1f / scene.Width, 1f / scene.Height, camera.Bloom.Intensity * BloomGain, camera.MotionBlur.Strength * StreakLength));
         finish.Draw();
     }

@@ -42,6 +42,8 @@ internal sealed unsafe class LocalLights
             }
         }
 
+        // With no light the shader gets one that is dark.
+        count = Math.Max(count, 1);
         Gl.Uniform1(program.LightCount, count);
         Gl.Uniform4(program.Lights, (uint)(count * VectorsPerLight), (float*)chosen);
     }

@@ -10,6 +10,12 @@ internal sealed unsafe class MeshPass
     private const float GroundOrder = 10_000f;
     private const float DecalOrder = 20_000f;
 
+    // What moves this close to the eye hides much of the view, and is drawn before all else.
+    private const float CockpitMetres = 0.8f;
+
+    // A software rasteriser's threads start on nothing until it is handed over.
+    private const int TrianglesPerHandOver = 8000;
+
     private readonly SurfaceLibrary surfaces = new();
     private readonly LocalLights lights = new();
     private readonly Skyline skyline = new();
@@ -63,7 +69,7 @@ internal sealed unsafe class MeshPass
             }
         }
 
-        solid.Sort(static (a, b) => (a.Material.DrawOrder, a.Order).CompareTo((b.Material.DrawOrder, b.Order)));
+        solid.Sort(static (a, b) => a.Group != b.Group ? a.Group.CompareTo(b.Group) : a.Order.CompareTo(b.Order));
         seeThrough.Sort(static (a, b) => a.Order != b.Order ? b.Order.CompareTo(a.Order) : a.FirstIndex.CompareTo(b.FirstIndex));
     }
 
@@ -132,7 +138,8 @@ internal sealed unsafe class MeshPass
                 float farToNear = material.DepthBias > 0 && !placed.Moves
                     ? DecalOrder - material.DepthBias
                     : Vector3.Distance(placed.Centre, eye);
-                (blends ? seeThrough : solid).Add(new Item(placed, mesh, material, first, count, blends ? farToNear : order));
+                int group = placed.Moves && distance < CockpitMetres ? int.MinValue : material.DrawOrder;
+                (blends ? seeThrough : solid).Add(new Item(placed, mesh, material, first, count, group, blends ? farToNear : order));
             }
 
             first += count;
@@ -142,8 +149,16 @@ internal sealed unsafe class MeshPass
     private void Draw(List<Item> items)
     {
         bound = default;
-        foreach ((Placed placed, Mesh mesh, Material material, int firstIndex, int indexCount, _) in items)
+        (int Group, int Triangles) handedOver = (int.MinValue, DrawCounts.Triangles);
+        foreach ((Placed placed, Mesh mesh, Material material, int firstIndex, int indexCount, int group, _) in items)
         {
+            if (Machine.DrawsInSoftware
+                && (group != handedOver.Group || DrawCounts.Triangles - handedOver.Triangles > TrianglesPerHandOver))
+            {
+                handedOver = (group, DrawCounts.Triangles);
+                Gl.Flush();
+            }
+
             MeshView view = placed.View;
             ShaderFeatures bones = view.Bones is null ? ShaderFeatures.None : ShaderFeatures.Bones;
             SurfaceProgram program = Use(material, LightingFeatures | bones | SurfaceLibrary.FeaturesOf(material));
@@ -179,5 +194,5 @@ internal sealed unsafe class MeshPass
         return bound.Program;
     }
 
-    private readonly record struct Item(Placed Placed, Mesh Mesh, Material Material, int FirstIndex, int IndexCount, float Order);
+    private readonly record struct Item(Placed Placed, Mesh Mesh, Material Material, int FirstIndex, int IndexCount, int Group, float Order);
 }

@@ -18,12 +18,15 @@ internal sealed class Renderer
     private readonly SceneDrawer drawer;
     private readonly InterfacePass panels;
     private readonly List<Camera> watched = [];
+    private readonly Action showLast;
     private FrameBuffer? picture;
     private (Scene? Scene, ReflectionMap? Reflection, ShaderFeatures Features, int Quality) lastSetting;
     private (int Frame, Vector3 Position) lastDrawn;
 
-    public Renderer()
+    /// <param name="showLast">Shows the picture that was drawn before, if it still waits.</param>
+    public Renderer(Action showLast)
     {
+        this.showLast = showLast;
         var quads = new QuadBatch();
         lamps = new LampMap(quads);
         flares = new FlarePass(quads);
@@ -50,6 +53,7 @@ internal sealed class Renderer
         }
         else
         {
+            showLast();
             FrameBuffer.BindWindow();
             Gl.ClearColor(0f, 0f, 0f, 1f);
             Gl.Clear(ClearBufferMask.ColorBufferBit);
@@ -78,6 +82,7 @@ internal sealed class Renderer
         Viewpoint view = Viewpoint.Of(camera, camera.Aspect, upsideDown: false);
         Placed.Gather(drawer.Scene);
         bool afresh = PrepareLighting(view);
+        showLast();
         for (int faces = surroundings.FacesDue(afresh); faces > 0; faces--)
         {
             drawer.Draw(surroundings.NextFace(view), camera, surroundings.Canvas);

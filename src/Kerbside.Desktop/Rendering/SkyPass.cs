@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Kerbside.Desktop.Rendering;
 
 /// <summary>Paints the sky wherever nothing solid was drawn.</summary>
-internal sealed unsafe class SkyPass
+internal sealed class SkyPass
 {
     private const float CloudScale = 0.2f;
 
@@ -15,8 +15,9 @@ internal sealed unsafe class SkyPass
         ShaderProgram program = shader.Use(sky.StarBrightness > 0f || sky.MoonColor.G > 0f);
         Vector3 across = view.Right * view.HalfSize.X;
         Vector3 up = view.Up * (view.UpsideDown ? -view.HalfSize.Y : view.HalfSize.Y);
-        Vector3* rays = stackalloc Vector3[] { view.Forward - across - up, across * 2f, up * 2f };
-        Gl.Uniform3(program.Locate("uRays"), 3, (float*)rays);
+        program.Set("uCornerRay", new Vector4(view.Forward - across - up, 0f));
+        program.Set("uAcrossView", new Vector4(across * 2f, 0f));
+        program.Set("uUpView", new Vector4(up * 2f, 0f));
         program.Set("uSun", new Vector4(Linear.Of(sky.SunColor), Radius(sky.SunSize)));
         program.Set("uMoon", new Vector4(Linear.Of(sky.MoonColor), Radius(sky.MoonSize)));
         program.Set("uMoonPlace", new Vector4(sky.MoonDirection, sky.MoonContrast));

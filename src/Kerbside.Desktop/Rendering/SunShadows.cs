@@ -64,7 +64,7 @@ internal sealed class SunShadows
         (frame.StillShadowX, frame.StillShadowZ) = (wide.ToU, wide.ToV);
         (frame.MovingShadowX, frame.MovingShadowZ) = (near.ToU, near.ToV);
         frame.ShadowDepth = new Vector4(wide.ToDepth, near.ToDepth.X, near.ToDepth.Y);
-        frame.ShadowTexel = new Vector4(wide.Texels, wide.MetresPerTexel, near.Texels, near.MetresPerTexel);
+        frame.ShadowTexel = new Vector4(wide.MetresPerTexel, near.MetresPerTexel, 0f, 0f);
     }
 
     private static ShadowProjection Ahead(in Viewpoint view, Light sun, float size, int texels)

@@ -27,6 +27,7 @@ internal sealed unsafe class SurfaceProgram
 {
     private readonly List<(string Name, int Location, UniformType Type, Vector4 Absent)> numbers = [];
     private readonly List<(string Name, Texture Absent)> textures = [];
+    private readonly int twoSided;
 
     public SurfaceProgram(string source, ShaderFeatures features)
     {
@@ -40,6 +41,7 @@ internal sealed unsafe class SurfaceProgram
         Model = Program.Locate("uModel");
         Tint = Program.Locate("uTint");
         Exposed = Program.Locate("uExposed");
+        twoSided = Program.Locate("uTwoSided");
         Lights = Program.Locate("uLights");
         LightCount = Program.Locate("uLightCount");
         foreach ((string name, UniformType type) in Program.Uniforms.Where(uniform => uniform.Name.StartsWith('_')))
@@ -74,6 +76,7 @@ internal sealed unsafe class SurfaceProgram
     public void Use(Material material)
     {
         Program.Use();
+        Gl.Uniform1(twoSided, material.TwoSided ? 1f : 0f);
         foreach ((string name, int location, UniformType type, Vector4 absent) in numbers)
         {
             bool found = material.Values.TryGetLinear(name, out Vector4 value) || ShaderGlobals.Values.TryGetLinear(name, out value);

@@ -36,7 +36,10 @@ public sealed class Material
     /// <summary>Steps towards the eye, for markings and decals that lie on another surface.</summary>
     public int DepthBias { get; set; }
 
-    /// <summary>Opaque surfaces are shaded in this order, lowest first. What others mostly cover should come late.</summary>
+    /// <summary>
+    /// Opaque surfaces are drawn in this order, lowest first. Broad ones go below 0: a software rasteriser then shades their
+    /// many pixels on its other threads while this one works through the many vertices of everything else.
+    /// </summary>
     public int DrawOrder { get; set; }
 
     /// <summary>For walls of few triangles: their depth is drawn before all else, so nothing behind them is shaded.</summary>

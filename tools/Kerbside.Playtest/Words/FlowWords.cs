@@ -82,7 +82,7 @@ public static class FlowWords
     };
 
     [Word("realtime")]
-    public static void RealTime(Session session, Line line) => session.Pacer = new FramePacer();
+    public static void RealTime(Session session, Line line) => session.Pacer = new FramePacer(session.Window);
 
     [Word("allow")]
     public static void Allow(Session session, Line line) => session.Allow(line.Text("a text"));

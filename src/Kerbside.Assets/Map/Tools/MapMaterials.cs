@@ -15,11 +15,11 @@ public static class MapMaterials
 
     public static Material Leaves { get; } = new("Leaves", "leaves") { TwoSided = true };
 
-    public static Material Facade { get; } = new("Facade", "facade") { DrawOrder = 1, DepthFirst = true };
+    public static Material Facade { get; } = new("Facade", "facade") { DrawOrder = -5, DepthFirst = true };
 
-    public static Material CurtainWall { get; } = new("CurtainWall", "curtainwall") { DrawOrder = 1, DepthFirst = true };
+    public static Material CurtainWall { get; } = new("CurtainWall", "curtainwall") { DrawOrder = -5, DepthFirst = true };
 
-    public static Material Road { get; } = new Material("Road", "road") { DrawOrder = 3 }
+    public static Material Road { get; } = new Material("Road", "road") { DrawOrder = -3 }
         .Set("_Roofed", new Vector4(Landscape.Tunnel.Centre, Landscape.Tunnel.Size.X / 2f, Landscape.Tunnel.Size.Y / 2f));
 
     /// <summary>Colour laid flat on the ground.</summary>
@@ -27,11 +27,11 @@ public static class MapMaterials
 
     public static Material SignalLens { get; } = new("SignalLens", "signal") { DepthBias = 1 };
 
-    public static Material Paving { get; } = new("Paving", "paving") { DrawOrder = 2 };
+    public static Material Paving { get; } = new("Paving", "paving") { DrawOrder = -4 };
 
-    public static Material Terrain { get; } = new("Terrain", "terrain") { DrawOrder = 5 };
+    public static Material Terrain { get; } = new("Terrain", "terrain") { DrawOrder = -1 };
 
-    public static Material Water { get; } = new("Water", "water") { DrawOrder = 4 };
+    public static Material Water { get; } = new("Water", "water") { DrawOrder = -2 };
 
     /// <summary>Guard rails, whose reflectors the environment lights up at night.</summary>
     public static Material Barrier { get; } = new("Barrier") { Glossiness = 0.4f, TwoSided = true };

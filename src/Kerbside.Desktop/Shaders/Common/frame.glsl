@@ -18,6 +18,6 @@ layout(std140) uniform Frame
     vec4 uMovingShadowX;
     vec4 uMovingShadowZ;
     vec4 uShadowDepth;    // scale and offset from height to depth: still, then moving
-    vec4 uShadowTexel;    // texels across and metres per texel: still, then moving
+    vec4 uShadowTexel;    // metres per texel: still, then moving
     vec4 uLampArea;       // scale and offset from world xz to the lamp map
 };

@@ -42,9 +42,11 @@ void gather(inout Gathered sum, Surface s, vec3 toLight, vec3 light)
 #endif
 }
 
+// There is always one light at least. The software rasteriser would run a loop that tests first once more than it needs.
 void gatherLocalLights(inout Gathered sum, Surface s)
 {
-    for (int i = 0; i < uLightCount; i++)
+    int i = 0;
+    do
     {
         vec4 place = uLights[i * 3];
         vec4 color = uLights[i * 3 + 1];
@@ -57,6 +59,7 @@ void gatherLocalLights(inout Gathered sum, Surface s)
         // Bent towards the normal, or a headlight would graze the road and leave it dark.
         gather(sum, s, normalize(toLight + 0.35 * s.normal), color.rgb * (reach * reach));
     }
+    while (++i < uLightCount);
 }
 
 // The lamp map holds light in rgb and the height of the lamps' heads in alpha.
@@ -121,13 +124,13 @@ void settleWeather(inout Surface s)
 }
 
 // The light that leaves a surface, already multiplied by its alpha; what glass mirrors makes it more opaque.
-vec4 shade(Surface s, vec3 meshNormal)
+vec4 shade(Surface s)
 {
     settleWeather(s);
     Gathered sum = Gathered(vec3(0.0), vec3(0.0), vec3(0.0));
     vec3 sun = uSunLight;
 #ifdef SHADOWS
-    sun *= 1.0 - (1.0 - sunlight(meshNormal)) * uShadowStrength * uExposed.y;
+    sun *= 1.0 - (1.0 - sunlight()) * uShadowStrength * uExposed.y;
 #endif
     gather(sum, s, uSunDirection, sun);
 #ifdef LOCAL_LIGHTS

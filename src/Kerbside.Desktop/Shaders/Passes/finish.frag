@@ -1,3 +1,4 @@
+#define BROAD
 // From the drawn scene to the window: smoothed edges, speed streaks, bloom and a light vignette.
 in vec2 vUv;
 out vec4 oColor;
@@ -16,18 +17,26 @@ float luma(vec3 color)
     return dot(color, vec3(0.35, 0.5, 0.15));
 }
 
-// Finds the direction of an edge from the four corners of the pixel, and averages along it.
+// A pixel of the scene, so many across and up from this one. Unfiltered, it costs the software rasteriser a quarter.
+#ifdef STRETCHED
+#define NEIGHBOUR(x, y) fetch(vUv + vec2(x, y) * uSettings.xy)
+#else
+#define NEIGHBOUR(x, y) texelFetch(uPicture, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), lastPixel), 0).rgb
+#endif
+
+// Finds the direction of an edge from the pixel's four neighbours, and averages along it and a little across it.
 vec3 smoothEdges()
 {
-    vec2 texel = uSettings.xy;
-    float lowLeft = luma(fetch(vUv + texel * vec2(-0.5, -0.5)));
-    float lowRight = luma(fetch(vUv + texel * vec2(0.5, -0.5)));
-    float highLeft = luma(fetch(vUv + texel * vec2(-0.5, 0.5)));
-    float highRight = luma(fetch(vUv + texel * vec2(0.5, 0.5)));
-    vec2 along = vec2(highLeft + highRight - lowLeft - lowRight, lowLeft + highLeft - lowRight - highRight);
-    vec2 size = abs(along);
-    along = clamp(along / (min(size.x, size.y) + 0.03), -3.0, 3.0) * texel * (0.22 * min(1.0, (size.x + size.y) * 9.0));
-    return (fetch(vUv + along) + fetch(vUv - along)) * 0.5;
+    ivec2 lastPixel = textureSize(uPicture, 0) - 1;
+    vec3 centre = NEIGHBOUR(0, 0);
+    vec3 left = NEIGHBOUR(-1, 0);
+    vec3 right = NEIGHBOUR(1, 0);
+    vec3 below = NEIGHBOUR(0, -1);
+    vec3 above = NEIGHBOUR(0, 1);
+    vec2 along = abs(vec2(luma(above) - luma(below), luma(right) - luma(left)));
+    float contrast = along.x + along.y;
+    vec2 share = (along / (contrast + 0.01) * 0.2 + 0.06) * min(1.0, contrast * 9.0);
+    return centre + (left + right - 2.0 * centre) * share.x + (below + above - 2.0 * centre) * share.y;
 }
 
 vec3 streak(vec2 fromCentre)

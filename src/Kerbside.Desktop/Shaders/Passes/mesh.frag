@@ -6,6 +6,7 @@ in vec3 vNormal;
 in vec2 vUv;
 in vec4 vColor;
 in vec4 vExtra;
+in vec3 vClip;
 #ifdef LOCAL_SPACE
 in vec3 vLocal;
 in vec3 vLocalNormal;
@@ -64,7 +65,7 @@ void main()
 #ifdef UNLIT
     vec4 lit = vec4((s.albedo + s.emission) * s.alpha, s.alpha);
 #else
-    vec4 lit = shade(s, normal);
+    vec4 lit = shade(s);
 #endif
 
     float haze = hazeAt(distance);

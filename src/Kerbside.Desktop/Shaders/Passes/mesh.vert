@@ -7,16 +7,27 @@ layout(location = 3) in vec4 aColor;
 layout(location = 4) in vec4 aExtra;
 
 uniform vec4 uTint;
+uniform float uTwoSided;
 
 out vec3 vWorld;
 out vec3 vNormal;
 out vec2 vUv;
 out vec4 vColor;
 out vec4 vExtra;
+out vec3 vClip; // x, y and w
+out vec3 vStillShadow;
+out vec3 vMovingShadow;
 #ifdef LOCAL_SPACE
 out vec3 vLocal;
 out vec3 vLocalNormal;
 #endif
+
+// The maps hold heights, so level ground needs no bias, and a slope needs exactly the filter's reach along its normal.
+vec3 shadowPlace(vec3 normal, float texelMetres, vec4 toX, vec4 toZ, vec2 toDepth)
+{
+    vec4 lifted = vec4(vWorld + normal * (1.9 * texelMetres * length(normal.xz) + 0.02), 1.0);
+    return vec3(dot(lifted, toX), dot(lifted, toZ), lifted.y * toDepth.x + toDepth.y);
+}
 
 void main()
 {
@@ -38,4 +49,9 @@ void main()
     vColor = vec4(aColor.rgb * aColor.rgb, aColor.a) * uTint;
     vExtra = aExtra;
     gl_Position = uViewProjection * vec4(vWorld, 1.0);
+    vClip = gl_Position.xyw;
+
+    vec3 seenSide = normalize(vNormal) * (dot(vNormal, uCameraPos - vWorld) * uTwoSided < 0.0 ? -1.0 : 1.0);
+    vStillShadow = shadowPlace(seenSide, uShadowTexel.x, uStillShadowX, uStillShadowZ, uShadowDepth.xy);
+    vMovingShadow = shadowPlace(seenSide, uShadowTexel.y, uMovingShadowX, uMovingShadowZ, uShadowDepth.zw);
 }

@@ -1,3 +1,4 @@
+#define BROAD
 // Averages four filtered fetches around the pixel: one step down, or back up, a chain of ever smaller pictures.
 in vec2 vUv;
 out vec4 oColor;

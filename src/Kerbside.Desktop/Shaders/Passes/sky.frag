@@ -1,3 +1,4 @@
+#define BROAD
 #include "Common/frame.glsl"
 #include "Common/helpers.glsl"
 
@@ -5,7 +6,9 @@ in vec2 vUv;
 out vec4 oColor;
 
 uniform sampler2D uClouds;
-uniform vec3 uRays[3];     // through the bottom left corner; across the view; up the view
+uniform vec4 uCornerRay;   // through the bottom left corner
+uniform vec4 uAcrossView;
+uniform vec4 uUpView;
 uniform vec4 uSun;         // colour; radius in radians
 uniform vec4 uMoon;        // colour; radius in radians
 uniform vec4 uMoonPlace;   // direction; contrast
@@ -63,7 +66,7 @@ vec4 clouds(vec3 ray)
 
 void main()
 {
-    vec3 ray = normalize(uRays[0] + uRays[1] * vUv.x + uRays[2] * vUv.y);
+    vec3 ray = normalize(uCornerRay.xyz + uAcrossView.xyz * vUv.x + uUpView.xyz * vUv.y);
     vec3 bodies = sun(ray);
 #ifdef NIGHT
     bodies += moon(ray) + stars(ray);

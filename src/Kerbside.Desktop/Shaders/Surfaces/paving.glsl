@@ -1,3 +1,4 @@
+#define BROAD
 #define MATTE
 // Slabs, cobbles, planks and roof tiles. The coordinates are metres; the extras are a slab's width and length, the shift
 // of each row, and the width of the kerb stone along the edge.

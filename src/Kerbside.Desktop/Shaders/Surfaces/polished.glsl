@@ -1,3 +1,4 @@
+#define BROAD
 #define UNLIT
 // A tiled, polished floor. The main texture is what a camera below it sees, so each pixel finds its reflection at its own place.
 uniform sampler2D _MainTex; // absent: clear
@@ -11,8 +12,7 @@ void surface(inout Surface s)
     float joint = max(band(tile.x, 0.246, 0.254), band(tile.y, 0.246, 0.254)) * vExtra.x;
     s.albedo *= 1.0 - 0.55 * joint;
 #ifdef TEXTURED
-    vec4 clip = uViewProjection * vec4(vWorld, 1.0);
-    vec2 place = clip.xy / clip.w * 0.5 + 0.5;
+    vec2 place = vClip.xy / vClip.z * 0.5 + 0.5;
     vec2 step = vec2(Smear * 0.15, Smear);
     vec3 seen = textureLod(_MainTex, place - step, 0.0).rgb + textureLod(_MainTex, place, 0.0).rgb
         + textureLod(_MainTex, place + step, 0.0).rgb;

@@ -1,3 +1,4 @@
+#define BROAD
 #define MATTE
 // A shop window with a room behind it. The coordinates are metres from its bottom left corner; the extras are its width and
 // height, the strip of the texture that is its back wall, and a number of its own. The vertex colour is the joinery.

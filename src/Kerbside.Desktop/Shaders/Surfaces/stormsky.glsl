@@ -1,3 +1,4 @@
+#define BROAD
 // A whole sky on one flat quad: a ceiling of cloud that spirals into the tornado.
 #define UNLIT
 uniform vec4 _CamPos;

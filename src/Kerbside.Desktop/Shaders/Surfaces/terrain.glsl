@@ -1,3 +1,4 @@
+#define BROAD
 #define MATTE
 // The ground: the vertex colour is its growth, and the extras are the shares of sand and of paving. Steep slopes are rock.
 #include "Common/patterns.glsl"

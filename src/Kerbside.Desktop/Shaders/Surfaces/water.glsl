@@ -1,3 +1,4 @@
+#define BROAD
 // Rippling water. The first extra is its depth in metres, which gives the colour and the line of surf.
 const vec3 Shallow = vec3(0.08, 0.5, 0.46);
 const vec3 Deep = vec3(0.008, 0.11, 0.25);
