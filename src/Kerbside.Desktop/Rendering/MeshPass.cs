@@ -19,12 +19,10 @@ internal sealed unsafe class MeshPass
     private readonly SurfaceLibrary surfaces = new();
     private readonly LocalLights lights = new();
     private readonly Skyline skyline = new();
-    private readonly DepthPass depths = new();
     private readonly List<Item> solid = [];
     private readonly List<Item> seeThrough = [];
     private (Material? Material, ShaderFeatures Features, SurfaceProgram Program) bound;
     private bool upsideDown;
-    private Matrix4x4 toClip;
 
     public ShaderFeatures LightingFeatures { get; set; }
 
@@ -49,7 +47,7 @@ internal sealed unsafe class MeshPass
         seeThrough.Clear();
         lights.Gather(view);
         skyline.Trace(view);
-        (upsideDown, toClip) = (view.UpsideDown, view.ToClip);
+        upsideDown = view.UpsideDown;
         foreach (Placed placed in scene)
         {
             if (!view.Sees(placed.Centre, placed.Extent) || (view.SceneryOnly && placed.Moves))
@@ -73,21 +71,7 @@ internal sealed unsafe class MeshPass
         seeThrough.Sort(static (a, b) => a.Order != b.Order ? b.Order.CompareTo(a.Order) : a.FirstIndex.CompareTo(b.FirstIndex));
     }
 
-    public void DrawSolid()
-    {
-        depths.Begin(toClip);
-        foreach (Item item in solid)
-        {
-            if (item.Material.DepthFirst)
-            {
-                FaceOutwards(item.Placed);
-                depths.Draw(item.Placed.View, item.Mesh, item.FirstIndex, item.IndexCount);
-            }
-        }
-
-        DepthPass.End();
-        Draw(solid);
-    }
+    public void DrawSolid() => Draw(solid);
 
     public void DrawSeeThrough() => Draw(seeThrough);
 

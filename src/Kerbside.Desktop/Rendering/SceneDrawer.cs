@@ -27,7 +27,8 @@ internal sealed unsafe class SceneDrawer(QuadBatch quads, FlarePass flares)
             PaintBackdrop(camera.Backdrop!);
         }
 
-        Begin(view, into, camera.Background);
+        SkyPicture? picture = camera.ClearsToSky && !hasBackdrop ? Lighting.Sky : null;
+        Begin(view, into, picture is null ? camera.Background : null);
         if (hasBackdrop)
         {
             quads.Begin(Matrix4x4.Identity);
@@ -38,7 +39,7 @@ internal sealed unsafe class SceneDrawer(QuadBatch quads, FlarePass flares)
 
         Meshes.Gather(Scene, view);
         Meshes.DrawSolid();
-        if (camera.ClearsToSky && !hasBackdrop && Lighting.Sky is { } picture)
+        if (picture is not null)
         {
             sky.Draw(picture, view);
         }
@@ -52,8 +53,8 @@ internal sealed unsafe class SceneDrawer(QuadBatch quads, FlarePass flares)
         }
     }
 
-    /// <summary>Clears a buffer and readies it for meshes seen from a viewpoint.</summary>
-    public void Begin(in Viewpoint view, FrameBuffer into, Color background)
+    /// <summary>Clears a buffer and readies it for meshes seen from a viewpoint. A sky needs no background.</summary>
+    public void Begin(in Viewpoint view, FrameBuffer into, Color? background)
     {
         frame.SetViewpoint(view);
         Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, uniformBuffer);
@@ -62,8 +63,12 @@ internal sealed unsafe class SceneDrawer(QuadBatch quads, FlarePass flares)
         Gl.Enable(EnableCap.DepthTest);
         Gl.DepthFunc(DepthFunction.Lequal);
         Gl.DepthMask(true);
-        Gl.ClearColor(background.R, background.G, background.B, 0f);
-        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        Gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (background is { } color)
+        {
+            Gl.ClearColor(color.R, color.G, color.B, 0f);
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
     }
 
     private void PaintBackdrop(Backdrop wanted)

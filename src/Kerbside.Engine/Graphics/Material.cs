@@ -42,9 +42,6 @@ public sealed class Material
     /// </summary>
     public int DrawOrder { get; set; }
 
-    /// <summary>For walls of few triangles: their depth is drawn before all else, so nothing behind them is shaded.</summary>
-    public bool DepthFirst { get; set; }
-
     public ShaderValues Values { get; } = new();
 
     public Color Color
@@ -121,7 +118,7 @@ public sealed class Material
     public Material Copy(string name)
     {
         var copy = new Material(name, Shader) { Blend = Blend, TwoSided = TwoSided, DepthBias = DepthBias };
-        (copy.DrawOrder, copy.DepthFirst) = (DrawOrder, DepthFirst);
+        copy.DrawOrder = DrawOrder;
         copy.Values.CopyFrom(Values);
         copy.keywords.UnionWith(keywords);
         return copy;

@@ -15,9 +15,9 @@ public static class MapMaterials
 
     public static Material Leaves { get; } = new("Leaves", "leaves") { TwoSided = true };
 
-    public static Material Facade { get; } = new("Facade", "facade") { DrawOrder = -5, DepthFirst = true };
+    public static Material Facade { get; } = new("Facade", "facade") { DrawOrder = -5 };
 
-    public static Material CurtainWall { get; } = new("CurtainWall", "curtainwall") { DrawOrder = -5, DepthFirst = true };
+    public static Material CurtainWall { get; } = new("CurtainWall", "curtainwall") { DrawOrder = -5 };
 
     public static Material Road { get; } = new Material("Road", "road") { DrawOrder = -3 }
         .Set("_Roofed", new Vector4(Landscape.Tunnel.Centre, Landscape.Tunnel.Size.X / 2f, Landscape.Tunnel.Size.Y / 2f));
