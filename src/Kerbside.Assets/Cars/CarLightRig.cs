@@ -21,7 +21,7 @@ public static class CarLightRig
         Vector3 tail = tailLamp - new Vector3(0f, 0f, 0.06f);
         var outwards = new Vector3(0.1f, -0.04f, 0f);
         LensFlareSpawner front = Group(rig, LensFlareSpawner.FrontGroup, Lens(LensType.front, HeadColor, 1f, 1.7f), head);
-        LensFlareSpawner brakes = Group(rig, LensFlareSpawner.BrakeGroup, Lens(LensType.brake, TailColor, 0.65f, 2.3f), tail);
+        LensFlareSpawner brakes = Group(rig, LensFlareSpawner.BrakeGroup, Lens(LensType.brake, TailColor, 0.8f, 3.2f), tail);
         SceneObject reverseLens = Lens(LensType.reverse, HeadColor, size: 0.45f, brightness: 1.8f);
         SceneObject signalLens = Lens(LensType.signal, SignalColor, size: 0.7f, brightness: 11f);
         Vector3 behind = tail with { X = 0f, Z = tail.Z - 0.6f };

@@ -72,7 +72,7 @@ internal static class Vinyls
     public static void Register()
     {
         Content.Register(ContentPaths.EmptyVinyl, () => Texture.Clear);
-        RegisterThumbnail(ContentPaths.EmptyVinyl, () => Texture.Clear);
+        RegisterThumbnail(ContentPaths.EmptyVinyl, () => Drawn(CrossedOut, ThumbnailDetail));
         Register(VinylFamilies.Plain, Plain, Drawn);
         Register(VinylFamilies.Colorful, Colorful, Drawn);
         Register(VinylFamilies.Camouflage, Camouflage, Mottled);
@@ -88,13 +88,17 @@ internal static class Vinyls
         }
     }
 
+    /// <summary>Both halves of the car laid flat, as seen from above.</summary>
     private static void RegisterThumbnail(string path, Func<Texture> make) =>
         Content.Register(ContentPaths.Thumbnail(path), () => new Sprite(path, Length, 2f * Girth, canvas =>
         {
             canvas.ClipRoundRect(new SKRoundRect(new SKRect(0f, 0f, Length, 2f * Girth), 40f), antialias: true);
             canvas.DrawColor(Primer.ToSkia());
             Sprite design = Sprite.FromTexture(path, make());
-            canvas.Scale(Length / design.Size.X, 2f * Girth / design.Size.Y);
+            canvas.Translate(0f, Girth);
+            canvas.Scale(Length / design.Size.X, Girth / design.Size.Y);
+            design.PaintOn(canvas);
+            canvas.Scale(1f, -1f);
             design.PaintOn(canvas);
         }));
 
@@ -152,6 +156,8 @@ internal static class Vinyls
             Fill(canvas, color, string.Format(null, outline, band * 8, 118 + band * 8, 126 + band * 8));
         }
     }
+
+    private static void CrossedOut(SKCanvas canvas) => canvas.Draw("M250 0l-70 70M250 0l70 70", Brushes.Stroke(Theme.Muted, 22f));
 
     private static void Checks(SKCanvas canvas, uint color)
     {

@@ -1,4 +1,6 @@
+using Kerbside.Assets.Courses;
 using Kerbside.Assets.Modelling;
+using Kerbside.Assets.Screens;
 using Kerbside.Game.World;
 
 namespace Kerbside.Assets.People;
@@ -12,7 +14,7 @@ public static class HitchhikerTemplates
     private const float FineMetres = 4f;
     private const float MarkerVisibleMetres = 140f;
 
-    private static readonly Color MarkerColour = Color.Hex(0xFFC53D);
+    private static readonly EventLook Sign = new(Theme.Gold, Icons.Thumb);
     private static readonly Lazy<Mesh> MarkerMesh = new(MakeMarker);
     private static readonly Material MarkerMaterial = new("HitchhikerMarker");
 
@@ -49,6 +51,7 @@ public static class HitchhikerTemplates
             Shadows = ShadowMode.Off,
             DrawDistance = MarkerVisibleMetres,
         });
+        Badges.Add(marker, Sign, height: 2.6f, size: 0.9f, MarkerVisibleMetres);
 
         PoseRig rig = root.Add(new PoseRig
         {
@@ -83,13 +86,12 @@ public static class HitchhikerTemplates
         }).Require<HitchHikingPerson>()),
     ];
 
-    /// <summary>A glowing ring round the feet and a pin over the head.</summary>
+    /// <summary>A glowing ring round the feet.</summary>
     private static Mesh MakeMarker()
     {
         var mesh = new MeshBuilder();
-        mesh.Paint(MarkerColour, glow: 0.5f);
+        mesh.Paint(Sign.Color, glow: 0.5f);
         mesh.Lathe([new(0.6f, 0.03f), new(0.5f, 0.03f)], sides: 20);
-        mesh.Lathe([new(0f, 2.15f), new(0.2f, 2.5f), new(0.22f, 2.62f), new(0.14f, 2.76f), new(0f, 2.8f)], sides: 8);
         return mesh.ToMesh();
     }
 }

@@ -42,8 +42,8 @@ public static class SkyPresets
             RayColor = Ramp(0xFF8F40, 0xE8A868, 0xA89C88, 0x8C8A84),
             SkyColor = Ramp(0x41579A, 0x4274BA, 0x3878D0, 0x3274D4),
             CloudColor = Ramp(0xFFA58C, 0xFFE0C4, 0xFFFCF6, 0xFFFFFF, gain: 1.15f),
-            FogColor = Ramp(0xCB9094, 0xDCC4B8, 0xBCD8F2, 0xB6D8F8),
-            AmbientColor = Ramp(0x827CA4, 0x8890B4, 0x8A9EC2, 0x8CA2C8),
+            FogColor = Ramp(0xE39A7C, 0xF2C9A2, 0xBCD8F2, 0xB6D8F8),
+            AmbientColor = Ramp(0xA892AC, 0xB2A6B6, 0x9EAAC6, 0x98AACA),
             ShadowStrength = 0.96f,
         },
         Night = new SkyPeriod
@@ -52,8 +52,8 @@ public static class SkyPresets
             RayColor = Ramp(0xFF8F40, 0xA05048, 0x2A1E30, 0x000000),
             SkyColor = Ramp(0x41579A, 0x26356E, 0x111A3C, 0x0A1028),
             CloudColor = Ramp(0xFFA58C, 0x85608A, 0x343A5C, 0x262E4A, gain: 1.15f),
-            FogColor = Ramp(0xCB9094, 0x685C90, 0x323860, 0x262C4E),
-            AmbientColor = Ramp(0x827CA4, 0x585C8C, 0x3E4870, 0x384468),
+            FogColor = Ramp(0xE39A7C, 0x765C90, 0x323860, 0x262C4E),
+            AmbientColor = Ramp(0xA892AC, 0x605E8E, 0x3E4870, 0x384468),
             LightIntensity = 0.085f,
             ShadowStrength = 0.7f,
         },
@@ -80,7 +80,7 @@ public static class SkyPresets
         Veil(sky.Night, gloom * 0.6f, Color.Lerp(Color.White, tint, 0.4f), zenithGain: 1.7f);
         sky.Day.ShadowStrength = float.Lerp(0.96f, 0.55f, gloom);
         sky.Day.LightIntensity = float.Lerp(1f, 0.13f, gloom);
-        sky.Day.AmbientMultiplier = 1f + 0.24f * gloom;
+        sky.Day.AmbientMultiplier = 1f + 0.17f * gloom;
         return sky;
     }
 

@@ -13,14 +13,17 @@ internal static class Badges
 
     private static readonly ConcurrentDictionary<EventLook, Material> Painted = [];
 
-    public static SceneObject Add(SceneObject parent, string eventType, float height, float size, float drawDistance)
+    public static SceneObject Add(SceneObject parent, string eventType, float height, float size, float drawDistance) =>
+        Add(parent, EventLook.Of(eventType), height, size, drawDistance);
+
+    public static SceneObject Add(SceneObject parent, EventLook look, float height, float size, float drawDistance)
     {
         var badge = new SceneObject("Badge", parent) { LocalPosition = Vector3.UnitY * height };
         badge.Add<NamePrefab>();
         new SceneObject("Sign", badge) { LocalScale = new Vector3(size) }.Add(new MeshView
         {
             Mesh = Shapes.Quad,
-            Material = Painted.GetOrAdd(EventLook.Of(eventType), Paint),
+            Material = Painted.GetOrAdd(look, Paint),
             Shadows = ShadowMode.Off,
             DrawDistance = drawDistance,
         });

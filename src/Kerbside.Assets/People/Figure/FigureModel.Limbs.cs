@@ -46,6 +46,12 @@ internal sealed partial class FigureModel
         Paint(Has(Extras.Gloves) ? look.Extras.Colour : look.Skin);
         using (mesh.At(wrist, Quaternion.Identity, new Vector3(size)))
         {
+            if (IsFine && Has(Extras.Fists))
+            {
+                AddFist(side);
+                return;
+            }
+
             mesh.Ellipsoid(new Vector3(0f, -0.045f, 0f), new Vector3(0.03f, 0.06f, 0.044f), Few);
             if (IsFine)
             {
@@ -56,6 +62,29 @@ internal sealed partial class FigureModel
                     6);
             }
         }
+    }
+
+    /// <summary>Fingers and thumb close round a bar that runs across the palm.</summary>
+    private void AddFist(int side)
+    {
+        const float Curl = 0.027f;
+        var bar = new Vector3(-side * 0.026f, -0.062f, 0f);
+        mesh.Ellipsoid(new Vector3(0f, -0.035f, 0f), new Vector3(0.024f, 0.05f, 0.039f), Few);
+        foreach (float across in Steps(-0.027f, 0.027f, 3))
+        {
+            mesh.Tube(
+                [.. Steps(0f, 210f, 4).Select(turn => bar + new Vector3(Curl * Round(turn), across))],
+                [0.013f, 0.012f, 0.011f, 0.011f, 0.009f],
+                6);
+        }
+
+        mesh.Tube(
+            [new(-side * 0.004f, -0.012f, 0.018f), new(-side * 0.026f, -0.028f, 0.036f), new(-side * 0.046f, -0.044f, 0.048f)],
+            [0.018f, 0.014f, 0.011f],
+            8);
+        mesh.Sphere(new Vector3(-side * 0.046f, -0.044f, 0.048f), 0.011f, 8);
+
+        Vector2 Round(float degrees) => new(side * Maths.Cos(degrees), -Maths.Sin(degrees));
     }
 
     private void AddLeg(int side)

@@ -106,4 +106,7 @@ public enum Extras
     Cape = 128,
     Earrings = 256,
     Shovel = 512,
+
+    /// <summary>The hands are closed, as round a steering wheel.</summary>
+    Fists = 1024,
 }

@@ -40,8 +40,8 @@ internal static class EventScreens
         game.finishedTextPivot = screen.AddPage("Pivot");
         SceneObject headline = game.finishedTextPivot.AddHeadline("FINISHED", Icons.Trophy, Theme.Gold);
         headline.Show();
-        game.cashRewardText = headline.AddTitle("", Theme.TitleSize, Theme.Cash).Sized(900f, 110f).At(0f, -260f).Shadowed()
-            .Untranslated();
+        game.cashRewardText = headline.AddPanel("Reward", Theme.Panel, radius: 64f).Sized(560f, 128f).At(0f, -220f).Turned(3f)
+            .AddTitle("", Theme.TitleSize, Theme.Cash).Stretched(40f, 0f, 40f, 0f).Untranslated();
         game.finishedTextRect = headline.Rect();
         game.finishedStartPosition = screen.AddBox("SlideFrom").Sized(0f, 0f).At(0f, -260f).Rect();
         game.finishedEndPosition = screen.AddBox("SlideTo").Sized(0f, 0f).At(0f, 60f).Rect();
@@ -109,8 +109,9 @@ internal static class EventScreens
             finder.AddImage("Corner", Theme.Text).Sized(10f, 170f).At(corner);
         }
 
-        finder.AddImage("Recording", Theme.Red, Plates.Disc).Sized(44f, 44f).At(Anchor.TopLeft, 56f, 62f);
-        finder.AddTitle("SPEED CAPTURED", 64).Sized(1000f, 84f).At(Anchor.TopLeft, 124f, 42f).Aligned(Anchor.Left).Shadowed();
+        Image stamp = finder.AddPanel("Stamp", radius: 24f).Sized(740f, 108f).At(Anchor.TopLeft, 36f, 36f);
+        stamp.AddImage("Recording", Theme.Red, Plates.Disc).Sized(44f, 44f).At(Anchor.Left, 32f);
+        stamp.AddTitle("SPEED CAPTURED", 64).Stretched(left: 100f, 0f, right: 32f, 0f);
 
         Image ticket = photo.AddPanel("Ticket", Theme.Panel).Sized(1700f, 220f).At(Anchor.Bottom, 0f, 60f);
         ticket.AddImage("Badge", Theme.Blue, Plates.Disc).Sized(140f, 140f).At(Anchor.Left, 40f).AddIcon(Icons.Camera, 84f);

@@ -37,16 +37,16 @@ internal static class WorkshopLists
 
     public static void AddRimSizes(SceneObject view)
     {
-        Image rail = view.AddPanel("RimSizeSelector").Sized(188f, 880f).At(Anchor.Right);
+        Image rail = view.AddPanel("RimSizeSelector").Sized(188f, 960f).At(Anchor.Right);
         rail.AddCaption("RIM SIZE").Across(Anchor.Top, 40f, y: 20f, margin: 12f);
-        SceneObject scale = rail.AddBox("Scale").Sized(0f, 0f).At(0f, -24f);
+        SceneObject scale = rail.AddBox("Scale").Sized(0f, 0f).At(0f, -10f);
         scale.AddImage("Track", Theme.Edge).Sized(6f, 480f);
         RimSizeSelector selector = new()
         {
             rightInset = Theme.Margin,
-            increaseButton = scale.AddIconButton("RimSizeUp", Icons.Plus, null, ButtonSize, Theme.Raised).At(0f, 340f)
+            increaseButton = scale.AddIconButton("RimSizeUp", Icons.Plus, null, ButtonSize, Theme.Raised).At(0f, 360f)
                 .WithKey(Key.Right, Key.D),
-            decreaseButton = scale.AddIconButton("RimSizeDown", Icons.Minus, null, ButtonSize, Theme.Raised).At(0f, -340f)
+            decreaseButton = scale.AddIconButton("RimSizeDown", Icons.Minus, null, ButtonSize, Theme.Raised).At(0f, -360f)
                 .WithKey(Key.Left, Key.A),
             selectionMarker = scale.AddImage("Marker", Theme.Accent, Plates.Ring(0.1f)).Sized(52f, 52f).Rect(),
             sizeText = scale.AddTitle("", 42).Sized(48f, 52f).Untranslated(),

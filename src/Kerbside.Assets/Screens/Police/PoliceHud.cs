@@ -22,7 +22,7 @@ public static class PoliceHud
         (game.policeStar1, game.policeStar2, game.policeStar3, game.policeStar4, game.policeStar5) =
             (stars[0], stars[1], stars[2], stars[3], stars[4]);
 
-        game.policeBarParent = AddMeter(hud, "BustedMeter", "BUSTED", Theme.Gold, out game.policeBar1, out game.policeBar2);
+        game.policeBarParent = AddMeter(hud, "BustedMeter", "PURSUIT", Theme.Gold, out game.policeBar1, out game.policeBar2);
         game.escapingParent =
             AddMeter(hud, "EscapeMeter", "ESCAPING", Theme.Green, out game.escapingBar1, out game.escapingBar2).Hidden();
 

@@ -10,11 +10,9 @@ namespace Kerbside.Game.Vehicle;
 /// </summary>
 public sealed class SeatedDriver : Component
 {
-    private const float GripRadius = 0.182f;
+    private const float GripRadius = 0.19f;
     private const float GripRiseDegrees = 16f;
-    private const float WristBehindRim = 0.05f;
-    private const float WrapDegrees = 16f;
-    private const float ThumbInDegrees = 52f;
+    private const float WristBehindRim = 0.058f;
     private const float FullLockDegrees = 50f;
     private const float GlanceDegrees = 22f;
 
@@ -79,6 +77,6 @@ public sealed class SeatedDriver : Component
     {
         LocalPosition =
             new(new Vector2(side * Maths.Cos(GripRiseDegrees), Maths.Sin(GripRiseDegrees)) * GripRadius, -WristBehindRim),
-        LocalRotation = Rotations.Euler(-110f, -side * WrapDegrees, 0f) * Rotations.Yaw(-side * ThumbInDegrees),
+        LocalRotation = Rotations.Euler(0f, 0f, side * GripRiseDegrees) * Rotations.Euler(-95f, 0f, 0f),
     };
 }
