@@ -1,5 +1,6 @@
 namespace Kerbside.Playtest;
 
+/// <summary>How much of a run is drawn.</summary>
 public enum Drawing
 {
     Never,
@@ -29,7 +30,8 @@ public sealed record Options(string Script, Drawing Drawing, string? SaveFolder,
                 "--desktop" => options with { UsesDesktopInput = true },
                 "--save" when rest.TryDequeue(out string? folder) => options with { SaveFolder = folder },
                 "--out" when rest.TryDequeue(out string? folder) => options with { OutFolder = folder },
-                "--seed" when rest.TryDequeue(out string? text) && int.TryParse(text, out int seed) => options with { Seed = seed },
+                "--seed" when rest.TryDequeue(out string? text) && int.TryParse(text, out int seed) =>
+                    options with { Seed = seed },
                 _ when !argument.StartsWith('-') && options.Script == "" => options with { Script = argument },
                 _ => null,
             };

@@ -8,7 +8,9 @@ using Kerbside.Simulation.Services;
 
 namespace Kerbside.Playtest;
 
-/// <summary>One run of the real game, from the boot scene, on a clock that advances by exactly one target frame at a time.</summary>
+/// <summary>
+/// One run of the real game, from the boot scene, on a clock that advances by exactly one target frame at a time.
+/// </summary>
 public sealed class Session : IDisposable
 {
     private readonly ConcurrentQueue<string> errors = [];

@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Animation;
 
-/// <summary>The states of one kind of figure. It starts in the first; a trigger leads from anywhere to the state of its name.</summary>
+/// <summary>
+/// The states of one kind of figure. It starts in the first; a trigger leads from anywhere to the state of its name.
+/// </summary>
 [Shared]
 public sealed class AnimationGraph(params AnimationState[] states)
 {

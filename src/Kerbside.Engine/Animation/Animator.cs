@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Animation;
 
-/// <summary>Plays the states of a graph on a figure's bones. Time and events always run; posing is skipped when nobody would see it.</summary>
+/// <summary>
+/// Plays the states of a graph on a figure's bones. Time and events always run; posing is skipped when nobody would see it.
+/// </summary>
 public sealed partial class Animator : Component
 {
     public AnimationGraph graph = null!;
@@ -53,8 +55,6 @@ public sealed partial class Animator : Component
     public void SetFloat(string parameter, float value) => SetFloat(KeyOf(parameter), value);
 
     public void SetFloat(int key, float value) => numbers[key] = value;
-
-    public float GetFloat(string parameter) => numbers.GetValueOrDefault(KeyOf(parameter));
 
     /// <summary>Fades into the state of that name, taking as long as the state asks for.</summary>
     public void SetTrigger(string name) => CrossFade(name, graph.Find(name)?.FadeSeconds ?? 0f);

@@ -21,12 +21,6 @@ public sealed class Pose
         set => rotations[(int)bone] = value;
     }
 
-    public void CopyFrom(Pose other)
-    {
-        other.rotations.CopyTo(rotations, 0);
-        Hips = other.Hips;
-    }
-
     /// <summary>Becomes the mix of two poses, either of which may be this one.</summary>
     public void Mix(Pose from, Pose to, float amount)
     {

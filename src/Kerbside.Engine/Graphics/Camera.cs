@@ -71,7 +71,8 @@ public sealed class Camera : Visual<Camera>
     {
         Vector3 local = Vector3.Transform(point - Owner.Position, Quaternion.Conjugate(Owner.Rotation));
         float pixelsPerMetre = Display.Height / 2f / (HalfHeight * local.Z);
-        return new Vector3(Display.Width / 2f + local.X * pixelsPerMetre, Display.Height / 2f + local.Y * pixelsPerMetre, local.Z);
+        Vector2 pixel = new Vector2(Display.Width, Display.Height) / 2f + local.AsVector2() * pixelsPerMetre;
+        return new Vector3(pixel, local.Z);
     }
 
     /// <summary>The direction in which the camera sees a window pixel.</summary>

@@ -7,14 +7,12 @@ public sealed class DynamicMesh : Mesh
     public DynamicMesh(int maxVertices, int maxIndices)
         : base(new Vector3[maxVertices], new Vector3[maxVertices], new int[maxIndices])
     {
-        base.Uvs = new Vector2[maxVertices];
+        Uvs = new Vector2[maxVertices];
         base.Colors = new uint[maxVertices];
         Array.Fill(Normals, Vector3.UnitY);
         Array.Fill(Colors, Color.White.ToRgba32());
         Use(0, 0);
     }
-
-    public new Vector2[] Uvs => base.Uvs!;
 
     public new uint[] Colors => base.Colors!;
 

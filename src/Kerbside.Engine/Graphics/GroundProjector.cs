@@ -1,5 +1,6 @@
 namespace Kerbside.Engine.Graphics;
 
+/// <summary>Whether a projector darkens the ground or lights it.</summary>
 public enum ProjectorMode
 {
     Shadow,

@@ -1,5 +1,6 @@
 namespace Kerbside.Engine.Graphics;
 
+/// <summary>How a surface is combined with what lies behind it.</summary>
 public enum BlendMode
 {
     Opaque,
@@ -99,8 +100,6 @@ public sealed class Material
         return this;
     }
 
-    public bool Has(string name) => Values.Has(name);
-
     public float GetFloat(string name) => Values.GetVector(name).X;
 
     public Vector4 GetVector(string name) => Values.GetVector(name);
@@ -110,8 +109,6 @@ public sealed class Material
     public Color GetColor(string name) => Color.From(Values.GetVector(name));
 
     public void EnableKeyword(string keyword) => keywords.Add(keyword);
-
-    public void DisableKeyword(string keyword) => keywords.Remove(keyword);
 
     public bool HasKeyword(string keyword) => keywords.Contains(keyword);
 

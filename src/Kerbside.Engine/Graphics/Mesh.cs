@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Graphics;
 
-/// <summary>Indexed triangles. A triangle faces along Cross(b - a, c - a). The arrays are never written once it is made.</summary>
+/// <summary>
+/// Indexed triangles. A triangle faces along Cross(b - a, c - a). The arrays are never written once it is made.
+/// </summary>
 [Shared]
 public class Mesh : GraphicsResource
 {

@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Graphics;
 
-/// <summary>Gives off small pictures that face the camera: smoke, sparks, rain. It shoots along its object's forward axis.</summary>
+/// <summary>
+/// Gives off small pictures that face the camera: smoke, sparks, rain. It shoots along its object's forward axis.
+/// </summary>
 public sealed class ParticleEmitter : Visual<ParticleEmitter>
 {
     private const int Seed = 7919;

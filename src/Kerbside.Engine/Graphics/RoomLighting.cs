@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Graphics;
 
-/// <summary>While it is enabled the scene is indoors, lit by this ambient light and the room's own lights in place of the sky.</summary>
+/// <summary>
+/// While it is enabled the scene is indoors, lit by this ambient light and the room's own lights in place of the sky.
+/// </summary>
 public sealed class RoomLighting : Component
 {
     public Color FromAbove { get; set; } = new(0.55f, 0.57f, 0.62f);

@@ -5,8 +5,8 @@ public static class ShaderProperty
 {
     public const string Color = "_Color";
     public const string TintColor = "_TintColor";
-    public const string MainTexture = "_MainTex";
-    public const string MainTextureOffset = "_MainTexOffset";
+    public const string MainTexture = "_Picture";
+    public const string MainTextureOffset = "_PictureOffset";
     public const string Glossiness = "_Glossiness";
     public const string ReflectionGlossiness = "_ReflectionGlossiness";
     public const string Metallic = "_Metallic";
@@ -17,7 +17,7 @@ public static class ShaderProperty
     public const string OcclusionStrength = "_OcclusionStrength";
     public const string Intensity = "_Intensity";
     public const string EmissionColor = "_EmissionColor";
-    public const string EmissionMap = "_EmissionMap";
+    public const string GlowPicture = "_GlowPicture";
     public const string NightEmission = "_NightEmission";
 
     /// <summary>Snow that lies on a material whatever the weather, 0 to 1.</summary>

@@ -6,9 +6,6 @@ public static class Shapes
     /// <summary>Upright, and read by someone who looks along +Z.</summary>
     public static Mesh Quad { get; } = Faces("Quad", offset: 0f, (-Vector3.UnitZ, Vector3.UnitY));
 
-    /// <summary>Flat, facing up, with the top of its texture towards +Z.</summary>
-    public static Mesh GroundQuad { get; } = Faces("GroundQuad", offset: 0f, (Vector3.UnitY, Vector3.UnitZ));
-
     public static Mesh Cube { get; } = Faces(
         "Cube",
         offset: 0.5f,

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Kerbside.Engine.Graphics;
 
-/// <summary>A line of text that stands in the world, centred on its object and read by someone who looks along its forward axis.</summary>
+/// <summary>
+/// A line of text that stands in the world, centred on its object and read by someone who looks along its forward axis.
+/// </summary>
 public sealed class WorldText : Component
 {
     private const int LinePixels = 96;

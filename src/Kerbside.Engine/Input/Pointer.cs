@@ -32,8 +32,6 @@ public sealed class Pointer(int id)
     /// <summary>The object whose graphic the present press landed on; null when it landed on the 3D view.</summary>
     public SceneObject? PressedObject { get; private set; }
 
-    public bool IsOverInterface => HitTest.At(Position) is not null;
-
     internal void BeginFrame()
     {
         Delta = Vector2.Zero;

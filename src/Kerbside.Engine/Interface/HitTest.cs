@@ -50,7 +50,8 @@ public static class HitTest
             return false;
         }
 
-        return hit.IsWithin(item) || (PointerEvents.FindPressTarget(hit) is { } control && control == PointerEvents.FindPressTarget(item));
+        return hit.IsWithin(item)
+            || (PointerEvents.FindPressTarget(hit) is { } control && control == PointerEvents.FindPressTarget(item));
     }
 
     private static bool IsFadedOut(SceneObject item) => item.Get<CanvasGroup>() is { Alpha: <= 0f };
@@ -77,6 +78,7 @@ public static class HitTest
         }
 
         Graphic? graphic = item.Get<Graphic>();
-        return graphic is { Enabled: true, CatchesPointer: true } && placement.Area.Contains(placement.ToLocal(point)) ? graphic : null;
+        bool catches = graphic is { Enabled: true, CatchesPointer: true } && placement.Area.Contains(placement.ToLocal(point));
+        return catches ? graphic : null;
     }
 }

@@ -1,5 +1,6 @@
 namespace Kerbside.Engine.Interface;
 
+/// <summary>Which part of an image its <see cref="Image.FillAmount"/> leaves drawn.</summary>
 public enum ImageFill
 {
     Whole,
@@ -50,7 +51,8 @@ public sealed class Image : Graphic
             return;
         }
 
-        pen.SetGradient(GradientIsHorizontal ? start : end, GradientIsHorizontal ? end : start, GradientIsHorizontal ? Vector2.UnitX : Vector2.UnitY);
+        (Color from, Color to, Vector2 axis) = GradientIsHorizontal ? (start, end, Vector2.UnitX) : (end, start, Vector2.UnitY);
+        pen.SetGradient(from, to, axis);
         Rect shares = Fill switch
         {
             ImageFill.LeftToRight => new Rect(Vector2.Zero, new Vector2(FillAmount, 1f)),

@@ -1,5 +1,6 @@
 namespace Kerbside.Engine.Interface;
 
+/// <summary>Shorthands for the components that nearly every object of a screen has.</summary>
 public static class InterfaceExtensions
 {
     /// <summary>The object's rectangle; one that fills the parent is added when it has none.</summary>

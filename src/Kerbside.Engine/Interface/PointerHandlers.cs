@@ -14,6 +14,7 @@ public interface IClickHandler
     void OnClick(Pointer pointer);
 }
 
+/// <summary>Hears the pointer come over its object, or anything below it, and leave.</summary>
 public interface IHoverHandler
 {
     void OnPointerEnter(Pointer pointer)
@@ -37,6 +38,7 @@ public interface IDragHandler
     }
 }
 
+/// <summary>Takes the turns of the mouse wheel over its object, which the cameras then do not see.</summary>
 public interface IWheelHandler
 {
     void OnWheel(Vector2 notches);

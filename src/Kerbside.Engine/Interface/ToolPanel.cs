@@ -24,7 +24,8 @@ public sealed class ToolPanel : Component
         Item item = Show(area);
         if (item.Get<Button>() is null)
         {
-            item.Owner.Add(new Button { Face = item.Owner.Add(new Image { Color = ButtonColor, CatchesPointer = true }), Clicked = item.Click });
+            Image face = item.Owner.Add(new Image { Color = ButtonColor });
+            item.Owner.Add(new Button { Face = face, Clicked = item.Click });
             new SceneObject("Caption", item.Owner).Rect().Stretch();
         }
 
@@ -32,7 +33,8 @@ public sealed class ToolPanel : Component
         return item.TakeClick();
     }
 
-    protected override void OnCreate() => Owner.Add(new Canvas { ReferenceResolution = new(Display.DefaultWidth, Display.DefaultHeight) });
+    protected override void OnCreate() =>
+        Owner.Add(new Canvas { ReferenceResolution = new(Display.DefaultWidth, Display.DefaultHeight) });
 
     protected override void OnLateFrame()
     {

@@ -19,8 +19,6 @@ public static class Chance
 
     public static T Pick<T>(IReadOnlyList<T> items) => dice.Pick(items);
 
-    public static Vector2 InsideCircle() => dice.InsideCircle();
-
     public static Vector3 OnSphere() => dice.OnSphere();
 
     public static Vector3 InsideSphere() => dice.InsideSphere();

@@ -16,7 +16,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color operator *(Color a, Color b) => From(a.ToVector() * b.ToVector());
 
     /// <summary>Brightens or darkens; alpha stays.</summary>
-    public static Color operator *(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, color.A);
+    public static Color operator *(Color color, float factor) =>
+        new(color.R * factor, color.G * factor, color.B * factor, color.A);
 
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1f) =>
@@ -38,14 +39,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         }
     }
 
-    public static Color Lerp(Color from, Color to, float t) => From(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(t)));
+    public static Color Lerp(Color from, Color to, float t) =>
+        From(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(t)));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Vector4 ToVector() => new(R, G, B, A);
-
-    /// <summary>The amounts of light, for shading; alpha stays.</summary>
-    public Vector4 ToLinear() => new(Linear(R), Linear(G), Linear(B), A);
 
     /// <summary>Four bytes, red in the lowest.</summary>
     public uint ToRgba32() => Byte(R) | (Byte(G) << 8) | (Byte(B) << 16) | (Byte(A) << 24);
@@ -65,8 +64,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         float sector = max == R ? (G - B) / spread : max == G ? 2f + ((B - R) / spread) : 4f + ((R - G) / spread);
         return (Maths.Repeat(sector / 6f, 1f), spread / max, max);
     }
-
-    private static float Linear(float c) => c <= 0.04045f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
 
     private static uint Byte(float channel) => (uint)((Maths.Clamp01(channel) * 255f) + 0.5f);
 }

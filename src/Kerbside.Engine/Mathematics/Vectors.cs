@@ -1,5 +1,6 @@
 namespace Kerbside.Engine.Mathematics;
 
+/// <summary>What the game needs of vectors beyond <see cref="System.Numerics"/>. Angles are degrees.</summary>
 public static class Vectors
 {
     private const float Tiny = 1e-12f;
@@ -33,9 +34,6 @@ public static class Vectors
     /// <summary>The angle between two directions, 0 to 180 degrees; 0 when one of them is zero.</summary>
     public static float Angle(Vector3 a, Vector3 b) =>
         MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b) + 0f) * Maths.RadiansToDegrees;
-
-    /// <inheritdoc cref="Angle(Vector3, Vector3)"/>
-    public static float Angle(Vector2 a, Vector2 b) => Angle(new Vector3(a, 0f), new Vector3(b, 0f));
 
     /// <summary>The angle from one direction to another, positive for a positive turn about the axis.</summary>
     public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>

@@ -246,11 +246,11 @@ public sealed partial class Body
 
         ShapeIndex.Refresh();
         Quaternion toLocal = Quaternion.Conjugate(Owner.Rotation);
-        Extent extent = Solids.Count > 0 ? Extent.Nothing : default;
+        Bounds extent = Solids.Count > 0 ? Bounds.Empty : default;
         foreach (PlacedShape shape in Solids)
         {
             Vector3 centre = Vector3.Transform(shape.Position - Owner.Position, toLocal);
-            extent = extent.With(Extent.Around(centre, shape.Convex.HalfSize, toLocal * shape.Rotation).Grown(shape.Convex.Radius));
+            extent = extent.With(shape.Convex.BoundsAt(centre, toLocal * shape.Rotation));
         }
 
         Vector3 size = Vector3.Max(extent.Size, new Vector3(SmallestSide));

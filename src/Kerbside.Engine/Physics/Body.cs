@@ -72,12 +72,6 @@ public sealed partial class Body : Component
     /// <summary>Newtons, added up until the next step; dropped while time stands still.</summary>
     public void AddForce(Vector3 newtons) => force += TakesForces ? newtons : Vector3.Zero;
 
-    public void AddForceAt(Vector3 newtons, Vector3 point)
-    {
-        AddForce(newtons);
-        AddTorque(Vector3.Cross(point - WorldCentreOfMass, newtons));
-    }
-
     /// <summary>Newton-metres about the world's axes, added up until the next step.</summary>
     public void AddTorque(Vector3 newtonMetres) => torque += TakesForces ? newtonMetres : Vector3.Zero;
 
@@ -93,13 +87,6 @@ public sealed partial class Body : Component
     public void AddAngularImpulse(Vector3 impulse) => angularVelocity += TakesForces ? SpinFrom(impulse) : Vector3.Zero;
 
     public Vector3 VelocityAt(Vector3 point) => velocity + Vector3.Cross(angularVelocity, point - WorldCentreOfMass);
-
-    /// <summary>The mass that a push at a point along a unit direction meets, which is less where it also turns the body.</summary>
-    public float MassAt(Vector3 point, Vector3 direction)
-    {
-        Vector3 lever = Vector3.Cross(point - WorldCentreOfMass, direction);
-        return 1 / (1 / Mass + Vector3.Dot(lever, SpinFrom(lever)));
-    }
 
     /// <summary>Ends all motion.</summary>
     public void Stop() => velocity = angularVelocity = force = torque = Vector3.Zero;

@@ -101,7 +101,7 @@ public static class PhysicsWorld
     internal static void DepthsChanged() => depthsAreSorted = false;
 
     /// <summary>Wakes the bodies in a region and makes them look for their contacts afresh.</summary>
-    internal static void Disturb(in Extent region)
+    internal static void Disturb(in Bounds region)
     {
         foreach (Body body in Bodies)
         {

@@ -64,7 +64,7 @@ public static class Rays
         var nearest = new RayHit(null!, default, default, length);
         var sphere = new ConvexShape(Vector3.Zero, radius);
         direction = Vector3.Normalize(direction);
-        Extent region = new Extent(origin, origin).Grown(radius).Swept(direction * length);
+        Bounds region = new Bounds(origin, origin).Grown(radius).Swept(direction * length);
         ShapeIndex.Refresh();
         ShapeIndex.SolidsIn(region, Candidates);
         foreach (PlacedShape shape in Candidates)
@@ -93,7 +93,8 @@ public static class Rays
         void Sweep<T>(Collider collider, in T other, Quaternion rotation, Vector3 offset)
             where T : ISupportMappable
         {
-            if (NarrowPhase.Sweep(sphere, other, rotation, offset, -direction, out JVector point, out _, out JVector normal, out float reach)
+            if (NarrowPhase.Sweep(
+                sphere, other, rotation, offset, -direction, out JVector point, out _, out JVector normal, out float reach)
                 && reach > 0 && reach < nearest.Distance)
             {
                 nearest = new RayHit(collider, origin + direction * reach + (Vector3)point, -normal, reach);
@@ -101,11 +102,15 @@ public static class Rays
         }
     }
 
-    /// <summary>Whether any solid collider reaches into the sphere; they are added to <paramref name="found"/> if it is given.</summary>
+    /// <summary>
+    /// Whether any solid collider reaches into the sphere; they are added to <paramref name="found"/> if it is given.
+    /// </summary>
     public static bool OverlapSphere(Vector3 centre, float radius, int layers = Layers.RayMask, List<Collider>? found = null) =>
         Overlap(new ConvexShape(Vector3.Zero, radius), centre, Quaternion.Identity, layers, found);
 
-    /// <summary>Whether any solid collider reaches into the box; they are added to <paramref name="found"/> if it is given.</summary>
+    /// <summary>
+    /// Whether any solid collider reaches into the box; they are added to <paramref name="found"/> if it is given.
+    /// </summary>
     public static bool OverlapBox(
         Vector3 centre, Vector3 size, Quaternion rotation, int layers = Layers.RayMask, List<Collider>? found = null) =>
         Overlap(new ConvexShape(size / 2, Radius: 0), centre, rotation, layers, found);
@@ -117,7 +122,7 @@ public static class Rays
             return NarrowPhase.Overlap(convex, shape.Convex, rotation, shape.Rotation, JVector.Zero, shape.Position - centre);
         }
 
-        shape.GatherFacets(Extent.Around(centre, convex.HalfSize, rotation).Grown(convex.Radius), Facets);
+        shape.GatherFacets(convex.BoundsAt(centre, rotation), Facets);
         foreach (int index in Facets)
         {
             if (NarrowPhase.Overlap(shape.FacetFrom(centre, index), convex, rotation, JVector.Zero))
@@ -133,7 +138,7 @@ public static class Rays
     {
         bool any = false;
         ShapeIndex.Refresh();
-        ShapeIndex.SolidsIn(Extent.Around(centre, convex.HalfSize, rotation).Grown(convex.Radius), Candidates);
+        ShapeIndex.SolidsIn(convex.BoundsAt(centre, rotation), Candidates);
         foreach (PlacedShape shape in Candidates)
         {
             if (Counts(shape, layers, null) && Overlaps(convex, centre, rotation, shape))

@@ -14,6 +14,7 @@ public abstract class Entity
     public abstract void DestroyNow();
 }
 
+/// <summary>A destroyed object or component counts as missing; these two ask for both at once.</summary>
 public static class Existence
 {
     /// <summary>True when the reference is neither null nor destroyed.</summary>

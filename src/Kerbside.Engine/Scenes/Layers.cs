@@ -16,7 +16,6 @@ public static class Layers
     public const int Way = 11;
     public const int TrafficAI = 12;
     public const int Garage = 13;
-    public const int TruckInteriors = 14;
     public const int People = 15;
     public const int VehicleHead = 18;
 

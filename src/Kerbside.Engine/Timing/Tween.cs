@@ -49,8 +49,6 @@ public sealed class Tween : IAwaitable
 
     public static void StopOn(object target) => On(target).ForEach(static tween => tween.Stop());
 
-    public static void RewindOn(object target) => On(target).ForEach(static tween => tween.Rewind());
-
     public Tween Eased(Func<float, float> easing)
     {
         ease = easing;

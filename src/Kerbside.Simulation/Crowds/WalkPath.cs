@@ -48,8 +48,6 @@ public sealed class WalkPath : Component
 
     public Vector3 PointAt(int route, int index) => routes[route][index];
 
-    public Vector3 StartPoint(int route) => routes[route][0];
-
     /// <summary>Sends a new person off from the end of a route at which their direction begins.</summary>
     public SceneObject SpawnWalker(int route, bool forward, float walkSpeed, float runSpeed)
     {

@@ -49,7 +49,8 @@ public sealed class Junction
         for (int i = 0; i < arms.Count; i++)
         {
             JunctionArm arm = arms[i];
-            float needed = MathF.Max(Clearance(arm, arms[(i + 1) % arms.Count]), Clearance(arm, arms[(i + arms.Count - 1) % arms.Count]));
+            (JunctionArm next, JunctionArm previous) = (arms[(i + 1) % arms.Count], arms[(i + arms.Count - 1) % arms.Count]);
+            float needed = MathF.Max(Clearance(arm, next), Clearance(arm, previous));
             float setback = MathF.Min(needed, arm.Road.Length * LongestShareOfRoad);
             if (arm.IsStart)
             {

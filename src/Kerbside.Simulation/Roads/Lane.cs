@@ -24,8 +24,6 @@ public sealed class Lane
 
     public RoadLine Path { get; }
 
-    public Junction From => IsForward ? Road.From : Road.To;
-
     public Junction To => IsForward ? Road.To : Road.From;
 
     /// <summary>The ways across <see cref="To"/>. There is always at least one; at a dead end it turns round.</summary>

@@ -1,5 +1,6 @@
 namespace Kerbside.Simulation.Roads;
 
+/// <summary>The way that a lane link leads across its junction.</summary>
 public enum TurnKind
 {
     Straight,

@@ -33,7 +33,9 @@ public sealed class RoadGraph
 
     public IReadOnlyList<Lane> Lanes { get; }
 
-    /// <summary>Closed walks at kerb height along the middle of the pavement, one round each block. None crosses a road.</summary>
+    /// <summary>
+    /// Closed walks at kerb height along the middle of the pavement, one round each block. None crosses a road.
+    /// </summary>
     public IReadOnlyList<RoadLine> Pavements { get; }
 
     public static RoadGraph From(IEnumerable<Way> ways)

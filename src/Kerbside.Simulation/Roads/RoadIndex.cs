@@ -54,7 +54,7 @@ internal sealed class RoadIndex
     {
         foreach (Segment segment in cell)
         {
-            float distance = Vector2.Distance(point, Vector2.Lerp(segment.A, segment.B, Flat.NearestShare(segment.A, segment.B, point)));
+            float distance = Vector2.Distance(point, Vector2.Lerp(segment.A, segment.B, segment.ShareNearest(point)));
             if (distance < gap && (accept is null || accept(segment.Road)))
             {
                 (best, gap) = (segment, distance);
@@ -65,7 +65,7 @@ internal sealed class RoadIndex
     private static RoadSpot Describe(Segment segment, Vector2 point, float gap)
     {
         IReadOnlyList<float> distances = segment.Road.Centre.Distances;
-        float along = float.Lerp(distances[segment.Index], distances[segment.Index + 1], Flat.NearestShare(segment.A, segment.B, point));
+        float along = float.Lerp(distances[segment.Index], distances[segment.Index + 1], segment.ShareNearest(point));
         float right = Vector2.Dot(point - segment.A, Flat.RightOf(Vector2.Normalize(segment.B - segment.A)));
         return new RoadSpot(segment.Road, along, right, gap);
     }
@@ -88,5 +88,8 @@ internal sealed class RoadIndex
         return ((int)MathF.Floor((point.X - origin.X) / CellMetres), (int)MathF.Floor((point.Y - origin.Y) / CellMetres));
     }
 
-    private sealed record Segment(Road Road, int Index, Vector2 A, Vector2 B);
+    private sealed record Segment(Road Road, int Index, Vector2 A, Vector2 B)
+    {
+        public float ShareNearest(Vector2 point) => Flat.NearestShare(A, B, point);
+    }
 }

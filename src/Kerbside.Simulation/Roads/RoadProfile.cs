@@ -1,5 +1,6 @@
 namespace Kerbside.Simulation.Roads;
 
+/// <summary>Each kind has its own <see cref="RoadProfile"/>.</summary>
 public enum RoadKind
 {
     Alley,
@@ -16,7 +17,8 @@ public enum RoadKind
 /// <param name="Shoulder">Width between the outer lane and the kerb; a wide one holds parked cars.</param>
 /// <param name="Pavement">Width of the raised footway on each side, 0 for none.</param>
 /// <param name="SpeedLimit">What traffic drives at, in km/h.</param>
-public sealed record RoadProfile(int LanesEachWay, float LaneWidth, float Median, float Shoulder, float Pavement, float SpeedLimit)
+public sealed record RoadProfile(
+    int LanesEachWay, float LaneWidth, float Median, float Shoulder, float Pavement, float SpeedLimit)
 {
     public const float KerbHeight = 0.13f;
 

@@ -16,8 +16,6 @@ public sealed class RoadRoute(IEnumerable<RouteLeg> legs)
 
     public IReadOnlyList<RouteLeg> Legs { get; } = [.. legs];
 
-    public float Length => Legs.Sum(leg => leg.Length);
-
     /// <summary>The route along the middle of its roads, with rounded corners.</summary>
     public RoadLine CentreLine() => Line(_ => 0f);
 

@@ -1,5 +1,6 @@
 namespace Kerbside.Simulation.Roads;
 
+/// <summary>What a traffic light shows.</summary>
 public enum Signal
 {
     Green,

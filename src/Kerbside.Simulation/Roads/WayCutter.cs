@@ -102,7 +102,8 @@ internal sealed class WayCutter
             IEnumerable<Vector2> between = lines[way].Slice(from.Distance, to.Distance).Points.Skip(1).SkipLast(1)
                 .Select(point => point.XZ());
             (Vector2 start, Vector2 end) = (from.Junction.Position.XZ(), to.Junction.Position.XZ());
-            Vector2[] plan = [start, .. between.Where(p => Vector2.Distance(p, start) > SnapMetres && Vector2.Distance(p, end) > SnapMetres), end];
+            between = between.Where(at => MathF.Min(Vector2.Distance(at, start), Vector2.Distance(at, end)) > SnapMetres);
+            Vector2[] plan = [start, .. between, end];
             var centre = new RoadLine(Subdivide(plan).Select(point => point.AtHeight(ways[way].Level(point))));
             var road = new Road(Roads.Count, ways[way], from.Junction, to.Junction, centre);
             from.Junction.Attach(new JunctionArm(road, IsStart: true));

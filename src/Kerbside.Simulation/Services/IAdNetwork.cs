@@ -3,6 +3,7 @@ namespace Kerbside.Simulation.Services;
 /// <summary>What every request to the first network is held to.</summary>
 public readonly record struct AdAudience(bool IsChildDirected, string? MaxContentRating);
 
+/// <summary>What is asked of one ad. Without consent its extras say that it must not be personalised.</summary>
 public readonly record struct AdRequest(IReadOnlyDictionary<string, string> Extras);
 
 /// <summary>The first ad network. Like every service here, it answers on the main thread.</summary>

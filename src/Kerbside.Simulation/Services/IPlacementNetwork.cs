@@ -3,7 +3,6 @@ namespace Kerbside.Simulation.Services;
 public enum PlacementError
 {
     NoFill,
-    NotReady,
     Internal,
 }
 
@@ -19,6 +18,7 @@ public interface IPlacementNetwork
     void Show(string placement, IPlacementListener listener);
 }
 
+/// <summary>Hears the second network's answers.</summary>
 public interface IPlacementListener
 {
     void OnInitializationComplete();

@@ -3,8 +3,6 @@ namespace Kerbside.Simulation.Services;
 public enum ReviewError
 {
     None,
-    StoreNotFound,
-    RequestFailed,
     LaunchFailed,
 }
 

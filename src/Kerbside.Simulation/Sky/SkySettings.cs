@@ -14,6 +14,7 @@ public enum StarPosition
     Rotating,
 }
 
+/// <summary>How the sky lights what the sun does not reach.</summary>
 public enum AmbientMode
 {
     /// <summary>One colour from all sides.</summary>
@@ -91,11 +92,4 @@ public sealed class SkySettings
 
     public AmbientMode AmbientMode = AmbientMode.Gradient;
     public float AmbientSaturation = 1f;
-
-    public SkySettings Copy()
-    {
-        var copy = (SkySettings)MemberwiseClone();
-        (copy.Day, copy.Night) = (Day with { }, Night with { });
-        return copy;
-    }
 }

@@ -28,7 +28,8 @@ public sealed class DrawingTests : InterfaceTest
         float area = 0f;
         for (int i = 0; i < corners.Length; i += 4)
         {
-            area += Math.Abs(Vector2.Cross(corners[i + 2].Position - corners[i].Position, corners[i + 3].Position - corners[i + 1].Position)) / 2f;
+            Vector2 diagonal = corners[i + 2].Position - corners[i].Position;
+            area += Math.Abs(Vector2.Cross(diagonal, corners[i + 3].Position - corners[i + 1].Position)) / 2f;
         }
 
         Assert.Equal(amount * 100f * 100f, area, tolerance: 1f);

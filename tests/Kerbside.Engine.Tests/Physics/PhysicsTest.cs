@@ -20,7 +20,8 @@ public abstract class PhysicsTest : EngineTest
     protected static SceneObject TiledFloor()
     {
         const int Side = 51;
-        Vector3[] corners = [.. Enumerable.Range(0, Side * Side).Select(i => new Vector3(i % Side * 2 - 50, 0, i / Side * 2 - 50))];
+        Vector3[] corners =
+            [.. Enumerable.Range(0, Side * Side).Select(i => new Vector3(i % Side * 2 - 50, 0, i / Side * 2 - 50))];
         int[] indices =
         [
             .. Enumerable.Range(0, Side * (Side - 1)).Where(i => i % Side < Side - 1)

@@ -15,7 +15,8 @@ public sealed class StormTests : EngineTest
     [InlineData(0f, 20f, 0f, 0f, 20f, 0f)]
     public void DebrisIsSuckedLiftedAndSpunWithinReach(float x, float y, float z, float forceX, float forceY, float forceZ)
     {
-        TornadoData data = new() { suctionForce = 10f, liftForce = 20f, rotationForce = 30f, forceCurve = Full, forceLiftCurve = Full };
+        TornadoData data =
+            new() { suctionForce = 10f, liftForce = 20f, rotationForce = 30f, forceCurve = Full, forceLiftCurve = Full };
 
         Vector3 force = Debris.ForceAt(new Vector3(x, y, z), Upright, spinSpeed: 10f, data);
 

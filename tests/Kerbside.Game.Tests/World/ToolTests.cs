@@ -11,7 +11,8 @@ public sealed class ToolTests : EngineTest
     public void JumpPointsAreLinkedByNumberAndALoneOneIsReported()
     {
         NavMeshFixer fixer = new SceneObject("Points").Add<NavMeshFixer>();
-        SceneObject[] points = [.. "JumpPoint1_in JumpPoint12_in JumpPoint1_out Other_in".Split(' ').Select(name => new SceneObject(name, fixer.Owner))];
+        string[] names = ["JumpPoint1_in", "JumpPoint12_in", "JumpPoint1_out", "Other_in"];
+        SceneObject[] points = [.. names.Select(name => new SceneObject(name, fixer.Owner))];
 
         fixer.NavMeshPointAdd();
         fixer.NavMeshFix();

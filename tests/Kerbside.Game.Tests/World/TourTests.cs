@@ -9,7 +9,8 @@ public sealed class TourTests : EngineTest
     [Fact]
     public void ATourStopsAtTheEndLookingAlongTheLastStretchAndPlaysAgainFromItsStart()
     {
-        CityHighwayPreview tour = new SceneObject("Camera").Add(new CityHighwayPreview { route = Corner, chainages = [0f, 100f, 200f], speed = 200f });
+        CityHighwayPreview tour = new SceneObject("Camera")
+            .Add(new CityHighwayPreview { route = Corner, chainages = [0f, 100f, 200f], speed = 200f });
         RunFrames();
         Assert.Equal(tour.maximumSpeed, tour.speed);
 
@@ -27,7 +28,8 @@ public sealed class TourTests : EngineTest
     [InlineData(0f, 10f)]
     public void ABadRouteIsReportedAndNeverPlays(params float[] chainages)
     {
-        MountainPassPreview tour = new SceneObject("Camera").Add(new MountainPassPreview { route = Corner, chainages = chainages });
+        MountainPassPreview tour = new SceneObject("Camera")
+            .Add(new MountainPassPreview { route = Corner, chainages = chainages });
         RunFrames();
         tour.Restart();
 

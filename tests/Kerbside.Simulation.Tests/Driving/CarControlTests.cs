@@ -92,7 +92,8 @@ public sealed class CarControlTests : DrivingTest
         CarCamera camera = new SceneObject("Rig").Add<CarCamera>();
         camera.SetPlayerCar(Car.Owner);
         Block(new Vector3(0, 5, -4.5f), new Vector3(30, 10, 2));
-        new SceneObject("Post") { Position = new Vector3(0.2f, 1.5f, -2.8f) }.Add(new CapsuleCollider { Radius = 0.1f, Height = 3 });
+        new SceneObject("Post") { Position = new Vector3(0.2f, 1.5f, -2.8f) }
+            .Add(new CapsuleCollider { Radius = 0.1f, Height = 3 });
         Run(0.5f);
         Assert.InRange(camera.Owner.Position.Z, -3.3f, -2f);
 

@@ -7,8 +7,12 @@ public abstract class DrivingTest : EngineTest
 {
     private static readonly Dictionary<string, (Handling, CarMeasures)> Cars = new()
     {
-        ["hatchback"] = (new(1100, 8f, 180, 1f, DrivenWheels.Front) { Gears = 5 }, new(new(1.75f, 1.45f, 3.9f), 1.25f, -1.2f, 1.5f, 0.31f)),
-        ["racer"] = (new(1300, 2.9f, 330, 1.4f, DrivenWheels.Rear) { Stiffness = 2.2f }, new(new(2f, 1.1f, 4.6f), 1.35f, -1.35f, 1.7f, 0.35f)),
+        ["hatchback"] = (
+            new(1100, 8f, 180, 1f, DrivenWheels.Front) { Gears = 5 },
+            new(new(1.75f, 1.45f, 3.9f), 1.25f, -1.2f, 1.5f, 0.31f)),
+        ["racer"] = (
+            new(1300, 2.9f, 330, 1.4f, DrivenWheels.Rear) { Stiffness = 2.2f },
+            new(new(2f, 1.1f, 4.6f), 1.35f, -1.35f, 1.7f, 0.35f)),
         ["truck"] = (
             new(3200, 9f, 170, 0.85f, DrivenWheels.All) { Stiffness = 1.4f, Offroad = 0.9f },
             new(new(2.1f, 2.2f, 5.9f), 1.9f, -1f, 1.75f, 0.47f) { ExtraAxle = -2.05f }),
@@ -19,7 +23,9 @@ public abstract class DrivingTest : EngineTest
     /// <summary>Every car slammed, and lifted.</summary>
     public static TheoryData<string, float> Stances => new()
     {
-        { "hatchback", 0.08f }, { "hatchback", 0.36f }, { "racer", 0.08f }, { "racer", 0.36f }, { "truck", 0.08f }, { "truck", 0.36f },
+        { "hatchback", 0.08f }, { "hatchback", 0.36f },
+        { "racer", 0.08f }, { "racer", 0.36f },
+        { "truck", 0.08f }, { "truck", 0.36f },
     };
 
     protected CarController Car { get; private set; } = null!;

@@ -5,7 +5,8 @@ namespace Kerbside.Playtest.Scripting;
 /// <summary>One line of a script, read word by word. Blanks inside quotes do not end a word.</summary>
 public sealed partial class Line(string text)
 {
-    private readonly Queue<string> words = new(Word().Matches(text).Select(match => match.Value).TakeWhile(word => word[0] != '#'));
+    private readonly Queue<string> words =
+        new(Word().Matches(text).Select(match => match.Value).TakeWhile(word => word[0] != '#'));
 
     public bool AtEnd => words.Count == 0;
 

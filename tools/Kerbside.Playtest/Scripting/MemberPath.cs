@@ -59,7 +59,8 @@ public static class MemberPath
         object?[] fitted =
         [
             .. method.GetParameters()
-                .Select((parameter, i) => i < arguments.Count ? Literal.Fit(arguments[i], parameter.ParameterType) : Type.Missing),
+                .Select((parameter, i) =>
+                    i < arguments.Count ? Literal.Fit(arguments[i], parameter.ParameterType) : Type.Missing),
         ];
         try
         {
@@ -101,8 +102,9 @@ public static class MemberPath
     private static object? ReadMember(object holder, string name)
     {
         object? target = holder is Type ? null : holder;
-        object? value = name is ['[', .. string index, ']'] && holder is IEnumerable items && int.TryParse(index, out int position)
-            ? items.Cast<object?>().ElementAtOrDefault(position)
+        object? value =
+            name is ['[', .. string index, ']'] && holder is IEnumerable items && int.TryParse(index, out int position)
+                ? items.Cast<object?>().ElementAtOrDefault(position)
             : MembersOf(holder, name).First() switch
             {
                 FieldInfo field => field.GetValue(target),

@@ -21,13 +21,16 @@ public static class Values
         GameManager.currentCarObject.IfExists() ?? throw new PlaytestFailure("there is no car");
 
     /// <summary>The walker while on foot, and otherwise the car.</summary>
-    public static SceneObject Player => UIManagerGamePlay.Instance.IfExists() is { IsWalking: true } game ? game.walkingCharacter!.Owner : Car;
+    public static SceneObject Player =>
+        UIManagerGamePlay.Instance.IfExists() is { IsWalking: true } game ? game.walkingCharacter!.Owner : Car;
 
     public static object? Read(Session session, string name) => name switch
     {
         _ when Literal.TryParse(name, out object? literal) => literal,
-        ['$', ..] when name.Split('.', 2) is [string variable, string members] => MemberPath.ReadBelow(Read(session, variable), members),
-        ['$', ..] => session.Variables.TryGetValue(name, out object? value) ? value : throw new PlaytestFailure($"{name} is not set"),
+        ['$', ..] when name.Split('.', 2) is [string variable, string members] =>
+            MemberPath.ReadBelow(Read(session, variable), members),
+        ['$', ..] =>
+            session.Variables.TryGetValue(name, out object? value) ? value : throw new PlaytestFailure($"{name} is not set"),
         [.., ')'] when name.Split('(', 2) is [string function, string rest] => Apply(function, Literal.Unquote(rest[..^1])),
         _ when name.StartsWith(PreferencePrefix) => Preferences.Peek(name[PreferencePrefix.Length..]) ?? new Absent(),
         "scene" => Stage.Active.Name,

@@ -9,6 +9,7 @@ public sealed class WordAttribute(string word) : Attribute
     public string Word => word;
 }
 
+/// <summary>Finds the method behind the first word of a line, and runs it.</summary>
 public static class Vocabulary
 {
     private static readonly Dictionary<string, Action<Session, Line>> Words = typeof(Vocabulary).Assembly.GetTypes()

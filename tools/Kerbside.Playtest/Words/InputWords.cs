@@ -8,7 +8,8 @@ public static class InputWords
     private const int DragFrames = 8;
 
     [Word("tap")]
-    public static void Tap(Session session, Line line) => Touch(session, ScreenSearch.PointOn(line.Next("a target")), Vector2.Zero);
+    public static void Tap(Session session, Line line) =>
+        Touch(session, ScreenSearch.PointOn(line.Next("a target")), Vector2.Zero);
 
     /// <summary>The distances are window pixels, y up.</summary>
     [Word("drag")]

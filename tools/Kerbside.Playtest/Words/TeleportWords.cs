@@ -12,7 +12,8 @@ public static class TeleportWords
     {
         string tag = line.Text("a tag");
         int index = line.AtEnd ? 0 : (int)line.Number("an index");
-        List<Collider> triggers = Stage.FindAll<Collider>().FindAll(found => found is { IsTrigger: true, Enabled: true } && found.Owner.Tag == tag);
+        List<Collider> triggers = Stage.FindAll<Collider>()
+            .FindAll(found => found is { IsTrigger: true, Enabled: true } && found.Owner.Tag == tag);
         Collider trigger = triggers.ElementAtOrDefault(index)
             ?? throw new PlaytestFailure($"expected trigger {index} tagged {tag}, saw {triggers.Count} of them");
         Vector3 localCentre = trigger switch

@@ -1,6 +1,6 @@
 #define MIRRORS
 // Paint, then the vinyl, then details such as door lines from the main texture, all under one clear coat.
-uniform sampler2D _MainTex;      // absent: clear
+uniform sampler2D _Picture;      // absent: clear
 uniform sampler2D _OverlayMainTex; // absent: clear
 uniform sampler2D _OcclusionMap;
 uniform vec4 _OverlayColor = vec4(1.0);
@@ -15,7 +15,7 @@ void surface(inout Surface s)
     s.metallic = _Metallic;
 #ifdef TEXTURED
     vec4 vinyl = texture(_OverlayMainTex, vUv);
-    vec4 detail = texture(_MainTex, vUv);
+    vec4 detail = texture(_Picture, vUv);
     s.albedo = mix(s.albedo, toLinear(vinyl.rgb / max(vinyl.a, 0.004)) * _OverlayColor.rgb, vinyl.a * _OverlayColor.a);
     s.albedo = mix(s.albedo, toLinear(detail.rgb / max(detail.a, 0.004)), detail.a);
     s.occlusion = mix(1.0, texture(_OcclusionMap, vUv).r, _OcclusionStrength);

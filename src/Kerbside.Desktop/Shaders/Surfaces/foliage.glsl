@@ -2,12 +2,12 @@
 #define TRANSLUCENT
 #define SWAYS
 // Leaves: light wraps around and through them, and the first extra says how far the wind moves a vertex.
-uniform sampler2D _MainTex;
+uniform sampler2D _Picture;
 
 void surface(inout Surface s)
 {
 #ifdef TEXTURED
-    vec4 picture = texture(_MainTex, vUv);
+    vec4 picture = texture(_Picture, vUv);
     s.albedo *= toLinear(picture.rgb / max(picture.a, 0.004));
     s.alpha *= picture.a;
 #endif

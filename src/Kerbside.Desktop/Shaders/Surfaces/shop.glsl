@@ -4,7 +4,7 @@
 // height, the strip of the texture that is its back wall, and a number of its own. The vertex colour is the joinery.
 #include "Common/patterns.glsl"
 
-uniform sampler2D _MainTex;
+uniform sampler2D _Picture;
 uniform vec4 _EmissionColor = vec4(0.0);
 
 const float RoomDepth = 2.6;
@@ -17,7 +17,7 @@ void surface(inout Surface s)
     vec2 slope = vec2(dot(s.view, vec3(-s.normal.z, 0.0, s.normal.x)), s.view.y) / -max(dot(s.view, s.normal), 0.3);
     vec2 back = vUv + slope * RoomDepth * vec2(0.6, 1.0);
     float row = (floor(vExtra.z + 0.5) + clamp(1.0 - back.y / size.y, 0.03, 0.97)) / Strips;
-    vec3 room = toLinear(texture(_MainTex, vec2(back.x / (2.0 * size.y) + vExtra.w, row)).rgb);
+    vec3 room = toLinear(texture(_Picture, vec2(back.x / (2.0 * size.y) + vExtra.w, row)).rgb);
     room = back.y < 0.0 ? vec3(0.3, 0.21, 0.13) : back.y > size.y ? vec3(0.9, 0.85, 0.72) : room;
 
     vec2 light = vec2(size.x / max(floor(size.x / 2.2), 1.0), size.y);

@@ -1,7 +1,7 @@
 // Vertex colour times texture. The extras add gloss, metal, glow and night-only glow, so one mesh can mix finishes.
-uniform sampler2D _MainTex;
-uniform vec4 _MainTexOffset = vec4(0.0);
-uniform sampler2D _EmissionMap;
+uniform sampler2D _Picture;
+uniform vec4 _PictureOffset = vec4(0.0);
+uniform sampler2D _GlowPicture;
 uniform float _Glossiness = 0.0;
 uniform float _Metallic = 0.0;
 uniform float _Intensity = 1.0;
@@ -13,10 +13,10 @@ void surface(inout Surface s)
 {
     vec3 glow = _EmissionColor.rgb + _NightEmission.rgb * uNight;
 #ifdef TEXTURED
-    vec4 picture = texture(_MainTex, vUv + _MainTexOffset.xy);
+    vec4 picture = texture(_Picture, vUv + _PictureOffset.xy);
     s.albedo *= toLinear(picture.rgb / max(picture.a, 0.004));
     s.alpha *= picture.a;
-    glow *= toLinear(texture(_EmissionMap, vUv).rgb);
+    glow *= toLinear(texture(_GlowPicture, vUv).rgb);
 #endif
     s.cleared = _SnowCleared;
     s.gloss = saturate(_Glossiness + vExtra.x);

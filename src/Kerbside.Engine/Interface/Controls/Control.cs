@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Interface;
 
-/// <summary>Something the player works. It lights up under the mouse, sinks when pressed and pales when it is switched off.</summary>
+/// <summary>
+/// Something the player works. It lights up under the mouse, sinks when pressed and pales when it is switched off.
+/// </summary>
 public class Control : Component, IPressHandler, IHoverHandler
 {
     private const float DisabledOpacity = 0.38f;
@@ -13,7 +15,9 @@ public class Control : Component, IPressHandler, IHoverHandler
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>The graphic that lights up. A control without one, such as a backdrop that closes a dialog, shows nothing.</summary>
+    /// <summary>
+    /// The graphic that lights up. A control without one, such as a backdrop that closes a dialog, shows nothing.
+    /// </summary>
     public Graphic? Face { get; set; }
 
     /// <summary>Shown only while the control is pressed.</summary>
@@ -48,7 +52,9 @@ public class Control : Component, IPressHandler, IHoverHandler
     public void OnPointerExit(Pointer pointer) => hovers = Math.Max(0, hovers - 1);
 
     internal float ScaleFor(Rect area) =>
-        Face is null || !SinksWhenPressed ? 1f : 1f - (sink * Math.Min(0.08f, PressDepthUnits / Math.Max(area.Width, area.Height)));
+        Face is null || !SinksWhenPressed
+            ? 1f
+            : 1f - (sink * Math.Min(0.08f, PressDepthUnits / Math.Max(area.Width, area.Height)));
 
     protected override void OnFrame()
     {

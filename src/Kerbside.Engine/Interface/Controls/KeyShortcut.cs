@@ -25,7 +25,9 @@ public sealed class KeyShortcut : Component
 
     private bool IsWithinReach => PointerEvents.TakesInput(Owner) && HitTest.IsReachable(Owner);
 
-    /// <summary>Only one control answers a key, so that Escape cannot pause and resume at once. The latest shown comes first.</summary>
+    /// <summary>
+    /// Only one control answers a key, so that Escape cannot pause and resume at once. The latest shown comes first.
+    /// </summary>
     internal static bool Answer(Key key)
     {
         for (int i = Active.Count - 1; i >= 0; i--)

@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Interface;
 
-/// <summary>Slides its content behind the content's parent, the viewport, by drag and by wheel, and never past its ends.</summary>
+/// <summary>
+/// Slides its content behind the content's parent, the viewport, by drag and by wheel, and never past its ends.
+/// </summary>
 public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 {
     private const float RestSpeed = 4f;
@@ -54,7 +56,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         Stop();
     }
 
-    public void OnDrag(Pointer pointer) => Slide(Vector2.Dot(Viewport.ToLocal(pointer.Position) - grabPoint - Content.Position, Forward));
+    public void OnDrag(Pointer pointer) =>
+        Slide(Vector2.Dot(Viewport.ToLocal(pointer.Position) - grabPoint - Content.Position, Forward));
 
     public void OnDragEnd(Pointer pointer) => isDragged = false;
 

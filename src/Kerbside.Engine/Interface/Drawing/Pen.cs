@@ -99,5 +99,6 @@ internal sealed class Pen(DrawList list)
     }
 
     private Vector4 Premultiply(Color color) =>
-        Vector4.Clamp(new Vector4(color.R, color.G, color.B, 1f), Vector4.Zero, Vector4.One) * Math.Clamp(color.A * opacity, 0f, 1f);
+        Vector4.Clamp(new Vector4(color.R, color.G, color.B, 1f), Vector4.Zero, Vector4.One)
+            * Math.Clamp(color.A * opacity, 0f, 1f);
 }

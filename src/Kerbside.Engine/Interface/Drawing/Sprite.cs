@@ -18,7 +18,9 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
 
     public Vector2 Size { get; } = new(width, height);
 
-    /// <summary>Above 0 the sprite is sliced: a border of this many canvas units keeps its size and the middle stretches.</summary>
+    /// <summary>
+    /// Above 0 the sprite is sliced: a border of this many canvas units keeps its size and the middle stretches.
+    /// </summary>
     public float Border { get; init; }
 
     /// <summary>The middle of a sliced outline is empty, and leaving it out saves filling it.</summary>

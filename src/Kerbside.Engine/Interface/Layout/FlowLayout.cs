@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Interface;
 
-/// <summary>Lines up its shown children at their own sizes, as a row, a column or a grid, and closes the gaps of hidden ones.</summary>
+/// <summary>
+/// Lines up its shown children at their own sizes, as a row, a column or a grid, and closes the gaps of hidden ones.
+/// </summary>
 public sealed class FlowLayout : Component
 {
     /// <summary>Children in each row: 1 makes a column, and the default one endless row.</summary>
@@ -97,7 +99,8 @@ public sealed class FlowLayout : Component
 
     // A child that is stretched from top to bottom is a backdrop, not an item.
     private AnchoredRect? ItemAt(int index) =>
-        Owner.Children[index] is { Shown: true } child && child.Get<AnchoredRect>() is { } rect && rect.AnchorMin.Y == rect.AnchorMax.Y
+        Owner.Children[index] is { Shown: true } child && child.Get<AnchoredRect>() is { } rect
+        && rect.AnchorMin.Y == rect.AnchorMax.Y
             ? rect
             : null;
 }

@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Interface;
 
-/// <summary>Where an object of the interface is: its rectangle about its pivot, and the way from there to window pixels.</summary>
+/// <summary>
+/// Where an object of the interface is: its rectangle about its pivot, and the way from there to window pixels.
+/// </summary>
 public readonly struct Placement(Rect area, Matrix3x2 toScreen)
 {
     public readonly Rect Area = area;

@@ -50,7 +50,8 @@ public static class Fonts
     {
         bool isThai = letter.Value is >= 0x0E00 and <= 0x0E7F;
         string language = Language is "ja" or "ko" or "zh-TW" ? Language : "zh-CN";
-        SKTypeface? typeface = SKFontManager.Default.MatchCharacter(isThai ? "Noto Sans Thai" : "sans-serif", style, [isThai ? "th" : language], letter.Value);
+        SKTypeface? typeface = SKFontManager.Default.MatchCharacter(
+            isThai ? "Noto Sans Thai" : "sans-serif", style, [isThai ? "th" : language], letter.Value);
         if (typeface is null)
         {
             string package = isThai || letter.Value < 0x1100 ? "fonts-noto-core" : "fonts-noto-cjk";

@@ -14,7 +14,8 @@ internal static class InterPackage
         string path = Path.Combine(AppContext.BaseDirectory, FileName);
         if (!File.Exists(path))
         {
-            Log.Warning($"{FileName} is missing beside the game, so a system font stands in. The package Avalonia.Fonts.Inter brings it.");
+            Log.Warning($"{FileName} is missing beside the game, so a system font stands in. "
+                + "The package Avalonia.Fonts.Inter brings it.");
             return SKTypeface.Default;
         }
 

@@ -122,7 +122,8 @@ public sealed class Label : Graphic
             origin = (pixel - pen.ToScreen.Translation) / pen.Detail;
         }
 
-        if (GlyphCache.Get(new GlyphKey(glyph.Face, glyph.Id, pixels, phase, IsItalic, Weight == FontWeight.Heavy)) is { } painted)
+        GlyphKey key = new(glyph.Face, glyph.Id, pixels, phase, IsItalic, Weight == FontWeight.Heavy);
+        if (GlyphCache.Get(key) is { } painted)
         {
             Vector2 corner = origin + (painted.Corner / pen.Detail);
             pen.Quad(new Rect(corner, corner + (painted.Region.PixelSize / pen.Detail)), painted.Region, Rect.Unit);

@@ -109,7 +109,8 @@ internal sealed class TextLayout
     private bool MayBreakBefore(int glyph)
     {
         (char previous, char letter) = (LetterAt(glyph - 1), LetterAt(glyph));
-        return previous is ' ' or '-' || ((IsIdeographic(previous) || IsIdeographic(letter)) && !NeverStartsALine.Contains(letter));
+        return previous is ' ' or '-'
+            || ((IsIdeographic(previous) || IsIdeographic(letter)) && !NeverStartsALine.Contains(letter));
     }
 
     private void AddLine(int first, int end)

@@ -2,26 +2,10 @@ namespace Kerbside.Engine.Physics;
 
 public sealed class BoxCollider : Collider
 {
-    public Vector3 Centre
-    {
-        get;
-        set
-        {
-            field = value;
-            Reshape();
-        }
-    }
+    public Vector3 Centre { get; set => Reshape(ref field, value); }
 
     /// <summary>Full edge lengths in metres.</summary>
-    public Vector3 Size
-    {
-        get;
-        set
-        {
-            field = value;
-            Reshape();
-        }
-    } = Vector3.One;
+    public Vector3 Size { get; set => Reshape(ref field, value); } = Vector3.One;
 
     internal override ConvexShape Describe(Vector3 scale, out Vector3 centre)
     {

@@ -2,47 +2,15 @@ namespace Kerbside.Engine.Physics;
 
 public sealed class CapsuleCollider : Collider
 {
-    public Vector3 Centre
-    {
-        get;
-        set
-        {
-            field = value;
-            Reshape();
-        }
-    }
+    public Vector3 Centre { get; set => Reshape(ref field, value); }
 
-    public float Radius
-    {
-        get;
-        set
-        {
-            field = value;
-            Reshape();
-        }
-    } = 0.5f;
+    public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
 
     /// <summary>Length from tip to tip in metres.</summary>
-    public float Height
-    {
-        get;
-        set
-        {
-            field = value;
-            Reshape();
-        }
-    } = 2f;
+    public float Height { get; set => Reshape(ref field, value); } = 2f;
 
     /// <summary>The local axis that it lies along: one of the three unit vectors.</summary>
-    public Vector3 Axis
-    {
-        get;
-        set
-        {
-            field = value;
-            Reshape();
-        }
-    } = Vector3.UnitY;
+    public Vector3 Axis { get; set => Reshape(ref field, value); } = Vector3.UnitY;
 
     internal override ConvexShape Describe(Vector3 scale, out Vector3 centre)
     {

@@ -61,5 +61,9 @@ public abstract class Collider : Component
         }
     }
 
-    private protected void Reshape() => placed?.Reshape();
+    private protected void Reshape<T>(ref T measure, T value)
+    {
+        measure = value;
+        placed?.Reshape();
+    }
 }

@@ -34,13 +34,11 @@ public sealed class CollisionMesh
 
     public static CollisionMesh Empty { get; } = new([], []);
 
-    public int TriangleCount => facets.Length;
-
-    internal Extent Extent => facets.Length > 0 ? nodes[0].Extent : default;
+    internal Bounds Extent => facets.Length > 0 ? nodes[0].Extent : default;
 
     internal ref readonly Facet this[int index] => ref facets[index];
 
-    internal void Gather(in Extent region, List<int> found)
+    internal void Gather(in Bounds region, List<int> found)
     {
         found.Clear();
         for (int at = 0; at < nodes.Length;)
@@ -67,7 +65,7 @@ public sealed class CollisionMesh
     /// <summary>The nearest triangle within <paramref name="distance"/>, which is shortened to it; -1 for a miss.</summary>
     internal int CastRay(Vector3 origin, Vector3 direction, ref float distance)
     {
-        Vector3 reciprocal = Extent.Reciprocal(direction);
+        Vector3 reciprocal = Bounds.Reciprocal(direction);
         int nearest = -1;
         for (int at = 0; at < nodes.Length;)
         {
@@ -92,11 +90,11 @@ public sealed class CollisionMesh
         return nearest;
     }
 
-    private Extent Split(List<Node> tree, int first, int count)
+    private Bounds Split(List<Node> tree, int first, int count)
     {
         int at = tree.Count;
         tree.Add(default);
-        Extent extent = Extent.Nothing;
+        Bounds extent = Bounds.Empty;
         if (count <= FacetsPerLeaf)
         {
             foreach (Facet facet in facets.AsSpan(first, count))
@@ -117,7 +115,7 @@ public sealed class CollisionMesh
     /// <summary>Moves the triangles in the lower half of the widest axis to the front, and counts them.</summary>
     private static int Partition(Span<Facet> range)
     {
-        Extent centres = Extent.Nothing;
+        Bounds centres = Bounds.Empty;
         foreach (ref readonly Facet facet in range)
         {
             centres = centres.With(facet.A + facet.B + facet.C);
@@ -140,5 +138,5 @@ public sealed class CollisionMesh
     }
 
     /// <summary>Nodes lie depth first; <paramref name="Next"/> skips a node's whole subtree. Only leaves have a count.</summary>
-    private readonly record struct Node(Extent Extent, int First, int Count, int Next);
+    private readonly record struct Node(Bounds Extent, int First, int Count, int Next);
 }

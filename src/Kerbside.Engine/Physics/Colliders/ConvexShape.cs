@@ -9,6 +9,8 @@ internal readonly record struct ConvexShape(Vector3 HalfSize, float Radius, Vect
     public static ConvexShape Hull(Vector3[] points) =>
         new(points.Select(Vector3.Abs).Aggregate(Vector3.Max), Radius: 0, points);
 
+    public Bounds BoundsAt(Vector3 centre, Quaternion rotation) => Bounds.AroundTurned(centre, HalfSize, rotation).Grown(Radius);
+
     public Vector3 Furthest(Vector3 direction)
     {
         if (Points is null)
@@ -51,7 +53,7 @@ internal readonly record struct ConvexShape(Vector3 HalfSize, float Radius, Vect
 
     private bool CastAtBox(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
     {
-        Vector3 reciprocal = Extent.Reciprocal(direction);
+        Vector3 reciprocal = Bounds.Reciprocal(direction);
         Vector3 side = Vector3.CopySign(HalfSize, reciprocal);
         Vector3 near = (-side - origin) * reciprocal;
         Vector3 far = (side - origin) * reciprocal;

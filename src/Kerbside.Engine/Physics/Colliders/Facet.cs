@@ -11,7 +11,7 @@ internal readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C) : ISuppor
 
     public Vector3 Normal => Vector3.Normalize(Vector3.Cross(B - A, C - A));
 
-    public Extent Extent => new Extent(A, A).With(B).With(C);
+    public Bounds Extent => new Bounds(A, A).With(B).With(C);
 
     public void SupportMap(in JVector direction, out JVector result)
     {

@@ -4,15 +4,7 @@ namespace Kerbside.Engine.Physics;
 public sealed class HullCollider : Collider
 {
     /// <summary>In the object's frame. Every contact test visits them all, so keep to a few dozen.</summary>
-    public Vector3[] Points
-    {
-        get;
-        set
-        {
-            field = value;
-            Reshape();
-        }
-    } = [Vector3.Zero];
+    public Vector3[] Points { get; set => Reshape(ref field, value); } = [Vector3.Zero];
 
     internal override ConvexShape Describe(Vector3 scale, out Vector3 centre)
     {

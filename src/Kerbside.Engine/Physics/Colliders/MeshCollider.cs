@@ -3,15 +3,7 @@ namespace Kerbside.Engine.Physics;
 /// <summary>Two-sided triangles for ground and scenery. Two meshes never collide, so it cannot carry a falling body.</summary>
 public sealed class MeshCollider : Collider
 {
-    public CollisionMesh Mesh
-    {
-        get;
-        set
-        {
-            field = value;
-            Reshape();
-        }
-    } = CollisionMesh.Empty;
+    public CollisionMesh Mesh { get; set => Reshape(ref field, value); } = CollisionMesh.Empty;
 
     internal override ConvexShape Describe(Vector3 scale, out Vector3 centre)
     {

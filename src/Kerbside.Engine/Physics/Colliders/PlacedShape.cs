@@ -30,10 +30,10 @@ internal sealed class PlacedShape(Collider collider, ulong id) : IDynamicTreePro
 
     public Vector3 Scale { get; private set; }
 
-    public Extent Extent { get; private set; }
+    public Bounds Extent { get; private set; }
 
     /// <summary>The roomier extent under which the tree files it, so that small moves leave the tree alone.</summary>
-    public Extent? Filed { get; set; }
+    public Bounds? Filed { get; set; }
 
     public bool IsStale { get; set; }
 
@@ -70,15 +70,16 @@ internal sealed class PlacedShape(Collider collider, ulong id) : IDynamicTreePro
 
         Rotation = owner.Rotation;
         Position = owner.Position + Vector3.Transform(centre, Rotation);
-        Extent = Extent.Around(Position, Convex.HalfSize, Rotation).Grown(Convex.Radius);
+        Extent = Convex.BoundsAt(Position, Rotation);
     }
 
     public Vector3 Furthest(Vector3 direction) => Vector3.Transform(Convex.Furthest(ToLocal(direction)), Rotation);
 
-    public void GatherFacets(in Extent region, List<int> found)
+    public void GatherFacets(in Bounds region, List<int> found)
     {
-        Extent local = Extent.Around(ToLocal(region.Centre - Position) + centre, region.Size / 2, Quaternion.Conjugate(Rotation));
-        Mesh!.Gather(Extent.Nothing.With(local.Min / Scale).With(local.Max / Scale), found);
+        Vector3 middle = ToLocal(region.Centre - Position) + centre;
+        Bounds local = Bounds.AroundTurned(middle, region.Size / 2, Quaternion.Conjugate(Rotation));
+        Mesh!.Gather(Bounds.Empty.With(local.Min / Scale).With(local.Max / Scale), found);
     }
 
     /// <summary>A triangle along the world's axes, measured from a nearby point to keep its numbers small.</summary>

@@ -61,16 +61,16 @@ internal static class ShapeIndex
         Stale.Clear();
     }
 
-    public static void SolidsIn(in Extent region, List<PlacedShape> found) => Query(solids, region, found);
+    public static void SolidsIn(in Bounds region, List<PlacedShape> found) => Query(solids, region, found);
 
-    public static void TriggersIn(in Extent region, List<PlacedShape> found) => Query(triggers, region, found);
+    public static void TriggersIn(in Bounds region, List<PlacedShape> found) => Query(triggers, region, found);
 
     public static void SolidsAlong(Vector3 origin, Vector3 direction, float length, List<PlacedShape> found)
     {
         found.Clear();
         if (solids.Root != DynamicTree.NullNode)
         {
-            Descend(solids.Nodes, solids.Root, origin, Extent.Reciprocal(direction), length, found);
+            Descend(solids.Nodes, solids.Root, origin, Bounds.Reciprocal(direction), length, found);
         }
     }
 
@@ -86,7 +86,7 @@ internal static class ShapeIndex
         ReadOnlySpan<DynamicTree.Node> nodes, int at, Vector3 origin, Vector3 reciprocal, float length, List<PlacedShape> found)
     {
         ref readonly DynamicTree.Node node = ref nodes[at];
-        if (!new Extent(node.ExpandedBox.Min, node.ExpandedBox.Max).IsCrossedBy(origin, reciprocal, length))
+        if (!new Bounds(node.ExpandedBox.Min, node.ExpandedBox.Max).IsCrossedBy(origin, reciprocal, length))
         {
             return;
         }
@@ -130,7 +130,7 @@ internal static class ShapeIndex
         }
     }
 
-    private static void Query(DynamicTree tree, in Extent region, List<PlacedShape> found)
+    private static void Query(DynamicTree tree, in Bounds region, List<PlacedShape> found)
     {
         found.Clear();
         var sink = new Sink(found, region);
@@ -141,7 +141,7 @@ internal static class ShapeIndex
 
     private static DynamicTree NewTree() => new((_, _) => false);
 
-    private readonly struct Sink(List<PlacedShape> found, Extent region) : ISink<IDynamicTreeProxy>
+    private readonly struct Sink(List<PlacedShape> found, Bounds region) : ISink<IDynamicTreeProxy>
     {
         public void Add(in IDynamicTreeProxy item)
         {

@@ -2,25 +2,9 @@ namespace Kerbside.Engine.Physics;
 
 public sealed class SphereCollider : Collider
 {
-    public Vector3 Centre
-    {
-        get;
-        set
-        {
-            field = value;
-            Reshape();
-        }
-    }
+    public Vector3 Centre { get; set => Reshape(ref field, value); }
 
-    public float Radius
-    {
-        get;
-        set
-        {
-            field = value;
-            Reshape();
-        }
-    } = 0.5f;
+    public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
 
     internal override ConvexShape Describe(Vector3 scale, out Vector3 centre)
     {

@@ -23,7 +23,8 @@ internal static class CollisionEvents
             }
             else if (!now.ContainsKey((self, other)))
             {
-                Listeners.Tell<ICollisionListener, Collider>(self.Owner, collision.Other, static (to, was) => to.OnCollisionExit(was));
+                Listeners.Tell<ICollisionListener, Collider>(
+                    self.Owner, collision.Other, static (to, was) => to.OnCollisionExit(was));
             }
         }
 

@@ -44,12 +44,13 @@ internal static class ContactFinder
 
     private static void FindAround(Body body, PlacedShape shape, float seconds)
     {
-        Extent region = body.Continuous ? shape.Extent.Swept(body.Velocity * seconds) : shape.Extent;
+        Bounds region = body.Continuous ? shape.Extent.Swept(body.Velocity * seconds) : shape.Extent;
         ShapeIndex.SolidsIn(region, Candidates);
         foreach (PlacedShape other in Candidates)
         {
             bool neitherYields = body.IsKinematic && other.Body is null or { IsKinematic: true };
-            if (neitherYields || other.Body?.Family == body.Family || IsLeftTo(other, shape) || !shape.Collider.Meets(other.Collider))
+            if (neitherYields || other.Body?.Family == body.Family
+                || IsLeftTo(other, shape) || !shape.Collider.Meets(other.Collider))
             {
                 continue;
             }
@@ -88,7 +89,8 @@ internal static class ContactFinder
     {
         (ConvexShape convex, Quaternion turned) = (pair.Shape.Convex, pair.Shape.Rotation);
         if (NarrowPhase.MprEpa(
-            convex, other, turned, rotation, JVector.Zero, offset, out JVector onShape, out JVector onOther, out JVector normal, out _))
+            convex, other, turned, rotation, JVector.Zero, offset,
+            out JVector onShape, out JVector onOther, out JVector normal, out _))
         {
             if (face is { } inward)
             {
@@ -105,7 +107,8 @@ internal static class ContactFinder
         }
         else if (travel != Vector3.Zero
             && NarrowPhase.Sweep(
-                convex, other, turned, rotation, JVector.Zero, offset, travel, JVector.Zero, out onShape, out onOther, out normal, out float share)
+                convex, other, turned, rotation, JVector.Zero, offset, travel, JVector.Zero,
+                out onShape, out onOther, out normal, out float share)
             && share is > 0 and <= 1)
         {
             // One guessed point of a whole face would set the body spinning, so this contact only slows it.
@@ -120,7 +123,8 @@ internal static class ContactFinder
     }
 
     private static void Register(
-        in Pair pair, Vector3 onShape, Vector3 onOther, Vector3 normal, ContactData.SolveMode without = ContactData.SolveMode.None)
+        in Pair pair, Vector3 onShape, Vector3 onOther, Vector3 normal,
+        ContactData.SolveMode without = ContactData.SolveMode.None)
     {
         (PlacedShape first, PlacedShape second) = (pair.Shape, pair.Other);
         (Vector3 onFirst, Vector3 onSecond) = (onShape + first.Position, onOther + first.Position);

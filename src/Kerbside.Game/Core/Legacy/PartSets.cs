@@ -16,6 +16,7 @@ public sealed class PartKeeperSimple : Component
         wheelPositions.AddRange(Owner.Require<CarController>().Wheels.Select(wheel => wheel.Model));
 }
 
+/// <summary>A part-set car's shadow and engine notes.</summary>
 public sealed class CarKeeper : Component
 {
     public GroundProjector shadowProjector = null!;
@@ -24,6 +25,7 @@ public sealed class CarKeeper : Component
     public float[] enginePitches = [];
 }
 
+/// <summary>The needles of a part-set car's instruments.</summary>
 public sealed class SpeedometerKeeper : Component
 {
     public SceneObject? speedArrow;

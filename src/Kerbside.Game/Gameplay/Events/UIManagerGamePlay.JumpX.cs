@@ -1,4 +1,3 @@
-using Kerbside.Game.Core;
 using Kerbside.Simulation.EngineSound;
 
 namespace Kerbside.Game.Gameplay;

@@ -1,5 +1,6 @@
 namespace Kerbside.Game.Gameplay;
 
+/// <summary>Only holds <see cref="HoldButtonOrderTableItem"/>.</summary>
 public sealed class ToggleDrag : Component
 {
     /// <summary>A toggle in a scrolling list that passes drags on to the list.</summary>

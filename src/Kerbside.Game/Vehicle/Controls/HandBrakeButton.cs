@@ -1,5 +1,6 @@
 namespace Kerbside.Game.Vehicle;
 
+/// <summary>The handbrake. Unlike the pedals, it lets go when the finger slides off.</summary>
 public sealed class HandBrakeButton : OnOffPedal, IHoverHandler
 {
     protected override Vector3 TiltAxis => -Vector3.UnitZ;

@@ -17,7 +17,9 @@ public static class Pursuit
     /// <summary>What a fixed amount per frame is multiplied by, so that it adds up the same at any frame rate.</summary>
     public static float FrameShare => Clock.Delta * 60f;
 
-    /// <summary>How hard a pursuer wants to go: a little faster than its quarry, and harder for each metre that it lags.</summary>
+    /// <summary>
+    /// How hard a pursuer wants to go: a little faster than its quarry, and harder for each metre that it lags.
+    /// </summary>
     public static float Urge(float quarryKmh, float topKmh, float lagMetres) =>
         Math.Clamp(quarryKmh + LeadKmh, 0f, topKmh) + lagMetres;
 

@@ -1,5 +1,6 @@
 namespace Kerbside.Game.World;
 
+/// <summary>The tour over the mountain pass.</summary>
 public sealed class MountainPassPreview : RoutePreview
 {
     public MountainPassPreview()
