@@ -110,7 +110,7 @@ internal sealed class GarageCamera(UIManagerMenu menu, CameraRotateAroundObject 
         (MenuViews.Painting, CustomizeType.ROOF_PAINT) => new(Pitch: 27f, Yaw: -10f, Zoom: 1f, BesideTools),
         (MenuViews.Painting, CustomizeType.FULL_BODY_PAINT) => new(Pitch: 6f, Yaw: -6f, Zoom: 1.05f, BesideTools),
         (MenuViews.Painting, _) => new(Pitch: -1f, Yaw: -24f, Zoom: 1.1f, BesideTools),
-        (MenuViews.Rims, _) => new(Pitch: -1f, Yaw: -24f, Zoom: 1.15f),
+        (MenuViews.Rims, _) => new(Pitch: -1f, Yaw: -24f, Zoom: 1.06f),
         (MenuViews.Vinyls, _) => new(Pitch: 10f, Yaw: -10f, Zoom: 1f, BesideTools * 0.6f),
         (MenuViews.Leds, _) => new(Pitch: 11f, Yaw: -14f, Zoom: 0.95f, BesideTools),
         (MenuViews.Interiors, _) => new(Pitch: 24f, Yaw: 178f, Zoom: 0.48f, FromInside: true),

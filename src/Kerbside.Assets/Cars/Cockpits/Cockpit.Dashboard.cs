@@ -106,7 +106,8 @@ internal sealed partial class Cockpit
 
             Vector3 mirror =
                 body.Windscreen.At(Sketch.FrontChart, new(0, body.Glasshouse.Eaves)).Position + new Vector3(0, -0.03f, 0.01f);
-            mesh.In(Finish.Plastic).Cylinder(mirror, mirror + new Vector3(0, 0.085f, -0.07f), 0.007f, 5);
+            mesh.In(Finish.Plastic).Cylinder(
+                mirror + new Vector3(0, 0.018f, 0.006f), mirror + new Vector3(0, 0.09f, -0.06f), 0.007f, 5);
             using (mesh.At(mirror, 14))
             {
                 mesh.BevelledBox(Vector3.Zero, new(0.14f, 0.042f, 0.025f), 0.009f);
