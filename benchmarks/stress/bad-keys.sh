@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Gives each key of the save in turn a wrong kind, a huge, negative or not-a-number value and an unknown id. The garage must
-# open every time and the car must drive. Usage: bad-keys.sh [KEY...]
+# open every time and the car must drive and steer. Usage: bad-keys.sh [KEY...]
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 source tools/common.sh
@@ -12,7 +12,7 @@ texts_in() {
 
 all_keys() {
     texts_in src/Kerbside.Game/Core/PrefKeys.cs
-    grep -P 'Key = "' src/Kerbside.Game/Core/Settings/GameSettings.cs | texts_in
+    grep -hP 'Key = "' src/Kerbside.Game/Core/Settings/GameSettings.cs src/Kerbside.Simulation/Services/Local/*.cs | texts_in
     texts_in src/Kerbside.Game/Core/CarKeys.cs | sed 's/^/010/'
     printf '%s\n' 010 000_character MasterVolumeMuted {TimeTrial,Parkour,DriftX,SprintRace,SprintRaces,SpeedCamera,JumpX}Level0
 }
@@ -33,6 +33,11 @@ until scene == "GameScene"
 wait 1
 hold W
 until car.speed > 20 within 6
+hold D
+wait 1
+expect car.heading > 5
+expect car.heading < 180
+release D
 release W
 PLAY
         done

@@ -20,7 +20,7 @@ public sealed class DeadEnds
         ("the HUD shows on a blurred view", game => game.gameplayParent.Shown && Camera.Main is { Blur.Enabled: true }),
         ("the game runs on under the pause menu", game => game.PausePanel.Owner.Shown && Clock.Scale > 0f),
         ("an event runs on foot", game => game.eventMode && game.onFoot),
-        ("the screen stays covered", game => Clock.Scale > 0f && (game.faderEvent.Shown || game.mapLoadingParent.Shown)),
+        ("the screen stays covered", game => Clock.Scale > 0f && IsCovered(game)),
         ("no camera draws", _ => Camera.Main is null),
         ("the player is out of the world", _ => Clock.Scale > 0f && !(Values.Player.Position.Y > LowestMetres)),
     ];
@@ -39,6 +39,9 @@ public sealed class DeadEnds
             }
         }
     }
+
+    private static bool IsCovered(UIManagerGamePlay game) =>
+        HitTest.IsVisible(game.faderEvent) || HitTest.IsVisible(game.caughtFade) || game.mapLoadingParent.Shown;
 
     private static bool AtTheWheel(UIManagerGamePlay game) => game.gameplayParent.Shown && !game.onFoot;
 }
