@@ -66,8 +66,8 @@ public static partial class Kit
         Label caption = plate.AddText("", 36).Stretched(left: 28f, 0f, right: 80f, 0f).Aligned(Anchor.Left).Untranslated();
         plate.AddIcon(Icons.Down, 36f, Theme.Accent).At(Anchor.Right, 26f);
 
-        ScrollView list = plate.AddScrollList("List", gap: 4f).Sized(columns > 1 ? (columns * ColumnWidth) + ListMargins : width, 600f)
-            .Hidden();
+        float listWidth = columns > 1 ? (columns * ColumnWidth) + ListMargins : width;
+        ScrollView list = plate.AddScrollList("List", gap: 4f).Sized(listWidth, 600f).Hidden();
         Image backdrop = list.Owner.Require<Image>();
         (backdrop.Sprite, backdrop.Color) = (Plates.Rounded(), Color.Hex(0x16273A));
         list.AddImage("Edge", Theme.Accent.WithAlpha(0.5f), Plates.Outline());
