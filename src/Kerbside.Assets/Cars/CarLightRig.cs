@@ -1,4 +1,5 @@
 using Kerbside.Game.Vehicle;
+using static Kerbside.Assets.Cars.LampGlows;
 using static Kerbside.Game.Vehicle.LensFlareBrightness;
 
 namespace Kerbside.Assets.Cars;
@@ -8,9 +9,7 @@ public static class CarLightRig
 {
     private const float BeamLiftMetres = 0.35f;
 
-    internal static readonly Color HeadColor = Color.Hex(0xFFF4DE);
-    internal static readonly Color TailColor = Color.Hex(0xFF2414);
-    internal static readonly Color SignalColor = Color.Hex(0xFF9A14);
+    private static readonly Color TailCoreColor = Color.Hex(0xFF7850);
 
     /// <summary>The lamps are the right-hand ones, on the body's surface in the chassis's space; the left mirror them.</summary>
     public static LightsController Add(
@@ -35,9 +34,11 @@ public static class CarLightRig
             frontLensPivotRight = front.Owner.Children[1],
             backLensPivotLeft = brakes.Owner.Children[0],
             backLensPivotRight = brakes.Owner.Children[1],
-            lowFrontLensLightHigh = Beam(rig, "DippedBeam", head, dipDegrees: 14f, openingDegrees: 70f),
-            highFrontLensLightHigh = Beam(rig, "HighBeam", head, dipDegrees: 5f, openingDegrees: 62f),
-            brakeProjector = Glow(rig, "BrakeGlow", behind, TailColor.WithAlpha(0.22f), 2.8f),
+            lowFrontLensLightHigh = Beam(rig, "DippedBeam", head, dipDegrees: 31f, openingDegrees: 76f, fanMetres: 12f),
+            highFrontLensLightHigh = Beam(rig, "HighBeam", head, dipDegrees: 25f, openingDegrees: 74f, fanMetres: 20f),
+            brakeObject = WithNightGlare(TailGlow(rig, behind), tail, TailColor, size: 1.05f),
+            brakeProjector =
+                WithNightGlare(Glow(rig, "BrakeGlow", behind, TailColor.WithAlpha(0.22f), 2.8f), tail, TailCoreColor, size: 1.1f),
             reverseNightLensProjectors = [Glow(rig, "ReverseGlow", behind - Vector3.UnitZ, HeadColor.WithAlpha(0.3f), 4f)],
             leftSignalProjectors = [SignalGlow(rig, Mirrored(head)), SignalGlow(rig, Mirrored(tail))],
             rightSignalProjectors = [SignalGlow(rig, head), SignalGlow(rig, tail)],
@@ -70,15 +71,32 @@ public static class CarLightRig
     }
 
     // One light serves both headlamps. It sits a little high, or it would only graze the road.
-    private static SceneObject Beam(SceneObject rig, string name, Vector3 lamp, float dipDegrees, float openingDegrees)
+    private static SceneObject Beam(
+        SceneObject rig, string name, Vector3 lamp, float dipDegrees, float openingDegrees, float fanMetres)
     {
-        var beam = new SceneObject(name, rig)
+        var beam = new SceneObject(name, rig);
+        var light = new SceneObject("Light", beam)
         {
             LocalPosition = new Vector3(0f, lamp.Y + BeamLiftMetres, lamp.Z),
             LocalAngles = new Vector3(dipDegrees, 0f, 0f),
         };
-        new SceneObject("Light", beam).Add(new Light { Kind = LightKind.Spot, Color = HeadColor, SpotAngle = openingDegrees });
+        light.Add(new Light { Kind = LightKind.Spot, Color = HeadColor, SpotAngle = openingDegrees });
+        AddFan(beam, lamp, strength: 0.5f, fanMetres);
         return beam;
+    }
+
+    private static SceneObject TailGlow(SceneObject rig, Vector3 place)
+    {
+        SceneObject glow = Glow(rig, "TailGlow", place, TailColor.WithAlpha(0.22f), 3.4f);
+        glow.Children[0].Require<GroundProjector>().NightOnly = true;
+        return glow;
+    }
+
+    // A glare wide enough for the dark would be a smudge by day and in the garage.
+    private static SceneObject WithNightGlare(SceneObject glow, Vector3 lamp, Color color, float size)
+    {
+        Array.ForEach(AddPair(glow, lamp, color, size), glare => glare.NightOnly = true);
+        return glow;
     }
 
     private static SceneObject SignalGlow(SceneObject rig, Vector3 lamp) =>
@@ -86,15 +104,8 @@ public static class CarLightRig
 
     private static SceneObject Glow(SceneObject rig, string name, Vector3 place, Color color, float size)
     {
-        var glow = new SceneObject(name, rig) { LocalPosition = place, Shown = false };
-        glow.Add(new GroundProjector
-        {
-            Mode = ProjectorMode.Light,
-            Color = color,
-            Texture = Texture.SoftDot,
-            Size = new Vector2(size),
-            Height = Math.Max(0f, place.Y),
-        });
+        var glow = new SceneObject(name, rig) { Shown = false };
+        AddPool(glow, place, color, new Vector2(size));
         return glow;
     }
 }

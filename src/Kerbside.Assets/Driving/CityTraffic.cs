@@ -8,7 +8,7 @@ using Kerbside.Simulation.Traffic;
 
 namespace Kerbside.Assets.Driving;
 
-/// <summary>The cars that share the city's roads with the player.</summary>
+/// <summary>The cars that share the roads with the player.</summary>
 public static class CityTraffic
 {
     private const float EngineHeardMetres = 45f;
@@ -42,7 +42,7 @@ public static class CityTraffic
         game.trafficManager = new SceneObject("Traffic").Add(new TrafficManager
         {
             Roads = WorldPlan.Roads,
-            Zone = Zones.City,
+            IsOpen = road => WorldMap.IsShown(road.Zone),
             Templates = [.. Fleet.SelectMany(row => row.Paints.Select(paint => MakeCar(row.Kind, Color.Hex(paint))))],
         });
     }

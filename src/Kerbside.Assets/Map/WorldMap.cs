@@ -1,3 +1,4 @@
+using Kerbside.Game.Core;
 using Kerbside.Game.World;
 
 namespace Kerbside.Assets.Map;
@@ -63,6 +64,19 @@ public static class WorldMap
             _ => null,
         };
     }
+
+    /// <summary>Whether the roads of one of the <see cref="Zones"/> are in the world just now.</summary>
+    public static bool IsShown(string zone) => EnvironmentManagerGame.Instance is { } registry && zone switch
+    {
+        Zones.City => registry.cityParent is { Shown: true },
+        Zones.PortLink => registry.cityPortConnector is { Shown: true },
+        Zones.AirportLink => registry.cityAirportConnector is { Shown: true },
+        Zones.OffroadLink => registry.cityOffroadConnector is { Shown: true },
+        Zones.Port => Stage.IsLoaded(SceneNames.Port),
+        Zones.Airport => Stage.IsLoaded(SceneNames.Airport),
+        Zones.Offroad => Stage.IsLoaded(SceneNames.Offroad),
+        _ => false,
+    };
 
     private static SceneObject Connector(SceneObject map, RegionPlan region)
     {

@@ -27,9 +27,10 @@ internal sealed class ProjectorPass(QuadBatch quads)
         foreach (GroundProjector projector in GroundProjector.Active)
         {
             float nearness = 1f - Vector3.Distance(projector.Owner.Position, view.Position) / projector.DrawDistance;
-            if (nearness > 0f && view.Sees(projector, projector.Size.Length() / 2f + projector.Reach))
+            float strength = Maths.Clamp01(nearness * 5f) * (projector.NightOnly ? Lighting.Night : 1f);
+            if (strength > 0f && view.Sees(projector, projector.Size.Length() / 2f + projector.Reach))
             {
-                patches.Add(Place(projector, Maths.Clamp01(nearness * 5f)));
+                patches.Add(Place(projector, strength));
             }
         }
 

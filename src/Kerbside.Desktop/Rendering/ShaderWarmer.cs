@@ -15,6 +15,8 @@ internal sealed class ShaderWarmer(SceneDrawer drawer) : IShaderCompiler
 
     public int VariantCount => samples.Count * 2;
 
+    public int CompiledCount => done;
+
     public bool CompileNext(int variants)
     {
         long start = Stopwatch.GetTimestamp();

@@ -24,6 +24,9 @@ public sealed class GroundProjector : Visual<GroundProjector>
     /// <summary>The shape, with its top towards the object's front; a soft rounded box when absent.</summary>
     public Texture? Texture { get; set; }
 
+    /// <summary>Comes and goes with the dusk, for a light too weak to show by day.</summary>
+    public bool NightOnly { get; set; }
+
     /// <summary>Metres from the object down to the floor, where no solid ground is found below it.</summary>
     public float Height { get; set; }
 

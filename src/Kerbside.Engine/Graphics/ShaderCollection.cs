@@ -5,6 +5,8 @@ public interface IShaderCompiler
 {
     int VariantCount { get; }
 
+    int CompiledCount { get; }
+
     /// <summary>Compiles up to so many more variants, and tells whether all are now ready.</summary>
     bool CompileNext(int variants);
 }
@@ -16,6 +18,9 @@ public sealed class ShaderCollection
     public static IShaderCompiler? Compiler { get; set; }
 
     public int VariantCount => Compiler?.VariantCount ?? 0;
+
+    /// <summary>The share of the variants that are ready, 0 to 1.</summary>
+    public float Progress => Compiler is { } compiler ? (float)compiler.CompiledCount / compiler.VariantCount : 1f;
 
     /// <summary>Prepares up to so many more variants, and tells whether all are now warm.</summary>
     public bool WarmUp(int variants) => Compiler?.CompileNext(variants) ?? true;

@@ -10,12 +10,15 @@ internal struct Itinerary
 {
     private const float StraightOnWeight = 3f;
 
-    private readonly string zone;
+    // A dirt track is taken only where the paved road ends.
+    private const float DirtWeight = 1e-6f;
 
-    public Itinerary(Lane lane, float along, string zone)
+    private readonly Predicate<Road> isOpen;
+
+    public Itinerary(Lane lane, float along, Predicate<Road> isOpen)
     {
-        (Lane, Along, this.zone) = (lane, along, zone);
-        Link = ChooseExit(lane, zone);
+        (Lane, Along, this.isOpen) = (lane, along, isOpen);
+        Link = ChooseExit(lane, isOpen);
     }
 
     public Lane Lane { get; private set; }
@@ -29,7 +32,7 @@ internal struct Itinerary
 
     public readonly float ToNextLane => ToJunction + Link.Path.Length;
 
-    public readonly bool HasLeftZone => Lane.Road.Zone != zone;
+    public readonly bool IsOnClosedRoad => !isOpen(Lane.Road);
 
     public readonly Vector3 PointAhead(float metres) => LineAhead(metres, out float at).PointAt(at);
 
@@ -45,18 +48,20 @@ internal struct Itinerary
         }
 
         (Along, Lane) = (-ToNextLane, Link.To);
-        Link = ChooseExit(Lane, zone);
+        Link = ChooseExit(Lane, isOpen);
         return true;
     }
 
-    private static LaneLink ChooseExit(Lane lane, string zone)
+    private static LaneLink ChooseExit(Lane lane, Predicate<Road> isOpen)
     {
         LaneLink chosen = lane.Exits[0];
         float total = 0;
         for (int i = 0; i < lane.Exits.Count; i++)
         {
             LaneLink exit = lane.Exits[i];
-            float weight = exit.To.Road.Zone != zone ? 0 : exit.Turn == TurnKind.Straight ? StraightOnWeight : 1;
+            float weight = !isOpen(exit.To.Road) ? 0
+                : exit.To.Road.Kind == RoadKind.Dirt ? DirtWeight
+                : exit.Turn == TurnKind.Straight ? StraightOnWeight : 1;
             total += weight;
             chosen = weight > 0 && Chance.Roll(weight / total) ? exit : chosen;
         }

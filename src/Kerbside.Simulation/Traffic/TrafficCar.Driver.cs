@@ -11,6 +11,10 @@ public sealed partial class TrafficCar
     private const float SignalMetres = 28f;
     private const float StopLineGap = 3f;
     private const float QueueGap = 1.2f;
+
+    /// <summary>Behind the player's car there has to be room for the chase camera.</summary>
+    private const float GapBehindPlayer = 5.5f;
+
     private const float ProbeSpacing = 2.2f;
     private const float PatienceSeconds = 4f;
     private const float SecondsBeforeHorn = 3.5f;
@@ -32,7 +36,7 @@ public sealed partial class TrafficCar
     private void Think()
     {
         float reach = 6f + Speed * 0.6f + Speed * Speed / (2 * GentleBraking);
-        float clear = LookAhead(reach, out Body? obstacle);
+        float clear = LookAhead(reach + GapBehindPlayer - QueueGap, out Body? obstacle);
         float toLine = itinerary.ToJunction - Nose;
         TrafficCar? leader = obstacle?.Get<TrafficCar>();
         bool isQueuing = clear < toLine && leader is not { mayCross: true };
@@ -45,8 +49,8 @@ public sealed partial class TrafficCar
         if (obstacle is not null)
         {
             float away = MathF.Max(0, Vector3.Dot(obstacle.Velocity, Owner.Forward));
-            wantedSpeed =
-                MathF.Min(wantedSpeed, SpeedToStopIn(clear - QueueGap - Speed * 0.5f + away * away / (2 * HardestBraking)));
+            float gap = obstacle.Owner.Layer == Layers.VehicleBody ? GapBehindPlayer : QueueGap;
+            wantedSpeed = MathF.Min(wantedSpeed, SpeedToStopIn(clear - gap - Speed * 0.5f + away * away / (2 * HardestBraking)));
         }
 
         secondsHeldUp = obstacle is not null && leader is null && Speed < 0.3f ? secondsHeldUp + StepsPerThought * Clock.Step : 0;

@@ -98,7 +98,7 @@ public sealed partial class TrafficCar : Component, ICollisionListener
             return;
         }
 
-        if (Owner.Position.Y < itinerary.PointAhead(0).Y - OutOfPlayDepth || itinerary.HasLeftZone)
+        if (Owner.Position.Y < itinerary.PointAhead(0).Y - OutOfPlayDepth || itinerary.IsOnClosedRoad)
         {
             AvailableAt = Clock.Time + SecondsOutOfPlay;
             Owner.Hide();

@@ -19,13 +19,13 @@ public sealed class TrafficManager : Component
     private const float HopelessSeconds = 30f;
     private const float OpeningSeconds = 1.5f;
     private const int TriesPerStep = 2;
+    private const int CarsPerCountryCar = 5;
 
     // Most cars appear on the street that the player looks down, some on those that cross it, and a few anywhere.
     private static readonly float[] SpreadDegrees = [4f, 4f, 4f, 4f, 25f, 25f, 180f];
 
     private readonly List<TrafficCar> vehicles = [];
     private readonly JunctionBook junctions = new();
-    private Predicate<Road> isOpen = null!;
     private float seconds;
     private int turn;
 
@@ -34,10 +34,10 @@ public sealed class TrafficManager : Component
     /// <summary>Templates with a <see cref="TrafficCar"/>, each of which is spawned once.</summary>
     public SceneObject[] Templates { get; init; } = [];
 
-    /// <summary>The zone whose roads the traffic keeps to.</summary>
-    public string Zone { get; init; } = "";
+    /// <summary>Whether a road is there to be driven on just now. A car on one that is not goes out of play.</summary>
+    public Predicate<Road> IsOpen { get; init; } = _ => true;
 
-    /// <summary>While set, only every third car comes back into play.</summary>
+    /// <summary>While set, only every third car comes back into play, and none on a country road.</summary>
     public bool IsLight { get; set; }
 
     /// <summary>Every car, also those out of play, which are hidden. Moving one below the road takes it out of play.</summary>
@@ -45,7 +45,6 @@ public sealed class TrafficManager : Component
 
     protected override void OnStart()
     {
-        isOpen = road => road.Zone == Zone;
         foreach (SceneObject template in Templates)
         {
             SceneObject car = template.Spawn(Owner);
@@ -68,7 +67,7 @@ public sealed class TrafficManager : Component
             TrafficCar car = vehicles[index];
             if (!car.Owner.Shown && (!IsLight || index % 3 == 0) && Clock.Time >= car.AvailableAt)
             {
-                TryToPlace(car, eye);
+                TryToPlace(car, eye, suitsCountry: !IsLight && index % CarsPerCountryCar == 0);
             }
             else if (car.Owner.Shown && IsForgotten(car, eye))
             {
@@ -97,11 +96,12 @@ public sealed class TrafficManager : Component
             || (car.SecondsStanding > HopelessSeconds && distance > NearestAtStart && !IsInSight(place, eye));
     }
 
-    private void TryToPlace(TrafficCar car, SceneObject eye)
+    private void TryToPlace(TrafficCar car, SceneObject eye, bool suitsCountry)
     {
         float bearing = eye.Forward.Heading() + Chance.Range(-1f, 1f) * Chance.Pick(SpreadDegrees);
         Vector3 wish = eye.Position + Vectors.FromHeading(bearing) * Chance.Range(NearestAtStart, FurthestStart);
-        if (Roads.Nearest(wish.XZ(), within: 50f, isOpen) is not { } spot)
+        if (Roads.Nearest(wish.XZ(), within: 50f, IsOpen) is not { Road.Kind: not RoadKind.Dirt } spot
+            || (spot.Road.Kind == RoadKind.Country && !suitsCountry))
         {
             return;
         }
@@ -116,7 +116,7 @@ public sealed class TrafficManager : Component
         if (fits && Vector3.Distance(place, eye.Position) > nearest
             && !Rays.OverlapBox(place, stretch, Rotations.Look(lane.Path.DirectionAt(along)), TrafficCar.RoadUsers))
         {
-            car.Enter(new Itinerary(lane, along, Zone), junctions);
+            car.Enter(new Itinerary(lane, along, IsOpen), junctions);
         }
     }
 }

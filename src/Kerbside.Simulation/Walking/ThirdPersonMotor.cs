@@ -22,12 +22,17 @@ public sealed class ThirdPersonMotor : Component
     private const float FallAfterSeconds = 0.2f;
     private const float LostAfterSeconds = 4f;
     private const float FootingSeconds = 2f;
+    private const float ElbowRoom = 0.6f;
+    private const float SidestepRate = 8f;
 
     /// <summary>The wish to move, as seen from <see cref="viewHeading"/>: x to the right and z ahead, up to length 1.</summary>
     public Vector3 input;
 
     /// <summary>The compass angle that counts as ahead.</summary>
     public float viewHeading;
+
+    /// <summary>People within touch who have no solid body, and whom the walker therefore steps round by itself.</summary>
+    public readonly List<SceneObject> bystanders = [];
 
     private Body body = null!;
     private Animator animator = null!;
@@ -74,7 +79,7 @@ public sealed class ThirdPersonMotor : Component
         Vector3 wish = Rotations.Yaw(viewHeading).Rotate(input.Flat().Limited(1f));
         float acceleration = IsGrounded ? GroundAcceleration : AirAcceleration;
         Vector3 velocity = Maths.MoveTowards(body.Velocity.Flat(), wish * RunSpeed, acceleration * Clock.Step);
-        body.Velocity = velocity with { Y = HoldOverGround() };
+        body.Velocity = RoundBystanders(velocity) with { Y = HoldOverGround() };
         body.UseGravity = !IsGrounded;
 
         float turn = wish == Vector3.Zero ? 0f : Maths.AngleBetween(Owner.Forward.Heading(), wish.Heading());
@@ -91,6 +96,18 @@ public sealed class ThirdPersonMotor : Component
         {
             animator.SetTrigger(IsGrounded ? "Idle" : "Fall");
         }
+    }
+
+    private Vector3 RoundBystanders(Vector3 velocity)
+    {
+        foreach (SceneObject person in bystanders)
+        {
+            Vector3 apart = (Owner.Position - person.Position).Flat();
+            Vector3 away = apart.Normalized();
+            velocity += away * MathF.Max(0f, ((ElbowRoom - apart.Length()) * SidestepRate) - Vector3.Dot(velocity, away));
+        }
+
+        return velocity;
     }
 
     /// <summary>Looks for the ground and gives the vertical speed that keeps the feet on it.</summary>

@@ -4,11 +4,12 @@ using Kerbside.Simulation.Traffic;
 
 namespace Kerbside.Assets.Tests.Driving;
 
-/// <summary>Traffic on the city's own roads, with nothing else in the world.</summary>
+/// <summary>Traffic on the map's own roads, with nothing else in the world.</summary>
 public sealed class TrafficTests : EngineTest
 {
     private readonly SceneObject eye;
     private readonly TrafficManager traffic;
+    private string closedZone = "";
 
     public TrafficTests()
     {
@@ -17,7 +18,7 @@ public sealed class TrafficTests : EngineTest
         traffic = new SceneObject("Traffic").Add(new TrafficManager
         {
             Roads = WorldPlan.Roads,
-            Zone = Zones.City,
+            IsOpen = road => road.Zone != closedZone,
             Templates = [.. Enumerable.Range(0, 25).Select(i => Content.MakeTemplate("Car", root => TrafficRig.Build(root, sizes[i % 3])))],
         });
     }
@@ -49,20 +50,43 @@ public sealed class TrafficTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(Zones.Port, -1640f, -600f)]
+    [InlineData(Zones.AirportLink, 1060f, 130f)]
+    [InlineData(Zones.Offroad, 150f, 1990f)]
+    public void CountryRoadsCarryAFewCarsWhichGoWithTheirZone(string zone, float x, float z)
+    {
+        eye.Position = WorldPlan.OnRoad(x, z) + Vector3.UnitY * 2;
+        eye.Rotation = Rotations.Look(WorldPlan.Roads.Nearest(eye.Position).Direction);
+        for (int second = 0; second < 90; second++)
+        {
+            Run(1);
+            Assert.InRange(InPlay.Count(IsInZone), 0, 8);
+            Assert.DoesNotContain(InPlay, car => car.IsShaken || car.SecondsStanding > 30);
+        }
+
+        RunUntil(() => InPlay.Any(IsInZone));
+        closedZone = zone;
+        Run(3);
+        Assert.DoesNotContain(InPlay, IsInZone);
+
+        bool IsInZone(TrafficCar car) => WorldPlan.Roads.Nearest(car.Owner.Position).Road.Zone == zone;
+    }
+
     [Fact]
-    public void ACarWaitsBehindAnObstacleIsShakenByItAndDrivesOn()
+    public void ACarWaitsWellBehindThePlayerIsShakenByItAndDrivesOn()
     {
         TrafficCar car = CarOnAStraight();
-        var crate = new SceneObject("Crate") { Layer = Layers.VehicleBody, Position = car.Owner.PointToWorld(new Vector3(0, 0.8f, 32)) };
+        var crate = new SceneObject("Crate") { Layer = Layers.VehicleBody, Position = car.Owner.PointToWorld(new Vector3(0, 0.8f, 36)) };
         crate.Add<BoxCollider>();
         Body body = crate.Add(new Body { Mass = 600, UseGravity = false });
         int horns = 0;
         car.Annoyed += () => horns++;
         RunUntil(() => horns > 0, withinSeconds: 15);
-        Assert.InRange(Vector3.Distance(car.Owner.Position, crate.Position) - car.Size.Z / 2, 1f, 5f);
+        Assert.InRange(Vector3.Distance(car.Owner.Position, crate.Position) - car.Size.Z / 2, 5.5f, 10f);
 
         body.Velocity = car.Owner.Forward * -8;
-        RunUntil(() => car.IsShaken, withinSeconds: 1);
+        RunUntil(() => car.IsShaken, withinSeconds: 2);
         crate.Destroy();
         RunUntil(() => car is { IsShaken: false, Speed: > 3 }, withinSeconds: 12);
     }

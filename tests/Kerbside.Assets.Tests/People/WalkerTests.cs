@@ -1,3 +1,4 @@
+using Kerbside.Assets.People;
 using Kerbside.Game.Core;
 using Kerbside.Game.Gameplay;
 using Kerbside.Game.Garage;
@@ -28,6 +29,22 @@ public sealed class WalkerTests : PeopleTest
         Run(3f);
         Assert.Equal(0.2f, walker.Position.Y, 0.02f);
         Assert.Equal(7.7f, walker.Position.Z, 0.1f);
+    }
+
+    [Fact]
+    public void SomebodyInTheWayIsWalkedRound()
+    {
+        var spot = new Vector3(0.1f, 0f, 4f);
+        Citizens.AddStanding(new SceneObject("Street"), Townsfolk.Pedestrians[0], "Idle", spot, heading: 0f);
+        motor.input = Vector3.UnitZ;
+        for (int frame = 0; frame < 150; frame++)
+        {
+            RunFrames();
+            Assert.True(Vector3.Distance(walker.Position, spot) > 0.4f);
+        }
+
+        Assert.True(walker.Position.Z > 6f);
+        Assert.Empty(motor.bystanders);
     }
 
     [Fact]

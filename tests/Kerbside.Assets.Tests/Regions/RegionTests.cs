@@ -40,6 +40,13 @@ public sealed class RegionTests : EngineTest
     }
 
     [Fact]
+    public void NoPavedRoadLeansSteeplySideways()
+    {
+        Assert.All(WorldPlan.Roads.Roads.Where(road => road.Kind != RoadKind.Dirt), road => Assert.InRange(
+            road.Stations().Max(along => MathF.Abs(road.PointAt(along, 0.5f).Y - road.PointAt(along, -0.5f).Y)), 0f, 0.15f));
+    }
+
+    [Fact]
     public void EveryVariantOfThePhonesDeliveriesExistsAndThoseThatFallLandUpright()
     {
         new SceneObject("Ground") { Position = -Vector3.UnitY }.Add(new BoxCollider { Size = new Vector3(9000f, 2f, 400f) });

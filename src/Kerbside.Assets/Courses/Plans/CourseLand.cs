@@ -2,10 +2,15 @@ using Kerbside.Assets.Map;
 
 namespace Kerbside.Assets.Courses;
 
-/// <summary>The land that the map keeps clear for events: under the parkours, and before and behind the jump ramps.</summary>
+/// <summary>The land that the map keeps clear for events: start grids, under the parkours, and around the jump ramps.</summary>
 public static class CourseLand
 {
     private const float ParkourClearMetres = 16f;
+    private const float GridClearMetres = 24f;
+
+    private static readonly Lazy<Vector3[]> Starts = new(() => [.. Missions.All.Select(mission => mission.Plan.RoughStart)]);
+
+    public static bool IsOnStartGrid(Vector3 point) => Starts.Value.Any(start => Vector3.Distance(start, point) < GridClearMetres);
 
     public static void KeepClear(LandUse land) => Lots.ForEach(land.Claim);
 

@@ -15,6 +15,9 @@ public abstract class CoursePlan
 
     public Place Start => Line.PlaceAt(0f);
 
+    /// <summary>About where it starts, for those who should not have to wait for the whole line.</summary>
+    internal virtual Vector3 RoughStart => Start.Position;
+
     /// <summary>Writes what it takes to win onto the starter.</summary>
     internal virtual void SetTerms(EventProperties starter)
     {

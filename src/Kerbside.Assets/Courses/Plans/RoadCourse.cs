@@ -17,6 +17,8 @@ public abstract class RoadCourse((float X, float Z)[] stops) : CoursePlan
 
     public override RoadLine Line => field ??= Route.CentreLine();
 
+    internal override Vector3 RoughStart => WorldPlan.OnRoad(stops[0].X, stops[0].Z);
+
     internal override SceneObject[] Build(SceneObject root)
     {
         RouteSigns.Add(root, Line, EventLook.Of(EventType).Color);

@@ -1,3 +1,4 @@
+using Kerbside.Assets.Courses;
 using Kerbside.Assets.Modelling;
 using Kerbside.Game.Core;
 using Kerbside.Game.World;
@@ -58,7 +59,13 @@ public static class Pickups
 
     private static void Trail(Plot plot, string name, IEnumerable<Vector3> local, Action<SceneObject, Vector3> lay)
     {
-        Vector3[] points = [.. local.Select(point => plot.ToWorld(point).Position)];
+        Vector3[] points =
+            [.. local.Select(point => plot.ToWorld(point).Position).Where(point => !CourseLand.IsOnStartGrid(point))];
+        if (points.Length == 0)
+        {
+            return;
+        }
+
         Vector3 middle = Polygons.Centre(points);
         float radius = points.Max(point => Vector3.Distance(point, middle));
         plot.Elsewhere(new Place(middle, 0f)).Put(new Prop(name, root =>

@@ -43,13 +43,16 @@ public static class Landscape
     private const float FlatBesideRoad = 22f;
     private const float CuttingWidth = 75f;
 
+    /// <summary>It runs on north of the offroad region, or the roads along that edge would lean with its slope.</summary>
+    private static readonly Area HillCountry = new(-400f, 1330f, 760f, 2380f);
+
     private static readonly (Vector2 Centre, float Radius, float Height)[] Rises =
     [
         (new Vector2(-520f, -110f), 280f, 15f),
         (new Vector2(-520f, 470f), 270f, 18f),
         (new Vector2(620f, 330f), 250f, 9f),
         (new Vector2(600f, -130f), 180f, 5f),
-        (new Vector2(180f, 1860f), 400f, 30f),
+        (new Vector2(180f, 1940f), 600f, 30f),
     ];
 
     /// <summary>The two mountains that the pass leads between, and their foothills.</summary>
@@ -70,10 +73,10 @@ public static class Landscape
         }
 
         // Each axis fades by itself; the distance from the edge would leave a crease running in from every corner.
-        Vector2 inside = (WorldPlan.Offroad.Area.Size / 2f) - Vector2.Abs(point - WorldPlan.Offroad.Area.Centre);
+        Vector2 inside = (HillCountry.Size / 2f) - Vector2.Abs(point - HillCountry.Centre);
         float country = Maths.SmoothStep(0f, 220f, inside.X) * Maths.SmoothStep(0f, 220f, inside.Y);
         return country > 0f
-            ? level + (country * (20f + (19f * Noise.Fractal(point.X / 260f, point.Y / 260f, layers: 2, seed: 5))))
+            ? level + (country * (20f + (12f * Noise.Fractal(point.X / 260f, point.Y / 260f, layers: 2, seed: 5))))
             : level;
     }
 

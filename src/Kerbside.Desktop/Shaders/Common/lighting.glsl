@@ -68,7 +68,7 @@ vec3 lampLight(Surface s)
     vec4 pool = textureLod(uLampMap, (vWorld.xz + s.normal.xz * 1.5) * uLampArea.xy + uLampArea.zw, 0.0);
     float below = uLampBase + pool.a * LampHeightRange - vWorld.y;
     float reach = saturate(below * 0.22 + 0.6) * saturate(4.0 - below * 0.22);
-    return toLinear(pool.rgb) * (LampRange * uNight * reach * (0.68 + 0.32 * s.normal.y));
+    return toLinear(pool.rgb) * (LampRange * uNight * reach * max(0.36 + 0.64 * s.normal.y, 0.12));
 }
 
 // Lamps mirrored in a wet road or a roof: the map is read where the mirrored ray reaches the height of their heads.

@@ -3,12 +3,16 @@ namespace Kerbside.Game.Core;
 /// <summary>The loader scene between garage and road: it frees what the last scene left, then builds the next.</summary>
 public sealed class SceneLoaderManager : Component
 {
+    private const float FirstWarmUpShare = 0.6f;
+
     public static string sceneNameToLoad = "";
 
     private SceneLoad? load;
+    private float warmUpShare;
 
-    /// <summary>How much of the next scene is built, 0 to 1.</summary>
-    public float Progress => Maths.Clamp01((load?.Progress ?? 0f) / SceneLoad.BuiltProgress);
+    /// <summary>How much of the shaders' warm-up and of the next scene is done, 0 to 1.</summary>
+    public float Progress =>
+        float.Lerp(Maths.Clamp01((load?.Progress ?? 0f) / SceneLoad.BuiltProgress), ShaderWarmup.Progress, warmUpShare);
 
     /// <summary>Leaves the running scene for another, by way of the loader.</summary>
     public static void GoTo(string sceneName)
@@ -21,6 +25,7 @@ public sealed class SceneLoaderManager : Component
     protected override void OnStart()
     {
         Clock.Scale = 1f;
+        warmUpShare = ShaderWarmup.Progress < 1f ? FirstWarmUpShare : 0f;
         StartRoutine(Load());
     }
 

@@ -8,6 +8,9 @@ public static class ShaderWarmup
 
     private static bool done;
 
+    /// <summary>0 to 1.</summary>
+    public static float Progress { get; private set; }
+
     public static IEnumerator<Wait> Run()
     {
         if (done)
@@ -25,9 +28,11 @@ public static class ShaderWarmup
         float start = Clock.RealTime;
         while (!shaders.WarmUp(VariantsPerFrame))
         {
+            Progress = shaders.Progress;
             yield return Wait.Frame;
         }
 
+        Progress = 1f;
         Log.Info($"[ShaderWarmup] {shaders.VariantCount} variants in {Clock.RealTime - start:F1}s");
     }
 }

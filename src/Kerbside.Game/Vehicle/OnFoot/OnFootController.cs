@@ -1,6 +1,7 @@
 using Kerbside.Game.Core;
 using Kerbside.Game.Gameplay;
 using Kerbside.Game.World;
+using Kerbside.Simulation.Walking;
 
 namespace Kerbside.Game.Vehicle;
 
@@ -100,6 +101,9 @@ public sealed class OnFootController : Component, ITriggerListener, ICollisionLi
                 Gameplay.CashPlus(CashPerPickup);
                 trigger.Destroy();
                 break;
+            case Tags.Citizen:
+                Get<ThirdPersonMotor>()?.bystanders.Add(trigger);
+                break;
             case Tags.GunShop:
                 Gameplay.SetActiveGunShopPanel(true);
                 break;
@@ -108,6 +112,7 @@ public sealed class OnFootController : Component, ITriggerListener, ICollisionLi
 
     public void OnTriggerExit(Collider other)
     {
+        Get<ThirdPersonMotor>()?.bystanders.Remove(other.Owner);
         if (InGarage || !Gameplay.Exists())
         {
             return;

@@ -1,0 +1,138 @@
+using Kerbside.Game.Core;
+using Kerbside.Game.Gameplay;
+using Kerbside.Game.Garage;
+using Kerbside.Game.Vehicle;
+using Kerbside.Game.World;
+using Kerbside.Simulation.Driving;
+
+namespace Kerbside.Assets.Tests.Driving;
+
+/// <summary>What a map can place but ours does not, tried in the running game.</summary>
+public sealed class DriveTests : EngineTest
+{
+    public DriveTests()
+    {
+        Preferences.SetInt(PrefKeys.BirthYear, 1990);
+        GameContent.Register();
+        Stage.Load(0);
+        RunUntil(() => Stage.Active.Name == SceneNames.Menu);
+        Run(2f);
+    }
+
+    private static UIManagerGamePlay Gameplay => UIManagerGamePlay.Instance;
+
+    private static CarController Car => Gameplay.currentCarController;
+
+    [Fact]
+    public void ScriptedTriggersAndAreasActOnTheCar()
+    {
+        StartDrive();
+        CarCollision contacts = Car.Owner.Require<CarCollision>();
+        SceneObject scripted = Trigger(Tags.InteractiveTrigger, Car.Owner.Position);
+        scripted.Add(new InteractiveTrigger { voidEnterName = "HeadLights", voidExitName = "SignalButton" });
+        RunUntil(() => Gameplay.headLights, withinSeconds: 0.2f);
+        scripted.Position += Vector3.UnitY * 50f;
+        RunUntil(() => Gameplay.signalOn, withinSeconds: 0.2f);
+
+        SceneObject pump = Trigger(Tags.FuelArea, Car.Owner.Position);
+        Trigger(Tags.RestArea, Car.Owner.Position);
+        RunUntil(() => contacts is { fuelArea: true, restArea: true }, withinSeconds: 0.2f);
+        Assert.Same(pump, contacts.fuelAreaObject);
+
+        Car.Body.Frozen = Freeze.All;
+        Trigger(Tags.Garage, Car.Owner.Position);
+        RunUntil(() => Car.Body.Frozen == Freeze.None, withinSeconds: 0.2f);
+
+        HitchHikerArea area = new SceneObject("Area").Add(new HitchHikerArea { personTransform = new SceneObject("Spot") });
+        Assert.True(area.id > 0 && area.hitchHikingPerson.Owner.IsActive);
+        Assert.Same(area.personTransform, area.hitchHikingPerson.Owner.Parent);
+    }
+
+    [Fact]
+    public void AViolationHoldsTheCarForOnePictureAndAWreckIsPutAway()
+    {
+        StartDrive();
+        SceneObject lens = new SceneObject("Lens") { Shown = false, Position = Car.Owner.Position + new Vector3(6f, 3f, 9f) };
+        lens.Add<Camera>();
+        PoliceCarViolation trap = new SceneObject("Trap").Add(new PoliceCarViolation { camera = lens });
+        trap.PoliceCarViolationShow(trap.Owner);
+        Assert.True(trap.once);
+
+        Car.Body.Velocity = Car.Owner.Forward * 15f;
+        RunFrames(3);
+        Vector3 caughtAt = Car.Owner.Position;
+        trap.PoliceCarViolationShow(trap.Owner);
+        Run(3.8f);
+        Assert.InRange(Vector3.Distance(caughtAt, Car.Owner.Position), 0f, 0.5f);
+        Assert.True(Vector3.Dot(lens.Forward, (caughtAt - lens.Position).Normalized()) > 0.99f);
+        Assert.NotNull(trap.renderTextureTmp);
+        Run(0.4f);
+        Assert.Equal((false, Freeze.None), (lens.Shown, Car.Body.Frozen));
+
+        Gameplay.PoliceChaseStarted();
+        Vector3 ahead = caughtAt + (Car.Owner.Forward * 40f);
+        SceneObject wreck = Content.Require<SceneObject>(ContentPaths.PoliceChaser).Spawn(ahead, Quaternion.Identity);
+        RunFrames(2);
+        wreck.Require<PoliceChaseAI>().DestroyExplosion();
+        Assert.Single(Stage.FindAll<DestroyWhenSilent>());
+        Run(2.5f);
+        Assert.InRange(Vector3.Distance(ahead, wreck.Position), 0f, 6f);
+        Run(1f);
+        Assert.InRange(wreck.Position.Y, -103f, -97f);
+    }
+
+    [Fact]
+    public void AMarkedDoorLeadsIntoItsCarAndOutAgain()
+    {
+        StartDrive();
+        Gameplay.GetOutOfCar();
+        Run(2f);
+        SceneObject other = Content.Require<SceneObject>(ContentPaths.Car("030"))
+            .Spawn(Car.Owner.Position + (Car.Owner.Forward * 12f), Car.Owner.Rotation);
+        other.Require<CarProperties>().otherCar = true;
+        SceneObject door = Trigger(Tags.EnterCar, Gameplay.walkingCharacter!.Owner.Position);
+        door.SetParent(new SceneObject("Doors", other));
+        var marker = new SceneObject("Marker", door);
+        Button button = new SceneObject("Button").Add<Button>();
+        Gameplay.buttonsToDisableOtherCars = [button.Owner];
+        RunUntil(() => GameManager.Instance.carToEnter == other, withinSeconds: 0.5f);
+
+        Gameplay.EnterCar();
+        Run(0.5f);
+        Assert.Same(other, Gameplay.currentCameraObject!.Require<CarCamera>().Target);
+        Assert.Equal((false, false, true), (marker.Shown, button.Interactable, other.Require<CarCollision>().Enabled));
+
+        Gameplay.ExitCar();
+        Run(0.5f);
+        Assert.Equal((true, false), (marker.Shown, other.Require<CarCollision>().Enabled));
+    }
+
+    [Fact]
+    public void TheCharacterSitsInTheGaragesCarAndAlights()
+    {
+        CharacterManager manager = new SceneObject("Characters").Add<CharacterManager>();
+        SceneObject figure = Content.Require<SceneObject>(ContentPaths.Character(CharacterCatalog.DefaultId)).Spawn();
+        CharacterPrefab walker = manager.currentCharacter = figure.Require<CharacterPrefab>();
+        CarProperties car = UIManagerMenu.Instance.carProperties;
+
+        manager.OnEnteredTruck();
+        Run(0.7f);
+        Assert.Equal((true, false, true), (manager.enteredTruck, figure.Shown, walker.sittingCharacter!.IsActive));
+        Assert.Same(car.driverTransform, walker.sittingCharacter.Parent);
+
+        manager.OnExitedTruck();
+        Run(0.7f);
+        Assert.Equal((false, true, false), (manager.enteredTruck, figure.Shown, walker.sittingCharacter.IsActive));
+        Assert.Equal(5f, (figure.Position - car.enterPoint!.Position).Flat().Length(), 0.2f);
+    }
+
+    private static void StartDrive()
+    {
+        UIManagerMenu.Instance.NoTrafficButton();
+        RunUntil(() => Stage.Active.Name == SceneNames.Game);
+        Run(1.5f);
+    }
+
+    private static SceneObject Trigger(string tag, Vector3 position) =>
+        new SceneObject(tag) { Tag = tag, Position = position }.Add(new SphereCollider { Radius = 2f, IsTrigger = true }).Owner;
+}
