@@ -3,7 +3,6 @@ using Kerbside.Assets.Map;
 using Kerbside.Game.Core;
 using Kerbside.Game.Gameplay;
 using Kerbside.Game.World;
-using Kerbside.Simulation.EngineSound;
 using Kerbside.Simulation.Traffic;
 
 namespace Kerbside.Assets.Driving;

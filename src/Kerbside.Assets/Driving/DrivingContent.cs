@@ -3,7 +3,6 @@ using Kerbside.Assets.Screens;
 using Kerbside.Game.Core;
 using Kerbside.Game.Gameplay;
 using Kerbside.Simulation.Driving;
-using Kerbside.Simulation.EngineSound;
 
 namespace Kerbside.Assets.Driving;
 

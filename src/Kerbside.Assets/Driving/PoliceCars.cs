@@ -2,7 +2,6 @@ using Kerbside.Assets.Cars;
 using Kerbside.Game.Core;
 using Kerbside.Game.World;
 using Kerbside.Simulation.Driving;
-using Kerbside.Simulation.EngineSound;
 
 namespace Kerbside.Assets.Driving;
 

@@ -1,5 +1,6 @@
 using Kerbside.Assets.Modelling;
 using Kerbside.Assets.Weather;
+using Kerbside.Simulation.Walking;
 
 namespace Kerbside.Assets.People;
 
@@ -26,11 +27,11 @@ internal static class CastShowcase
         stage.Box(new Vector3(0f, -0.5f, 0f), new Vector3(600f, 1f, 600f));
         (IEnumerable<Look> Looks, string State, FigureDetail Detail)[] groups =
         [
-            (CharacterLooks.ById.Values, "Idle", FigureDetail.Fine),
-            (Townsfolk.Pedestrians, "walk", FigureDetail.Medium),
-            (Townsfolk.BeachHitchhikers.Concat(Townsfolk.TownHitchhikers), "Hitching", FigureDetail.Fine),
-            (Townsfolk.Dancers, "Dance", FigureDetail.Fine),
-            (Townsfolk.Workers, "Digging", FigureDetail.Medium),
+            (CharacterLooks.ById.Values, Motions.Idle, FigureDetail.Fine),
+            (Townsfolk.Pedestrians, Motions.Walk, FigureDetail.Medium),
+            (Townsfolk.BeachHitchhikers.Concat(Townsfolk.TownHitchhikers), Motions.Hitching, FigureDetail.Fine),
+            (Townsfolk.Dancers, Motions.Dance, FigureDetail.Fine),
+            (Townsfolk.Workers, Motions.Digging, FigureDetail.Medium),
         ];
         foreach ((int block, (IEnumerable<Look> looks, string state, FigureDetail detail)) in groups.Index())
         {
@@ -43,7 +44,7 @@ internal static class CastShowcase
 
                 var person = new SceneObject("Person") { Position = feet, Rotation = Rotations.Yaw(180f) };
                 Animator figure = Figures.Add(person, look, state, detail, fineMetres: 30f);
-                figure.SetFloat("Dance", number % 4);
+                figure.SetFloat(Motions.Dance, number % 4);
                 figure.Play(state, phase: Maths.Repeat(number * 0.37f, 1f));
             }
         }

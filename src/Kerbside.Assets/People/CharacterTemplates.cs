@@ -1,6 +1,5 @@
 using Kerbside.Game.Core;
 using Kerbside.Game.Vehicle;
-using Kerbside.Simulation.EngineSound;
 using Kerbside.Simulation.Walking;
 
 namespace Kerbside.Assets.People;
@@ -19,7 +18,7 @@ internal static class CharacterTemplates
     {
         root.Tag = Tags.Player;
         root.Layer = Layers.People;
-        Animator figure = Figures.Add(root, look, "Idle", FigureDetail.Fine);
+        Animator figure = Figures.Add(root, look, Motions.Idle, FigureDetail.Fine);
         root.Add(new Body { Mass = 75f, IsKinematic = true, Frozen = Freeze.RotationX | Freeze.RotationZ });
         var capsule = root.Add(new CapsuleCollider
         {
@@ -65,7 +64,7 @@ internal static class CharacterTemplates
             Hat = tall ? default : look.Hat,
             Extras = ((look.Extras.Items & ~(Extras.Cape | Extras.Backpack)) | Extras.Fists, look.Extras.Colour),
         };
-        Figures.Add(root, driving, "Sitting", FigureDetail.Fine, DriverFineMetres);
+        Figures.Add(root, driving, Motions.Sitting, FigureDetail.Fine, DriverFineMetres);
         root.GetInChildren<MeshView>()!.Shadows = ShadowMode.Off;
         root.GetInChildren<GroundProjector>()!.Enabled = false;
     }

@@ -1,6 +1,7 @@
 using Kerbside.Game.Core;
 using Kerbside.Game.World;
 using Kerbside.Simulation.Crowds;
+using Kerbside.Simulation.Walking;
 
 namespace Kerbside.Assets.People;
 
@@ -12,7 +13,7 @@ public static class Citizens
     [
         .. Townsfolk.Pedestrians.Select(look => Content.MakeTemplate("Pedestrian", root =>
         {
-            Build(root, look, WalkPath.WalkState);
+            Build(root, look, Motions.Walk);
             root.Add<MovePath>();
         })),
     ];
@@ -20,7 +21,7 @@ public static class Citizens
     /// <summary>Somebody who stays in one place and can be knocked over.</summary>
     /// <param name="parent">What they belong to.</param>
     /// <param name="look">One of <see cref="Townsfolk"/>.</param>
-    /// <param name="state">What they do: "Idle", "Talking", "Wave" or, for a worker, "Digging".</param>
+    /// <param name="state">What they do: one of <see cref="Motions"/>.</param>
     /// <param name="position">Where their feet are, in the world.</param>
     /// <param name="heading">The compass angle that they face.</param>
     public static SceneObject AddStanding(SceneObject parent, Look look, string state, Vector3 position, float heading)
@@ -35,7 +36,7 @@ public static class Citizens
     {
         Look equipped = digging ? look : look with { Extras = (look.Extras.Items & ~Extras.Shovel, look.Extras.Colour) };
         SceneObject worker = Place("RoadWorker", parent, position, heading);
-        Animator figure = Build(worker, equipped, "Idle");
+        Animator figure = Build(worker, equipped, Motions.Idle);
         figure.Speed = 0.85f + (0.3f * Maths.Repeat(position.X + position.Z, 1f));
         worker.Add(new RoadWorker { digging = digging, animator = figure });
     }
@@ -45,7 +46,8 @@ public static class Citizens
     {
         SceneObject dancer = Place("Dancer", parent, position, heading);
         Animator figure =
-            Figures.Add(dancer, Townsfolk.Dancers[number % Townsfolk.Dancers.Count], "Dance", FigureDetail.Fine, fineMetres: 4f);
+            Figures.Add(
+                dancer, Townsfolk.Dancers[number % Townsfolk.Dancers.Count], Motions.Dance, FigureDetail.Fine, fineMetres: 4f);
         dancer.Layer = Layers.People;
         dancer.Add(new CapsuleCollider { Centre = Vector3.UnitY * 0.85f, Height = 1.7f, Radius = 0.3f });
         dancer.Add(new DancingGirlsAnimationRandomizer { Animator_ = figure });
@@ -65,7 +67,7 @@ public static class Citizens
 
     private static SceneObject Remains(Look look) => Content.MakeTemplate("Fallen", root =>
     {
-        Animator figure = Figures.Add(root, look, "Fall");
+        Animator figure = Figures.Add(root, look, Motions.Fall);
         figure.ApplyPose();
         figure.Enabled = false;
         Ragdoll.Add(figure, limp: true);

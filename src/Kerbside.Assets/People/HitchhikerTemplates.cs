@@ -2,6 +2,7 @@ using Kerbside.Assets.Courses;
 using Kerbside.Assets.Modelling;
 using Kerbside.Assets.Screens;
 using Kerbside.Game.World;
+using Kerbside.Simulation.Walking;
 
 namespace Kerbside.Assets.People;
 
@@ -20,15 +21,15 @@ public static class HitchhikerTemplates
 
     private static IEnumerable<Look> Everybody => Townsfolk.TownHitchhikers.Concat(Townsfolk.BeachHitchhikers);
 
-    public static List<HitchHikingPerson> StandingModels() => Models("Hitching");
+    public static List<HitchHikingPerson> StandingModels() => Models(Motions.Hitching);
 
     /// <summary>In the order of their ids; each one's origin is the seat.</summary>
-    public static List<HitchHikingPerson> SeatedModels() => Models("Sitting");
+    public static List<HitchHikingPerson> SeatedModels() => Models(Motions.Sitting);
 
     internal static void Build(SceneObject root, Look look)
     {
         root.Layer = Layers.People;
-        Animator figure = Figures.Add(root, look, "Hitching", FigureDetail.Fine, FineMetres);
+        Animator figure = Figures.Add(root, look, Motions.Hitching, FigureDetail.Fine, FineMetres);
         Ragdoll.Add(figure, limp: false);
 
         // Weightless while waiting, since the city is switched off from under them when the player leaves it.

@@ -3,6 +3,7 @@ using Kerbside.Assets.Modelling;
 using Kerbside.Game.Core;
 using Kerbside.Game.World;
 using Kerbside.Simulation.Crowds;
+using Kerbside.Simulation.Walking;
 
 namespace Kerbside.Assets.People;
 
@@ -75,8 +76,8 @@ internal static class StreetLife
 
     private static void AddChat(SceneObject root, Place spot, Dice dice)
     {
-        Add("Talking", spot.Moved(forward: -0.55f));
-        Add(dice.Pick(["Talking", "Idle"]), spot.Moved(forward: 0.55f).Turned(180f));
+        Add(Motions.Talking, spot.Moved(forward: -0.55f));
+        Add(dice.Pick([Motions.Talking, Motions.Idle]), spot.Moved(forward: 0.55f).Turned(180f));
 
         void Add(string state, Place place) =>
             Citizens.AddStanding(root, dice.Pick(Townsfolk.Pedestrians), state, place.Position, place.Heading);

@@ -1,6 +1,6 @@
 using Kerbside.Assets.Map;
+using Kerbside.Game.Core;
 using Kerbside.Game.World;
-using Kerbside.Simulation.EngineSound;
 
 namespace Kerbside.Assets.Props;
 

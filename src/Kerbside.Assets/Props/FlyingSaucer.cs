@@ -1,7 +1,7 @@
 using Kerbside.Assets.Map;
 using Kerbside.Assets.Modelling;
+using Kerbside.Game.Core;
 using Kerbside.Game.World;
-using Kerbside.Simulation.EngineSound;
 
 namespace Kerbside.Assets.Props;
 

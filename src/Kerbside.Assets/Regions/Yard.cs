@@ -5,6 +5,7 @@ using Kerbside.Assets.Props;
 using Kerbside.Game.World;
 using Kerbside.Simulation.Paths;
 using Kerbside.Simulation.Roads;
+using Kerbside.Simulation.Walking;
 
 namespace Kerbside.Assets.Regions;
 
@@ -101,7 +102,7 @@ internal static class Yard
 
         static void Employ(SceneObject place, Look look, bool digging)
         {
-            SceneObject person = Citizens.AddStanding(place, look, "Idle", place.Position, place.Angles.Y);
+            SceneObject person = Citizens.AddStanding(place, look, Motions.Idle, place.Position, place.Angles.Y);
             person.Add(new RoadWorker { digging = digging, animator = person.Get<Animator>() });
         }
     }

@@ -4,7 +4,6 @@ using Kerbside.Assets.Screens;
 using Kerbside.Assets.Weather;
 using Kerbside.Game.Core;
 using Kerbside.Game.Garage;
-using Kerbside.Simulation.EngineSound;
 
 namespace Kerbside.Assets.Scenes;
 

@@ -2,7 +2,6 @@ using Kerbside.Assets.Modelling;
 using Kerbside.Assets.Weather;
 using Kerbside.Game.Core;
 using Kerbside.Game.World;
-using Kerbside.Simulation.EngineSound;
 
 namespace Kerbside.Assets.Showcases;
 

@@ -3,7 +3,6 @@ using Kerbside.Assets.Modelling;
 using Kerbside.Assets.Weather;
 using Kerbside.Game.Core;
 using Kerbside.Game.World;
-using Kerbside.Simulation.EngineSound;
 using Kerbside.Simulation.Sky;
 
 namespace Kerbside.Assets.Showcases;

@@ -1,7 +1,6 @@
 using Kerbside.Assets.Modelling;
 using Kerbside.Game.Core;
 using Kerbside.Game.World;
-using Kerbside.Simulation.EngineSound;
 
 namespace Kerbside.Assets.Showcases;
 

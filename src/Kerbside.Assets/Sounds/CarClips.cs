@@ -1,3 +1,4 @@
+using Kerbside.Game.Core;
 using Kerbside.Simulation.EngineSound;
 using static Kerbside.Assets.Sounds.Foley;
 using static Kerbside.Assets.Sounds.Synth;

@@ -1,4 +1,4 @@
-using Kerbside.Simulation.EngineSound;
+using Kerbside.Game.Core;
 using static Kerbside.Assets.Sounds.Foley;
 using static Kerbside.Assets.Sounds.Synth;
 

@@ -1,5 +1,5 @@
+using Kerbside.Game.Core;
 using Kerbside.Game.World;
-using Kerbside.Simulation.EngineSound;
 
 namespace Kerbside.Assets.Weather;
 

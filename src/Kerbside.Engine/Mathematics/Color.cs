@@ -13,6 +13,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color Green => new(0f, 1f, 0f);
 
+    public static Color Yellow => Hex(0xFFEB04);
+
+    public static Color Cyan => new(0f, 1f, 1f);
+
+    public static Color Magenta => new(1f, 0f, 1f);
+
     public static Color operator *(Color a, Color b) => From(a.ToVector() * b.ToVector());
 
     /// <summary>Brightens or darkens; alpha stays.</summary>

@@ -3,6 +3,9 @@ namespace Kerbside.Engine.Scenes;
 // Copies of templates and of live objects. A copy's creation callbacks run during the call, once it is in place.
 public sealed partial class SceneObject
 {
+    /// <summary>Ends the name of a copy's root.</summary>
+    public const string CopySuffix = "(Clone)";
+
     /// <summary>A copy with this object's local pose, under the parent or at the root of the current scene.</summary>
     public SceneObject Spawn(SceneObject? parent = null) => Awaken(CopyTree(parent));
 
@@ -23,7 +26,7 @@ public sealed partial class SceneObject
     private SceneObject CopyTree(SceneObject? parent)
     {
         Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
-        SceneObject copy = new($"{Name}(Clone)") { Shown = false };
+        SceneObject copy = new(Name + CopySuffix) { Shown = false };
         CopyInto(copy, copies);
         new FieldCopier(copies).CompleteComponents();
         copy.Relink(parent, parent?.Scene ?? copy.Scene);

@@ -1,7 +1,6 @@
 using Kerbside.Game.Core;
 using Kerbside.Game.Vehicle;
 using Kerbside.Game.World;
-using Kerbside.Simulation.EngineSound;
 
 namespace Kerbside.Game.Gameplay;
 
@@ -99,6 +98,16 @@ public sealed partial class UIManagerGamePlay : Component
     {
         Machine.Quitting -= BankTheDrive;
         BankTheDrive();
+    }
+
+    private static void PlayEffect(string path) =>
+        SoundManager.EnsureInstance().effectAudioSource.PlayOneShot(SoundPaths.Clip(path));
+
+    /// <summary>Starts a routine in place of the one that the field holds.</summary>
+    private void Restart(ref Routine? running, IEnumerator<Wait> steps)
+    {
+        running?.Stop();
+        running = StartRoutine(steps);
     }
 
     /// <summary>Cash and records wait a few seconds before they are stored; the end of the drive must not lose them.</summary>

@@ -2,11 +2,12 @@ using Kerbside.Game.Core;
 
 namespace Kerbside.Game.Vehicle;
 
-/// <summary>The values of <see cref="GameManager.currentCameraPosition"/> that a car reacts to.</summary>
+/// <summary>The values of <see cref="GameManager.currentCameraPosition"/> that a car or the weather reacts to.</summary>
 public static class CameraPositions
 {
     public const string Interior = "interior";
     public const string GameInterior = "gameInterior";
+    public const string Top = "top";
 
     private const float CabinRadiusMetres = 0.6f;
 

@@ -1,4 +1,5 @@
 using Kerbside.Simulation.Roads;
+using Kerbside.Simulation.Walking;
 
 namespace Kerbside.Simulation.Crowds;
 
@@ -7,8 +8,6 @@ namespace Kerbside.Simulation.Crowds;
 /// </summary>
 public sealed class WalkPath : Component
 {
-    public const string WalkState = "walk";
-
     private const float LaneOffset = 0.42f;
     private const float StraightSpacing = 6f;
     private const float BendSpacing = 1.5f;
@@ -62,7 +61,7 @@ public sealed class WalkPath : Component
         person.Position = Vector3.Lerp(PointAt(route, index), PointAt(route, index + 1), along);
         IPathWalker walker = person.Require<IPathWalker>();
         walker.PathObject = Owner;
-        walker.MyStart(route, index, WalkState, loop, forward, walkSpeed, runSpeed);
+        walker.MyStart(route, index, Motions.Walk, loop, forward, walkSpeed, runSpeed);
         walker.SetLookPosition();
     }
 }

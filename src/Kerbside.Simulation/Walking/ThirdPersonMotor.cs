@@ -53,7 +53,7 @@ public sealed class ThirdPersonMotor : Component
     {
         body.Velocity = body.Velocity with { Y = JumpSpeed };
         IsGrounded = false;
-        animator.SetTrigger("Jump");
+        animator.SetTrigger(Motions.Jump);
         Jumped?.Invoke();
     }
 
@@ -90,11 +90,11 @@ public sealed class ThirdPersonMotor : Component
     protected override void OnFrame()
     {
         float pace = Speed < WalkSpeed ? Speed / WalkSpeed : 1f + Maths.InverseLerp(WalkSpeed, RunSpeed, Speed);
-        animator.SetFloat("Speed", pace / 2f);
-        bool shownInAir = animator.CurrentState is "Jump" or "Fall";
+        animator.SetFloat(Motions.Speed, pace / 2f);
+        bool shownInAir = animator.CurrentState is Motions.Jump or Motions.Fall;
         if (IsGrounded ? shownInAir : !shownInAir && airSeconds > FallAfterSeconds)
         {
-            animator.SetTrigger(IsGrounded ? "Idle" : "Fall");
+            animator.SetTrigger(IsGrounded ? Motions.Idle : Motions.Fall);
         }
     }
 

@@ -1,5 +1,5 @@
 using Kerbside.Assets.Sounds;
-using Kerbside.Simulation.EngineSound;
+using Kerbside.Game.Core;
 
 namespace Kerbside.Assets.Tests.Sounds;
 

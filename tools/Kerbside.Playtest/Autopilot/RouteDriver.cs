@@ -1,4 +1,5 @@
 using Kerbside.Game.Core;
+using Kerbside.Game.Vehicle;
 using Kerbside.Simulation.Driving;
 using Kerbside.Simulation.Roads;
 
@@ -88,7 +89,8 @@ public sealed class RouteDriver(CarController car, RoadLine line)
         car.steerInput = car.ForwardSpeed < -0.3f ? -steer : steer;
         car.gasInput = backing || shortfall < -0.5f ? 0 : Maths.Clamp01(0.35f + shortfall * 0.6f);
         car.brakeInput = backing || shortfall < -1f ? 1 : 0;
-        car.boostInput = UsesNitro && TheManager.currentNitroLevel > 0 && shortfall > 6 && MathF.Abs(steer) < 0.4f ? 1.51f : 1;
+        bool boosts = UsesNitro && TheManager.currentNitroLevel > 0 && shortfall > 6 && MathF.Abs(steer) < 0.4f;
+        car.boostInput = boosts ? NOSButton.Boost : 1;
     }
 
     private void Unstick(float seconds)

@@ -5,7 +5,6 @@ using Kerbside.Assets.Screens;
 using Kerbside.Game.Core;
 using Kerbside.Game.World;
 using Kerbside.Simulation.Driving;
-using Kerbside.Simulation.EngineSound;
 
 namespace Kerbside.Assets.Courses;
 

@@ -1,4 +1,5 @@
 using Kerbside.Game.World;
+using Kerbside.Simulation.Walking;
 
 namespace Kerbside.Assets.People;
 
@@ -16,23 +17,30 @@ public static class PeopleAnimations
         AnimationClip run = Loop(0.58f, GaitPoses.Run);
         return new AnimationGraph(
         [
-            new("Idle", "Speed", (0f, idle), (0.5f, walk), (1f, run)),
-            new("Hitching", "Speed", (0f, Loop(3f, StandingPoses.Thumb)), (0.5f, walk), (1f, run)),
-            new("Jump", new AnimationClip(0.55f, loops: false, GaitPoses.Jump)) { Next = "Fall", FadeSeconds = 0.06f },
-            new("Fall", Loop(0.8f, GaitPoses.Fall)),
+            new(Motions.Idle, Motions.Speed, (0f, idle), (0.5f, walk), (1f, run)),
+            new(Motions.Hitching, Motions.Speed, (0f, Loop(3f, StandingPoses.Thumb)), (0.5f, walk), (1f, run)),
+            new(Motions.Jump, new AnimationClip(0.55f, loops: false, GaitPoses.Jump))
+            {
+                Next = Motions.Fall,
+                FadeSeconds = 0.06f,
+            },
+            new(Motions.Fall, Loop(0.8f, GaitPoses.Fall)),
 
             // Pedestrians play these faster the faster they go: at normal speed the walk covers 0.83 m/s and the run 3 m/s.
-            new("walk", Loop(1.3f, GaitPoses.Walk)),
-            new("run", Loop(0.75f, GaitPoses.Panic)),
-            new("idle1", idle),
+            new(Motions.Walk, Loop(1.3f, GaitPoses.Walk)),
+            new(Motions.Run, Loop(0.75f, GaitPoses.Panic)),
+            new(Motions.Wait, idle),
 
-            new("Talking", Loop(4f, StandingPoses.Talk)),
-            new("Wave", Loop(0.55f, phase => StandingPoses.Wave(phase))),
-            new("Greet", new AnimationClip(1.65f, loops: false, phase => StandingPoses.Wave(3f * phase))) { Next = "Idle" },
-            new("Digging", Loop(2.2f, StandingPoses.Dig)),
+            new(Motions.Talking, Loop(4f, StandingPoses.Talk)),
+            new(Motions.Wave, Loop(0.55f, phase => StandingPoses.Wave(phase))),
+            new(Motions.Greet, new AnimationClip(1.65f, loops: false, phase => StandingPoses.Wave(3f * phase)))
+            {
+                Next = Motions.Idle,
+            },
+            new(Motions.Digging, Loop(2.2f, StandingPoses.Dig)),
             new(
-                "Dance",
-                "Dance",
+                Motions.Dance,
+                Motions.Dance,
                 (0f, Loop(1f, StandingPoses.Disco)),
                 (1f, Loop(2f, StandingPoses.Sway)),
                 (2f, Loop(2f, StandingPoses.Twist)),
@@ -49,21 +57,24 @@ public static class PeopleAnimations
         const string CheckCarLeft = nameof(HitchhikerController.CheckDoorPositionForClose);
         return
         [
-            new("EnterCar", new AnimationClip(1f, loops: false, CarPoses.OpenDoor, new(0.3f, Open), new(0.95f, TakeSeat))),
-            new("SitCar", new AnimationClip(1.7f, loops: false, CarPoses.GetIn, new AnimationEvent(1.2f, Close)))
+            new(Motions.EnterCar, new AnimationClip(1f, loops: false, CarPoses.OpenDoor, new(0.3f, Open), new(0.95f, TakeSeat))),
+            new(Motions.SitCar, new AnimationClip(1.7f, loops: false, CarPoses.GetIn, new AnimationEvent(1.2f, Close)))
             {
-                Next = "Sitting",
+                Next = Motions.Sitting,
             },
-            new("Sitting", Loop(7f, phase => CarPoses.Sit(phase))),
+            new(Motions.Sitting, Loop(7f, phase => CarPoses.Sit(phase))),
             new(
-                "ExitCar",
+                Motions.ExitCar,
                 new AnimationClip(
                     2.6f, loops: false, CarPoses.GetOut, new(0.2f, Open), new(1.9f, Close), new(2.5f, CheckCarLeft)))
             {
-                Next = "Farewell",
+                Next = Motions.Farewell,
             },
-            new("Farewell", new AnimationClip(3f, loops: false, phase => CarPoses.Farewell(5f * phase))) { Next = "Alighted" },
-            new("Alighted", Loop(5f, CarPoses.Alighted)),
+            new(Motions.Farewell, new AnimationClip(3f, loops: false, phase => CarPoses.Farewell(5f * phase)))
+            {
+                Next = Motions.Alighted,
+            },
+            new(Motions.Alighted, Loop(5f, CarPoses.Alighted)),
         ];
     }
 

@@ -3,6 +3,7 @@ using Kerbside.Assets.Modelling;
 using Kerbside.Assets.People;
 using Kerbside.Assets.Props;
 using Kerbside.Game.World;
+using Kerbside.Simulation.Walking;
 
 namespace Kerbside.Assets.Regions;
 
@@ -101,7 +102,7 @@ internal static class Terminal
         plot.Put(Breakables.Bin, new(-8f, 0f, -4f));
         Look traveller = plot.Dice.Pick(Townsfolk.Pedestrians);
         plot.Put(
-            Yard.Nearby("Traveller", spot => Citizens.AddStanding(spot, traveller, "Idle", spot.Position, 270f)),
+            Yard.Nearby("Traveller", spot => Citizens.AddStanding(spot, traveller, Motions.Idle, spot.Position, 270f)),
             new(plot.Dice.Range(-9f, 9f), 0f, -16f));
     }
 

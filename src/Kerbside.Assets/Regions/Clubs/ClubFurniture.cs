@@ -1,6 +1,7 @@
 using Kerbside.Assets.Map;
 using Kerbside.Assets.Modelling;
 using Kerbside.Assets.Props;
+using Kerbside.Simulation.Walking;
 
 namespace Kerbside.Assets.Regions;
 
@@ -55,9 +56,9 @@ internal static class ClubFurniture
             Drink(plot, new(x + 0.3f, 1.13f, 3.4f));
         }
 
-        plot.Guest("Talking", new(-1f, 0f, 2f), 0f);
-        plot.Guest("Idle", new(3.5f, 0f, 2f), 10f);
-        plot.Guest("Talking", new(-0.9f, 0f, 4.3f), 180f);
+        plot.Guest(Motions.Talking, new(-1f, 0f, 2f), 0f);
+        plot.Guest(Motions.Idle, new(3.5f, 0f, 2f), 10f);
+        plot.Guest(Motions.Talking, new(-0.9f, 0f, 4.3f), 180f);
         plot.Put(
             new Prop("BarLight", lamp => lamp.Add(new Light { Color = Palette.Lamplight, Range = 10f, Intensity = 1.3f })),
             new(0f, 3.4f, 3.5f));
@@ -79,8 +80,8 @@ internal static class ClubFurniture
         plot.Neon(Palette.Lamplight).Sphere(new(0f, 3f, 2.4f), 0.25f, sides: 8);
         plot.Solid(new(0f, 0f, 1.6f), new(5f, 1.2f, 3f));
         Drink(plot, new(0.25f, 0.66f, 2.5f));
-        plot.Guest("Talking", new(-0.6f, 0f, 4f), 90f);
-        plot.Guest("Idle", new(0.6f, 0f, 4.1f), 270f);
+        plot.Guest(Motions.Talking, new(-0.6f, 0f, 4f), 90f);
+        plot.Guest(Motions.Idle, new(0.6f, 0f, 4.1f), 270f);
     }
 
     private static void Drink(Plot plot, Vector3 foot)

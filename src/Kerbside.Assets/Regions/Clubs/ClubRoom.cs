@@ -1,9 +1,10 @@
 using Kerbside.Assets.Map;
 using Kerbside.Assets.Modelling;
 using Kerbside.Assets.People;
+using Kerbside.Game.Core;
 using Kerbside.Game.Vehicle;
 using Kerbside.Game.World;
-using Kerbside.Simulation.EngineSound;
+using Kerbside.Simulation.Walking;
 
 namespace Kerbside.Assets.Regions;
 
@@ -104,7 +105,7 @@ internal static class ClubRoom
         plot.Hang("EXIT", new(0f, DoorHeight + 0.5f, Front + 0.15f), 180f, width: 2.2f);
         plot.Neon(Color.Hex(0x8E1B3A), glow: 0.35f)
             .Panel(new(0f, DoorHeight / 2f, Front - 0.9f), Vector3.UnitX * -ClubPlan.DoorWidth, Vector3.UnitY * DoorHeight);
-        plot.Guest("Idle", new(2.6f, Floor, Front + 1f), 0f);
+        plot.Guest(Motions.Idle, new(2.6f, Floor, Front + 1f), 0f);
         plot.Put(Gates.Across(style.ExitCommand, new(ClubPlan.DoorWidth, DoorHeight, 0.6f)), Vector3.UnitZ * (Front - 0.5f));
         plot.Put(new Prop("Arrival", arrival => arrival.Add<PositionSender>()), new(0f, Floor, Front + 4.6f));
     }

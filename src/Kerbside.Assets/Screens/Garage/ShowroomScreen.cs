@@ -61,7 +61,7 @@ internal static class ShowroomScreen
         PlayerPanels.AddTicker(drive, menu).At(Anchor.BottomLeft, 204f, 32f);
 
         // A locked car's price tag covers these buttons, but not the key caps that hang below them.
-        SceneObject[] caps = [.. tiles.Children.Append(drive.Owner).Select(button => button.Child("KeyCap")!)];
+        SceneObject[] caps = [.. tiles.Children.Append(drive.Owner).Select(button => button.Child(KeyShortcut.CapName)!)];
         menu.carButtons.Animated((buttons, _) =>
         {
             foreach (SceneObject cap in caps)

@@ -27,7 +27,7 @@ internal static class CarSwitches
         AddSlowMotion(freeDrive, game);
 
         // Getting out hides this button's parent, which therefore has to be the whole panel.
-        Button getOut = hud.AddSwitch("GetOutButton", Icons.Walk, null, Key.F).WithHint("Get out").OnLeft(5);
+        Button getOut = hud.AddSwitch(OnFootNames.GetOutButton, Icons.Walk, null, Key.F).WithHint("Get out").OnLeft(5);
         hud.Animated((_, _) => getOut.Owner.Shown = freeDrive.Shown);
 
         Button handling = AddTwoWaySwitch(freeDrive, "DriftGripButton", game.DriftGripButton, Key.G)

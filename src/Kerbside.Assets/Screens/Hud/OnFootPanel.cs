@@ -21,7 +21,7 @@ internal static class OnFootPanel
     {
         SceneObject panel = hud.AddPage("CharacterMovePanel");
         game.CharacterMovePanel = panel.Group();
-        AddStick(panel, "JoystickMove", JoystickScript.TypeFor.charMove, Icons.Walk, Anchor.BottomLeft, new JoystickKeys
+        AddStick(panel, OnFootNames.MoveStick, JoystickScript.TypeFor.charMove, Icons.Walk, Anchor.BottomLeft, new JoystickKeys
         {
             up = Key.W,
             left = Key.A,
@@ -30,7 +30,7 @@ internal static class OnFootPanel
             gentle = Key.LeftShift,
             gentleShare = ThirdPersonMotor.WalkSpeed / ThirdPersonMotor.RunSpeed,
         });
-        AddStick(panel, "JoystickLeftRight", JoystickScript.TypeFor.charRotate, Icons.Eye, Anchor.BottomRight, new JoystickKeys
+        AddStick(panel, OnFootNames.LookStick, JoystickScript.TypeFor.charRotate, Icons.Eye, Anchor.BottomRight, new JoystickKeys
         {
             up = Key.Up,
             left = Key.Left,
@@ -38,10 +38,11 @@ internal static class OnFootPanel
             right = Key.Right,
         });
 
-        Button jump = panel.AddBlankButton("Jump", null, Theme.Glass, radius: JumpSize / 2f).Sized(JumpSize, JumpSize);
+        Button jump = panel.AddBlankButton(OnFootNames.JumpButton, null, Theme.Glass, radius: JumpSize / 2f)
+            .Sized(JumpSize, JumpSize);
         jump.AddIcon(Icons.Jump, 100f);
         jump.At(Anchor.BottomRight, Theme.Margin + StickSize + 40f, HudKit.Floor + 24f).WithKey(Key.Space);
-        panel.AddButton("EnterTruckButton", "GET IN", null, Theme.Accent, Icons.Car)
+        panel.AddButton(OnFootNames.EnterButton, "GET IN", null, Theme.Accent, Icons.Car)
             .Sized(460f, Theme.ButtonHeight).At(Anchor.Bottom, 0f, HudKit.Floor + 24f).WithKey(Key.F).Popping();
         AddCharacterCanvas(hud, game);
     }

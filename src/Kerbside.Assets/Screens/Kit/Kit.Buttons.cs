@@ -125,7 +125,7 @@ public static partial class Kit
 
     public static Image AddKeyCap(this Entity parent, string legend)
     {
-        Image cap = parent.AddImage("KeyCap", Color.Hex(0xE4EDF4), Plates.Shaded(10f))
+        Image cap = parent.AddImage(KeyShortcut.CapName, Color.Hex(0xE4EDF4), Plates.Shaded(10f))
             .Sized(Math.Max(KeyCapHeight, 20f + (14f * legend.Length)), KeyCapHeight);
         cap.AddText(legend, 24, Theme.Ink).Untranslated();
         return cap;

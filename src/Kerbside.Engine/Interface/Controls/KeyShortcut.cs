@@ -6,6 +6,9 @@ namespace Kerbside.Engine.Interface;
 /// </summary>
 public sealed class KeyShortcut : Component
 {
+    /// <summary>The name of the child that shows the player a control's key.</summary>
+    public const string CapName = "KeyCap";
+
     private const int FirstPointerId = -100;
 
     private static readonly List<KeyShortcut> Active = [];

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kerbside.Game.Core;
 
 /// <summary>One entry of the challenge catalogue: an event of the map at one of its levels.</summary>
@@ -27,7 +29,7 @@ public sealed record ChallengeMission
     /// <summary>The level as the player counts it, from 1.</summary>
     public int Level => EventLevel + 1;
 
-    public int MissionNumber => int.Parse(EventNo, System.Globalization.CultureInfo.InvariantCulture) + 1;
+    public int MissionNumber => int.Parse(EventNo, CultureInfo.InvariantCulture) + 1;
 
     public string EventType => ChallengeCatalog.EventType(Category);
 }

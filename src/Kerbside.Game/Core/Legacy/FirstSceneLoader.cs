@@ -3,7 +3,5 @@ namespace Kerbside.Game.Core;
 /// <summary>Goes straight to the career's garage. The live game boots through <see cref="OpenScene"/> instead.</summary>
 public sealed class FirstSceneLoader : Component
 {
-    private const string CareerGarage = "MainGarage";
-
-    protected override void OnStart() => Stage.Load(CareerGarage);
+    protected override void OnStart() => Stage.Load(SceneNames.CareerGarage);
 }

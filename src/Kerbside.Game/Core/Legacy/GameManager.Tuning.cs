@@ -1,3 +1,4 @@
+using Kerbside.Game.Garage;
 using Kerbside.Simulation.Driving;
 
 namespace Kerbside.Game.Core;
@@ -75,7 +76,7 @@ public sealed partial class GameManager
     public void UpdatePerformanceBars()
     {
         CarController car = carController!;
-        Garage.UIManagerMenu.Instance.ShowPerformance(
+        UIManagerMenu.Instance.ShowPerformance(
             ($"{(int)(car.handling.Torque * 0.125f)} HP", TorqueBarNormalizeCalculator(car.MaxSpeed)),
             ($"{car.steeringAssist * 100f:G7} %", HandlingBarNormalizeCalculator(car.steeringAssist)),
             ($"{(int)defaultOffroad * 5} %", OffroadBarNormalizeCalculator(defaultOffroad)));

@@ -32,11 +32,4 @@ public static partial class TheManager
             carObject.GetAllInChildren<EngineSoundSet>().ForEach(engine => engine.Pitch = pitch);
         }
     }
-
-    /// <summary>Gives the car a full tank of that level, and returns its size.</summary>
-    internal static float FitNitro(CarController car, int level)
-    {
-        car.useNOS = true;
-        return car.NoS = car.nosCapacity = level >= 10 ? 300f : level >= 5 ? 200f : 100f;
-    }
 }

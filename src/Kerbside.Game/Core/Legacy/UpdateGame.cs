@@ -1,10 +1,10 @@
+using Kerbside.Game.Garage;
+
 namespace Kerbside.Game.Core;
 
 /// <summary>Migrates a save of the career layout. The live game does not call it.</summary>
 public static class UpdateGame
 {
-    private const string NoSticker = "000";
-
     /// <summary>Copies every key of every player's cars to behind that player's name. Nothing is removed.</summary>
     public static void UpdateCareerCurrentCarBug()
     {
@@ -19,7 +19,10 @@ public static class UpdateGame
                     Copy(key, player + key);
                 }
 
-                Array.ForEach(CareerKeys.WindowStickerIDs, sticker => Preferences.SetString(player + car + sticker, NoSticker));
+                foreach (string sticker in CareerKeys.WindowStickerIDs)
+                {
+                    Preferences.SetString(player + car + sticker, StockSave.NoSticker);
+                }
             }
         }
     }

@@ -49,6 +49,13 @@ public abstract class CabinParts : Component
     /// <summary>The gas pedal has started the engine once.</summary>
     public bool started;
 
+    public void ShowRainPanes(bool shown)
+    {
+        frontRainWindow?.Shown = shown;
+        leftRainWindow?.Shown = shown;
+        rightRainWindow?.Shown = shown;
+    }
+
     /// <summary>Takes over every part that the other has, and keeps its own where the other has none.</summary>
     public void TakePartsOf(CabinParts other)
     {

@@ -22,7 +22,7 @@ public sealed class InteriorProperties : CabinParts
     {
         foreach (SceneObject wiper in wipers)
         {
-            wiper.Shown = GameManager.currentScene != SceneNames.Menu;
+            wiper.Shown = !GameManager.InGarage;
         }
     }
 
@@ -65,14 +65,12 @@ public sealed class InteriorProperties : CabinParts
         SetShadows(lowInterior, ShadowMode.Off);
         EnableDisableWipers();
         interiorSpeedText?.RemembersTexts = true;
-        frontRainWindow?.Hide();
-        leftRainWindow?.Hide();
-        rightRainWindow?.Hide();
+        ShowRainPanes(false);
     }
 
     protected override void OnFrame()
     {
-        if (interiorSpeedText is null || GameManager.Instance.IfExists()?.carController.IfExists() is not { } car)
+        if (interiorSpeedText is null || GameManager.DrivenCar is not { } car)
         {
             return;
         }

@@ -7,4 +7,10 @@ public sealed class RimKeeper : Component
     public SceneObject caliperTransformFront = null!;
     public SceneObject? highRim;
     public SceneObject? lowRim;
+
+    public void ShowDetail(bool high)
+    {
+        highRim?.Shown = high;
+        lowRim?.Shown = !high;
+    }
 }

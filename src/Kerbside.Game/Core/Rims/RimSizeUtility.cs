@@ -41,7 +41,8 @@ public static class RimSizeUtility
     public static float ScaleForSize(int size) => RimScales[Clamp(size) - 1];
 
     /// <summary>The id of a rim object, from its name.</summary>
-    public static string RimID(string? rimName) => rimName?.Replace("(Clone)", "", StringComparison.Ordinal).Trim() ?? "";
+    public static string RimID(string? rimName) =>
+        rimName?.Replace(SceneObject.CopySuffix, "", StringComparison.Ordinal).Trim() ?? "";
 
     public static bool SupportsSize(string? rimID) =>
         !FixedSizeRims.Contains(RimID(rimID)) && Catalog?.Entry(RimID(rimID)) is not null;

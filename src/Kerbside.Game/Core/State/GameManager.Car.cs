@@ -13,6 +13,9 @@ public sealed partial class GameManager
 
     public CarCollision? carCollision;
 
+    /// <summary><see cref="carController"/>, for those who may run before there is a car or after it has gone.</summary>
+    public static CarController? DrivenCar => Instance.IfExists()?.carController.IfExists();
+
     public void SetCarProperties(SceneObject car) => carController = car.Get<CarController>();
 
     /// <summary>Gives each wheel the front or the rear caliper of its mounted rim, and hides the other.</summary>
@@ -35,8 +38,7 @@ public sealed partial class GameManager
     {
         foreach (RimKeeper? rim in carController.Wheels.Select(MountedRim))
         {
-            rim?.highRim?.Shown = high;
-            rim?.lowRim?.Shown = !high;
+            rim?.ShowDetail(high);
         }
     }
 

@@ -39,11 +39,11 @@ public sealed partial class GameManager
     private Material? CollectIfPaint(Material? material)
     {
         string? name = material?.Name.Replace(Material.InstanceSuffix, "", StringComparison.Ordinal);
-        List<Material>? collected = name switch
+        List<Material>? collected = (ContentPaths.CarMaterials + name) switch
         {
-            "carpaint_main" => materialArrayBody,
-            "carpaint_hood" => materialArrayHood,
-            "carpaint_roof" => materialArrayRoof,
+            ContentPaths.BodyMaterial => materialArrayBody,
+            ContentPaths.HoodMaterial => materialArrayHood,
+            ContentPaths.RoofMaterial => materialArrayRoof,
             _ => null,
         };
         if (material is null || collected is null)

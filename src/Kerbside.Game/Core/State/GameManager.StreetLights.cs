@@ -21,7 +21,8 @@ public sealed partial class GameManager
 
     public void LightEntered(SceneObject trigger, bool isNight)
     {
-        if (trigger.Get<SpotLights>() is not { } lamp || currentQuality == 1 || EnvironmentManagerGame.Instance is not { } world)
+        if (trigger.Get<SpotLights>() is not { } lamp || currentQuality == GraphicsLevels.Low
+            || EnvironmentManagerGame.Instance is not { } world)
         {
             return;
         }

@@ -14,7 +14,7 @@ public sealed partial class GameManager : Component
     public static Camera? currentCamera;
     public static string currentCameraPosition = "";
 
-    /// <summary>The graphics level, 1 (low) to 4.</summary>
+    /// <summary>One of <see cref="GraphicsLevels"/>.</summary>
     public static int currentQuality;
 
     public static bool driftMode;
@@ -29,6 +29,8 @@ public sealed partial class GameManager : Component
 
     /// <summary>The hour at which a drive's sky starts.</summary>
     public float currentHour = 12f;
+
+    public static bool InGarage => currentScene == SceneNames.Menu;
 
     protected override void OnCreate()
     {

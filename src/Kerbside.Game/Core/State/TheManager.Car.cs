@@ -19,9 +19,6 @@ public static partial class TheManager
     public static CarCamera? carCamera;
     public static CarCollision? carCollision;
 
-    /// <summary>What <see cref="RefillNOSTank"/> leaves in the tank.</summary>
-    public static float maxNosTank;
-
     // Where the right-hand wheels stand on the car as it was spawned, before any camber.
     public static float stockFrontPositionX;
     public static float stockRearPositionX;
@@ -88,6 +85,4 @@ public static partial class TheManager
         controller.speedNeedle = interiorProperties.speedArrow;
         controller.rpmNeedle = interiorProperties.rpmArrow;
     }
-
-    public static void RefillNOSTank() => carController.NoS = maxNosTank;
 }

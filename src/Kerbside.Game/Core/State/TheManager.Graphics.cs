@@ -19,8 +19,8 @@ public static partial class TheManager
 
     public static void ApplyDeviceBudget(int level)
     {
-        bool lowest = level == 1;
-        bool reduced = level == 2 && Machine.MemoryMegabytes is > 0 and < LowMemoryMegabytes;
+        bool lowest = level == GraphicsLevels.Low;
+        bool reduced = level == GraphicsLevels.Default && Machine.MemoryMegabytes is > 0 and < LowMemoryMegabytes;
         Quality.TextureMipLimit = lowest || reduced ? 1 : 0;
         Display.TargetFrameRate = lowest ? 30 : 60;
 

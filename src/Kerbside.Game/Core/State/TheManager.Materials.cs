@@ -51,11 +51,7 @@ public static partial class TheManager
     public static void SetPartColors()
     {
         string id = currentCarID;
-        PaintPanel(carMainMaterial, PaintCoat.Saved(id, PaintedPart.Body));
-        PaintPanel(hoodMat, PaintCoat.Saved(id, PaintedPart.Hood));
-        PaintPanel(roofMat, PaintCoat.Saved(id, PaintedPart.Roof));
-        PaintCoat.Saved(id, PaintedPart.Rim).ApplyTo(rimMat, glossFactor: 1f);
-        PaintCoat.Saved(id, PaintedPart.Caliper).ApplyTo(caliperMat, softnessMultiplier);
+        PaintParts(part => PaintCoat.Saved(id, part));
         interiorPaintMat.Color = Preferences.GetColor(id + CarKeys.InteriorColor);
 
         string vinyl =
@@ -73,11 +69,7 @@ public static partial class TheManager
     /// <summary>Paints the shared materials as a car leaves the factory.</summary>
     public static void SetStockColors(StockCarProperties stock)
     {
-        PaintPanel(carMainMaterial, PaintCoat.Stock(stock, PaintedPart.Body));
-        PaintPanel(hoodMat, PaintCoat.Stock(stock, PaintedPart.Hood));
-        PaintPanel(roofMat, PaintCoat.Stock(stock, PaintedPart.Roof));
-        PaintCoat.Stock(stock, PaintedPart.Rim).ApplyTo(rimMat, glossFactor: 1f);
-        PaintCoat.Stock(stock, PaintedPart.Caliper).ApplyTo(caliperMat, softnessMultiplier);
+        PaintParts(part => PaintCoat.Stock(stock, part));
         interiorPaintMat.Color = stock.stockInteriorColor;
         SetVinyl(Content.Load<Texture>(ContentPaths.EmptyVinyl), Color.White);
         ShowUnderglow(false);
@@ -95,6 +87,15 @@ public static partial class TheManager
         GameManager.currentCarObject.IfExists()?.Get<CarProperties>()?.ledProjector?.Owner.Shown = shown;
 
     public static int paintPrice(int price) => Maths.RoundToInt((float)price * currentCarLevel);
+
+    private static void PaintParts(Func<PaintedPart, PaintCoat> coatOf)
+    {
+        PaintPanel(carMainMaterial, coatOf(PaintedPart.Body));
+        PaintPanel(hoodMat, coatOf(PaintedPart.Hood));
+        PaintPanel(roofMat, coatOf(PaintedPart.Roof));
+        coatOf(PaintedPart.Rim).ApplyTo(rimMat, glossFactor: 1f);
+        coatOf(PaintedPart.Caliper).ApplyTo(caliperMat, softnessMultiplier);
+    }
 
     private static void PaintPanel(Material panel, PaintCoat paint)
     {

@@ -6,29 +6,26 @@ public sealed record StuntGrade(float AboveMetres, string Text, Color Color)
     /// <summary>Shorter stunts get no popup.</summary>
     public const float WorthShowingMetres = 10f;
 
-    private static readonly Color Yellow = new(1f, 0.92156863f, 0.015686275f);
-    private static readonly Color Magenta = new(1f, 0f, 1f);
-    private static readonly Color Cyan = new(0f, 1f, 1f);
     private static readonly StuntGrade Hop = new(0f, "JUMP", Color.White);
 
     private static readonly StuntGrade[] Jumps =
     [
-        new(10f, "GOOD JUMP!", Yellow),
+        new(10f, "GOOD JUMP!", Color.Yellow),
         new(20f, "AWESOME JUMP!", Color.Green),
         new(50f, "AMAZING JUMP!", Color.Red),
-        new(100f, "INSANE JUMP!", Magenta),
-        new(200f, "OUTRAGEOUS JUMP!", Cyan),
+        new(100f, "INSANE JUMP!", Color.Magenta),
+        new(200f, "OUTRAGEOUS JUMP!", Color.Cyan),
         new(300f, "YOU ARE FLYING!", Color.Grey(0.5f)),
     ];
 
     private static readonly StuntGrade[] Drifts =
     [
         new(10f, "DRIFT", Color.White),
-        new(40f, "GOOD DRIFT!", Yellow),
+        new(40f, "GOOD DRIFT!", Color.Yellow),
         new(70f, "AWESOME DRIFT!", Color.Green),
         new(100f, "AMAZING DRIFT!", Color.Red),
-        new(200f, "INSANE DRIFT!", Magenta),
-        new(500f, "OUTRAGEOUS DRIFT!", Cyan),
+        new(200f, "INSANE DRIFT!", Color.Magenta),
+        new(500f, "OUTRAGEOUS DRIFT!", Color.Cyan),
         new(1000f, "WOW!!!", Color.Red),
     ];
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Kerbside.Game.Core;
-using Kerbside.Simulation.EngineSound;
 
 namespace Kerbside.Game.Gameplay;
 

@@ -1,7 +1,6 @@
 using Kerbside.Game.Core;
 using Kerbside.Game.Vehicle;
 using Kerbside.Game.World;
-using Kerbside.Simulation.EngineSound;
 using Kerbside.Simulation.Traffic;
 
 namespace Kerbside.Game.Gameplay;
@@ -34,8 +33,7 @@ public sealed partial class UIManagerGamePlay
     {
         // A car that is fetched out of the air must not have the way counted as its jump.
         resetingCar |= TheManager.carCollision.IfExists() is { grounded: false };
-        setCarPoseCo?.Stop();
-        setCarPoseCo = StartRoutine(SetCarPoseCo(position + (Vector3.UnitY * PoseLiftMetres), rotation));
+        Restart(ref setCarPoseCo, SetCarPoseCo(position + (Vector3.UnitY * PoseLiftMetres), rotation));
     }
 
     /// <summary>Traffic that is dropped below the road leaves play, and comes back elsewhere.</summary>

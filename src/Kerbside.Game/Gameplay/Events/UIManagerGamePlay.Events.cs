@@ -102,20 +102,11 @@ public sealed partial class UIManagerGamePlay
         if (start is not null)
         {
             faderEvent.Group().FadeIn(1f).InRealTime();
-            eventCo?.Stop();
-            eventCo = StartRoutine(start);
+            Restart(ref eventCo, start);
         }
     }
 
     /// <summary>A level that has no template lies beyond the last.</summary>
     private void SpawnStuntStarter(string eventType, int level, string eventNo) =>
         Content.Load<SceneObject>(EventPaths.Starter(eventType, level, eventNo))?.Spawn(eventsParent);
-
-    private static void PlayEffect(string path)
-    {
-        if (Content.Load<SoundClip>(path) is { } clip)
-        {
-            Vehicle.SoundManager.EnsureInstance().effectAudioSource.PlayOneShot(clip);
-        }
-    }
 }

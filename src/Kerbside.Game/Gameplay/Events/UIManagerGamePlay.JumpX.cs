@@ -1,4 +1,4 @@
-using Kerbside.Simulation.EngineSound;
+using Kerbside.Game.Core;
 
 namespace Kerbside.Game.Gameplay;
 

@@ -1,6 +1,5 @@
 using Kerbside.Game.Core;
 using Kerbside.Game.Vehicle;
-using Kerbside.Simulation.EngineSound;
 
 namespace Kerbside.Game.Gameplay;
 

@@ -221,10 +221,4 @@ public sealed partial class UIManagerGamePlay
         Preferences.SetInt(key, record);
         return true;
     }
-
-    private void Restart(ref Routine? running, IEnumerator<Wait> steps)
-    {
-        running?.Stop();
-        running = StartRoutine(steps);
-    }
 }

@@ -64,6 +64,10 @@ public static class CharacterCatalog
             + "Dreams of open roads while charging."),
     ];
 
+    /// <summary>The chosen character's template at such a path, or else the first character's.</summary>
+    public static SceneObject? LoadSelected(Func<string, string> pathOf) =>
+        Content.Load<SceneObject>(pathOf(SelectedId)) ?? Content.Load<SceneObject>(pathOf(DefaultId));
+
     /// <summary>Turns what a save or a list calls a character into its full id.</summary>
     public static string Normalize(string? id)
     {

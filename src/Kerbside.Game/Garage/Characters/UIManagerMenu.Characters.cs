@@ -1,6 +1,6 @@
 using Kerbside.Game.Core;
 using Kerbside.Game.Vehicle;
-using Kerbside.Simulation.EngineSound;
+using Kerbside.Simulation.Walking;
 
 namespace Kerbside.Game.Garage;
 
@@ -214,7 +214,7 @@ public sealed partial class UIManagerMenu
         }
     }
 
-    private void Greet() => currentCharacterObject_character.IfExists()?.Get<Animator>()?.SetTrigger("Greet");
+    private void Greet() => currentCharacterObject_character.IfExists()?.Get<Animator>()?.SetTrigger(Motions.Greet);
 
     private void MoveCameraTo(Vector3 position, Quaternion rotation)
     {

@@ -13,7 +13,6 @@ public sealed partial class NativeDriveModeButtons : Component
     public const string ChallengesArtwork = "Challenges";
     public const string WantedArtwork = "Wanted";
 
-    private const string KeyCapName = "KeyCap";
     private const int Challenges = 0;
     private const int NoTraffic = 1;
     private const int FreeRoam = 2;
@@ -151,7 +150,7 @@ public sealed partial class NativeDriveModeButtons : Component
     private static void Rekey(Button card, Key key)
     {
         card.Owner.Require<KeyShortcut>().Key = key;
-        AnchoredRect cap = card.Owner.Child(KeyCapName)!.Rect();
+        AnchoredRect cap = card.Owner.Child(KeyShortcut.CapName)!.Rect();
         cap.Size = new Vector2(cap.Size.Y);
         cap.Owner.GetInChildren<Label>()!.Text = key.ToString();
     }

@@ -5,6 +5,8 @@ namespace Kerbside.Game.Garage;
 /// <summary>Writes a new car's keys: its factory look, with no upgrades and no underglow.</summary>
 public static class StockSave
 {
+    public const string NoSticker = "000";
+
     private const string FirstPart = "010";
 
     public static void Write(string id, StockCarProperties stock)
@@ -28,8 +30,8 @@ public static class StockSave
         Preferences.SetString(id + CarKeys.SpoilerID, FirstPart);
         Preferences.SetString(id + CarKeys.RoofScoopID, FirstPart);
         Preferences.SetString(id + CarKeys.TireSideID, FirstPart);
-        Preferences.SetString(id + CarKeys.TireType, "Standard");
-        Preferences.SetString(id + CarKeys.WindowStickerID, "000");
+        Preferences.SetString(id + CarKeys.TireType, PartPaths.StandardTires);
+        Preferences.SetString(id + CarKeys.WindowStickerID, NoSticker);
         Preferences.SetString(id + CarKeys.WindowStickerType, "First");
         Preferences.SetColor(id + CarKeys.WindowStickerColor, Color.White);
         Preferences.SetString(id + CarKeys.BuildType, "Street");

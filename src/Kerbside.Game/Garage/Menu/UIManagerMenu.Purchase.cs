@@ -1,5 +1,4 @@
 using Kerbside.Game.Core;
-using Kerbside.Simulation.EngineSound;
 
 namespace Kerbside.Game.Garage;
 

@@ -1,5 +1,4 @@
 using Kerbside.Game.Core;
-using Kerbside.Simulation.EngineSound;
 using Kerbside.Simulation.Sky;
 
 namespace Kerbside.Game.Garage;
@@ -11,7 +10,6 @@ public sealed partial class UIManagerMenu : Component
     private const float NoonHour = 12f;
     public const int GiftCash = 100000;
     public const int GiftDiamonds = 100;
-    private const string FirstSteering = "Arrows";
 
     public static UIManagerMenu Instance = null!;
 
@@ -138,7 +136,7 @@ public sealed partial class UIManagerMenu : Component
         Preferences.SetString(PrefKeys.CurrentCarID, currentCarID);
         Preferences.SetString(PrefKeys.CurrentCharacterID, CharacterCatalog.DefaultId);
         Preferences.SetInt(CharacterCatalog.DefaultId, 1);
-        Preferences.SetString(PrefKeys.SteeringControl, FirstSteering);
+        Preferences.SetString(PrefKeys.SteeringControl, SteeringModes.Arrows);
         Preferences.SetInt(currentCarID, 1);
         SetCarPrefs();
         Preferences.SetInt(PrefKeys.GameStatus, 1);

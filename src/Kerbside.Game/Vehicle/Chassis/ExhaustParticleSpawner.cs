@@ -6,7 +6,7 @@ namespace Kerbside.Game.Vehicle;
 /// <summary>Lets a puff out of an exhaust pipe, except indoors.</summary>
 public sealed class ExhaustParticleSpawner : Component
 {
-    private static readonly string[] Workshops = ["TuningShop", "CarShop", "MainGarage"];
+    private static readonly string[] Workshops = ["TuningShop", "CarShop", SceneNames.CareerGarage];
 
     public SceneObject exhaustParticle = null!;
 

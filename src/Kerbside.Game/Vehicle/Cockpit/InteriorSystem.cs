@@ -82,11 +82,7 @@ public sealed partial class InteriorSystem : Component
 
     public void ChangedCamera() => ShowMirrors(LooksFromCockpit);
 
-    public void WeatherChanged(string condition)
-    {
-        SceneObject?[] panes = [_carProperties.frontRainWindow, _carProperties.leftRainWindow, _carProperties.rightRainWindow];
-        panes.ShowAll(IsWet(condition) && LooksFromCockpit);
-    }
+    public void WeatherChanged(string condition) => _carProperties.ShowRainPanes(IsWet(condition) && LooksFromCockpit);
 
     /// <summary>Seats the hitchhiker of that number, counted from 1.</summary>
     public void HitchhikingEnter(int id)

@@ -5,7 +5,9 @@ namespace Kerbside.Game.Vehicle;
 /// <summary>The nitro button. Whether its effects show is settled at the moment of the press.</summary>
 public sealed class NOSButton : DrivingControl, IPressHandler, IHoverHandler
 {
-    private const float Boost = 1.51f;
+    /// <summary>The boost input of a car while the button is held.</summary>
+    public const float Boost = 1.51f;
+
     private const float LeastNitro = 10f;
     private const float LeastThrottle = 0.5f;
 

@@ -35,8 +35,7 @@ public sealed class SeatedDriver : Component
     {
         car = Owner.Require<CarProperties>();
         controller = Owner.Require<CarController>();
-        SceneObject? template = Content.Load<SceneObject>(ContentPaths.Driver(CharacterCatalog.SelectedId))
-            ?? Content.Load<SceneObject>(ContentPaths.Driver(CharacterCatalog.DefaultId));
+        SceneObject? template = CharacterCatalog.LoadSelected(ContentPaths.Driver);
         if (GameManager.currentScene != SceneNames.Game || template is null || car.driverTransform is null)
         {
             Enabled = false;

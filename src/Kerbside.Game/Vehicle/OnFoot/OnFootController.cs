@@ -36,8 +36,6 @@ public sealed class OnFootController : Component, ITriggerListener, ICollisionLi
 
     private static UIManagerGamePlay Gameplay => UIManagerGamePlay.Instance;
 
-    private static bool InGarage => GameManager.currentScene == SceneNames.Menu;
-
     public void Move(Vector2 input)
     {
         _inputMoveGlobal = input;
@@ -80,7 +78,7 @@ public sealed class OnFootController : Component, ITriggerListener, ICollisionLi
 
     public void OnTriggerEnter(Collider other)
     {
-        if (InGarage)
+        if (GameManager.InGarage)
         {
             return;
         }
@@ -113,7 +111,7 @@ public sealed class OnFootController : Component, ITriggerListener, ICollisionLi
     public void OnTriggerExit(Collider other)
     {
         Get<ThirdPersonMotor>()?.bystanders.Remove(other.Owner);
-        if (InGarage || !Gameplay.Exists())
+        if (GameManager.InGarage || !Gameplay.Exists())
         {
             return;
         }

@@ -32,7 +32,7 @@ public sealed class SoundManager : Component
 
     public void EnableCarSounds(bool on)
     {
-        if (GameManager.Instance.IfExists()?.carController.IfExists() is { } car)
+        if (GameManager.DrivenCar is { } car)
         {
             car.Owner.GetAllInChildren<SoundSource>().ForEach(source => source.Enabled = on);
         }

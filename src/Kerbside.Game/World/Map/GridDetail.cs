@@ -17,9 +17,9 @@ public sealed class GridDetail : Component
     {
         float factor = GameManager.currentQuality switch
         {
-            4 => 1.2f,
-            3 => 1.1f,
-            1 => 0.8f,
+            GraphicsLevels.Ultra => 1.2f,
+            GraphicsLevels.High => 1.1f,
+            GraphicsLevels.Low => 0.8f,
             _ => 1f,
         };
         foreach (SceneObject area in detailAreas.Concat(detailAreasExtraSmall))
@@ -29,7 +29,7 @@ public sealed class GridDetail : Component
             area.Require<BoxCollider>().Size = new Vector3(side, AreaHeight, side);
         }
 
-        bool hasCitizens = GameManager.currentQuality > 2 && TheManager.trafficMode;
+        bool hasCitizens = GameManager.currentQuality >= GraphicsLevels.High && TheManager.trafficMode;
         foreach (SceneObject area in detailAreasCitizen.Where(area => area.Exists()))
         {
             (hasCitizens ? area.Children[0] : area).Hide();

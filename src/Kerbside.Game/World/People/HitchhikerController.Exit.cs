@@ -1,3 +1,5 @@
+using Kerbside.Simulation.Walking;
+
 namespace Kerbside.Game.World;
 
 // Climbing out, and standing on their own feet again.
@@ -23,7 +25,7 @@ public sealed partial class HitchhikerController
         capsuleCollider.Centre = capsuleCollider.Centre with { X = 0f };
         if (!IsGettingIn)
         {
-            animator.Play("Idle");
+            animator.Play(Motions.Idle);
             ChangeState(CharacterState.idle);
         }
     }
@@ -55,7 +57,7 @@ public sealed partial class HitchhikerController
         }
         else
         {
-            Trigger("ExitCar");
+            Trigger(Motions.ExitCar);
             After(SeatSeconds, StepOut);
         }
     }

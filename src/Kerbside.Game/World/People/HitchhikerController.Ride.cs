@@ -1,6 +1,6 @@
 using Kerbside.Game.Core;
 using Kerbside.Game.Vehicle;
-using Kerbside.Simulation.EngineSound;
+using Kerbside.Simulation.Walking;
 
 namespace Kerbside.Game.World;
 
@@ -110,7 +110,7 @@ public sealed partial class HitchhikerController : IAnimationListener
 
         isEnterStateStarted = true;
         canMove = capsuleCollider.Enabled = sphereCollider.Enabled = false;
-        animator.SetFloat("Speed", 0f);
+        animator.SetFloat(Motions.Speed, 0f);
         rigidbody.IfExists()?.DestroyNow();
         Owner.SetParent(carProperties!.barBullPoint);
         if (SeatsAtOnce)
@@ -118,20 +118,20 @@ public sealed partial class HitchhikerController : IAnimationListener
             Owner.SetPose(sitPosition.Position, sitPosition.Rotation);
             FitUnderRoof();
             ChangeState(CharacterState.inCar);
-            Trigger("Sitting");
+            Trigger(Motions.Sitting);
         }
         else
         {
             Owner.TurnLocalTo(Rotations.Yaw(FacingDoorDegrees), RigSeconds);
             Owner.MoveLocalTo(Owner.Parent!.PointToLocal(enterCarTarget!.Position) + ClearOfDoor, RigSeconds);
-            Trigger("EnterCar");
+            Trigger(Motions.EnterCar);
         }
     }
 
     private void TakeSeat()
     {
         canMove = false;
-        Trigger("SitCar");
+        Trigger(Motions.SitCar);
         FitUnderRoof();
         SceneObject holder = Owner.Parent!;
         Owner.TurnLocalTo(Quaternion.Inverse(holder.Rotation) * sitPosition.Rotation, SeatSeconds);

@@ -1,6 +1,7 @@
 using Kerbside.Game.Core;
 using Kerbside.Game.Gameplay;
 using Kerbside.Simulation.Driving;
+using Kerbside.Simulation.Walking;
 
 namespace Kerbside.Game.World;
 
@@ -179,8 +180,8 @@ public sealed partial class HitchhikerController : Component, ITriggerListener
 
     private void Stand()
     {
-        Trigger("Idle");
-        animator.SetFloat("Speed", 0f);
+        Trigger(Motions.Idle);
+        animator.SetFloat(Motions.Speed, 0f);
         canMove = false;
     }
 
@@ -206,7 +207,7 @@ public sealed partial class HitchhikerController : Component, ITriggerListener
             return;
         }
 
-        animator.SetFloat("Speed", pace);
+        animator.SetFloat(Motions.Speed, pace);
         canMove = true;
         enterCarTarget.Position = enterCarTarget.Position with { Y = Owner.Position.Y };
         Owner.LookAt(NextWaypoint(carProperties!.Owner, enterCarTarget) with { Y = Owner.Position.Y });

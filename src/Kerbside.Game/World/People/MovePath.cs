@@ -1,5 +1,6 @@
 using Kerbside.Game.Gameplay;
 using Kerbside.Simulation.Crowds;
+using Kerbside.Simulation.Walking;
 
 namespace Kerbside.Game.World;
 
@@ -8,9 +9,6 @@ namespace Kerbside.Game.World;
 /// </summary>
 public sealed class MovePath : Component, IPathWalker
 {
-    private const string Walk = WalkPath.WalkState;
-    private const string Run = "run";
-    private const string Idle = "idle1";
     private const float FadeSeconds = 0.1f;
     private const float ObstacleRayHeight = 0.4f;
     private const float ObstacleMetres = 1f;
@@ -34,8 +32,8 @@ public sealed class MovePath : Component, IPathWalker
     /// <summary>The last usable point index.</summary>
     public int targetPointsTotal;
 
-    /// <summary>The walker's mode, "walk" or "run".</summary>
-    public string animName = Walk;
+    /// <summary>The walker's mode, <see cref="Motions.Walk"/> or <see cref="Motions.Run"/>.</summary>
+    public string animName = Motions.Walk;
 
     public float walkSpeed;
     public float runSpeed;
@@ -55,13 +53,13 @@ public sealed class MovePath : Component, IPathWalker
     public int layersToHitWalking = Layers.Mask(Layers.VehicleBody, Layers.TrafficAI, Layers.People);
 
     public Animator animator = null!;
-    public string currentAnimationName = Walk;
+    public string currentAnimationName = Motions.Walk;
 
     SceneObject IPathWalker.PathObject { get => pathObject; set => pathObject = value; }
 
     private WalkPath Path => pathObject.Require<WalkPath>();
 
-    private bool Walks => animName == Walk;
+    private bool Walks => animName == Motions.Walk;
 
     public void MyStart(int w, int i, string anim, bool loop, bool forward, float walkSpeed, float runSpeed)
     {
@@ -91,11 +89,11 @@ public sealed class MovePath : Component, IPathWalker
             return;
         }
 
-        Show(Run);
+        Show(Motions.Run);
         walkSpeed = runSpeed;
         Tween.Call(Owner, PanicSeconds, () =>
         {
-            Show(Walk);
+            Show(Motions.Walk);
             walkSpeed = CalmedWalkSpeed;
         });
     }
@@ -104,7 +102,7 @@ public sealed class MovePath : Component, IPathWalker
 
     protected override void OnEnable()
     {
-        animator.Play(Walk);
+        animator.Play(Motions.Walk);
         UIManagerGamePlay.OnCitizenDead += OnCitizenDead;
     }
 
@@ -129,17 +127,17 @@ public sealed class MovePath : Component, IPathWalker
         Vector3 knees = Owner.Position + (Vector3.UnitY * ObstacleRayHeight);
         if (Rays.Cast(knees, Owner.Forward, ObstacleMetres, out _, layersToHitWalking))
         {
-            if (currentAnimationName == Walk)
+            if (currentAnimationName == Motions.Walk)
             {
-                Show(Idle);
+                Show(Motions.Wait);
             }
 
             return;
         }
 
-        if (currentAnimationName == Idle)
+        if (currentAnimationName == Motions.Wait)
         {
-            Show(Walk);
+            Show(Motions.Walk);
         }
 
         Vector3 position = Owner.Position;

@@ -14,7 +14,7 @@ public sealed class PoliceZone : Component
 
     protected override void OnFrame()
     {
-        carTransform = carTransform.IfExists() ?? GameManager.Instance.IfExists()?.carController.IfExists()?.Owner;
+        carTransform = carTransform.IfExists() ?? GameManager.DrivenCar?.Owner;
         if (carTransform is null)
         {
             return;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Kerbside.Game.Core;
 
 namespace Kerbside.Game.World;
 
@@ -12,7 +13,9 @@ public sealed class LevelGenerator : Component
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private static readonly (string Type, int Levels)[] Events =
-        [("TimeTrial", 10), ("SpeedCamera", 10), ("Parkour", 6), ("JumpX", 10), ("DriftX", 6)];
+    [
+        (EventTypes.TimeTrial, 10), (EventTypes.SpeedCamera, 10), (EventTypes.Parkour, 6), (EventTypes.JumpX, 10), ("DriftX", 6),
+    ];
 
     protected override void OnStart()
     {

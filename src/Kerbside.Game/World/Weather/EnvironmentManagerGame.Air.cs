@@ -1,4 +1,5 @@
 using Kerbside.Game.Core;
+using Kerbside.Game.Vehicle;
 
 namespace Kerbside.Game.World;
 
@@ -87,15 +88,7 @@ public sealed partial class EnvironmentManagerGame
 
     public void SetWeatherSnowyDark() => currentWeatherParticle = null;
 
-    public void SetRainWindow(bool isRaining)
-    {
-        if (_carProperties.Exists())
-        {
-            _carProperties.frontRainWindow?.Shown = isRaining;
-            _carProperties.leftRainWindow?.Shown = isRaining;
-            _carProperties.rightRainWindow?.Shown = isRaining;
-        }
-    }
+    public void SetRainWindow(bool isRaining) => _carProperties.IfExists()?.ShowRainPanes(isRaining);
 
     public void DestroyAllPrefabs()
     {
@@ -180,11 +173,11 @@ public sealed partial class EnvironmentManagerGame
         string view = GameManager.currentCameraPosition;
         if (currentWeatherCondition == Weathers.Sunny)
         {
-            tmpSunnyLensFlares?.Shown = skyMain.IsDay && view != "interior";
-            tmpSunnyLensFlaresInside?.Shown = skyMain.IsDay && view == "interior";
+            tmpSunnyLensFlares?.Shown = skyMain.IsDay && view != CameraPositions.Interior;
+            tmpSunnyLensFlaresInside?.Shown = skyMain.IsDay && view == CameraPositions.Interior;
         }
 
-        currentFog?.Shown = view != "top";
+        currentFog?.Shown = view != CameraPositions.Top;
     }
 
     private void GameCameraSpawned(SceneObject camera) => cameraTransform = camera;

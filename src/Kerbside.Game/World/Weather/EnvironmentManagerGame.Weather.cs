@@ -98,7 +98,7 @@ public sealed partial class EnvironmentManagerGame
     public void CheckCurrentWeather(string weather)
     {
         currentWeatherCondition = weather;
-        if (GameManager.currentScene == SceneNames.Menu)
+        if (GameManager.InGarage)
         {
             fogTime = GarageFadeSeconds;
         }

@@ -64,7 +64,7 @@ public sealed partial class EnvironmentManagerGame : Component
 
     public static void ApplySceneFogQuality(int level)
     {
-        Lighting.Fog = level > 2;
+        Lighting.Fog = level >= GraphicsLevels.High;
         Lighting.FogDensity = SceneFogDensity;
     }
 

@@ -28,7 +28,7 @@ public sealed partial class UIManagerGamePlay
     public void ESPButton()
     {
         espOn = !espOn;
-        DrivenCar?.stabilityControl = espOn;
+        GameManager.DrivenCar?.stabilityControl = espOn;
         espOnText.Shown = espOn;
         espOffText.Shown = !espOn;
     }
@@ -67,7 +67,7 @@ public sealed partial class UIManagerGamePlay
     private void SetDriftMode(bool drifting)
     {
         GameManager.driftMode = drifting;
-        DrivenCar?.ApplyFriction(drifting);
+        GameManager.DrivenCar?.ApplyFriction(drifting);
         ShowDriftMode();
     }
 

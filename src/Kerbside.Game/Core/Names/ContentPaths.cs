@@ -10,24 +10,25 @@ public static class ContentPaths
     public const string RimSizeCatalog = "RimSizeCatalog";
     public const string InteriorLight = "LightInterior";
     public const string EmptyVinyl = "Vinyls/Plain/000";
-    public const string TransparentTexture = "Misc/Transparent";
+    public const string TransparentTexture = Misc + "Transparent";
 
     // The materials that every car shares.
-    public const string BodyMaterial = "CarMaterials/carpaint_main";
-    public const string HoodMaterial = "CarMaterials/carpaint_hood";
-    public const string RoofMaterial = "CarMaterials/carpaint_roof";
-    public const string SpoilerMaterial = "CarMaterials/carpaint_spoiler";
-    public const string WindowMaterial = "CarMaterials/carpaint_windows";
-    public const string SideBackWindowMaterial = "CarMaterials/carpaint_windows_sideback";
-    public const string InteriorMaterial = "CarMaterials/interiorPaintMat";
-    public const string RimMaterial = "CarMaterials/rim";
-    public const string CaliperMaterial = "CarMaterials/caliper";
-    public const string TireSideMaterial = "CarMaterials/tire_side";
-    public const string DiskMaterial = "CarMaterials/disk";
-    public const string DiskDiffuseMaterial = "CarMaterials/diskDiffuse";
-    public const string DistantWheelMaterial = "CarMaterials/WheelsLOD";
-    public const string UnderglowMaterial = "CarMaterials/carled";
-    public const string BrakeLightMaterial = "CarMaterials/BrakeLightMat";
+    public const string CarMaterials = "CarMaterials/";
+    public const string BodyMaterial = CarMaterials + "carpaint_main";
+    public const string HoodMaterial = CarMaterials + "carpaint_hood";
+    public const string RoofMaterial = CarMaterials + "carpaint_roof";
+    public const string SpoilerMaterial = CarMaterials + "carpaint_spoiler";
+    public const string WindowMaterial = CarMaterials + "carpaint_windows";
+    public const string SideBackWindowMaterial = CarMaterials + "carpaint_windows_sideback";
+    public const string InteriorMaterial = CarMaterials + "interiorPaintMat";
+    public const string RimMaterial = CarMaterials + "rim";
+    public const string CaliperMaterial = CarMaterials + "caliper";
+    public const string TireSideMaterial = CarMaterials + "tire_side";
+    public const string DiskMaterial = CarMaterials + "disk";
+    public const string DiskDiffuseMaterial = CarMaterials + "diskDiffuse";
+    public const string DistantWheelMaterial = CarMaterials + "WheelsLOD";
+    public const string UnderglowMaterial = CarMaterials + "carled";
+    public const string BrakeLightMaterial = CarMaterials + "BrakeLightMat";
 
     // The world.
     public const string CashPickups = "CashPrefabs/";
@@ -43,11 +44,11 @@ public static class ContentPaths
     public const string PropertyImages = "PropertyImages/";
 
     // The police.
-    public const string PoliceChaser = "Misc/PoliceChaseAI";
-    public const string FastPoliceChaser = "Misc/PoliceChaseAI_Fast";
-    public const string SuvPoliceChaser = "Misc/PoliceChaseAI_SUV";
-    public const string PoliceSuvSpawner = "Misc/PoliceSUVSpawner";
-    public const string PoliceFollowTarget = "Misc/FollowTargetPolice";
+    public const string PoliceChaser = Misc + "PoliceChaseAI";
+    public const string FastPoliceChaser = Misc + "PoliceChaseAI_Fast";
+    public const string SuvPoliceChaser = Misc + "PoliceChaseAI_SUV";
+    public const string PoliceSuvSpawner = Misc + "PoliceSUVSpawner";
+    public const string PoliceFollowTarget = Misc + "FollowTargetPolice";
     public const string PoliceExplosion = "Explosion15";
 
     // The interface.
@@ -57,14 +58,14 @@ public static class ContentPaths
     public static string Car(string carId) => Cars + carId;
 
     /// <summary>The modelled body that a car's three templates are made from.</summary>
-    public static string Bodywork(string carId) => "Cars/Bodies/" + carId;
+    public static string Bodywork(string carId) => Cars + "Bodies/" + carId;
 
     /// <summary>A car's catalogue entry by itself, which can be read without modelling the car.</summary>
-    public static string Stock(string carId) => "Cars/Stock/" + carId;
+    public static string Stock(string carId) => Cars + "Stock/" + carId;
 
-    public static string Exterior(string carId) => "Cars/Exteriors/" + carId + "_high";
+    public static string Exterior(string carId) => Cars + "Exteriors/" + carId + "_high";
 
-    public static string Interior(string carId) => "Cars/Interiors/" + carId + "_mid";
+    public static string Interior(string carId) => Cars + "Interiors/" + carId + "_mid";
 
     public static string BrakeLightsOf(string carId) => "BrakeLightMaterials/" + carId;
 

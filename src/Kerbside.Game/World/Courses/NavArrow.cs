@@ -1,3 +1,5 @@
+using Kerbside.Game.Core;
+
 namespace Kerbside.Game.World;
 
 /// <summary>Floats over the car and points at where it should go.</summary>
@@ -7,7 +9,7 @@ public sealed class NavArrow : Component
     public SceneObject? carTransform;
     public Vector3 above = new(0f, 2f, 0f);
 
-    protected override void OnStart() => carTransform ??= Core.GameManager.currentCarObject;
+    protected override void OnStart() => carTransform ??= GameManager.currentCarObject;
 
     protected override void OnLateFrame()
     {

@@ -18,9 +18,8 @@ public sealed partial class UIManagerGamePlay
     public void CashPlus(int amount)
     {
         AddToBounty(amount);
-        cashPlusCo?.Stop();
         cashPlusTotal += amount;
-        cashPlusCo = StartRoutine(ShowCashPlus());
+        Restart(ref cashPlusCo, ShowCashPlus());
         cashPlusText.Text = $"+{cashPlusTotal}";
     }
 
@@ -38,8 +37,7 @@ public sealed partial class UIManagerGamePlay
         Wallet.Earn(1, inDiamonds: true);
 
         // Diamonds lie in trails: an earlier one's popup must not hide this one's.
-        diamondCo?.Stop();
-        diamondCo = StartRoutine(ShowDiamond());
+        Restart(ref diamondCo, ShowDiamond());
     }
 
     private IEnumerator<Wait> ShowCashPlus()

@@ -45,8 +45,6 @@ public sealed partial class CarCollision : Component, ITriggerListener, ICollisi
 
     private static UIManagerGamePlay Controller => UIManagerGamePlay.Instance;
 
-    private static bool InGarage => GameManager.currentScene == SceneNames.Menu;
-
     /// <summary>Degrees from one direction to another about the up axis; to the right is positive.</summary>
     public static float AngleBetweenVector3(Vector3 a, Vector3 b) => Vectors.SignedAngle(a, b, Vector3.UnitY);
 
@@ -78,14 +76,14 @@ public sealed partial class CarCollision : Component, ITriggerListener, ICollisi
     /// <summary>A hit ends a jump at the distance that it had reached.</summary>
     public void OnCollisionEnter(in Collision collision)
     {
-        if (!InGarage && Controller.IfExists() is { jumpActivated: true, scorePopupParent.Shown: true })
+        if (!GameManager.InGarage && Controller.IfExists() is { jumpActivated: true, scorePopupParent.Shown: true })
         {
             touched = true;
             Controller.DisableScorePopup();
         }
     }
 
-    public void OnCollisionStay(in Collision collision) => touched |= !InGarage;
+    public void OnCollisionStay(in Collision collision) => touched |= !GameManager.InGarage;
 
     public IEnumerator<Wait> DontDoubleCall()
     {
@@ -111,7 +109,7 @@ public sealed partial class CarCollision : Component, ITriggerListener, ICollisi
 
     protected override void OnStep()
     {
-        if (!InGarage)
+        if (!GameManager.InGarage)
         {
             CheckCarGrounding();
         }
@@ -119,7 +117,7 @@ public sealed partial class CarCollision : Component, ITriggerListener, ICollisi
 
     protected override void OnFrame()
     {
-        if (InGarage)
+        if (GameManager.InGarage)
         {
             return;
         }

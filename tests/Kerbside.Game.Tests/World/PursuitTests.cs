@@ -2,7 +2,7 @@ using Kerbside.Game.Gameplay;
 using Kerbside.Game.World;
 using Kerbside.Simulation.Driving;
 
-namespace Kerbside.Game.Tests.Police;
+namespace Kerbside.Game.Tests.World;
 
 public sealed class PursuitTests : EngineTest
 {

@@ -70,12 +70,12 @@ public sealed partial class UIManagerGamePlay
         currentCameraObject = Content.Require<SceneObject>(ContentPaths.CarCameraRig).Spawn();
         TheManager.carCamera = carCamera = currentCameraObject.Require<CarCamera>();
         GameManager.currentCamera = currentCamera = currentCameraObject.Require<Camera>();
-        currentCamera.Bloom.Enabled &= GameManager.currentQuality != 1;
+        currentCamera.Bloom.Enabled &= GameManager.currentQuality != GraphicsLevels.Low;
         normalViewDistance = currentCamera.FarClip = GameManager.currentQuality switch
         {
-            1 => currentCamera.FarClip * 0.6f,
-            3 => currentCamera.FarClip + 100f,
-            4 => currentCamera.FarClip + 260f,
+            GraphicsLevels.Low => currentCamera.FarClip * 0.6f,
+            GraphicsLevels.High => currentCamera.FarClip + 100f,
+            GraphicsLevels.Ultra => currentCamera.FarClip + 260f,
             _ => currentCamera.FarClip,
         };
         airportViewDistance = normalViewDistance + AirportExtraMetres;

@@ -1,4 +1,4 @@
-namespace Kerbside.Simulation.EngineSound;
+namespace Kerbside.Game.Core;
 
 /// <summary>The content path of every sound.</summary>
 public static class SoundPaths

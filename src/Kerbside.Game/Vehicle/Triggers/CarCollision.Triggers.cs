@@ -21,7 +21,7 @@ public sealed partial class CarCollision
 
     public void OnTriggerEnter(Collider other)
     {
-        if (InGarage)
+        if (GameManager.InGarage)
         {
             return;
         }
@@ -86,7 +86,7 @@ public sealed partial class CarCollision
 
     public void OnTriggerExit(Collider other)
     {
-        if (InGarage)
+        if (GameManager.InGarage)
         {
             return;
         }
@@ -143,11 +143,7 @@ public sealed partial class CarCollision
     {
         citizen.Get<DestructibleProp>()?.CitizenDead();
         cashPrefabs ??= Content.LoadAll<SceneObject>(ContentPaths.CashPickups);
-        if (cashPrefabs.Count > 0)
-        {
-            Chance.Pick(cashPrefabs).Spawn(citizen.Position, citizen.Rotation);
-        }
-
+        DestructibleProp.DropCash(cashPrefabs, citizen);
         citizen.Destroy();
     }
 }

@@ -1,6 +1,5 @@
 using Kerbside.Game.Core;
 using Kerbside.Game.Vehicle;
-using Kerbside.Simulation.EngineSound;
 
 namespace Kerbside.Game.Gameplay;
 
@@ -71,7 +70,7 @@ public sealed partial class UIManagerGamePlay
         ShowBounty();
 
         SoundSource effects = SoundManager.EnsureInstance().effectAudioSource;
-        effects.Clip = Content.Load<SoundClip>(SoundPaths.PoliceSirenStart);
+        effects.Clip = SoundPaths.Clip(SoundPaths.PoliceSirenStart);
         effects.Play();
 
         SceneObject car = currentCarController.Owner;
@@ -113,7 +112,7 @@ public sealed partial class UIManagerGamePlay
     public IEnumerator<Wait> StartWantedChase()
     {
         yield return Wait.Seconds(WantedRunDelaySeconds);
-        if (policeChase || eventMode || DrivenCar?.Owner is not { } car)
+        if (policeChase || eventMode || GameManager.DrivenCar?.Owner is not { } car)
         {
             yield break;
         }

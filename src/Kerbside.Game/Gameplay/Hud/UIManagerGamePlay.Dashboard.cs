@@ -1,5 +1,4 @@
 using Kerbside.Game.Core;
-using Kerbside.Simulation.Driving;
 
 namespace Kerbside.Game.Gameplay;
 
@@ -36,9 +35,6 @@ public sealed partial class UIManagerGamePlay
 
     private readonly Dictionary<SceneObject, Vector3> hudHome = [];
     private Vector2 tempCanvasResolution;
-
-    /// <summary>The car that the HUD and its buttons are about.</summary>
-    private static CarController? DrivenCar => GameManager.Instance.IfExists()?.carController.IfExists();
 
     public void MPHButton() => ChooseUnit(miles: true);
 
@@ -82,7 +78,7 @@ public sealed partial class UIManagerGamePlay
 
     private void UpdateDashboard()
     {
-        if (DrivenCar is not { } car || !currentCarController.Exists())
+        if (GameManager.DrivenCar is not { } car || !currentCarController.Exists())
         {
             return;
         }

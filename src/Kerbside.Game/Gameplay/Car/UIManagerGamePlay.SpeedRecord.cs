@@ -24,7 +24,7 @@ public sealed partial class UIManagerGamePlay
 
     private void WatchSpeedRecord()
     {
-        if (DrivenCar is { } car && car.Speed > speedRecord)
+        if (GameManager.DrivenCar is { } car && car.Speed > speedRecord)
         {
             speedRecord = (int)car.Speed;
             if (!isSpeedCoroutineEnabled)

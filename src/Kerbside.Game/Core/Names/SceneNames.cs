@@ -14,4 +14,7 @@ public static class SceneNames
     public const string Offroad = "GameScene_Offroad";
     public const string Club1 = "GameScene_Club1";
     public const string Club2 = "GameScene_Club2";
+
+    /// <summary>The garage of the career layout, which the live game does not have.</summary>
+    public const string CareerGarage = "MainGarage";
 }

@@ -23,14 +23,14 @@ public sealed partial class UIManagerGamePlay
 
     public void SaveCarPosition()
     {
-        if (CarCollision.Instance.IfExists() is { grounded: true } && DrivenCar is { } car)
+        if (CarCollision.Instance.IfExists() is { grounded: true } && GameManager.DrivenCar is { } car)
         {
             RememberSafePose(car.Owner);
         }
     }
 
     /// <summary>Takes the car back to where it was safe a few seconds ago.</summary>
-    public void RestartCar() => StartRoutine(Restart());
+    public void RestartCar() => StartRoutine(ReturnToSafePose());
 
     /// <summary>Lifts the car upright where it is.</summary>
     public void ResetCar()
@@ -55,7 +55,7 @@ public sealed partial class UIManagerGamePlay
         body.IsKinematic = true;
     }
 
-    public void Repair() => DrivenCar?.Repair();
+    public void Repair() => GameManager.DrivenCar?.Repair();
 
     private void StartSavingCarPosition()
     {
@@ -73,7 +73,7 @@ public sealed partial class UIManagerGamePlay
         lastSavedRotationForResetCar = place.Rotation;
     }
 
-    private IEnumerator<Wait> Restart()
+    private IEnumerator<Wait> ReturnToSafePose()
     {
         resetingCar = true;
         Body body = currentCarController.Body;

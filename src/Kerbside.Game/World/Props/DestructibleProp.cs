@@ -14,6 +14,15 @@ public sealed class DestructibleProp : Component
 
     public bool isDead;
 
+    /// <summary>Leaves one of these pickups where somebody stood.</summary>
+    public static void DropCash(List<SceneObject> pickups, SceneObject place)
+    {
+        if (pickups.Count > 0)
+        {
+            Chance.Pick(pickups).Spawn(place.Position, place.Rotation);
+        }
+    }
+
     public void CitizenDead()
     {
         if (isDead)
@@ -30,12 +39,7 @@ public sealed class DestructibleProp : Component
         game.HitCitizen();
 
         SpawnRemains();
-        List<SceneObject> pickups = Content.LoadAll<SceneObject>(ContentPaths.CashPickups);
-        if (pickups.Count > 0)
-        {
-            Chance.Pick(pickups).Spawn(Owner.Position, Owner.Rotation);
-        }
-
+        DropCash(Content.LoadAll<SceneObject>(ContentPaths.CashPickups), Owner);
         UIManagerGamePlay.OnCitizenDead?.Invoke(Owner.Position);
         Owner.Destroy();
     }

@@ -62,9 +62,7 @@ public sealed partial class UIManagerGamePlay
     public void SpawnWalkingCharacter()
     {
         string id = CharacterCatalog.SelectedId;
-        SceneObject? template = Content.Load<SceneObject>(ContentPaths.Character(id))
-            ?? Content.Load<SceneObject>(ContentPaths.Character(CharacterCatalog.DefaultId));
-        if (template is null)
+        if (CharacterCatalog.LoadSelected(ContentPaths.Character) is not { } template)
         {
             Log.Warning($"[OnFoot] No character template was found for \"{id}\".");
             return;

@@ -18,9 +18,6 @@ public sealed partial class UIManagerGamePlay
     private const float UnseenSecondsBeforeEscape = 5f;
     private const int StarWithSuvs = 2;
 
-    private static readonly Color BustWarning = new(1f, 0.92156863f, 0.015686275f);
-    private static readonly Color CornerCalm = new(0f, 1f, 1f);
-
     public SceneObject policeChaseParent = null!;
     public SceneObject policeStar1 = null!;
     public SceneObject policeStar2 = null!;
@@ -96,8 +93,8 @@ public sealed partial class UIManagerGamePlay
 
         if (policeValue > 0)
         {
-            policeBar1.Color = policeBar2.Color = policeValue > 0.5f ? Color.Red : BustWarning;
-            policeCornerFade.Color = policeValue > 0.5f ? Color.Red : CornerCalm;
+            policeBar1.Color = policeBar2.Color = policeValue > 0.5f ? Color.Red : Color.Yellow;
+            policeCornerFade.Color = policeValue > 0.5f ? Color.Red : Color.Cyan;
         }
 
         RateWantedLevel();

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core;
+
 namespace Kerbside.Game.Gameplay;
 
 // The phone that slides in from the top, for typing command words.
@@ -29,7 +31,7 @@ public sealed partial class UIManagerGamePlay
 
     public void SendButton()
     {
-        if (DrivenCar is { } car)
+        if (GameManager.DrivenCar is { } car)
         {
             PhoneCommands.Run(phoneTextField.Text, car.Body);
         }

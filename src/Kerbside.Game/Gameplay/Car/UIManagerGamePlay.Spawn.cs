@@ -9,7 +9,6 @@ public sealed partial class UIManagerGamePlay
 {
     private const float ExtraSteeringAssist = 0.2f;
     private const float HoldAtSpawnSeconds = 0.4f;
-    private const int DetailedRimsQuality = 4;
 
     public SceneObject carSpawnPoint = null!;
 
@@ -32,15 +31,8 @@ public sealed partial class UIManagerGamePlay
         return rim;
     }
 
-    public static void SetRimDetail(SceneObject? rim)
-    {
-        if (rim?.Get<RimKeeper>() is { } keeper)
-        {
-            bool detailed = GameManager.currentQuality == DetailedRimsQuality;
-            keeper.highRim?.Shown = detailed;
-            keeper.lowRim?.Shown = !detailed;
-        }
-    }
+    public static void SetRimDetail(SceneObject? rim) =>
+        rim?.Get<RimKeeper>()?.ShowDetail(high: GameManager.currentQuality == GraphicsLevels.Ultra);
 
     public void SpawnCar()
     {

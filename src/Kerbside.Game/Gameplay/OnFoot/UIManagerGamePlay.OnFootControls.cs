@@ -26,18 +26,18 @@ public sealed partial class UIManagerGamePlay
 
     public void SetupOnFootControls()
     {
-        getOutButton = gameplayParent.IfExists()?.Find("GetOutButton")?.Get<Button>();
+        getOutButton = gameplayParent.IfExists()?.Find(OnFootNames.GetOutButton)?.Get<Button>();
         hudPanel = getOutButton?.Owner.Parent;
         getOutButton?.Clicked = GetOutOfCar;
         if (CharacterMovePanel.IfExists()?.Owner is { } panel)
         {
-            enterCarButton = panel.Child("EnterTruckButton")?.Get<Button>();
+            enterCarButton = panel.Child(OnFootNames.EnterButton)?.Get<Button>();
             enterCarButton?.Clicked = EnterCarOnFoot;
             enterCarButton?.Owner.Hide();
-            jumpButtonGo = panel.Child("Jump");
+            jumpButtonGo = panel.Child(OnFootNames.JumpButton);
             jumpButtonGo?.Get<Button>()?.Clicked = () => walkInput.IfExists()?.Jump();
-            moveJoystick = panel.Child("JoystickMove")?.Get<JoystickScript>();
-            lookJoystick = panel.Child("JoystickLeftRight")?.Get<JoystickScript>();
+            moveJoystick = panel.Child(OnFootNames.MoveStick)?.Get<JoystickScript>();
+            lookJoystick = panel.Child(OnFootNames.LookStick)?.Get<JoystickScript>();
             panel.Hide();
         }
 
