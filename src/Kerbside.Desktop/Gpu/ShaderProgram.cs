@@ -18,9 +18,11 @@ internal sealed unsafe class ShaderProgram
         }
 
         Handle = Gl.CreateProgram();
-        Attach(ShaderType.VertexShader, vertex);
-        Attach(ShaderType.FragmentShader, fragment);
+        uint[] stages = [Attach(ShaderType.VertexShader, vertex), Attach(ShaderType.FragmentShader, fragment)];
         Gl.LinkProgram(Handle);
+
+        // While it is attached, the driver keeps each stage's parse tree, which takes a megabyte or so.
+        Array.ForEach(stages, stage => Gl.DetachShader(Handle, stage));
         if (Gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)
         {
             throw new InvalidOperationException(Gl.GetProgramInfoLog(Handle));
@@ -52,7 +54,7 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string name, Matrix4x4 value) => Gl.UniformMatrix4(Locate(name), 1, false, (float*)&value);
 
-    private void Attach(ShaderType type, string source)
+    private uint Attach(ShaderType type, string source)
     {
         uint shader = Gl.CreateShader(type);
         Gl.ShaderSource(shader, source);
@@ -64,5 +66,6 @@ internal sealed unsafe class ShaderProgram
 
         Gl.AttachShader(Handle, shader);
         Gl.DeleteShader(shader);
+        return shader;
     }
 }
