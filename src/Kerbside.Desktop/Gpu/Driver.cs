@@ -5,6 +5,9 @@ namespace Kerbside.Desktop.Gpu;
 /// <summary>The OpenGL context of the one window.</summary>
 internal static class Driver
 {
+    /// <summary>Stands for four bytes of colour in <see cref="DescribeVertices"/>.</summary>
+    public const int PackedColor = -1;
+
     public static GL Gl { get; set; } = null!;
 
     public static void Switch(EnableCap feature, bool on)
@@ -16,6 +19,21 @@ internal static class Driver
         else
         {
             Gl.Disable(feature);
+        }
+    }
+
+    /// <summary>Lays out the bound buffer's vertices: for each attribute in turn, how many floats it has.</summary>
+    public static unsafe void DescribeVertices(params int[] attributes)
+    {
+        var stride = (uint)(attributes.Sum(Math.Abs) * sizeof(float));
+        float* offset = null;
+        for (uint slot = 0; slot < attributes.Length; slot++)
+        {
+            bool isColor = attributes[slot] == PackedColor;
+            GLEnum type = isColor ? GLEnum.UnsignedByte : GLEnum.Float;
+            Gl.EnableVertexAttribArray(slot);
+            Gl.VertexAttribPointer(slot, isColor ? 4 : attributes[slot], type, normalized: isColor, stride, offset);
+            offset += Math.Abs(attributes[slot]);
         }
     }
 

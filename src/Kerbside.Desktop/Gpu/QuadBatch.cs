@@ -25,9 +25,7 @@ internal sealed unsafe class QuadBatch
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, Gl.GenBuffer());
         Gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        Describe(0, 3, GLEnum.Float, offset: 0);
-        Describe(1, 2, GLEnum.Float, offset: sizeof(Vector3));
-        Describe(2, 4, GLEnum.UnsignedByte, offset: sizeof(Vector3) + sizeof(Vector2));
+        DescribeVertices(3, 2, PackedColor);
     }
 
     /// <summary>The plain program for quads, which multiplies texture and colour.</summary>
@@ -88,11 +86,5 @@ internal sealed unsafe class QuadBatch
         Gl.BufferData<QuadCorner>(BufferTargetARB.ArrayBuffer, corners.AsSpan(0, quads * 4), BufferUsageARB.StreamDraw);
         Gl.DrawElements(PrimitiveType.Triangles, (uint)quads * 6, DrawElementsType.UnsignedShort, null);
         quads = 0;
-    }
-
-    private static void Describe(uint slot, int components, GLEnum type, int offset)
-    {
-        Gl.EnableVertexAttribArray(slot);
-        Gl.VertexAttribPointer(slot, components, type, normalized: type != GLEnum.Float, (uint)sizeof(QuadCorner), (void*)offset);
     }
 }

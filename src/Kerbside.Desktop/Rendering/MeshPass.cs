@@ -82,7 +82,6 @@ internal sealed unsafe class MeshPass
         SurfaceProgram program = Use(material, features | SurfaceLibrary.FeaturesOf(material));
         Gl.UniformMatrix4(program.Model, 1, false, (float*)&placement);
         Gl.Uniform4(program.Tint, TintOf(material.Color));
-        GpuMesh.SetAbsentValues(mesh);
         DeviceCopies.Of(mesh).Draw(0, mesh.IndexCount);
     }
 
@@ -155,7 +154,6 @@ internal sealed unsafe class MeshPass
                 lights.HandTo(program, placed);
             }
 
-            GpuMesh.SetAbsentValues(mesh);
             DeviceCopies.Of(mesh).Draw(firstIndex, indexCount);
             DrawCounts.Add(indexCount / 3);
         }

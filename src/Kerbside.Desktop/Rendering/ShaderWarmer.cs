@@ -9,11 +9,24 @@ internal sealed class ShaderWarmer(SceneDrawer drawer) : IShaderCompiler
     // However many variants are asked for, the loader's screen must keep moving.
     private static readonly TimeSpan LongestTurn = TimeSpan.FromMilliseconds(120);
 
-    private readonly List<(Material Material, ShaderFeatures Extra)> samples = ListSamples();
+    private static readonly string[] OpaqueSurfaces =
+    [
+        Surfaces.Standard, Surfaces.CarPaint, Surfaces.Glass,
+        "facade", "curtainwall", "shop", "road", "paving", "terrain", "water", "leaves", "signal",
+    ];
+
+    // Only daylight's variants: each takes megabytes, and many a drive ends before dusk.
+    private static readonly (string Surface, BlendMode Blend, ShaderFeatures Extra)[] Samples =
+    [
+        .. OpaqueSurfaces.Select(surface => (surface, BlendMode.Opaque, ShaderFeatures.None)),
+        (Surfaces.Standard, BlendMode.Opaque, ShaderFeatures.Bones),
+        (Surfaces.Glass, BlendMode.Alpha, ShaderFeatures.None),
+    ];
+
     private FrameBuffer? scratch;
     private int done;
 
-    public int VariantCount => samples.Count * 2;
+    public int VariantCount => Samples.Length;
 
     public int CompiledCount => done;
 
@@ -24,20 +37,12 @@ internal sealed class ShaderWarmer(SceneDrawer drawer) : IShaderCompiler
         drawer.Begin(view, FrameBuffer.Fit(ref scratch, 8, 8, hasDepth: true, Quality.Current.Samples), Color.Black);
         for (; variants > 0 && done < VariantCount && Stopwatch.GetElapsedTime(start) < LongestTurn; variants--, done++)
         {
-            (Material material, ShaderFeatures extra) = samples[done / 2];
-            bool night = done % 2 == 1;
-            ShaderFeatures lighting = Renderer.LightingFeatures(shadows: !night && Quality.Current.ShadowMapSize > 0, night, indoors: false);
+            (string surface, BlendMode blend, ShaderFeatures extra) = Samples[done];
+            var material = new Material(surface, surface) { Blend = blend };
+            ShaderFeatures lighting = Renderer.LightingFeatures(Quality.Current.ShadowMapSize > 0, night: false, indoors: false);
             drawer.Meshes.DrawLoose(Shapes.Cube, material, lighting | extra, Matrix4x4.CreateTranslation(0f, 0f, 2f));
         }
 
         return done == VariantCount;
     }
-
-    private static List<(Material, ShaderFeatures)> ListSamples() =>
-    [
-        .. ShaderFiles.SurfaceNames.Select(name =>
-            (new Material(name, name) { Blend = name == Surfaces.Glass ? BlendMode.Alpha : BlendMode.Opaque }, ShaderFeatures.None)),
-        (new Material("People"), ShaderFeatures.Bones),
-        (new Material("Signs"), ShaderFeatures.Textured),
-    ];
 }

@@ -2,9 +2,13 @@ using Kerbside.Desktop.Gpu;
 
 namespace Kerbside.Desktop.Rendering;
 
-/// <summary>Compiles each variant of each surface shader once.</summary>
+/// <summary>Compiles the variants of the surface shaders as they are needed.</summary>
 internal sealed class SurfaceLibrary
 {
+    // In the software rasteriser a variant takes over two megabytes, and comes back quickly from the driver's own cache.
+    private const int MostKeptInSoftware = 24;
+    private const int IdleFramesBeforeDropping = 2;
+
     private readonly Dictionary<(string Name, ShaderFeatures Features), SurfaceProgram> programs = [];
 
     public static ShaderFeatures FeaturesOf(Material material) =>
@@ -20,10 +24,27 @@ internal sealed class SurfaceLibrary
     {
         if (!programs.TryGetValue((name, features), out SurfaceProgram? program))
         {
+            DropIdle();
             programs[(name, features)] = program = Compile(name, features);
         }
 
+        program.LastUsed = DeviceCopies.Frame;
         return program;
+    }
+
+    /// <summary>Makes room by dropping the variants that have gone unused the longest.</summary>
+    private void DropIdle()
+    {
+        SurfaceProgram[] kept = [.. programs.Values.Distinct().OrderBy(program => program.LastUsed)];
+        IEnumerable<SurfaceProgram> idle = kept.Where(program => DeviceCopies.Frame - program.LastUsed > IdleFramesBeforeDropping);
+        foreach (SurfaceProgram program in idle.Take(Machine.DrawsInSoftware ? kept.Length - MostKeptInSoftware : 0))
+        {
+            Gl.DeleteProgram(program.Program.Handle);
+            foreach ((string, ShaderFeatures) key in programs.Keys.Where(key => programs[key] == program).ToList())
+            {
+                programs.Remove(key);
+            }
+        }
     }
 
     private SurfaceProgram Compile(string name, ShaderFeatures features)

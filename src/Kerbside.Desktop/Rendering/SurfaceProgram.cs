@@ -63,6 +63,9 @@ internal sealed unsafe class SurfaceProgram
 
     public ShaderProgram Program { get; }
 
+    /// <summary>The last drawn frame that asked for it.</summary>
+    public int LastUsed { get; set; }
+
     public int Model { get; }
 
     public int Tint { get; }

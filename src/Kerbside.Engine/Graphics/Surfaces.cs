@@ -18,7 +18,4 @@ public static class Surfaces
     public const string Prelit = "prelit";
 
     public const string Unlit = "unlit";
-
-    /// <summary>Leaves that let light through and sway by their first extra.</summary>
-    public const string Foliage = "foliage";
 }

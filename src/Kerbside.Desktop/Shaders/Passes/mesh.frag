@@ -7,10 +7,6 @@ in vec2 vUv;
 in vec4 vColor;
 in vec4 vExtra;
 in vec3 vClip;
-#ifdef LOCAL_SPACE
-in vec3 vLocal;
-in vec3 vLocalNormal;
-#endif
 
 out vec4 oColor;
 

@@ -17,10 +17,6 @@ out vec4 vExtra;
 out vec3 vClip; // x, y and w
 out vec3 vStillShadow;
 out vec3 vMovingShadow;
-#ifdef LOCAL_SPACE
-out vec3 vLocal;
-out vec3 vLocalNormal;
-#endif
 
 // The maps hold heights, so level ground needs no bias, and a slope needs exactly the filter's reach along its normal.
 vec3 shadowPlace(vec3 normal, float texelMetres, vec4 toX, vec4 toZ, vec2 toDepth)
@@ -37,14 +33,6 @@ void main()
     // Dividing by the squared scales keeps normals right on stretched objects.
     mat3 axes = mat3(model);
     vNormal = axes * (aNormal / vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2])));
-#ifdef SWAYS
-    vec2 gust = abs(fract(uTime * vec2(0.23, 0.31) + vWorld.zx * 0.07 + vWorld.y * 0.05) - 0.5) * 2.0;
-    vWorld.xz += (gust * gust * (3.0 - 2.0 * gust) - 0.5) * (0.14 * aExtra.x);
-#endif
-#ifdef LOCAL_SPACE
-    vLocal = aPosition;
-    vLocalNormal = aNormal;
-#endif
     vUv = aUv;
     vColor = vec4(aColor.rgb * aColor.rgb, aColor.a) * uTint;
     vExtra = aExtra;
