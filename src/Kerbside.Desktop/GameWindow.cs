@@ -14,12 +14,14 @@ public sealed unsafe class GameWindow : IDisposable
     private const string Title = "Kerbside";
     private const int SmallestWidth = 640;
     private const int SmallestHeight = 360;
+    private const int DrawsPerTrim = 120;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly Renderer renderer;
     private readonly WindowInput input;
     private bool waitsToShow;
+    private int draws;
 
     private GameWindow(SDL_Window* window, SDL_GLContextState* context)
     {
@@ -109,6 +111,11 @@ public sealed unsafe class GameWindow : IDisposable
         renderer.Draw();
         Gl.Flush();
         waitsToShow = true;
+        if (++draws % DrawsPerTrim == 0)
+        {
+            NativeHeap.Trim();
+        }
+
         if (!Machine.DrawsInSoftware)
         {
             Show();

@@ -12,11 +12,6 @@ internal static partial class ShaderFiles
     private static readonly Dictionary<string, string> Resources =
         Game.GetManifestResourceNames().ToDictionary(name => name.Replace('\\', '/'));
 
-    public static IEnumerable<string> SurfaceNames =>
-        Resources.Keys.Where(path => path.StartsWith(SurfaceFolder, StringComparison.Ordinal))
-            .Select(path => Path.GetFileNameWithoutExtension(path))
-            .Order();
-
     /// <summary>The text of a surface shader, or null when there is none of that name.</summary>
     public static string? Surface(string name) =>
         $"{SurfaceFolder}{name}.glsl" is var path && Resources.ContainsKey(path) ? Expand(Read(path), surface: "") : null;

@@ -24,7 +24,20 @@ internal sealed unsafe class MeshPass
     private (Material? Material, ShaderFeatures Features, SurfaceProgram Program) bound;
     private bool upsideDown;
 
-    public ShaderFeatures LightingFeatures { get; set; }
+    public ShaderFeatures LightingFeatures
+    {
+        get;
+        set
+        {
+            // In the software rasteriser a variant takes over two megabytes, and comes back quickly from the driver's cache.
+            if (value != field && Machine.DrawsInSoftware)
+            {
+                surfaces.KeepOnly(value);
+            }
+
+            field = value;
+        }
+    }
 
     /// <summary>The target being drawn into, which cannot also be shown.</summary>
     public RenderTarget? Target { get; set; }

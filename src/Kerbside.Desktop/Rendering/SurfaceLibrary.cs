@@ -5,10 +5,6 @@ namespace Kerbside.Desktop.Rendering;
 /// <summary>Compiles the variants of the surface shaders as they are needed.</summary>
 internal sealed class SurfaceLibrary
 {
-    // In the software rasteriser a variant takes over two megabytes, and comes back quickly from the driver's own cache.
-    private const int MostKeptInSoftware = 24;
-    private const int IdleFramesBeforeDropping = 2;
-
     private readonly Dictionary<(string Name, ShaderFeatures Features), SurfaceProgram> programs = [];
 
     public static ShaderFeatures FeaturesOf(Material material) =>
@@ -24,25 +20,24 @@ internal sealed class SurfaceLibrary
     {
         if (!programs.TryGetValue((name, features), out SurfaceProgram? program))
         {
-            DropIdle();
             programs[(name, features)] = program = Compile(name, features);
         }
 
-        program.LastUsed = DeviceCopies.Frame;
         return program;
     }
 
-    /// <summary>Makes room by dropping the variants that have gone unused the longest.</summary>
-    private void DropIdle()
+    /// <summary>Drops the variants that were compiled for another lighting.</summary>
+    public void KeepOnly(ShaderFeatures lighting)
     {
-        SurfaceProgram[] kept = [.. programs.Values.Distinct().OrderBy(program => program.LastUsed)];
-        IEnumerable<SurfaceProgram> idle = kept.Where(program => DeviceCopies.Frame - program.LastUsed > IdleFramesBeforeDropping);
-        foreach (SurfaceProgram program in idle.Take(Machine.DrawsInSoftware ? kept.Length - MostKeptInSoftware : 0))
+        foreach (((string, ShaderFeatures) key, SurfaceProgram program) in programs)
         {
-            Gl.DeleteProgram(program.Program.Handle);
-            foreach ((string, ShaderFeatures) key in programs.Keys.Where(key => programs[key] == program).ToList())
+            if (program.Lighting != ShaderFeatures.None && program.Lighting != lighting)
             {
                 programs.Remove(key);
+                if (!programs.ContainsValue(program))
+                {
+                    Gl.DeleteProgram(program.Program.Handle);
+                }
             }
         }
     }

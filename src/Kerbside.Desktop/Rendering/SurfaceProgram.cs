@@ -38,6 +38,7 @@ internal sealed unsafe class SurfaceProgram
                 .Select(feature => Regex.Replace(feature.ToString(), @"\B[A-Z]", "_$0").ToUpperInvariant()),
         ];
         Program = new ShaderProgram("mesh", "mesh", defines, source);
+        Lighting = features & ShaderFeatures.Lighting;
         Model = Program.Locate("uModel");
         Tint = Program.Locate("uTint");
         Exposed = Program.Locate("uExposed");
@@ -63,8 +64,7 @@ internal sealed unsafe class SurfaceProgram
 
     public ShaderProgram Program { get; }
 
-    /// <summary>The last drawn frame that asked for it.</summary>
-    public int LastUsed { get; set; }
+    public ShaderFeatures Lighting { get; }
 
     public int Model { get; }
 

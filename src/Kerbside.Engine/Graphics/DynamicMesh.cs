@@ -5,7 +5,7 @@ namespace Kerbside.Engine.Graphics;
 public sealed class DynamicMesh : Mesh
 {
     public DynamicMesh(int maxVertices, int maxIndices)
-        : base(new Vector3[maxVertices], new Vector3[maxVertices], new int[maxIndices])
+        : base(new Vector3[maxVertices], new PackedNormal[maxVertices], new int[maxIndices])
     {
         Uvs = new Vector2[maxVertices];
         base.Colors = new uint[maxVertices];

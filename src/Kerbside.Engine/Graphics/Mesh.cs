@@ -6,7 +6,7 @@ namespace Kerbside.Engine.Graphics;
 [Shared]
 public class Mesh : GraphicsResource
 {
-    public Mesh(Vector3[] positions, Vector3[] normals, int[] indices)
+    public Mesh(Vector3[] positions, PackedNormal[] normals, int[] indices)
     {
         if (normals.Length != positions.Length || indices.Length % 3 != 0)
         {
@@ -21,7 +21,7 @@ public class Mesh : GraphicsResource
 
     public Vector3[] Positions { get; }
 
-    public Vector3[] Normals { get; }
+    public PackedNormal[] Normals { get; }
 
     public int[] Indices { get; }
 

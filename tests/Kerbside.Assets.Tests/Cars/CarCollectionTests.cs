@@ -33,7 +33,7 @@ public sealed class CarCollectionTests : EngineTest
         {
             SceneObject exterior = Template(ContentPaths.Exterior(id));
             MeshView body = exterior.Child("Body")!.Require<MeshView>();
-            Assert.All(body.Mesh!.Normals, normal => Assert.Equal(1f, normal.Length(), tolerance: 0.01f));
+            Assert.All(body.Mesh!.Normals, normal => Assert.Equal(1f, normal.Unit.Length(), tolerance: 0.01f));
             Assert.InRange(body.Mesh.Bounds.Min.Y, 0.02f, 0.6f);
             Assert.All([ContentPaths.BodyMaterial, ContentPaths.HoodMaterial, ContentPaths.RoofMaterial], paint =>
                 Assert.NotEqual(0, body.Mesh.Sections![Array.IndexOf(body.Materials, Content.Require<Material>(paint))]));

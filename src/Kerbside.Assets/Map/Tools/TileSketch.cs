@@ -32,7 +32,7 @@ internal sealed class TileSketch
 
     public SceneryTile Finish()
     {
-        return new SceneryTile(
+        var tile = new SceneryTile(
             [.. pens.Where(pen => !pen.Value.IsEmpty).Select(pen => (pen.Value.ToMesh(), pen.Key.Material, pen.Key.Reach))],
             [.. groundPens.Where(pen => !pen.Value.IsEmpty).Select(pen => (Harden(pen.Value.ToMesh()), pen.Key))],
             [.. Boxes],
@@ -40,6 +40,12 @@ internal sealed class TileSketch
             [.. Lamps],
             [.. Occluders],
             [.. Props]);
+
+        // A prop's recipe may hold on to its plot, and so to this sketch, for good.
+        pens.Clear();
+        groundPens.Clear();
+        placed.Clear();
+        return tile;
 
         static CollisionMesh Harden(Mesh mesh) => new(mesh.Positions, mesh.Indices);
     }
