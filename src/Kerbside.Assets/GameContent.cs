@@ -1,3 +1,15 @@
+using Kerbside.Assets.Cars;
+using Kerbside.Assets.Courses;
+using Kerbside.Assets.Driving;
+using Kerbside.Assets.Map;
+using Kerbside.Assets.People;
+using Kerbside.Assets.Props;
+using Kerbside.Assets.Regions;
+using Kerbside.Assets.Scenes;
+using Kerbside.Assets.Showcases;
+using Kerbside.Assets.Sounds;
+using Kerbside.Assets.Weather;
+
 namespace Kerbside.Assets;
 
 /// <summary>Registers every scene and every item of content. Nothing is made until it is asked for.</summary>
@@ -6,19 +18,19 @@ public static class GameContent
     public static void Register()
     {
         DataFiles.Register();
-        Cars.CarContent.Register();
-        Weather.WeatherContent.Register();
-        Driving.DrivingContent.Register();
-        Map.WorldMap.Register();
-        Regions.RegionContent.Register();
-        Props.PhoneContent.Register();
-        People.PeopleContent.Register();
-        Courses.CourseContent.Register();
-        Scenes.StartupScenes.Register();
-        Scenes.GarageScene.Register();
-        Scenes.DrivingScene.Register();
-        Sounds.SoundContent.Register();
-        Showcases.ShowcaseContent.Register();
+        CarContent.Register();
+        WeatherContent.Register();
+        DrivingContent.Register();
+        WorldMap.Register();
+        RegionContent.Register();
+        PhoneContent.Register();
+        PeopleContent.Register();
+        CourseContent.Register();
+        StartupScenes.Register();
+        GarageScene.Register();
+        DrivingScene.Register();
+        SoundContent.Register();
+        ShowcaseContent.Register();
     }
 
     /// <summary>Registers the content, starts preparing its slow parts and asks for the first scene.</summary>

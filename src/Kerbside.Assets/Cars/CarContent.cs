@@ -10,7 +10,7 @@ public static class CarContent
         CarMaterials.Register();
         Vinyls.Register();
         TrafficModels.Prepare();
-        Stage.Register(CarShowcase.SceneName, CarShowcase.Build);
+        Content.RegisterTemplate(ContentPaths.InteriorLight, root => root.Add(new Light { Kind = LightKind.Spot, Range = 2f }));
         Content.Register(ContentPaths.RimSizeCatalog, Rims.Catalog);
         Content.Prepare(ContentPaths.RimSizeCatalog);
         foreach ((string id, RimStyle style) in RimStyles.All)

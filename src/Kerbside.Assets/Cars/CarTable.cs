@@ -31,6 +31,4 @@ public static class CarTable
         field ??= JsonSerializer.Deserialize<CarRow[]>(Content.Require<string>(ContentPath), Format)!;
 
     public static IEnumerable<string> Ids => Rows.Select(row => row.Id);
-
-    public static CarRow Row(string carId) => Rows.First(row => row.Id == carId);
 }

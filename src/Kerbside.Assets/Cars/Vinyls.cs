@@ -1,4 +1,5 @@
 using Kerbside.Assets.Modelling;
+using Kerbside.Assets.Painting;
 using Kerbside.Assets.Screens;
 using Kerbside.Game.Core;
 using Kerbside.Game.Garage;
@@ -44,15 +45,15 @@ internal static class Vinyls
 
     private static readonly Action<SKCanvas>[] Colorful =
     [
-        canvas => Fill(canvas, Brushes.Linear(new(40, 0), new(330, 0), Hues(0xFFF04A, 0xFF9A14, 0xE5201A)), Flames),
+        canvas => canvas.Draw(Flames, Brushes.Linear(new(40, 0), new(330, 0), Color.Hexes(0xFFF04A, 0xFF9A14, 0xE5201A))),
         canvas => Bands(canvas, "M0 {0}H500v8H0Z M0 {1}H210l50 -22H500v8H262l-50 22H0Z", 0x5BC8F5, 0x1C3FAA, 0xE5322B),
         canvas => Bands(canvas, "M0 {1}H300Q370 {1} 400 {0}V0h10V{0}Q378 {1} 300 {2}H0Z", 0xFFD23F, 0xFF8C1A, 0xE5322B, 0x7A1F4B),
-        canvas => Fill(
-            canvas, Brushes.Linear(new(0, 0), new(Length, 60), Hues(0xFFD23F, 0xFF5E5B, 0xC13CFF, 0x2A6BFF)), "M0 0H500V160H0Z"),
-        canvas => Scatter(canvas, 70, Hues(0x22D3EE, 0xFF2E93, 0x14161C, White), Shard),
-        canvas => Scatter(canvas, 60, Hues(0xFFD23F, 0x3CE07A, 0xFF2E93, 0x2A8BFF), Splash),
+        canvas => canvas.Draw(
+            "M0 0H500V160H0Z", Brushes.Linear(new(0, 0), new(Length, 60), Color.Hexes(0xFFD23F, 0xFF5E5B, 0xC13CFF, 0x2A6BFF))),
+        canvas => Scatter(canvas, 70, Color.Hexes(0x22D3EE, 0xFF2E93, 0x14161C, White), Shard),
+        canvas => Scatter(canvas, 60, Color.Hexes(0xFFD23F, 0x3CE07A, 0xFF2E93, 0x2A8BFF), Splash),
         canvas => Dots(canvas, share => Color.FromHsv(share, 0.85f, 1f)),
-        canvas => Fill(canvas, Brushes.Linear(new(20, 0), new(430, 0), Hues(0xFFF04A, 0xFF2E93, 0x8A3CFF)), Bolt),
+        canvas => canvas.Draw(Bolt, Brushes.Linear(new(20, 0), new(430, 0), Color.Hexes(0xFFF04A, 0xFF2E93, 0x8A3CFF))),
         canvas => Bands(canvas, "M0 {1}q60 -30 125 0t125 0t125 0t125 0V160H0Z", 0xD8F6FF, 0x5BC8F5, 0x1C7FD6, 0x123C8C),
     ];
 
@@ -112,7 +113,7 @@ internal static class Vinyls
     /// <summary>Patches of each colour over the first; squared off to a grid where the design's pixel is above 0.</summary>
     private static Texture Mottled((float Patch, float Pixel, uint[] Colors) design, float detail)
     {
-        (float scale, Color[] colors) = (1.5f * detail, Hues(design.Colors));
+        (float scale, Color[] colors) = (1.5f * detail, Color.Hexes(design.Colors));
         return Texture.Generate(
             (int)(Length * scale),
             (int)(Girth * scale),
@@ -132,19 +133,8 @@ internal static class Vinyls
         return color;
     }
 
-    private static Color[] Hues(params uint[] colors) => Array.ConvertAll(colors, color => Color.Hex(color));
-
     private static void Fill(SKCanvas canvas, uint color, string outline) =>
-        Fill(canvas, Brushes.Fill(Color.Hex(color)), outline);
-
-    private static void Fill(SKCanvas canvas, SKPaint paint, string outline)
-    {
-        using (paint)
-        using (SKPath path = PathData.Parse(outline))
-        {
-            canvas.DrawPath(path, paint);
-        }
-    }
+        canvas.Draw(outline, Brushes.Fill(Color.Hex(color)));
 
     /// <summary>
     /// Stripes side by side. The outline is given each stripe's place on the top, and its two edges on the flank.
@@ -194,7 +184,7 @@ internal static class Vinyls
         {
             canvas.Save();
             canvas.Translate(Length * MathF.Sqrt(dice.Value()), dice.Range(0, Girth));
-            Fill(canvas, Brushes.Fill(colors[piece % colors.Length]), outline(dice));
+            canvas.Draw(outline(dice), Brushes.Fill(colors[piece % colors.Length]));
             canvas.Restore();
         }
     }

@@ -1,5 +1,6 @@
 using Kerbside.Assets.Cars;
 using Kerbside.Assets.Map;
+using Kerbside.Assets.Sounds;
 using Kerbside.Game.Core;
 using Kerbside.Game.Gameplay;
 using Kerbside.Game.World;
@@ -56,7 +57,7 @@ public static class CityTraffic
             BrakeLights = TrafficLamps.AddBrakeLights(root, model),
             LeftIndicators = TrafficLamps.AddIndicators(root, model, side: -1),
             RightIndicators = TrafficLamps.AddIndicators(root, model, side: 1),
-            Engine = root.Add(Engine()),
+            Engine = root.Add(CarSounds.TrafficEngine(volume: 0.5f, EngineHeardMetres)),
             Horn =
                 root.Add(new SoundSource { Clip = SoundPaths.Clip(SoundPaths.TrafficHorn), Positional = true, Doppler = true }),
         });
@@ -66,16 +67,4 @@ public static class CityTraffic
             root.Require<TrafficCar>().SecondsOutOfPlay = SecondsBetweenPatrols;
         }
     });
-
-    private static SoundSource Engine() => new()
-    {
-        Clip = SoundPaths.Clip(SoundPaths.TrafficEngine),
-        Group = SoundGroup.Traffic,
-        Volume = 0.5f,
-        Loop = true,
-        PlayOnEnable = true,
-        Positional = true,
-        Doppler = true,
-        MaxDistance = EngineHeardMetres,
-    };
 }

@@ -20,8 +20,7 @@ public static class DrivingContent
     public static void AddPolice(UIManagerGamePlay game)
     {
         PoliceScreens.Build(game);
-        game.bustedStartPosition = new SceneObject("BustedStartPosition");
-        game.bustedStartPosition.SetPose(WorldPlan.Spawn.Position, WorldPlan.Spawn.Rotation);
+        game.bustedStartPosition = WorldPlan.Spawn.NewObject("BustedStartPosition");
         game.hitCitizenAudiosMale = [.. Content.LoadAll<SoundClip>(SoundPaths.MaleYelps)];
         game.hitCitizenAudiosFemale = [.. Content.LoadAll<SoundClip>(SoundPaths.FemaleYelps)];
     }

@@ -28,7 +28,10 @@ internal static class PoliceCars
         Content.RegisterTemplate(ContentPaths.PoliceFollowTarget, root => root.Add<PoliceFollowTarget>());
     }
 
-    private static void Register(string path, TrafficKind kind, float push, float maxSpeed) => Content.RegisterTemplate(path, root =>
+    private static void Register(string path, TrafficKind kind, float push, float maxSpeed) =>
+        Content.RegisterTemplate(path, root => Build(root, kind, push, maxSpeed));
+
+    private static void Build(SceneObject root, TrafficKind kind, float push, float maxSpeed)
     {
         TrafficModel model = TrafficModels.Add(root, kind, Color.Hex(Paint));
         SliderRig.Build(root, model.Size * HullMargin, Damping);
@@ -38,7 +41,7 @@ internal static class PoliceCars
         TrafficLamps.AddLightBar(root, model.LightBar!.Value);
         new SceneObject("Near", root) { Tag = Tags.PoliceCarNear }
             .Add(new SphereCollider { Radius = NearMetres, IsTrigger = true });
-    });
+    }
 
     private static SoundSource Siren() => new()
     {

@@ -1,3 +1,4 @@
+using Kerbside.Assets.People;
 using Kerbside.Game.Core;
 using Kerbside.Game.World;
 
@@ -54,7 +55,7 @@ public static class WorldMap
         registry.cityDetailsParent.Add(new SignalLenses { material = MapMaterials.SignalLens });
         map.Add(new GridDetail { detailAreas = areas.All });
         nightLook.gridRotateObj.AddRange(atNight.Tree().Where(part => part.Name == Glows.HaloName));
-        People.StreetLife.Build(registry, City.Value.Spots);
+        StreetLife.Build(registry, City.Value.Spots);
         yield return 1f;
 
         SceneObject? Shelve(PlacedProp placed) => placed.Prop.Group switch

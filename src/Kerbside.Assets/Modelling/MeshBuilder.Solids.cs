@@ -34,7 +34,9 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>Adds a box with its edges cut back by <paramref name="bevel"/> metres (44 triangles); smooth, it looks rounded.</summary>
+    /// <summary>
+    /// Adds a box with its edges cut back by <paramref name="bevel"/> metres (44 triangles); smooth, it looks rounded.
+    /// </summary>
     public void BevelledBox(Vector3 centre, Vector3 size, float bevel)
     {
         Vector3 core = Vector3.Max(size / 2 - new Vector3(bevel), Vector3.Zero);

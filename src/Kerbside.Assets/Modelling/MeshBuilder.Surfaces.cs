@@ -23,7 +23,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Draws a profile (x right, y up) along a path. An open profile faces up where it runs left to right.</summary>
-    public void Sweep(IReadOnlyList<Vector3> path, IReadOnlyList<Vector2> profile, bool closedProfile = true, bool closedPath = false)
+    public void Sweep(
+        IReadOnlyList<Vector3> path, IReadOnlyList<Vector2> profile, bool closedProfile = true, bool closedPath = false)
     {
         Surface(Paths.Rings(path, profile, closedPath), closedProfile, closedProfile && !closedPath, Seams.Both);
     }

@@ -20,6 +20,8 @@ public sealed partial class MeshBuilder
         return Transformed(matrix);
     }
 
+    public Scope Scaled(float scale) => At(Vector3.Zero, yaw: 0f, scale);
+
     /// <summary>Swaps left and right; faces still point outwards.</summary>
     public Scope Mirrored() => Transformed(Matrix4x4.CreateScale(-1, 1, 1));
 

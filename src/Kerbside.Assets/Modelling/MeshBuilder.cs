@@ -55,6 +55,14 @@ public sealed partial class MeshBuilder
 
     public bool IsEmpty => positions.Count == 0;
 
+    /// <summary>The mesh of what is drawn with a fresh pen.</summary>
+    public static Mesh Make(Action<MeshBuilder> draw)
+    {
+        var pen = new MeshBuilder();
+        draw(pen);
+        return pen.ToMesh();
+    }
+
     /// <summary>Sets the colour and the standard surface's extras in one go.</summary>
     public MeshBuilder Paint(Color color, float gloss = 0, float metal = 0, float glow = 0, float nightGlow = 0)
     {
@@ -92,7 +100,9 @@ public sealed partial class MeshBuilder
         Triangle(Vertex(a, normal), Vertex(b, normal), Vertex(c, normal));
     }
 
-    /// <summary>Adds a face from its bottom left, top left, top right and bottom right corners; it shows a whole texture upright.</summary>
+    /// <summary>
+    /// Adds a face from its bottom left, top left, top right and bottom right corners; it shows a whole texture upright.
+    /// </summary>
     public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d) => Quad(a, b, c, d, Vector2.UnitY, Vector2.UnitX);
 
     /// <summary>Adds a face with the texture coordinates of its first and third corners.</summary>
@@ -107,7 +117,9 @@ public sealed partial class MeshBuilder
         Triangle(first, first + 2, first + 3);
     }
 
-    /// <summary>Adds a rectangle from its centre and its whole edges as its viewer sees them; it shows a texture upright.</summary>
+    /// <summary>
+    /// Adds a rectangle from its centre and its whole edges as its viewer sees them; it shows a texture upright.
+    /// </summary>
     public void Panel(Vector3 centre, Vector3 right, Vector3 up) => Panel(centre, right, up, Vector2.UnitY, Vector2.UnitX);
 
     /// <summary>Adds a rectangle with the texture coordinates of its bottom left and top right corners.</summary>
@@ -139,11 +151,12 @@ public sealed partial class MeshBuilder
     /// <summary>Adds a level polygon (x, z), in either order, that faces up.</summary>
     public void Floor(IReadOnlyList<Vector2> plan, float height)
     {
-        IEnumerable<Vector2> clockwise = Polygons.SignedArea(plan) > 0 ? plan.Reverse() : plan;
-        Polygon([.. clockwise.Select(point => point.AtHeight(height))]);
+        Polygon([.. Polygons.Clockwise(plan).Select(point => point.AtHeight(height))]);
     }
 
-    /// <summary>Adds a whole mesh under the current transform, section and bone. It keeps its own colours, times the tint.</summary>
+    /// <summary>
+    /// Adds a whole mesh under the current transform, section and bone. It keeps its own colours, times the tint.
+    /// </summary>
     public void Append(Mesh mesh, Color? tint = null)
     {
         (Color color, Vector4 extra) = (Color, Extra);
@@ -176,6 +189,12 @@ public sealed partial class MeshBuilder
             BoneIndices = Unless(bones, default),
             Sections = sections.Count > 1 ? [.. sections.Select(run => run.Count)] : null,
         };
+    }
+
+    public CollisionMesh ToCollisionMesh()
+    {
+        Mesh mesh = ToMesh();
+        return new CollisionMesh(mesh.Positions, mesh.Indices);
     }
 
     private static T[]? Unless<T>(List<T> values, T unset)

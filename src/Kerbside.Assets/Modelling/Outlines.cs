@@ -3,6 +3,9 @@ namespace Kerbside.Assets.Modelling;
 /// <summary>Flat shapes to extrude, sweep and cut with. All run anticlockwise, with y up.</summary>
 public static class Outlines
 {
+    /// <summary>Degrees between a sunflower's seeds: things turned by it never line up.</summary>
+    public const float GoldenAngle = 137.5f;
+
     public static Vector2[] Circle(float radius, int sides = 12) => Ellipse(Vector2.Zero, new Vector2(radius), sides);
 
     public static Vector2[] Ellipse(Vector2 centre, Vector2 radii, int sides = 12)
@@ -32,7 +35,9 @@ public static class Outlines
         return [new(left, bottom), new(right, bottom), new(right, top), new(left, top)];
     }
 
-    /// <summary>Replaces each corner by a curve of <paramref name="steps"/> pieces that begins up to a radius before it.</summary>
+    /// <summary>
+    /// Replaces each corner by a curve of <paramref name="steps"/> pieces that begins up to a radius before it.
+    /// </summary>
     public static Vector2[] Rounded(IReadOnlyList<Vector2> outline, float radius, int steps = 3)
     {
         const float nearlyStraight = 0.94f;

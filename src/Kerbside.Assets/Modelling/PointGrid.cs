@@ -1,6 +1,8 @@
 namespace Kerbside.Assets.Modelling;
 
-/// <summary>Rows of points seen as a sheet of four-cornered cells, with the normals and distances that skinning it needs.</summary>
+/// <summary>
+/// Rows of points seen as a sheet of four-cornered cells, with the normals and distances that skinning it needs.
+/// </summary>
 internal sealed class PointGrid
 {
     private readonly IReadOnlyList<Vector3[]> rows;
@@ -55,7 +57,9 @@ internal sealed class PointGrid
         return row < 0 || row >= Rows || column < 0 || column >= Columns ? Vector3.Zero : normals[row, column];
     }
 
-    /// <summary>Blends a cell's normal with those of the neighbours at one corner whose cosine to it reaches the limits.</summary>
+    /// <summary>
+    /// Blends a cell's normal with those of the neighbours at one corner whose cosine to it reaches the limits.
+    /// </summary>
     public Vector3 CornerNormal(int row, int column, int up, int right, float rowLimit, float columnLimit)
     {
         Vector3 own = CellNormal(row, column);

@@ -42,23 +42,8 @@ public static class Polygons
         return sum / 2;
     }
 
-    public static bool Contains(IReadOnlyList<Vector2> outline, Vector2 point)
-    {
-        bool inside = false;
-        Vector2 a = outline[^1];
-        for (int i = 0; i < outline.Count; i++)
-        {
-            Vector2 b = outline[i];
-            if (a.Y > point.Y != b.Y > point.Y && point.X < a.X + (point.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X))
-            {
-                inside = !inside;
-            }
-
-            a = b;
-        }
-
-        return inside;
-    }
+    public static IEnumerable<Vector2> Clockwise(IReadOnlyList<Vector2> outline) =>
+        SignedArea(outline) > 0 ? outline.Reverse() : outline;
 
     /// <summary>Cuts an outline that does not cross itself into triangles: three indices each, wound as the outline is.</summary>
     public static List<int> Triangulate(IReadOnlyList<Vector2> outline)

@@ -1,6 +1,8 @@
 namespace Kerbside.Assets.Modelling;
 
-/// <summary>A smooth height line through (position, value) keys that never overshoots them, and runs straight on past its ends.</summary>
+/// <summary>
+/// A smooth height line through (position, value) keys that never overshoots them, and runs straight on past its ends.
+/// </summary>
 public sealed class Profile
 {
     private readonly (float At, float Value)[] keys;

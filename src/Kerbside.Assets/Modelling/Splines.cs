@@ -43,26 +43,4 @@ public static class Splines
 
         Vector3 Heading(int i) => ((At(i) - At(i - 1)).Normalized() + (At(i + 1) - At(i)).Normalized()).Normalized();
     }
-
-    /// <summary>Points at even distances along a line, as near to <paramref name="spacing"/> as fits, both ends included.</summary>
-    public static List<Vector3> Evenly(IReadOnlyList<Vector3> line, float spacing)
-    {
-        float length = Paths.Length(line);
-        int pieces = Math.Max(1, (int)MathF.Round(length / spacing));
-        var points = new List<Vector3>(pieces + 1) { line[0] };
-        float walked = 0;
-        for (int i = 1; i < line.Count; i++)
-        {
-            float span = Vector3.Distance(line[i - 1], line[i]);
-            while (points.Count < pieces && points.Count * length / pieces < walked + span)
-            {
-                points.Add(Vector3.Lerp(line[i - 1], line[i], (points.Count * length / pieces - walked) / span));
-            }
-
-            walked += span;
-        }
-
-        points.Add(line[^1]);
-        return points;
-    }
 }

@@ -1,3 +1,4 @@
+using Kerbside.Assets.Map;
 using Kerbside.Game.Core;
 using Kerbside.Game.World;
 using Kerbside.Simulation.Crowds;
@@ -22,40 +23,38 @@ public static class Citizens
     /// <param name="parent">What they belong to.</param>
     /// <param name="look">One of <see cref="Townsfolk"/>.</param>
     /// <param name="state">What they do: one of <see cref="Motions"/>.</param>
-    /// <param name="position">Where their feet are, in the world.</param>
-    /// <param name="heading">The compass angle that they face.</param>
-    public static SceneObject AddStanding(SceneObject parent, Look look, string state, Vector3 position, float heading)
+    /// <param name="place">Where their feet are in the world, and the way that they face.</param>
+    public static SceneObject AddStanding(SceneObject parent, Look look, string state, Place place)
     {
-        SceneObject person = Place("Citizen", parent, position, heading);
-        Build(person, look, state).Play(state, phase: Maths.Repeat(position.X + position.Z, 1f));
+        SceneObject person = place.NewObject("Citizen", parent);
+        Build(person, look, state).Play(state, phase: PhaseAt(place));
         return person;
     }
 
     /// <summary>A road worker who digs, or one who leaves that to the others and talks.</summary>
-    public static void AddWorker(SceneObject parent, Look look, bool digging, Vector3 position, float heading)
+    public static void AddWorker(SceneObject parent, Look look, bool digging, Place place)
     {
         Look equipped = digging ? look : look with { Extras = (look.Extras.Items & ~Extras.Shovel, look.Extras.Colour) };
-        SceneObject worker = Place("RoadWorker", parent, position, heading);
+        SceneObject worker = place.NewObject("RoadWorker", parent);
         Animator figure = Build(worker, equipped, Motions.Idle);
-        figure.Speed = 0.85f + (0.3f * Maths.Repeat(position.X + position.Z, 1f));
+        figure.Speed = 0.85f + (0.3f * PhaseAt(place));
         worker.Add(new RoadWorker { digging = digging, animator = figure });
     }
 
     /// <summary>A dancer, who picks one of the four dances. Different numbers give different people.</summary>
-    public static SceneObject AddDancer(SceneObject parent, int number, Vector3 position, float heading)
+    public static SceneObject AddDancer(SceneObject parent, int number, Place place)
     {
-        SceneObject dancer = Place("Dancer", parent, position, heading);
-        Animator figure =
-            Figures.Add(
-                dancer, Townsfolk.Dancers[number % Townsfolk.Dancers.Count], Motions.Dance, FigureDetail.Fine, fineMetres: 4f);
+        SceneObject dancer = place.NewObject("Dancer", parent);
+        Look look = Townsfolk.Dancers[number % Townsfolk.Dancers.Count];
+        Animator figure = Figures.Add(dancer, look, Motions.Dance, FigureDetail.Fine, fineMetres: 4f);
         dancer.Layer = Layers.People;
         dancer.Add(new CapsuleCollider { Centre = Vector3.UnitY * 0.85f, Height = 1.7f, Radius = 0.3f });
         dancer.Add(new DancingGirlsAnimationRandomizer { Animator_ = figure });
         return dancer;
     }
 
-    private static SceneObject Place(string name, SceneObject parent, Vector3 position, float heading) =>
-        new(name, parent) { Position = position, Rotation = Rotations.Yaw(heading) };
+    /// <summary>From 0 to 1, so that neighbours do not move in step.</summary>
+    private static float PhaseAt(Place place) => Maths.Repeat(place.Position.X + place.Position.Z, 1f);
 
     private static Animator Build(SceneObject root, Look look, string state)
     {

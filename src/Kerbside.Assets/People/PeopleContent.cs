@@ -18,7 +18,6 @@ public static class PeopleContent
         RegisterHitchhikers(ContentPaths.BeachHitchhikers, Townsfolk.BeachHitchhikers);
         RegisterHitchhikers(ContentPaths.NormalHitchhikers, Townsfolk.TownHitchhikers);
 
-        Stage.Register(CastShowcase.SceneName, CastShowcase.Build);
 
         Warmup.Add(() => _ = PeopleAnimations.Graph);
         Figures.Prepare(CharacterLooks.ById[CharacterCatalog.DefaultId], FigureDetail.Fine);

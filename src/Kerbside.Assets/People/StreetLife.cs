@@ -80,7 +80,7 @@ internal static class StreetLife
         Add(dice.Pick([Motions.Talking, Motions.Idle]), spot.Moved(forward: 0.55f).Turned(180f));
 
         void Add(string state, Place place) =>
-            Citizens.AddStanding(root, dice.Pick(Townsfolk.Pedestrians), state, place.Position, place.Heading);
+            Citizens.AddStanding(root, dice.Pick(Townsfolk.Pedestrians), state, place);
     }
 
     private static void AddRoadworks(SceneObject root, Place spot, Dice dice)
@@ -91,7 +91,7 @@ internal static class StreetLife
         Add(digging: dice.Roll(0.5f), spot.Moved(forward: 1.7f).Turned(180f));
 
         void Add(bool digging, Place place) =>
-            Citizens.AddWorker(root, dice.Pick(Townsfolk.Workers), digging, place.Position, place.Heading);
+            Citizens.AddWorker(root, dice.Pick(Townsfolk.Workers), digging, place);
     }
 
     /// <summary>A hole with its heap of earth, between cones.</summary>

@@ -11,11 +11,9 @@ public static class Aircraft
     private static readonly Color Alloy = Color.Hex(0xC9CED4);
 
     /// <summary>Twin-engined jets 42 m long, in four liveries. A car passes under their wings.</summary>
-    public static Model[] Airliners { get; } =
-        [.. new[] { 0xE0432Fu, 0x1565C0u, 0x12A08Au, 0xF5A81Cu }.Select(rgb => Airliner(Color.Hex(rgb)))];
+    public static Model[] Airliners { get; } = [.. Color.Hexes(0xE0432F, 0x1565C0, 0x12A08A, 0xF5A81C).Select(Airliner)];
 
-    public static Model[] LightPlanes { get; } =
-        [.. new[] { 0xE0432Fu, 0xF5B31Bu, 0x2368B0u }.Select(rgb => LightPlane(Color.Hex(rgb)))];
+    public static Model[] LightPlanes { get; } = [.. Color.Hexes(0xE0432F, 0xF5B31B, 0x2368B0).Select(LightPlane)];
 
     private static Model Airliner(Color livery) => new(
         pen =>
@@ -26,12 +24,12 @@ public static class Aircraft
             pen.Paint(livery, gloss: 0.6f)
                 .Loft([Frame(-21f, 0.3f, 5.7f), Frame(-15f, 1.5f, 4.95f), Frame(-11f, 2f, 4.5f), waist]);
             Vector3[][] nose = [Frame(16f, 2f, 4.36f), brow, chin, Frame(20.2f, 0.7f, 3.75f), Frame(20.8f, 0.1f, 3.7f)];
-            pen.Paint(Parts.White, gloss: 0.6f).Loft([waist, Frame(14f, 2.1f, CabinHeight), .. nose]);
-            pen.Paint(Parts.Glass * 0.6f, gloss: 0.9f).Ellipsoid(new(0f, 4.85f, 17.75f), new(1.52f, 0.62f, 1.22f), sides: 10);
+            pen.Paint(Palette.White, gloss: 0.6f).Loft([waist, Frame(14f, 2.1f, CabinHeight), .. nose]);
+            pen.Paint(Palette.Glass * 0.6f, gloss: 0.9f).Ellipsoid(new(0f, 4.85f, 17.75f), new(1.52f, 0.62f, 1.22f), sides: 10);
             pen.Portholes(new(2.1f, 4.85f, -7f), count: 21, spacing: 1f, new(0.42f, 0.5f));
             pen.Paint(livery, gloss: 0.6f);
             Fin(pen, new(0f, 5.8f, -15.3f), new(0f, 13f, -20.2f), 7f, 2.4f);
-            pen.Paint(Parts.White).Cylinder(new(-0.32f, 9.3f, -17.7f), new(0.32f, 9.3f, -17.7f), 1.25f);
+            pen.Paint(Palette.White).Cylinder(new(-0.32f, 9.3f, -17.7f), new(0.32f, 9.3f, -17.7f), 1.25f);
             pen.BothSides(() => JetSide(pen, livery));
             Leg(pen, new(0f, 2.6f, 15f), 0.45f);
         },
@@ -53,19 +51,19 @@ public static class Aircraft
         pen.Tube([new(6.4f, 2f, 1.4f), new(6.4f, 1.9f, 3.6f), new(6.4f, 1.9f, 5.3f)], [0.8f, 1.25f, 1.1f], sides: 10);
         pen.Paint(Alloy, gloss: 0.7f).Box(new(6.4f, 3.2f, 1.8f), new(0.3f, 0.8f, 3.6f));
         pen.Cone(new(6.4f, 1.9f, 5.3f), new(6.4f, 1.9f, 5.8f), 0.3f, sides: 6);
-        pen.Paint(Parts.Rubber).Cylinder(new(6.4f, 1.9f, 5.2f), new(6.4f, 1.9f, 5.34f), 0.95f, sides: 10);
-        pen.Paint(Parts.Red, nightGlow: 8f).Box(new(19.1f, 4.8f, -5.3f), new(0.3f));
+        pen.Paint(Palette.Rubber).Cylinder(new(6.4f, 1.9f, 5.2f), new(6.4f, 1.9f, 5.34f), 0.95f, sides: 10);
+        pen.Paint(Palette.Red, nightGlow: 8f).Box(new(19.1f, 4.8f, -5.3f), new(0.3f));
         Leg(pen, new(3.4f, 3.3f, -1.5f), 0.65f);
     }
 
     private static Model LightPlane(Color livery) => new(
         pen =>
         {
-            pen.Paint(Parts.White, gloss: 0.6f)
+            pen.Paint(Palette.White, gloss: 0.6f)
                 .Loft([Frame(-4.6f, 0.12f, 1.7f), Frame(-0.8f, 0.62f, 1.5f), Frame(1.8f, 0.68f, 1.35f)]);
             pen.Paint(livery, gloss: 0.6f).Loft([Frame(1.8f, 0.68f, 1.35f), Frame(3f, 0.45f, 1.35f), Frame(3.5f, 0.05f, 1.35f)]);
             Fin(pen, new(0f, 1.7f, -3.8f), new(0f, 3.3f, -4.5f), 1.6f, 0.7f);
-            pen.Paint(Parts.Glass, gloss: 0.9f).Ellipsoid(new(0f, 1.85f, 0.7f), new(0.6f, 0.5f, 1.3f), sides: 8);
+            pen.Paint(Palette.Glass, gloss: 0.9f).Ellipsoid(new(0f, 1.85f, 0.7f), new(0.6f, 0.5f, 1.3f), sides: 8);
             pen.Paint(Palette.Iron).Beam(new(-0.6f, 0.6f, 3.25f), new(0.6f, 2.1f, 3.25f), 0.04f, 0.16f);
             Leg(pen, new(0f, 1f, 2.4f), 0.22f);
             pen.BothSides(() =>
@@ -104,7 +102,7 @@ public static class Aircraft
     {
         Vector3 axle = top with { Y = wheel };
         pen.Paint(Alloy).Cylinder(axle, top, wheel * 0.25f, sides: 4, capped: false);
-        pen.Paint(Parts.Rubber)
+        pen.Paint(Palette.Rubber)
             .Cylinder(axle - (Vector3.UnitX * wheel * 0.7f), axle + (Vector3.UnitX * wheel * 0.7f), wheel, sides: 8);
     }
 }

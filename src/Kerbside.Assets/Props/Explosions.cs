@@ -10,8 +10,11 @@ internal static class Explosions
     private const float Seconds = 6f;
 
     private static readonly Gradient Fire = new(
-        (0f, Color.Hex(0xFFD860)), (0.15f, Color.Hex(0xFF8A1E)), (0.4f, Color.Hex(0xD8401A)), (
-            0.7f, Color.Grey(0.2f, 0.8f)), (1f, Color.Grey(0.2f, 0f)));
+        (0f, Color.Hex(0xFFD860)),
+        (0.15f, Color.Hex(0xFF8A1E)),
+        (0.4f, Color.Hex(0xD8401A)),
+        (0.7f, Color.Grey(0.2f, 0.8f)),
+        (1f, Color.Grey(0.2f, 0f)));
 
     private static readonly Gradient Fading = new((0f, Color.White), (0.6f, Color.White), (1f, Color.White.WithAlpha(0f)));
 

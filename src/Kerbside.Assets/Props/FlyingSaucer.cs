@@ -11,16 +11,14 @@ internal static class FlyingSaucer
     private const int Lamps = 12;
     private const float BeamLength = 20f;
 
-    private static readonly Color Lime = Color.Hex(0x7CFF8A);
-
     private static readonly Model Hull = new(pen =>
     {
         pen.Paint(Palette.Steel, gloss: 0.8f, metal: 0.5f)
             .Lathe([new(0f, -1.3f), new(2.4f, -1.3f), new(3.2f, -0.7f), new(7f, -0.15f)], sides: 24);
         pen.Paint(Color.Hex(0x6A4FD0), gloss: 0.7f).Lathe([new(7f, -0.15f), new(7.2f, 0.05f), new(7f, 0.25f)], sides: 24);
-        pen.Paint(Parts.White, gloss: 0.8f, metal: 0.5f).Lathe([new(7f, 0.25f), new(5f, 0.95f), new(2.8f, 1.35f)], sides: 24);
+        pen.Paint(Palette.White, gloss: 0.8f, metal: 0.5f).Lathe([new(7f, 0.25f), new(5f, 0.95f), new(2.8f, 1.35f)], sides: 24);
         pen.Paint(Palette.Cyan, gloss: 1f, glow: 0.4f).Lathe(Outlines.Arc(new(0f, 1.3f), new(2.8f, 2.2f), 0f, 90f, 5), sides: 16);
-        pen.Paint(Lime, glow: 2f).Torus(new(0f, -1.3f, 0f), 1.9f, 0.2f);
+        pen.Paint(Palette.Lime, glow: 2f).Torus(new(0f, -1.3f, 0f), 1.9f, 0.2f);
     });
 
     public static void Build(SceneObject root)
@@ -50,6 +48,6 @@ internal static class FlyingSaucer
         var pen = new MeshBuilder().Paint(Palette.Warning, glow: 0.5f);
         pen.Around(Vector3.UnitY, Lamps, () => pen.Sphere(new(5.4f, -0.4f, 0f), 0.42f, sides: 6));
         root.Add(new MeshView { Mesh = pen.ToMesh(), Material = lampPaint });
-        LightBeams.Add(root, Lime, BeamLength, fromRadius: 1.9f, toRadius: 5.5f);
+        LightBeams.Add(root, Palette.Lime, BeamLength, fromRadius: 1.9f, toRadius: 5.5f);
     }
 }

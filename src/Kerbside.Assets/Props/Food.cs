@@ -148,8 +148,8 @@ public static class Food
         Vector3[] Rim(float radius, float wave, float height) =>
         [
             .. Enumerable.Range(0, 48).Select(i => i * 7.5f).Select(heading =>
-                (Vectors.FromHeading(heading) * (radius + (wave * droop(heading)))) + (
-                    Vector3.UnitY * (height - (wave * droop(heading))))),
+                (Vectors.FromHeading(heading) * (radius + (wave * droop(heading))))
+                + (Vector3.UnitY * (height - (wave * droop(heading))))),
         ];
     }
 }

@@ -11,10 +11,10 @@ internal static class LooseRamps
 
     public static Model[] All { get; } =
     [
-        Ramp(Palette.Canvas[3], new(-3f, -4.5f, 3f, 4.5f), new(-3f, 4.2f, 3f, 4.5f), height: 1.7f),
-        Ramp(Palette.Canvas[0], new(-4f, -8f, 4f, 8f), new(-4f, 7.6f, 4f, 8f), height: 4.6f),
-        Ramp(Palette.Canvas[1], new(-4f, -10f, 4f, 10f), new(-4f, -1f, 4f, 1f), height: 2.2f),
-        Ramp(Palette.Canvas[5], new(-11f, -11f, 11f, 11f), new(-2.5f, -2.5f, 2.5f, 2.5f), height: 2.2f),
+        Ramp(Palette.Blue, new(-3f, -4.5f, 3f, 4.5f), new(-3f, 4.2f, 3f, 4.5f), height: 1.7f),
+        Ramp(Palette.Red, new(-4f, -8f, 4f, 8f), new(-4f, 7.6f, 4f, 8f), height: 4.6f),
+        Ramp(Palette.Green, new(-4f, -10f, 4f, 10f), new(-4f, -1f, 4f, 1f), height: 2.2f),
+        Ramp(Palette.Wine, new(-11f, -11f, 11f, 11f), new(-2.5f, -2.5f, 2.5f, 2.5f), height: 2.2f),
     ];
 
     private static Model Ramp(Color color, Area foot, Area top, float height) => new(pen =>

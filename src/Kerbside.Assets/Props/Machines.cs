@@ -81,15 +81,15 @@ public static class Machines
 
     public static Model Tanker { get; } = Lorry(Yellow, pen =>
     {
-        pen.Paint(Parts.White, gloss: 0.7f).Cylinder(new(0f, 1.2f, -6f), new(0f, 1.2f, 6f), 1.2f, sides: 10);
-        pen.Paint(Parts.Red).Cylinder(new(0f, 1.2f, -1f), new(0f, 1.2f, 1f), 1.23f, sides: 10, capped: false);
+        pen.Paint(Palette.White, gloss: 0.7f).Cylinder(new(0f, 1.2f, -6f), new(0f, 1.2f, 6f), 1.2f, sides: 10);
+        pen.Paint(Palette.Red).Cylinder(new(0f, 1.2f, -1f), new(0f, 1.2f, 1f), 1.23f, sides: 10, capped: false);
     });
 
     public static Model Forklift { get; } = new(pen =>
     {
         pen.Axle(0.6f, track: 1.2f, radius: 0.38f, width: 0.3f, Palette.Steel);
         pen.Axle(-0.9f, track: 1.2f, radius: 0.32f, width: 0.26f, Palette.Steel);
-        pen.Paint(Palette.Canvas[4], gloss: 0.4f).BevelledBox(new(0f, 0.75f, -0.3f), new(1.25f, 0.9f, 2.3f), 0.15f);
+        pen.Paint(Palette.Orange, gloss: 0.4f).BevelledBox(new(0f, 0.75f, -0.3f), new(1.25f, 0.9f, 2.3f), 0.15f);
         pen.Cabin(new(0f, 1.2f, -0.05f), new(1.15f, 1.05f, 1.3f), Palette.Iron, Palette.Iron);
         pen.BothSides(() =>
         {

@@ -13,12 +13,7 @@ public sealed class Model(Action<MeshBuilder> draw, params Bulk[] bulks)
     private const int WrapSides = 12;
     private const float WallFriction = 0.4f;
 
-    private readonly Lazy<Mesh> mesh = new(() =>
-    {
-        var pen = new MeshBuilder();
-        draw(pen);
-        return pen.ToMesh();
-    });
+    private readonly Lazy<Mesh> mesh = new(() => MeshBuilder.Make(draw));
 
     private Vector3[]? hull;
 

@@ -15,14 +15,14 @@ public static class Ships
         {
             Hull(pen, length: 64f, beam: 12f, depth: 7f, Navy, Color.Hex(0xC9A574));
             pen.Portholes(new(6.02f, 5.2f, -24f), count: 19, spacing: 2f, new(0.6f));
-            Decks(pen, new(0f, 7f, -4f), new(11.2f, 48f), count: 5, setBack: 4.5f, Parts.White);
+            Decks(pen, new(0f, 7f, -4f), new(11.2f, 48f), count: 5, setBack: 4.5f, Palette.White);
             foreach (float z in (float[])[-11f, -3f])
             {
-                Funnel(pen, new(0f, 19f, z), 1.9f, 5f, Parts.Red);
+                Funnel(pen, new(0f, 19f, z), 1.9f, 5f, Palette.Red);
             }
 
             pen.Paint(Color.Hex(0x39C6E8), gloss: 0.9f, nightGlow: 1f).Block(new(0f, 7f, 23.5f), new(3.4f, 0.3f, 4f));
-            pen.Paint(Palette.Canvas[4], gloss: 0.4f);
+            pen.Paint(Palette.Orange, gloss: 0.4f);
             for (float z = -20f; z < 10f; z += 5.5f)
             {
                 pen.BothSides(() => pen.Ellipsoid(new(6.1f, 9.5f, z), new(0.8f, 0.7f, 2.1f), sides: 6));
@@ -51,7 +51,7 @@ public static class Ships
             foreach (float z in (float[])[-3f, 5.5f])
             {
                 pen.Paint(Rust).Block(new(0f, 6f, z), new(6.4f, 0.7f, 6.6f));
-                pen.Paint(Parts.Rubber * 0.5f).Block(new(0f, 6.02f, z), new(5.6f, 0.7f, 5.8f));
+                pen.Paint(Palette.Rubber * 0.5f).Block(new(0f, 6.02f, z), new(5.6f, 0.7f, 5.8f));
             }
 
             for (int i = 0; i < 60; i++)
@@ -60,7 +60,7 @@ public static class Ships
                 Vector2 size = hole ? new(dice.Range(1f, 2f), 0.8f) : new(dice.Range(0.2f, 1.1f), dice.Range(0.7f, 1.9f));
                 var centre = new Vector2(dice.Range(-17f, 7f), hole ? 3.6f : 6f - size.Y);
                 float x = (5f + (0.001f * i) + (hole ? 0.08f : 0.01f)) * (i % 5 < 3 == hole ? 1f : -1f);
-                pen.Paint(hole ? Parts.Rubber * 0.4f : Rust * dice.Range(0.75f, 1.25f))
+                pen.Paint(hole ? Palette.Rubber * 0.4f : Rust * dice.Range(0.75f, 1.25f))
                     .ExtrudeSide(Outlines.Ellipse(centre, size, sides: hole ? 5 : 6), x * 0.99f, x);
             }
         },
@@ -69,8 +69,8 @@ public static class Ships
 
     public static Model Tug { get; } = new(pen =>
     {
-        Hull(pen, length: 20f, beam: 7f, depth: 3.4f, Parts.Red, Palette.Hedge);
-        Decks(pen, new(0f, 3.4f, 1f), new(4.6f, 7.5f), count: 2, setBack: 3f, Parts.White);
+        Hull(pen, length: 20f, beam: 7f, depth: 3.4f, Palette.Red, Palette.Hedge);
+        Decks(pen, new(0f, 3.4f, 1f), new(4.6f, 7.5f), count: 2, setBack: 3f, Palette.White);
         Funnel(pen, new(0f, 5.8f, -2f), 0.7f, 3f, Palette.Warning);
         Mast(pen, new(0f, 8.2f, 1f), 3.5f);
     });
@@ -83,7 +83,7 @@ public static class Ships
         pen.Paint(Antifouling).Loft([Plan(0f, width: 0.7f, bow: 0.86f, stern: 0.85f), waterline]);
         pen.Paint(paint, gloss: 0.35f).Loft([waterline, sheer], capped: false);
         pen.Paint(deck).Floor([.. sheer.Select(point => point.XZ())], depth);
-        pen.Paint(Parts.White).Sweep(sheer, Outlines.Between(-0.1f, -0.1f, 0.1f, depth * 0.09f), closedPath: true);
+        pen.Paint(Palette.White).Sweep(sheer, Outlines.Between(-0.1f, -0.1f, 0.1f, depth * 0.09f), closedPath: true);
 
         Vector3[] Plan(float height, float width, float bow, float stern)
         {
@@ -118,7 +118,7 @@ public static class Ships
                     pen.Box(new(0f, 1.5f, z), new(size.X - (deck * 0.3f) + 0.06f, 1f, 0.5f), BoxFaces.Left | BoxFaces.Right);
                 }
 
-                pen.Paint(lit ? Color.Hex(0x4A5A68) : Parts.Rubber, gloss: 0.8f, nightGlow: lit ? 7f : 0f)
+                pen.Paint(lit ? Color.Hex(0x4A5A68) : Palette.Rubber, gloss: 0.8f, nightGlow: lit ? 7f : 0f)
                     .Extrude(plan, 1.1f, 1.95f, capped: false);
             }
         }
@@ -129,13 +129,13 @@ public static class Ships
         Vector3 top = foot + new Vector3(0f, height, -height * 0.12f);
         Vector3 band = Vector3.Lerp(foot, top, 0.78f);
         pen.Paint(paint, gloss: 0.4f).Cylinder(foot - (Vector3.UnitY * 0.3f), band, radius, sides: 10, capped: false);
-        pen.Paint(Parts.Rubber).Cylinder(band, top, radius, sides: 10);
+        pen.Paint(Palette.Rubber).Cylinder(band, top, radius, sides: 10);
     }
 
     internal static void Mast(MeshBuilder pen, Vector3 foot, float height)
     {
-        pen.Paint(Parts.White).Cone(foot, foot + (Vector3.UnitY * height), height * 0.05f, 0.06f, sides: 4);
+        pen.Paint(Palette.White).Cone(foot, foot + (Vector3.UnitY * height), height * 0.05f, 0.06f, sides: 4);
         pen.Box(foot + (Vector3.UnitY * height * 0.65f), new(height * 0.55f, 0.15f, 0.15f));
-        pen.Paint(Parts.Red, nightGlow: 8f).Box(foot + (Vector3.UnitY * height), new(0.35f));
+        pen.Paint(Palette.Red, nightGlow: 8f).Box(foot + (Vector3.UnitY * height), new(0.35f));
     }
 }

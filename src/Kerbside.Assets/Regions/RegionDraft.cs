@@ -1,3 +1,4 @@
+using Kerbside.Assets.Courses;
 using Kerbside.Assets.Map;
 using Kerbside.Simulation.Roads;
 
@@ -14,7 +15,7 @@ internal sealed class RegionDraft
     {
         this.plan = plan;
         Scenery.AddRoads(plan.Zone);
-        Courses.CourseLand.KeepClear(Land);
+        CourseLand.KeepClear(Land);
     }
 
     public Scenery Scenery { get; } = new();
@@ -48,12 +49,9 @@ internal sealed class RegionDraft
     /// <summary>Puts lamps along the roads, on alternate sides.</summary>
     public void LightRoads(StreetLamp lamp, float spacing, Func<Road, bool>? where = null)
     {
-        foreach (Kerb kerb in Roads.Where(where ?? (_ => true)).SelectMany(Kerb.Of))
+        foreach (Road road in Roads.Where(where ?? (_ => true)))
         {
-            foreach (float distance in kerb.Every(spacing * 2f, kerb.Side > 0 ? 0.25f : 0.75f))
-            {
-                Scenery.Add(kerb.At(distance, behind: 1f), lamp.Erect);
-            }
+            lamp.Line(Scenery, road, spacing);
         }
     }
 

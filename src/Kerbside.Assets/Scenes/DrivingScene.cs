@@ -1,3 +1,4 @@
+using Kerbside.Assets.Courses;
 using Kerbside.Assets.Driving;
 using Kerbside.Assets.Map;
 using Kerbside.Assets.Screens;
@@ -19,13 +20,12 @@ public static class DrivingScene
         UIManagerGamePlay controller = new()
         {
             environmentManager = Environments.AddToDrivingScene(),
-            carSpawnPoint = new SceneObject("CarSpawnPoint"),
+            carSpawnPoint = WorldPlan.Spawn.NewObject("CarSpawnPoint"),
         };
-        controller.carSpawnPoint.SetPose(WorldPlan.Spawn.Position, WorldPlan.Spawn.Rotation);
         new SceneObject("GameplayManager").Add<GameplayManager>();
         new SceneObject("UIManagerGamePlay").Add(controller);
         DrivingContent.AddPolice(controller);
-        Courses.CourseContent.AddToDrivingScene(controller);
+        CourseContent.AddToDrivingScene(controller);
         CityTraffic.Add(controller);
         foreach (float share in WorldMap.Build(controller.environmentManager))
         {

@@ -1,5 +1,6 @@
 using Kerbside.Assets.Cars;
 using Kerbside.Assets.Garage;
+using Kerbside.Assets.Map;
 using Kerbside.Assets.Screens;
 using Kerbside.Assets.Weather;
 using Kerbside.Game.Core;
@@ -23,9 +24,9 @@ public static class GarageScene
         {
             skyMain = Environments.AddSky(),
             menuCarNames = [.. CarTable.Ids],
-            carSpawnTransform = Spot("CarSpawn", new Vector3(0f, 0.1f, 0f), heading: 230f),
-            characterSpawnPointList = [Spot("CharacterSpawn", new Vector3(-3.7f, 0f, 2.2f), heading: 175f)],
-            characterCameraPosition = Spot("CharacterCamera", new Vector3(-4.2f, 0.95f, -1.7f), heading: 17.3f),
+            carSpawnTransform = new Place(new Vector3(0f, 0.1f, 0f), Heading: 230f).NewObject("CarSpawn"),
+            characterSpawnPointList = [new Place(new Vector3(-3.7f, 0f, 2.2f), Heading: 175f).NewObject("CharacterSpawn")],
+            characterCameraPosition = new Place(new Vector3(-4.2f, 0.95f, -1.7f), Heading: 17.3f).NewObject("CharacterCamera"),
             rimMat = Content.Require<Material>(ContentPaths.RimMaterial),
             interiorPaintMat = Content.Require<Material>(ContentPaths.InteriorMaterial),
             effectAudioSource = new SceneObject("Effects", root).Add<SoundSource>(),
@@ -39,7 +40,4 @@ public static class GarageScene
         GarageScreens.Build(menu);
         root.Add(menu);
     }
-
-    private static SceneObject Spot(string name, Vector3 position, float heading) =>
-        new(name) { Position = position, Rotation = Rotations.Yaw(heading) };
 }

@@ -18,7 +18,6 @@ public static class StartupScenes
         ServicePanels.Register();
         Content.Register(ContentPaths.Shaders, () => new ShaderCollection());
         Content.Register(ContentPaths.TransparentTexture, () => Texture.Clear);
-        Content.RegisterTemplate(ContentPaths.InteriorLight, root => root.Add(new Light { Kind = LightKind.Spot, Range = 2f }));
     }
 
     private static void BuildBoot()

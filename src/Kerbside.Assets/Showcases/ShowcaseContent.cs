@@ -1,15 +1,17 @@
 namespace Kerbside.Assets.Showcases;
 
-/// <summary>Scenes that show one effect each. No menu leads to them; a playtest opens them by name.</summary>
+/// <summary>Scenes that show one thing each. No menu leads to them; a playtest opens them by name.</summary>
 public static class ShowcaseContent
 {
     public static void Register()
     {
-        Stage.Register("Showcase_Storm", StormScene.Build);
-        Stage.Register("Showcase_Blast", BlastScene.Build);
-        Stage.Register("Showcase_SkyDome", SkyDomeScene.Build);
-        Stage.Register("Showcase_Highway", TourScenes.BuildHighway);
-        Stage.Register("Showcase_MountainPass", TourScenes.BuildMountainPass);
+        Stage.Register("CarShowcase", CarShowcase.Build);
+        Stage.Register("CastShowcase", CastShowcase.Build);
+        Stage.Register("StormShowcase", StormShowcase.Build);
+        Stage.Register("BlastShowcase", BlastShowcase.Build);
+        Stage.Register("SkyDomeShowcase", SkyDomeShowcase.Build);
+        Stage.Register("HighwayShowcase", TourShowcases.BuildHighway);
+        Stage.Register("MountainPassShowcase", TourShowcases.BuildMountainPass);
     }
 
     internal static SceneObject AddCamera(Vector3 position, Vector3 target)

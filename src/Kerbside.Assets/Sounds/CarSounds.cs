@@ -5,14 +5,16 @@ using Kerbside.Simulation.EngineSound;
 
 namespace Kerbside.Assets.Sounds;
 
-/// <summary>Gives a player's car all of its sound.</summary>
+/// <summary>Gives cars their sound.</summary>
 public static class CarSounds
 {
     // The X of the chassis joint's rotation at a nod of 1.6 degrees, which braking alone does not reach.
     private const float KnockLimit = 0.014f;
     private const float ChaseCameraMetres = 7f;
 
-    /// <summary>The root must already carry its <see cref="CarController"/> and <see cref="CarProperties"/>.</summary>
+    /// <summary>
+    /// For a player's car, which must already have its <see cref="CarController"/> and <see cref="CarProperties"/>.
+    /// </summary>
     public static void Add(SceneObject root, EngineVoice voice)
     {
         var sounds = new SceneObject("Sounds", root) { LocalPosition = Vector3.UnitY };
@@ -41,6 +43,19 @@ public static class CarSounds
         root.GetOrAdd<EchoZone>().Enabled = false;
         root.Add(Cockpit(new SceneObject("Cockpit", sounds)));
     }
+
+    /// <summary>The plain engine of a car that the player does not drive.</summary>
+    public static SoundSource TrafficEngine(float volume, float heardMetres) => new()
+    {
+        Clip = SoundPaths.Clip(SoundPaths.TrafficEngine),
+        Group = SoundGroup.Traffic,
+        Volume = volume,
+        Loop = true,
+        PlayOnEnable = true,
+        Positional = true,
+        Doppler = true,
+        MaxDistance = heardMetres,
+    };
 
     private static void AddEngineSet(SceneObject engine, string name, EngineVoice voice, bool inCabin)
     {

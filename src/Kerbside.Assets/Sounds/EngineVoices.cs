@@ -41,7 +41,7 @@ public static class EngineVoices
         ["160"] = new(Cylinders: 6, PipeHertz: 118f, Roughness: 0.15f, Rasp: 0.7f, Turbo: 1f, Crackle: 0.7f),
         // Supercharged muscle car
         ["170"] = new(Cylinders: 8, PipeHertz: 78f, Roughness: 0.8f, Rasp: 0.7f, Whine: 1f, Crackle: 0.5f),
-        // Flat six
+        // Rear-engined coupé
         ["180"] = new(Cylinders: 6, PipeHertz: 166f, Roughness: 0.35f, Rasp: 0.85f, Turbo: 0.3f, Crackle: 0.5f),
         // Grand tourer
         ["190"] = new(Cylinders: 12, PipeHertz: 124f, Roughness: 0.15f, Rasp: 0.6f, Crackle: 0.2f),

@@ -4,6 +4,7 @@ using Kerbside.Game.World;
 
 namespace Kerbside.Assets.Weather;
 
+/// <summary>Registers what paint reflects by day and by night, and the snowy doubles of the road materials.</summary>
 public static class WeatherContent
 {
     private const string SnowRoadTable = "Weather/SnowRoads";

@@ -29,6 +29,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color Hex(uint rgb, float alpha = 1f) =>
         new(((rgb >> 16) & 255) / 255f, ((rgb >> 8) & 255) / 255f, (rgb & 255) / 255f, alpha);
 
+    public static Color[] Hexes(params uint[] rgbs) => Array.ConvertAll(rgbs, rgb => Hex(rgb));
+
     public static Color Grey(float level, float alpha = 1f) => new(level, level, level, alpha);
 
     public static Color From(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);

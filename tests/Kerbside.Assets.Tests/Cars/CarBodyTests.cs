@@ -84,7 +84,8 @@ public sealed class CarBodyTests : FittedCarTest
     {
         var origin = new SceneObject("Origin", Car.Owner) { LocalPosition = new Vector3(0f, 0.6f, -1.5f) };
         CarReverseController guide = Car.Owner.Add(new CarReverseController { Origin = origin });
-        new SceneObject("Wall") { Position = new Vector3(0f, 0f, -gap - 3f), Layer = layer }.Add(new BoxCollider { Size = new(6f) });
+        new SceneObject("Wall") { Position = new Vector3(0f, 0f, -gap - 3f), Layer = layer }
+            .Add(new BoxCollider { Size = new(6f) });
         Run(0.2f);
 
         Assert.Equal(distance, guide.distance, tolerance: 0.05f);

@@ -15,7 +15,8 @@ public sealed class CareerAssemblyTests : EngineTest
         car.Add(new PartKeeperSimple());
         car.Add(new CarKeeper { shadowProjector = car.Child("ContactShadow")!.Require<GroundProjector>() });
         Content.Register(PartPaths.PartSet(Id), () => car);
-        foreach (string path in (string[])[PartPaths.Shadow(Id), PartPaths.Tire("Standard", "010"), PartPaths.Tire("Standard", "050")])
+        string[] emptyParts = [PartPaths.Shadow(Id), PartPaths.Tire("Standard", "010"), PartPaths.Tire("Standard", "050")];
+        foreach (string path in emptyParts)
         {
             Content.RegisterTemplate(path, _ => { });
         }

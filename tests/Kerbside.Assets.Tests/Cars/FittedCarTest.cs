@@ -6,7 +6,9 @@ using Kerbside.Simulation.Driving;
 
 namespace Kerbside.Assets.Tests.Cars;
 
-/// <summary>A bare car with its lights, sounds and cockpit, spawned from a template onto a plain, and a camera behind it.</summary>
+/// <summary>
+/// A bare car with its lights, sounds and cockpit, spawned from a template onto a plain, and a camera behind it.
+/// </summary>
 public abstract class FittedCarTest : EngineTest
 {
     protected FittedCarTest()
@@ -33,7 +35,8 @@ public abstract class FittedCarTest : EngineTest
     private static void Build(SceneObject root)
     {
         var handling = new Handling(Mass: 1200f, ZeroToHundred: 7f, TopSpeed: 200f, Grip: 1f, DrivenWheels.Rear);
-        CarController car = CarRig.Build(root, handling, new CarMeasures(new Vector3(1.8f, 1.4f, 4.2f), 1.3f, -1.3f, 1.5f, 0.33f));
+        var measures = new CarMeasures(new Vector3(1.8f, 1.4f, 4.2f), 1.3f, -1.3f, 1.5f, 0.33f);
+        CarController car = CarRig.Build(root, handling, measures);
         var wiper = new SceneObject("Wiper", car.chassis);
         _ = new SceneObject("Mask", wiper);
         root.Add(new CarProperties

@@ -19,8 +19,10 @@ public sealed class TrafficTests : EngineTest
         {
             Roads = WorldPlan.Roads,
             IsOpen = road => road.Zone != closedZone,
-            Templates = [.. Enumerable.Range(0, 25).Select(i => Content.MakeTemplate("Car", root => TrafficRig.Build(root, sizes[i % 3])))],
+            Templates = [.. Enumerable.Range(0, 25).Select(i => CarOfSize(sizes[i % 3]))],
         });
+
+        static SceneObject CarOfSize(Vector3 size) => Content.MakeTemplate("Car", root => TrafficRig.Build(root, size));
     }
 
     private IEnumerable<TrafficCar> InPlay => traffic.Vehicles.Where(car => car.Owner.Shown);
@@ -77,7 +79,8 @@ public sealed class TrafficTests : EngineTest
     public void ACarWaitsWellBehindThePlayerIsShakenByItAndDrivesOn()
     {
         TrafficCar car = CarOnAStraight();
-        var crate = new SceneObject("Crate") { Layer = Layers.VehicleBody, Position = car.Owner.PointToWorld(new Vector3(0, 0.8f, 36)) };
+        Vector3 ahead = car.Owner.PointToWorld(new Vector3(0, 0.8f, 36));
+        var crate = new SceneObject("Crate") { Layer = Layers.VehicleBody, Position = ahead };
         crate.Add<BoxCollider>();
         Body body = crate.Add(new Body { Mass = 600, UseGravity = false });
         int horns = 0;

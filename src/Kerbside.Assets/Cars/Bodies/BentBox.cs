@@ -1,3 +1,5 @@
+using Kerbside.Assets.Modelling;
+
 namespace Kerbside.Assets.Cars;
 
 /// <summary>
@@ -56,7 +58,7 @@ internal sealed record BentBox(Vector3 Reach, Vector3 Radii, Func<Vector3, Vecto
         Vector3 core = Vector3.Clamp(onBox, Radii - Reach, Reach - Radii);
         Vector3 outward = Vector3.Normalize((onBox - core) / Radii);
         Vector3 chart = core + outward * Radii;
-        (Vector3 right, Vector3 up) = Modelling.Paths.Frame(outward / Radii);
+        (Vector3 right, Vector3 up) = Paths.Frame(outward / Radii);
         Vector3 normal = Vector3.Normalize(Vector3.Cross(Slope(right), Slope(up)));
         return new SkinPoint(Bend(chart), normal, chart);
 

@@ -1,4 +1,3 @@
-using Kerbside.Assets.Modelling;
 
 namespace Kerbside.Assets.Cars;
 

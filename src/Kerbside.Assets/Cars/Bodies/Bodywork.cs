@@ -2,22 +2,6 @@ using Kerbside.Assets.Modelling;
 
 namespace Kerbside.Assets.Cars;
 
-/// <summary>How many triangles a body gets.</summary>
-internal enum BodyDetail
-{
-    /// <summary>An outline with windows and lamps, for the far end of the street and for shadows.</summary>
-    Far,
-
-    /// <summary>Traffic across the road.</summary>
-    Middle,
-
-    /// <summary>Traffic alongside.</summary>
-    Near,
-
-    /// <summary>The player's car, with glass to see through and a door that opens.</summary>
-    Full,
-}
-
 /// <summary>Builds the body of a car from its shape. The right half is modelled, and mirrored at the end.</summary>
 internal sealed partial class Bodywork
 {

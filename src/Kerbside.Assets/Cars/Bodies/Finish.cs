@@ -41,6 +41,7 @@ internal sealed record Finish(
     public static readonly Finish RedLed = new(Color.Hex(0xF5201A), 0.7f, 0, 2.6f, 0, BodySection.TailLamp);
 }
 
+/// <summary>Lets a pen draw in a <see cref="Finish"/>.</summary>
 internal static class Finishes
 {
     /// <summary>Makes what is added next of this finish.</summary>
@@ -49,12 +50,4 @@ internal static class Finishes
         mesh.Section = (int)finish.Section;
         return mesh.Paint(finish.Color, finish.Gloss, finish.Metal, finish.Glow, finish.NightGlow);
     }
-
-    /// <summary>Adds a child that shows a mesh.</summary>
-    public static MeshView AddModel(this SceneObject parent, string name, Mesh mesh, params Material?[] materials) =>
-        new SceneObject(name, parent) { Layer = parent.Layer }.Add(new MeshView { Mesh = mesh, Materials = materials });
-
-    /// <summary>Adds an empty child that marks a place.</summary>
-    public static SceneObject AddMark(this SceneObject parent, string name, Vector3 place, Vector3 angles = default) =>
-        new(name, parent) { LocalPosition = place, LocalAngles = angles, Layer = parent.Layer };
 }

@@ -66,9 +66,7 @@ internal sealed partial class Cockpit
 
     private SceneObject Model(SceneObject parent, string name, Action<MeshBuilder> draw)
     {
-        var mesh = new MeshBuilder();
-        draw(mesh);
-        MeshView view = parent.AddModel(name, mesh.ToMesh(), materials);
+        MeshView view = parent.AddModel(name, MeshBuilder.Make(draw), materials);
         view.Shadows = ShadowMode.Off;
         return view.Owner;
     }

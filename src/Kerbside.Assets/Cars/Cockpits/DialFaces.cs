@@ -1,4 +1,4 @@
-using Kerbside.Assets.Screens;
+using Kerbside.Assets.Painting;
 using Kerbside.Simulation.Driving;
 using SkiaSharp;
 
@@ -46,21 +46,12 @@ internal static class DialFaces
     public static Material Map() => Lit(Texture.Paint(256, 136, canvas =>
     {
         canvas.Clear(Color.Hex(0x142238).ToSkia());
-        Draw("M0 96C40 84 50 136 90 136H0Z M176 8H226V46H176Z", Brushes.Fill(Color.Hex(0x1C5048)));
-        Draw(
+        canvas.Draw("M0 96C40 84 50 136 90 136H0Z M176 8H226V46H176Z", Brushes.Fill(Color.Hex(0x1C5048)));
+        canvas.Draw(
             "M0 30L256 62M0 84L256 100M50 0L30 136M128 0V136M170 0L196 136M232 0L256 90",
             Brushes.Stroke(Color.Hex(0x44587A), 6));
-        Draw("M128 116V46L182 53L172 8", Brushes.Stroke(Accent, 7));
-        Draw("M128 96L142 126L128 119L114 126Z", Brushes.Fill(Color.White));
-
-        void Draw(string data, SKPaint paint)
-        {
-            using (paint)
-            using (SKPath path = PathData.Parse(data))
-            {
-                canvas.DrawPath(path, paint);
-            }
-        }
+        canvas.Draw("M128 116V46L182 53L172 8", Brushes.Stroke(Accent, 7));
+        canvas.Draw("M128 96L142 126L128 119L114 126Z", Brushes.Fill(Color.White));
     }));
 
     private static Material Lit(Texture picture) =>

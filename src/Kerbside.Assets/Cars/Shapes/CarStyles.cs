@@ -1,5 +1,6 @@
 namespace Kerbside.Assets.Cars;
 
+/// <summary>The design of a body's headlamps.</summary>
 internal enum HeadLamps
 {
     Swept,
@@ -14,6 +15,7 @@ internal enum HeadLamps
     None,
 }
 
+/// <summary>The design of a body's tail lamps.</summary>
 internal enum TailLamps
 {
     Wrap,
@@ -26,6 +28,7 @@ internal enum TailLamps
     Rain,
 }
 
+/// <summary>The openings in a body's nose.</summary>
 internal enum Grille
 {
     Sport,

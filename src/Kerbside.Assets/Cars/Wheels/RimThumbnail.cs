@@ -1,6 +1,7 @@
+using Kerbside.Assets.Painting;
 using Kerbside.Assets.Screens;
 using SkiaSharp;
-using static Kerbside.Assets.Screens.Brushes;
+using static Kerbside.Assets.Painting.Brushes;
 
 namespace Kerbside.Assets.Cars;
 
@@ -30,19 +31,15 @@ internal static class RimThumbnail
 
     private static void DrawStrut(SKCanvas canvas, Strut strut)
     {
-        Vector2 from = OnFace(strut.FromAngle) * strut.From;
-        Vector2 to = OnFace(strut.ToAngle) * MathF.Min(strut.To, 0.96f);
+        Vector2 from = Spoke(strut.FromAngle, strut.From);
+        Vector2 to = Spoke(strut.ToAngle, MathF.Min(strut.To, 0.96f));
         Vector2 along = Vector2.Normalize(to - from);
         Vector2 aside = new Vector2(along.Y, -along.X) / 2f;
-        using SKPathBuilder outline = new();
-        outline.AddPoly(
-        [
-            from - (aside * strut.FromWidth), from + (aside * strut.FromWidth),
-            to + (aside * strut.ToWidth), to - (aside * strut.ToWidth),
-        ]);
-        using SKPath path = outline.Detach();
-        canvas.DrawPath(path, Fill(Metal));
+        canvas.DrawPolygon(
+            Fill(Metal),
+            from - (aside * strut.FromWidth),
+            from + (aside * strut.FromWidth),
+            to + (aside * strut.ToWidth),
+            to - (aside * strut.ToWidth));
     }
-
-    private static Vector2 OnFace(float degrees) => new(Maths.Sin(degrees), -Maths.Cos(degrees));
 }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Kerbside.Assets.Modelling;
+using Kerbside.Assets.Painting;
 using Kerbside.Assets.Screens;
 using Kerbside.Game.World;
 

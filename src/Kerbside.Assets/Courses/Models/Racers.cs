@@ -2,6 +2,7 @@ using Kerbside.Assets.Cars;
 using Kerbside.Assets.Driving;
 using Kerbside.Assets.Modelling;
 using Kerbside.Assets.Screens;
+using Kerbside.Assets.Sounds;
 using Kerbside.Game.Core;
 using Kerbside.Game.World;
 using Kerbside.Simulation.Driving;
@@ -71,19 +72,7 @@ internal static class Racers
             brakeLightMaterial = tailLamps,
             brakeLightMesh = TrafficLamps.AddBrakeLights(root, model),
         });
-        root.Add(new RacerSound
-        {
-            engine = root.Add(new SoundSource
-            {
-                Clip = SoundPaths.Clip(SoundPaths.TrafficEngine),
-                Group = SoundGroup.Traffic,
-                Loop = true,
-                PlayOnEnable = true,
-                Positional = true,
-                Doppler = true,
-                MaxDistance = 70f,
-            }),
-        });
+        root.Add(new RacerSound { engine = root.Add(CarSounds.TrafficEngine(volume: 1f, heardMetres: 70f)) });
     }
 
     private static void BuildNameTag(SceneObject root)

@@ -2,31 +2,6 @@ using Kerbside.Assets.Map;
 
 namespace Kerbside.Assets.Courses;
 
-public enum DeckStyle
-{
-    Railed,
-    Plank,
-    Pad,
-    Kicker,
-}
-
-/// <summary>A stretch of deck, given by places along its middle.</summary>
-public sealed record DeckPiece(Place[] Places, float Width, DeckStyle Style);
-
-/// <summary>The stretch of the line, in metres, that must be driven at a speed in metres a second to clear a gap.</summary>
-public sealed record RunUp(float From, float To, float Speed);
-
-/// <summary>Something on a parkour that moves.</summary>
-public abstract record Mover(Place Place);
-
-/// <param name="Side">1 when it starts its swing on the right, -1 on the left.</param>
-public sealed record Hammer(Place Place, float Side) : Mover(Place);
-
-/// <param name="Travel">Metres to the right, up and forward.</param>
-/// <param name="Seconds">For one way.</param>
-/// <param name="Middle">The distance along the line of its middle, at rest.</param>
-public sealed record Platform(Place Place, float Length, Vector3 Travel, float Seconds, float Middle) : Mover(Place);
-
 /// <summary>
 /// A parkour as it is laid out piece by piece: pure data, from which it is built and by which it can be driven.
 /// </summary>

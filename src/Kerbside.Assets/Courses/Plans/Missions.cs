@@ -18,5 +18,6 @@ public static class Missions
         events.SelectMany((levels, number) => levels.Select((plan, level) => new Mission(plan, level, $"{number}")));
 }
 
+/// <summary>A plan with its place in the catalogue.</summary>
 /// <param name="Level">Counted from 0.</param>
 public sealed record Mission(CoursePlan Plan, int Level, string EventNo);

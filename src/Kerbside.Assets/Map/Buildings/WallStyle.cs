@@ -1,5 +1,6 @@
 namespace Kerbside.Assets.Map;
 
+/// <summary>The pattern that the facade shader draws on a wall.</summary>
 public enum Cladding
 {
     Render,

@@ -7,8 +7,7 @@ public static class Warehouses
 {
     private const float Yard = 7f;
 
-    private static readonly Color[] Sheeting =
-        [Color.Hex(0x6F93AD), Color.Hex(0xC9C4B4), Color.Hex(0x7E9C82), Color.Hex(0xC47F4A)];
+    private static readonly Color[] Sheeting = Color.Hexes(0x6F93AD, 0xC9C4B4, 0x7E9C82, 0xC47F4A);
 
     public static void Draw(Plot plot, Site site)
     {
@@ -70,7 +69,7 @@ public static class Warehouses
     {
         MeshBuilder pen = plot.Paint(Reach.Far, Palette.Trim, gloss: 0.3f);
         pen.Lathe([new(radius, -1f), new(radius, height), new(0f, height + (radius * 0.25f))], sides: 14);
-        pen.Paint(Palette.Canvas[4]).Lathe([new(radius + 0.06f, height * 0.7f), new(radius + 0.06f, height * 0.82f)], sides: 14);
+        pen.Paint(Palette.Orange).Lathe([new(radius + 0.06f, height * 0.7f), new(radius + 0.06f, height * 0.82f)], sides: 14);
         plot.Solid(Vector3.Zero, new Vector3(radius * 1.7f, height, radius * 1.7f));
     }
 

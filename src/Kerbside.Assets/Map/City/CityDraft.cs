@@ -31,9 +31,8 @@ internal sealed class CityDraft
     /// <summary>Takes a lot behind the pavement that is nearest to a point, and draws at the middle of its front.</summary>
     public void Beside(Vector2 near, float width, float depth, Action<Plot> draw)
     {
-        RoadSpot spot = WorldPlan.Roads.Nearest(near.AtHeight(0f));
-        var kerb = new Kerb(spot.Road, MathF.Sign(spot.Right));
-        Place front = kerb.At(spot.Distance, kerb.Pavement).Turned(180f);
+        (Kerb kerb, float distance) = Kerb.Nearest(near);
+        Place front = kerb.At(distance, kerb.Pavement).Turned(180f);
         Land.Claim(new Lot(front, width, depth));
         Fabric.Add(front, draw);
     }

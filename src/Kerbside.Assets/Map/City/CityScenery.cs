@@ -1,3 +1,4 @@
+using Kerbside.Assets.Courses;
 using Kerbside.Assets.People;
 
 namespace Kerbside.Assets.Map;
@@ -11,7 +12,7 @@ internal sealed record CityScenery(BakedScenery Fabric, BakedScenery Details, Ke
         city.Fabric.AddRoads(Zones.City);
 
         // Whatever comes first has first choice of the land.
-        Courses.CourseLand.KeepClear(city.Land);
+        CourseLand.KeepClear(city.Land);
         Action<CityDraft>[] layers =
         [
             ClubFronts.Add, Needle.Add, Cathedral.Add, CityPark.Add, StuntPark.Add, FreightYard.Add, Properties.Add, Squares.Add,

@@ -6,14 +6,14 @@ namespace Kerbside.Assets.Map;
 internal static class ClubFronts
 {
     private const float Thickness = 0.4f;
-    private const float DoorHeight = 3.2f;
+    private const float DoorHeight = ClubPlan.DoorHeight;
     private const float HalfDoor = ClubPlan.DoorWidth / 2f;
     private const float HalfWidth = ClubPlan.Width / 2f;
 
     private static readonly Color Wall = Color.Hex(0x2E2A45);
 
     private static readonly (ClubPlan Club, Color Neon)[] Clubs =
-        [(WorldPlan.Club1, Palette.Neons[0]), (WorldPlan.Club2, Color.Hex(0x45F5C8))];
+        [(WorldPlan.Club1, Palette.Pink), (WorldPlan.Club2, Color.Hex(0x45F5C8))];
 
     public static void Add(CityDraft city)
     {
@@ -55,7 +55,7 @@ internal static class ClubFronts
         MeshBuilder pen = plot.Paint(Reach.Near, Wall * 0.5f);
         pen.Box(new Vector3(0f, DoorHeight + 0.1f, ClubPlan.PassageDepth / 2f),
             new Vector3(ClubPlan.DoorWidth, 0.2f, ClubPlan.PassageDepth));
-        pen.Paint(Color.Hex(0x8E1B3A), glow: 0.35f);
+        pen.Paint(ClubPlan.Velvet, glow: 0.35f);
         pen.Panel(new Vector3(0f, DoorHeight / 2f, ClubPlan.PassageDepth), Vector3.UnitX * ClubPlan.DoorWidth,
             Vector3.UnitY * DoorHeight);
         pen.Floor(Outlines.Between(-HalfDoor, -4f, HalfDoor, ClubPlan.PassageDepth), 0.02f);
@@ -76,7 +76,7 @@ internal static class ClubFronts
             for (int bar = 0; bar < 6; bar++)
             {
                 float height = 3f + (5.5f * MathF.Abs(Maths.Sin(40f + (bar * 65f))));
-                pen.Paint(Color.Lerp(neon, Palette.Neons[4], bar / 5f), glow: 0.7f, nightGlow: 2.2f);
+                pen.Paint(Color.Lerp(neon, Palette.Violet, bar / 5f), glow: 0.7f, nightGlow: 2.2f);
                 pen.Block(new Vector3(7.8f + (bar * 1.45f), 0.5f, -0.25f), new Vector3(0.4f, height, 0.12f));
             }
         });

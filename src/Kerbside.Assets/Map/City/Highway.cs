@@ -30,7 +30,7 @@ internal static class Highway
     {
         foreach (Kerb kerb in CityDraft.Roads.Where(road => road.Kind == RoadKind.Highway).SelectMany(Kerb.Of))
         {
-            foreach (Place place in kerb.Every(LampSpacing, kerb.Side > 0 ? 0.25f : 0.75f)
+            foreach (Place place in kerb.Every(LampSpacing, kerb.Stagger)
                 .Select(distance => kerb.At(distance, behind: 0.9f)))
             {
                 if (!Landscape.IsInTunnel(place.Position.XZ()))

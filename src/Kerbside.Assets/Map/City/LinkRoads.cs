@@ -2,7 +2,7 @@ using Kerbside.Simulation.Roads;
 
 namespace Kerbside.Assets.Map;
 
-/// <summary>The country roads between the ring highway and the regions, with their gates and diamonds that lead the way.</summary>
+/// <summary>The country roads between the ring highway and the regions, with their gates, lamps and diamonds.</summary>
 internal static class LinkRoads
 {
     private const float LampSpacing = 55f;
@@ -15,13 +15,7 @@ internal static class LinkRoads
     {
         var scenery = new Scenery();
         scenery.AddRoads(region.LinkZone);
-        foreach (Kerb kerb in Kerb.Of(region.Link))
-        {
-            foreach (float distance in kerb.Every(LampSpacing * 2f, kerb.Side > 0 ? 0.25f : 0.75f))
-            {
-                scenery.Add(kerb.At(distance, behind: 1f), StreetLamps.Highway.Erect);
-            }
-        }
+        StreetLamps.Highway.Line(scenery, region.Link, LampSpacing);
 
         RoadLine lane = region.Link.Alongside(region.Link.Profile.LaneOffset(0));
         foreach (float distance in (float[])[20f, lane.Length / 2f])

@@ -1,4 +1,5 @@
 using Kerbside.Assets.Modelling;
+using Kerbside.Assets.Painting;
 using Kerbside.Game.Core;
 using Kerbside.Game.Gameplay;
 using SkiaSharp;
@@ -116,7 +117,7 @@ internal static class Properties
             Trees.Palm.Plant(plot, new Vector3(x, -0.2f, 7f), plot.Dice.Range(0.7f, 0.95f));
         }
 
-        plot.Diamonds(Enumerable.Range(0, 10).Select(i => new Vector3(-18f + (i * 3.6f), 0f, 18f)));
+        plot.Diamonds(Pickups.Row(new(-18f, 0f, 18f), Vector3.UnitX * 3.6f, count: 10));
     }
 
     private static void Portrait(SKCanvas canvas, Estate estate)

@@ -118,8 +118,7 @@ internal static class RoadMarkings
 
     private static void Lay(Plot plot, Vector2[] outline, Color color, float lift = Lift)
     {
-        IEnumerable<Vector2> clockwise = Polygons.SignedArea(outline) > 0f ? Enumerable.Reverse(outline) : outline;
-        plot.Pen(MapMaterials.RoadPaint, Reach.Near).Paint(color).Polygon([.. clockwise.Select(Draped)]);
+        plot.Pen(MapMaterials.RoadPaint, Reach.Near).Paint(color).Polygon([.. Polygons.Clockwise(outline).Select(Draped)]);
 
         Vector3 Draped(Vector2 point) =>
             point.AtHeight(Landscape.StreetLevel(plot.ToWorld(point.AtHeight(0f)).Position.XZ()) - plot.Place.Position.Y + lift);

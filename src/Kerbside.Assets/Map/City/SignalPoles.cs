@@ -9,7 +9,7 @@ internal static class SignalPoles
     private const float ArmHeight = 6.2f;
 
     /// <summary>In the order of <see cref="Signal"/>, which is also from the bottom up.</summary>
-    private static readonly Color[] Lenses = [Color.Hex(0x2BFF88), Color.Hex(0xFFB020), Color.Hex(0xFF2A1E)];
+    private static readonly Color[] Lenses = Color.Hexes(0x2BFF88, 0xFFB020, 0xFF2A1E);
 
     public static void Add(CityDraft city)
     {

@@ -58,7 +58,7 @@ internal static class Squares
 
         StreetLamps.Highway.Erect(plot.At(new Vector3(0f, Level, 15.5f)));
         Rooftops.Billboard(plot.At(new Vector3(0f, 0f, Depth - 0.4f)), width: 14f, legs: 4f);
-        plot.Cash(Enumerable.Range(-3, 7).Select(i => new Vector3(i * 5f, Level, 21f)));
+        plot.Cash(Pickups.Row(new(-15f, Level, 21f), Vector3.UnitX * 5f, count: 7));
     }
 
     private static void FillingStation(Plot plot)
@@ -68,26 +68,26 @@ internal static class Squares
         Plot shop = plot.At(Vector3.UnitZ * (Depth - 9f));
         Vector2[] outline = Walls.Plan(24f, 8f);
         shop.Plinth(outline, new WallStyle(Palette.Trim), ShopFronts.Height + 0.5f);
-        shop.FlatRoof(outline, Palette.Canvas[1], ShopFronts.Height + 0.5f);
+        shop.FlatRoof(outline, Palette.Green, ShopFronts.Height + 0.5f);
         shop.SolidBuilding(24f, 8f, ShopFronts.Height);
         ShopFronts.Row(shop, 24f);
 
         var canopy = new Vector3(0f, CanopyHeight, 12f);
         plot.Solid(canopy, new Vector3(26f, 1f, 13f));
         plot.Paint(Reach.Far, Color.White, nightGlow: 1.2f).Box(canopy + (Vector3.UnitY * 0.5f), new Vector3(26f, 1.2f, 13f));
-        plot.Paint(Reach.Far, Palette.Canvas[1], nightGlow: 3f)
+        plot.Paint(Reach.Far, Palette.Green, nightGlow: 3f)
             .Box(canopy + (Vector3.UnitY * 0.55f), new Vector3(26.2f, 0.7f, 13.2f), BoxFaces.Sides);
         plot.Hang(SignSheet.Board("OCTANE"), canopy + new Vector3(0f, 0.7f, -6.7f), width: 6.4f, height: 1.6f, Reach.Mid);
         plot.Light(canopy, radius: 20f, Color.White, intensity: 1.2f);
         foreach (float x in (float[])[-8f, 0f, 8f])
         {
             plot.SolidBlock(Reach.Mid, Color.White, new Vector3(x, Level, 12f), new Vector3(0.5f, CanopyHeight, 0.5f));
-            plot.SolidBlock(Reach.Near, Palette.Canvas[1], new Vector3(x, Level, 10.6f), new Vector3(0.7f, 1.8f, 1.1f));
+            plot.SolidBlock(Reach.Near, Palette.Green, new Vector3(x, Level, 10.6f), new Vector3(0.7f, 1.8f, 1.1f));
             plot.Paint(Reach.Near, Color.White, glow: 0.6f)
                 .Box(new Vector3(x, 1.35f, 10.6f), new Vector3(0.74f, 0.45f, 0.8f), BoxFaces.Sides);
         }
 
-        plot.Cash(Enumerable.Range(0, 4).Select(i => new Vector3(4f, Level, 6f + (i * 4f))));
+        plot.Cash(Pickups.Row(new(4f, Level, 6f), Vector3.UnitZ * 4f, count: 4));
         plot.Put(new Prop("Forecourt", forecourt =>
         {
             forecourt.Tag = Tags.FuelArea;

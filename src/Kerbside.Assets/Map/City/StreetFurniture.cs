@@ -28,9 +28,11 @@ internal static class StreetFurniture
         }
     }
 
-    private static IEnumerable<float> ClearOfClubs(this IEnumerable<float> distances, Kerb kerb) => distances.Where(distance =>
-        new[] { WorldPlan.Club1, WorldPlan.Club2 }
-            .All(club => Vector3.Distance(club.Door.Position, kerb.At(distance, behind: 1f).Position) > ClubForecourtMetres));
+    private static float MetresFromClubs(Place place) =>
+        new[] { WorldPlan.Club1, WorldPlan.Club2 }.Min(club => Vector3.Distance(club.Door.Position, place.Position));
+
+    private static IEnumerable<float> ClearOfClubs(this IEnumerable<float> distances, Kerb kerb) =>
+        distances.Where(distance => MetresFromClubs(kerb.At(distance, behind: 1f)) > ClubForecourtMetres);
 
     private static void AddLamps(CityDraft city, Kerb kerb)
     {
@@ -41,14 +43,11 @@ internal static class StreetFurniture
             { Kind: RoadKind.Residential } => (StreetLamps.Arm, LampSpacing * 1.8f),
             _ => (StreetLamps.Arm, LampSpacing),
         };
-        foreach (float distance in kerb.Every(spacing, LampPhase(kerb)).ClearOfClubs(kerb))
+        foreach (float distance in kerb.Every(spacing, kerb.Stagger).ClearOfClubs(kerb))
         {
             city.Details.Add(kerb.At(distance, behind: 0.65f), lamp.Erect);
         }
     }
-
-    /// <summary>The two sides take turns, so that the pools of light interlock.</summary>
-    private static float LampPhase(Kerb kerb) => kerb.Side > 0 ? 0.25f : 0.75f;
 
     private static void AddTrees(CityDraft city, Kerb kerb)
     {
@@ -59,15 +58,14 @@ internal static class StreetFurniture
 
         bool seaside = kerb.Road.Name == Streets.OceanDrive;
         float spacing = seaside ? LanternSpacing : LampSpacing;
-        float[] phases = kerb.Road.Kind == RoadKind.Avenue && !seaside ? [0.05f, 0.5f] : [1f - LampPhase(kerb)];
+        float[] phases = kerb.Road.Kind == RoadKind.Avenue && !seaside ? [0.05f, 0.5f] : [1f - kerb.Stagger];
         ITree planted =
             city.Dice.Pick([Trees.Plane, Trees.Lime, Trees.Plane, kerb.Road.Kind == RoadKind.Street ? Trees.Cherry : Trees.Lime]);
         foreach (float distance in phases.SelectMany(phase => kerb.Every(spacing, phase)).ClearOfClubs(kerb))
         {
             Place place = kerb.At(distance, behind: 1.5f);
             District district = WorldPlan.DistrictAt(place.Position.XZ());
-            bool beforeClub =
-                new[] { WorldPlan.Club1, WorldPlan.Club2 }.Any(club => Vector3.Distance(club.Door.Position, place.Position) < 9f);
+            bool beforeClub = MetresFromClubs(place) < ClubForecourtMetres + 1f;
             if (district != District.Works && distance > kerb.Road.OpenFrom + 6f && !beforeClub)
             {
                 ITree tree = seaside || district == District.BeachFront ? Trees.Palm : planted;

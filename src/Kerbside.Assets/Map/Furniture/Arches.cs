@@ -2,6 +2,7 @@ using Kerbside.Assets.Modelling;
 
 namespace Kerbside.Assets.Map;
 
+/// <summary>The gateways that name a sight.</summary>
 public static class Arches
 {
     private const float Height = 7f;

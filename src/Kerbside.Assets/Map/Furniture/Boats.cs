@@ -2,6 +2,7 @@ using Kerbside.Assets.Modelling;
 
 namespace Kerbside.Assets.Map;
 
+/// <summary>The small craft of the bay and the lake.</summary>
 public static class Boats
 {
     /// <summary>A yacht that floats on the plot's origin with its bow towards +Z.</summary>
@@ -10,7 +11,7 @@ public static class Boats
         Vector2[] deck = [new(-0.12f, -0.5f), new(0.12f, -0.5f), new(0.16f, 0f), new(0.1f, 0.3f), new(0f, 0.5f), new(-0.1f, 0.3f),
             new(-0.16f, 0f)];
         MeshBuilder pen = plot.Pen(MapMaterials.Sheet, Reach.Far);
-        using (pen.At(Vector3.Zero, yaw: 0f, scale: length))
+        using (pen.Scaled(length))
         {
             pen.Paint(plot.Dice.Roll(0.6f) ? Color.White : plot.Dice.Pick(Palette.Canvas), gloss: 0.4f);
             pen.Loft(

@@ -50,7 +50,7 @@ public static class Breakables
 
     public static Prop Barrel { get; } = Clutter("Barrel", mass: 15f, pen =>
     {
-        pen.Paint(Color.Hex(0x2368B0), gloss: 0.4f)
+        pen.Paint(Palette.Blue, gloss: 0.4f)
             .Lathe([new(0f, 0f), new(0.36f, 0f), new(0.36f, 1.05f), new(0f, 1.05f)], sides: 8);
         pen.Paint(Palette.Trim).Lathe([new(0.37f, 0.4f), new(0.37f, 0.65f)], sides: 8);
     });
@@ -62,9 +62,9 @@ public static class Breakables
         pen.Box(Vector3.UnitY * 1f, new Vector3(1.16f, 0.18f, 1.16f));
     });
 
-    public static Prop Parasol { get; } = Parasols("Parasol", Palette.Canvas[0]);
+    public static Prop Parasol { get; } = Parasols("Parasol", Palette.Red);
 
-    public static Prop BlueParasol { get; } = Parasols("BlueParasol", Palette.Canvas[6]);
+    public static Prop BlueParasol { get; } = Parasols("BlueParasol", Palette.Teal);
 
     public static Prop RoadSign { get; } = Clutter("RoadSign", mass: 10f, pen =>
     {
@@ -91,12 +91,7 @@ public static class Breakables
     internal static Action<SceneObject> Define(
         string name, float mass, Action<MeshBuilder> draw, float drawDistance, Vector3? hitBox = null)
     {
-        var mesh = new Lazy<Mesh>(() =>
-        {
-            var pen = new MeshBuilder();
-            draw(pen);
-            return pen.ToMesh();
-        });
+        var mesh = new Lazy<Mesh>(() => MeshBuilder.Make(draw));
         Kinds[name] = (mesh, mass);
         return prop =>
         {

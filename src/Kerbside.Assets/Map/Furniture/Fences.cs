@@ -2,6 +2,7 @@ using Kerbside.Assets.Modelling;
 
 namespace Kerbside.Assets.Map;
 
+/// <summary>Fences, guard rails and unseen walls.</summary>
 public static class Fences
 {
     private const float PostSpacing = 2.6f;

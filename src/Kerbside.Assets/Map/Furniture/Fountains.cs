@@ -2,6 +2,7 @@ using Kerbside.Assets.Modelling;
 
 namespace Kerbside.Assets.Map;
 
+/// <summary>The fountains of the squares.</summary>
 public static class Fountains
 {
     private const int Jets = 6;

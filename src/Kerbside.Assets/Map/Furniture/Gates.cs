@@ -3,6 +3,7 @@ using Kerbside.Game.World;
 
 namespace Kerbside.Assets.Map;
 
+/// <summary>The triggers that load and unload parts of the world.</summary>
 public static class Gates
 {
     /// <summary>An unseen gate that stands on its origin and runs one of the <see cref="GateCommands"/>.</summary>

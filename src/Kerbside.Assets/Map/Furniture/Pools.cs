@@ -2,6 +2,7 @@ using Kerbside.Assets.Modelling;
 
 namespace Kerbside.Assets.Map;
 
+/// <summary>Water that is not the sea.</summary>
 public static class Pools
 {
     /// <summary>A sheet of still water. Its depth in metres only chooses the colour.</summary>

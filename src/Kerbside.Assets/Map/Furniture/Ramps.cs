@@ -46,7 +46,7 @@ public static class Ramps
         {
             for (int i = 0; i < Steps; i++)
             {
-                pen.Paint(i % 2 == 0 ? Palette.Canvas[0] : Palette.Trim, nightGlow: 0.4f);
+                pen.Paint(i % 2 == 0 ? Palette.Red : Palette.Trim, nightGlow: 0.4f);
                 pen.Quad(On(half - 0.5f, i), On(half - 0.5f, i + 1), On(half, i + 1), On(half, i));
                 if (i % 2 == 1)
                 {

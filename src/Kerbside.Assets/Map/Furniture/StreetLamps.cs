@@ -3,19 +3,7 @@ using Kerbside.Game.Core;
 
 namespace Kerbside.Assets.Map;
 
-/// <summary>A kind of street lamp. Its arm reaches along +Z.</summary>
-/// <param name="Head">Where its light comes from.</param>
-public sealed record StreetLamp(Prop Prop, Vector3 Head, float PoolRadius, Color Light)
-{
-    public string Name => Prop.Name;
-
-    public void Erect(Plot plot)
-    {
-        plot.Put(Prop);
-        plot.Light(Head, PoolRadius, Light);
-    }
-}
-
+/// <summary>The four kinds of street lamp, all of which a car can knock down.</summary>
 public static class StreetLamps
 {
     private const float DrawDistance = 240f;
@@ -24,13 +12,11 @@ public static class StreetLamps
     /// <summary>The size of a lamp's glare, as a share of the radius of its pool of light.</summary>
     private const float GlareShare = 0.3f;
 
-    private static readonly Color CoolLight = Color.Hex(0xE4EEFF);
-
     public static StreetLamp Arm { get; } =
         Define("StreetLamp", SpotLights.SpotType.SingleLight, new(0f, 8.2f, 2.9f), 15f, Palette.Lamplight, Swan);
 
     public static StreetLamp Highway { get; } =
-        Define("HighwayLamp", SpotLights.SpotType.HighBeam, new(0f, 11f, 4.6f), 26f, CoolLight, Swan);
+        Define("HighwayLamp", SpotLights.SpotType.HighBeam, new(0f, 11f, 4.6f), 26f, Palette.CoolLight, Swan);
 
     public static StreetLamp Lantern { get; } =
         Define("Lantern", SpotLights.SpotType.SingleSmall, new(0f, 4.3f, 0f), 11f, Color.Hex(0xFFC27A), Post);

@@ -5,6 +5,7 @@ namespace Kerbside.Assets.Map;
 /// <summary>One cut across a ribbon, from its left edge to its right, and the texture coordinates there.</summary>
 public readonly record struct Rung(Vector3 Left, Vector3 Right, float LeftU, float RightU, float V);
 
+/// <summary>Strips that follow a line: roads, pavements and rails.</summary>
 public static class Ribbons
 {
     /// <summary>Joins the rungs into a strip that faces up, or inwards where it stands on edge.</summary>

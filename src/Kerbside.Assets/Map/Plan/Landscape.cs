@@ -1,5 +1,4 @@
 using Kerbside.Assets.Modelling;
-using Kerbside.Simulation.Roads;
 
 namespace Kerbside.Assets.Map;
 

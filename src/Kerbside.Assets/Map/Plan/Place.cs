@@ -13,6 +13,8 @@ public readonly record struct Place(Vector3 Position, float Heading)
 
     public Matrix4x4 Matrix => Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
 
+    public static Place Of(SceneObject thing) => new(thing.Position, thing.Angles.Y);
+
     public static Place Facing(Vector3 position, Vector3 direction) => new(position, Flat.Heading(direction.XZ()));
 
     public Place Moved(float right = 0f, float up = 0f, float forward = 0f)
@@ -23,7 +25,7 @@ public readonly record struct Place(Vector3 Position, float Heading)
     public Place Turned(float degrees) => this with { Heading = Heading + degrees };
 
     /// <summary>Makes an empty object that stands here.</summary>
-    public SceneObject NewObject(string name, SceneObject? parent)
+    public SceneObject NewObject(string name, SceneObject? parent = null)
     {
         var made = new SceneObject(name, parent);
         made.SetPose(Position, Rotation);

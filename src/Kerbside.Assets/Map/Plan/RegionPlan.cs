@@ -1,3 +1,4 @@
+using Kerbside.Game.Core;
 using Kerbside.Simulation.Roads;
 
 namespace Kerbside.Assets.Map;
@@ -6,7 +7,7 @@ namespace Kerbside.Assets.Map;
 /// <param name="Zone">The zone of its own roads, which is also the last word of its gate commands.</param>
 public sealed record RegionPlan(string Zone, string LinkZone, Area Area)
 {
-    public string Scene => $"{Game.Core.SceneNames.Game}_{Zone}";
+    public string Scene => $"{SceneNames.Game}_{Zone}";
 
     /// <summary>The road from the ring highway to the region's edge.</summary>
     public Road Link => WorldPlan.Roads.Roads.First(road => road.Zone == LinkZone);

@@ -79,7 +79,7 @@ internal static class Beach
         pen.Paint(Palette.Glazing[2], gloss: 0.8f)
             .Box(Vector3.UnitY * (Floor + 1.55f), new Vector3(2.86f, 0.8f, 2.86f), BoxFaces.Sides);
         plot.At(Vector3.UnitY * (Floor + 2.3f))
-            .PitchedRoof(new Vector2(3f), rise: 1f, Palette.Canvas[0], paint, hip: 1.5f, Reach.Mid);
+            .PitchedRoof(new Vector2(3f), rise: 1f, Palette.Red, paint, hip: 1.5f, Reach.Mid);
         plot.Solid(-Vector3.UnitY, new Vector3(3f, 5f, 3f));
     }
 
@@ -90,14 +90,14 @@ internal static class Beach
         MeshBuilder pen = plot.Paint(Reach.Horizon, Color.White);
         for (int band = 0; band < Bands; band++)
         {
-            pen.Paint(band % 2 == 0 ? Color.White : Palette.Canvas[0], nightGlow: 0.15f)
+            pen.Paint(band % 2 == 0 ? Color.White : Palette.Red, nightGlow: 0.15f)
                 .Lathe([Ring(band), Ring(band + 1)], sides: 10);
         }
 
         pen.Paint(Palette.Iron)
             .Lathe([new(2.4f, Top - 1f), new(3.6f, Top), new(3.6f, Top + 0.8f), new(0f, Top + 0.8f)], sides: 10);
         pen.Paint(Palette.Lamplight, gloss: 0.8f, nightGlow: 8f).Lathe([new(1.8f, Top), new(1.8f, Top + 4f)], sides: 8);
-        pen.Paint(Palette.Canvas[0]).Lathe([new(2.4f, Top + 4f), new(0f, Top + 6.5f)], sides: 8);
+        pen.Paint(Palette.Red).Lathe([new(2.4f, Top + 4f), new(0f, Top + 6.5f)], sides: 8);
         plot.Post(Vector3.Zero, radius: 4f);
         plot.Put(Glows.Halo(Palette.Lamplight), Vector3.UnitY * (Top + 2.5f), scale: 30f);
         plot.Diamonds(Outlines.Circle(10f, sides: 10).Select(point => plot.OnGround(point.X, point.Y)));

@@ -10,7 +10,7 @@ internal static class CityPark
     private const float PathLevel = -0.04f;
     private const float StationSpacing = 26f;
 
-    private static readonly Color[] Blooms = [Color.Hex(0xE8486B), Color.Hex(0xF7C531), Color.Hex(0x9A6BE0), Color.Hex(0xFF8A3C)];
+    private static readonly Color[] Blooms = Color.Hexes(0xE8486B, 0xF7C531, 0x9A6BE0, 0xFF8A3C);
 
     public static void Add(CityDraft city)
     {
@@ -82,7 +82,7 @@ internal static class CityPark
         pen.Lathe([new(6.4f, 0f), new(6.4f, 1f), new(0f, 1f)], Sides);
         pen.Around(Vector3.UnitY, Sides, () =>
             pen.Cylinder(new Vector3(5.8f, 1f, 0f), new Vector3(5.8f, 5.2f, 0f), 0.18f, sides: 4, capped: false));
-        pen.Paint(Palette.Canvas[6])
+        pen.Paint(Palette.Teal)
             .Lathe([new(0f, 5.2f), new(7.2f, 5.2f), new(2.6f, 7.2f), new(0.4f, 9f), new(0f, 10.5f)], Sides);
         plot.Solid(Vector3.Zero, new Vector3(10.5f, 5f, 10.5f));
         plot.Light(Vector3.UnitY * 5f, radius: 16f, Palette.Lamplight);

@@ -49,7 +49,7 @@ internal static class FreightYard
         }
 
         plot.Light(Vector3.UnitY * 13f, radius: 30f, Palette.Lamplight);
-        plot.Diamonds(Enumerable.Range(-5, 11).Select(i => Vector3.UnitZ * i * 6f));
+        plot.Diamonds(Pickups.Row(new(0f, 0f, -30f), Vector3.UnitZ * 6f, count: 11));
     }
 
     private static void GasHolder(Plot plot)
@@ -57,7 +57,7 @@ internal static class FreightYard
         const int Columns = 12;
         const float Radius = 20f;
         Warehouses.Tank(plot, Radius - 1.5f, height: 17f);
-        MeshBuilder pen = plot.Paint(Reach.Far, Palette.Canvas[5]);
+        MeshBuilder pen = plot.Paint(Reach.Far, Palette.Wine);
         (Vector3 foot, Vector3 next) = (Vectors.FromHeading(0f) * Radius, Vectors.FromHeading(360f / Columns) * Radius);
         pen.Around(Vector3.UnitY, Columns, () =>
         {
@@ -84,7 +84,7 @@ internal static class FreightYard
             outline, new WallStyle(Palette.Bricks[1], Cladding.Brick, 5f, 0.7f, 0.45f), 0f, storeys: 1, RoofHeight, Reach.Far);
         hall.SolidBuilding(Width, Length, RoofHeight - 0.3f);
         Paving.Concrete.Lay(hall, outline, RoofHeight, Reach.Far);
-        hall.Diamonds(Enumerable.Range(0, 9).Select(i => new Vector3(0f, RoofHeight, 4f + (i * 6f))));
+        hall.Diamonds(Pickups.Row(new(0f, RoofHeight, 4f), Vector3.UnitZ * 6f, count: 9));
         Ramps.Kicker(
             hall.At(new Vector3(0f, RoofHeight, Length - 9f)), width: 8f, length: 9f, height: 1.4f, speed: 20f, diamonds: 6);
     }

@@ -38,7 +38,7 @@ internal static class Needle
         pen.Lathe([new(4f, PodHeight - 5f), new(21f, PodHeight + 1.5f), new(18f, PodHeight + 2.5f)], sides: 16);
         pen.Paint(Color.Hex(0x2C7DB0), gloss: 0.9f, nightGlow: 6f)
             .Lathe([new(18f, PodHeight + 2.5f), new(19f, PodHeight + 7.5f)], sides: 16);
-        pen.Paint(Palette.Canvas[4], nightGlow: 1.5f)
+        pen.Paint(Palette.Orange, nightGlow: 1.5f)
             .Lathe([new(19f, PodHeight + 7.5f), new(21f, PodHeight + 8f), new(6f, PodHeight + 13f)], sides: 16);
         pen.Paint(Color.White, nightGlow: 0.5f)
             .Lathe([new(6f, PodHeight + 13f), new(6f, PodHeight + 17f), new(0f, PodHeight + 20f)], sides: 10);

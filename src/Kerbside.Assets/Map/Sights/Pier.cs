@@ -102,8 +102,8 @@ internal static class Pier
             wheel.Add(new MeshView { Mesh = mesh, Material = MapMaterials.Solid, Shadows = ShadowMode.Off });
             wheel.Add(new Spinner { degreesPerSecond = Vector3.UnitZ * 4f });
         }), hub);
-        plot.Put(Glows.Halo(Palette.Neons[0].WithAlpha(0.25f)), hub, scale: 75f);
-        plot.Light(Vector3.UnitY * 10f, radius: 30f, Palette.Neons[0], intensity: 0.6f);
+        plot.Put(Glows.Halo(Palette.Pink.WithAlpha(0.25f)), hub, scale: 75f);
+        plot.Light(Vector3.UnitY * 10f, radius: 30f, Palette.Pink, intensity: 0.6f);
     }
 
     private static Mesh Wheel()
@@ -116,7 +116,7 @@ internal static class Pier
         pen.Around(Vector3.UnitZ, Cabins, () =>
         {
             pen.Paint(Color.White, nightGlow: 1.4f).Cylinder(Vector3.Zero, rim, 0.17f, sides: 3, capped: false);
-            pen.Paint(Palette.Neons[0], nightGlow: 4f).Cylinder(rim, next, 0.3f, sides: 3, capped: false);
+            pen.Paint(Palette.Pink, nightGlow: 4f).Cylinder(rim, next, 0.3f, sides: 3, capped: false);
             pen.Paint(Palette.Cyan, nightGlow: 4f).Cylinder(rim * 0.66f, next * 0.66f, 0.22f, sides: 3, capped: false);
             pen.Paint(Palette.Canvas[cabin++ % Palette.Canvas.Length], gloss: 0.6f, nightGlow: 1.5f).Sphere(rim, 1.7f, sides: 7);
         });

@@ -55,13 +55,13 @@ internal static class StuntPark
             using (pen.At(new Vector3(x, 0.02f, 60f)))
             {
                 pen.Paint(Palette.Trim).Lathe([new(36f, 0f), new(35.4f, 0f)], sides: 36);
-                pen.Paint(Palette.Canvas[4]).Lathe([new(14f, 0f), new(12f, 0f)], sides: 24);
+                pen.Paint(Palette.Orange).Lathe([new(14f, 0f), new(12f, 0f)], sides: 24);
             }
         }
 
         foreach (Vector2 point in new Area(-150f, -110f, 150f, 110f).Grid(50f))
         {
-            plot.Light(point.AtHeight(12f), radius: 48f, Color.Hex(0xE4EEFF), intensity: 0.6f);
+            plot.Light(point.AtHeight(12f), radius: 48f, Palette.CoolLight, intensity: 0.6f);
         }
     }
 
@@ -88,7 +88,7 @@ internal static class StuntPark
         const float Slope = 0.28f;
         const float Length = 60f;
         Ramps.Kicker(plot, width: 9f, length: 16f, height: Lip, diamonds: 0);
-        Arches.Draw(plot.At(-Vector3.UnitZ * 8f), "ZERO G", halfWidth: 7f, Palette.Neons[4]);
+        Arches.Draw(plot.At(-Vector3.UnitZ * 8f), "ZERO G", halfWidth: 7f, Palette.Violet);
         Vector3 Path(float run) => new(0f, Lip + (Slope * run), 16f + run);
         plot.Diamonds(Enumerable.Range(1, 14).Select(i => Path(i * 4f)));
         MeshBuilder pen = plot.Paint(Reach.Far, Palette.Cyan);
@@ -96,7 +96,7 @@ internal static class StuntPark
         {
             using (pen.At(Path(run) + Vector3.UnitY, Rotations.Euler(75f, 0f, 0f)))
             {
-                pen.Paint(Color.Lerp(Palette.Cyan, Palette.Neons[4], run / Length), glow: 1.2f, nightGlow: 2f)
+                pen.Paint(Color.Lerp(Palette.Cyan, Palette.Violet, run / Length), glow: 1.2f, nightGlow: 2f)
                     .Torus(Vector3.Zero, 6f, 0.3f, 18, 4);
             }
         }

@@ -1,3 +1,5 @@
+using Kerbside.Assets.Modelling;
+
 namespace Kerbside.Assets.People;
 
 // Hair is a shell over the skull, down to a hairline: the elevation at which it ends, for each bearing from front to back.
@@ -125,10 +127,9 @@ internal sealed partial class FigureModel
     /// <summary>Spreads tufts evenly over the scalp, in a sunflower's spiral.</summary>
     private void Scatter(int count, Action<float, float> tuftAt)
     {
-        const float GoldenAngle = 137.5f;
         for (int i = 0; i < count; i++)
         {
-            float bearing = Maths.AngleBetween(0f, i * GoldenAngle);
+            float bearing = Maths.AngleBetween(0f, i * Outlines.GoldenAngle);
             float elevation = float.Lerp(90f, ShortHairline.Evaluate(MathF.Abs(bearing)) + 8f, MathF.Sqrt((i + 0.5f) / count));
             if (look.Hat.Style == Hat.None || elevation < 25f)
             {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using Kerbside.Assets.Modelling;
 using SkiaSharp;
 
 namespace Kerbside.Assets.People;
@@ -50,7 +52,7 @@ public static class Portrait
             Fill(corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]], picture, nearest);
         }
 
-        return System.Runtime.InteropServices.MemoryMarshal.AsBytes(picture.AsSpan()).ToArray();
+        return MemoryMarshal.AsBytes(picture.AsSpan()).ToArray();
     }
 
     private static void Fill(Corner a, Corner b, Corner c, uint[] picture, float[] nearest)
@@ -82,7 +84,7 @@ public static class Portrait
     }
 
     /// <summary>Twice the area of a triangle; positive when it faces the viewer.</summary>
-    private static float Area(Vector2 a, Vector2 b, Vector2 c) => ((b.X - a.X) * (c.Y - a.Y)) - ((b.Y - a.Y) * (c.X - a.X));
+    private static float Area(Vector2 a, Vector2 b, Vector2 c) => Polygons.Cross(b - a, c - a);
 
     private readonly record struct Corner(Vector2 Pixel, float Nearness, Vector3 Colour);
 }

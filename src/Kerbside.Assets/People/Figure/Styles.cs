@@ -1,5 +1,6 @@
 namespace Kerbside.Assets.People;
 
+/// <summary>How the hair is cut.</summary>
 public enum HairStyle
 {
     Bald,
@@ -18,6 +19,7 @@ public enum HairStyle
     Fringe,
 }
 
+/// <summary>What grows on the face.</summary>
 public enum Beard
 {
     None,
@@ -27,6 +29,7 @@ public enum Beard
     Full,
 }
 
+/// <summary>The set of the brows and the mouth.</summary>
 public enum Mood
 {
     Friendly,
@@ -35,6 +38,7 @@ public enum Mood
     Stern,
 }
 
+/// <summary>What is worn over the eyes; a mask covers the whole head.</summary>
 public enum Eyewear
 {
     None,
@@ -44,6 +48,7 @@ public enum Eyewear
     Mask,
 }
 
+/// <summary>What is worn on the head.</summary>
 public enum Hat
 {
     None,
@@ -61,6 +66,7 @@ public enum Hat
     Crown,
 }
 
+/// <summary>What is worn above the waist.</summary>
 public enum Top
 {
     Tee,
@@ -76,6 +82,7 @@ public enum Top
     Swimwear,
 }
 
+/// <summary>What is worn below the waist.</summary>
 public enum Bottom
 {
     Trousers,
@@ -84,6 +91,7 @@ public enum Bottom
     Gown,
 }
 
+/// <summary>What is worn on the feet.</summary>
 public enum Footwear
 {
     Trainers,
@@ -92,6 +100,7 @@ public enum Footwear
     Sandals,
 }
 
+/// <summary>What else is worn or carried, all in one colour.</summary>
 [Flags]
 public enum Extras
 {

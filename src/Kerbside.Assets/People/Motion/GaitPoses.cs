@@ -65,7 +65,7 @@ internal static class GaitPoses
     /// <summary>Each foot slides back along the ground for its share of the cycle, then arcs forward through the air.</summary>
     private static PoseSketch Tread(PoseSketch sketch, float phase, float groundShare, float reach, float lift, float trail)
     {
-        foreach (int side in (int[])[Left, Right])
+        foreach (int side in Skeleton.Sides)
         {
             float own = (phase + (side == Left ? 0f : 0.5f)) % 1f;
             if (own < groundShare)

@@ -33,29 +33,29 @@ internal sealed class PoseSketch
     public PoseSketch Hips(float height, float right = 0f, float forward = 0f, float bow = 0f, float turn = 0f, float tilt = 0f)
     {
         pose.Hips = new Vector3(right, height, forward);
-        pose[Bone.Hips] = Turn(bow, turn, tilt);
+        pose[Bone.Hips] = Rotations.Euler(bow, turn, tilt);
         return this;
     }
 
     public PoseSketch Trunk(float bow = 0f, float turn = 0f, float tilt = 0f)
     {
-        pose[Bone.Spine] = Turn(bow / 2f, turn / 2f, tilt / 2f);
+        pose[Bone.Spine] = Rotations.Euler(bow / 2f, turn / 2f, tilt / 2f);
         pose[Bone.Chest] = pose[Bone.Spine];
         return this;
     }
 
     public PoseSketch Head(float bow = 0f, float turn = 0f, float tilt = 0f)
     {
-        pose[Bone.Head] = Turn(bow, turn, tilt);
+        pose[Bone.Head] = Rotations.Euler(bow, turn, tilt);
         return this;
     }
 
     /// <summary>Raises an arm forward and outward. <paramref name="twist"/> swings the bent forearm away from the body.</summary>
     public PoseSketch Arm(int side, float forward = 0f, float outward = 9f, float elbow = 12f, float twist = 0f)
     {
-        Bone upper = side == Left ? Bone.LeftUpperArm : Bone.RightUpperArm;
-        pose[upper] = Turn(-forward, 0f, outward * side) * Turn(0f, twist * side, 0f);
-        pose[upper + 1] = Turn(-elbow, 0f, 0f);
+        Bone upper = Skeleton.UpperArm(side);
+        pose[upper] = Rotations.Euler(-forward, 0f, outward * side) * Rotations.Euler(0f, twist * side, 0f);
+        pose[upper + 1] = Rotations.Euler(-elbow, 0f, 0f);
         return this;
     }
 
@@ -64,10 +64,10 @@ internal sealed class PoseSketch
 
     public PoseSketch Leg(int side, float forward, float knee, float outward = 2f, float toesDown = 0f)
     {
-        Bone thigh = side == Left ? Bone.LeftThigh : Bone.RightThigh;
-        pose[thigh] = Turn(-forward, 0f, outward * side);
-        pose[thigh + 1] = Turn(knee, 0f, 0f);
-        pose[thigh + 2] = Turn(toesDown, 0f, 0f);
+        Bone thigh = Skeleton.Thigh(side);
+        pose[thigh] = Rotations.Euler(-forward, 0f, outward * side);
+        pose[thigh + 1] = Rotations.Euler(knee, 0f, 0f);
+        pose[thigh + 2] = Rotations.Euler(toesDown, 0f, 0f);
         return this;
     }
 
@@ -80,11 +80,12 @@ internal sealed class PoseSketch
         float swing = MathF.Atan2(reach.Z, -reach.Y);
         float spread = MathF.Asin(reach.X / reach.Length());
 
-        Bone thigh = side == Left ? Bone.LeftThigh : Bone.RightThigh;
+        Bone thigh = Skeleton.Thigh(side);
         pose[thigh] =
             Quaternion.CreateFromYawPitchRoll(0f, -swing, spread) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, -bend);
         pose[thigh + 1] = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 2f * bend);
-        pose[thigh + 2] = Quaternion.Conjugate(pose[Bone.Hips] * pose[thigh] * pose[thigh + 1]) * Turn(toesDown, 7f * side, 0f);
+        pose[thigh + 2] =
+            Quaternion.Conjugate(pose[Bone.Hips] * pose[thigh] * pose[thigh + 1]) * Rotations.Euler(toesDown, 7f * side, 0f);
         return this;
     }
 
@@ -96,8 +97,4 @@ internal sealed class PoseSketch
         pose.Hips += Vector3.UnitX * right;
         return this;
     }
-
-    private static Quaternion Turn(float pitch, float yaw, float roll) =>
-        Quaternion.CreateFromYawPitchRoll(
-            float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
 }

@@ -39,7 +39,7 @@ internal static class Airfield
         airport.At(1752f, 40f, 0f, plot => Ramps.TableTop(plot, width: 10f, height: 3f, deck: 30f));
         airport.At(TaxiwayX, -160f, 180f, plot => Aircraft.Airliners[2].Park(plot, Vector3.Zero, 0f, Reach.Far));
         airport.At(TaxiwayX, 470f, 0f, plot => Aircraft.Airliners[1].Park(plot, Vector3.Zero, 0f, Reach.Far));
-        airport.Around(new Vector2(RunwayX, 0f), plot => Yard.Circuit(
+        airport.Around(new Vector2(RunwayX, 0f), plot => RegionLife.Circuit(
             plot, Aircraft.Airliners[0], scale: 1f, speed: 62f,
             new(RunwayX, 70f, 560f), new(RunwayX, 24f, 150f), new(RunwayX, 50f, -300f), new(1700f, 130f, -700f),
             new(1400f, 170f, -500f), new(1400f, 180f, 200f), new(1420f, 190f, 850f), new(1720f, 150f, 980f)));
@@ -52,27 +52,27 @@ internal static class Airfield
         plot.Tarmac(0f, 0f, RunwayWidth, Stretch, color: 0x4B4C53);
         foreach (int side in (int[])[-1, 1])
         {
-            plot.Marking(Parts.White, side * (Edge - 1.2f), 0f, 0.8f, Stretch, Reach.Far);
+            plot.Marking(Palette.White, side * (Edge - 1.2f), 0f, 0.8f, Stretch, Reach.Far);
             int bars = fromEnd switch { 0 => 6, 2 or 3 => 5 - fromEnd, _ => 0 };
             for (int bar = 0; bar < bars; bar++)
             {
-                plot.Marking(Parts.White, side * ((fromEnd == 0 ? 3f : 9f) + (bar * 3.1f)), -12f, 1.7f, 30f, Reach.Far);
+                plot.Marking(Palette.White, side * ((fromEnd == 0 ? 3f : 9f) + (bar * 3.1f)), -12f, 1.7f, 30f, Reach.Far);
             }
 
             Beacon(plot, new(side * (Edge + 1f), 0f, side * Stretch / 4f), Palette.Lamplight);
             Beacon(plot, new(side * (Edge + 1f), 0f, -side * Stretch / 4f), Palette.Lamplight);
-            plot.Marking(Parts.White, 0f, side * Stretch / 4f, 0.9f, fromEnd == 0 ? 0f : 20f, Reach.Far);
+            plot.Marking(Palette.White, 0f, side * Stretch / 4f, 0.9f, fromEnd == 0 ? 0f : 20f, Reach.Far);
         }
 
         for (float x = -Edge; fromEnd == 0 && x <= Edge; x += Edge / 5f)
         {
-            Beacon(plot, new(x, 0f, -1f - (Stretch / 2f)), Palette.Neons[3]);
+            Beacon(plot, new(x, 0f, -1f - (Stretch / 2f)), Palette.Lime);
         }
 
         plot.Light(Vector3.UnitY * 12f, radius: 44f, Color.Hex(0xBFD4FF), intensity: 0.35f);
         if (fromEnd % 2 == 1)
         {
-            plot.Diamonds(Enumerable.Range(-4, 9).Select(i => new Vector3(0f, 0f, i * 8f)));
+            plot.Diamonds(Pickups.Row(new(0f, 0f, -32f), Vector3.UnitZ * 8f, count: 9));
         }
     }
 
@@ -110,10 +110,10 @@ internal static class Airfield
     private static void Windsock(Plot plot)
     {
         const float Height = 7f;
-        plot.Paint(Reach.Mid, Parts.White).Cylinder(Vector3.Zero, Vector3.UnitY * Height, 0.1f, sides: 4);
+        plot.Paint(Reach.Mid, Palette.White).Cylinder(Vector3.Zero, Vector3.UnitY * Height, 0.1f, sides: 4);
         for (int band = 0; band < 5; band++)
         {
-            plot.Pen(MapMaterials.Sheet, Reach.Mid).Paint(band % 2 == 0 ? Palette.Canvas[4] : Parts.White, nightGlow: 0.6f)
+            plot.Pen(MapMaterials.Sheet, Reach.Mid).Paint(band % 2 == 0 ? Palette.Orange : Palette.White, nightGlow: 0.6f)
                 .Cone(Along(band), Along(band + 1), 0.6f - (band * 0.08f), 0.52f - (band * 0.08f), sides: 6, capped: false);
         }
 

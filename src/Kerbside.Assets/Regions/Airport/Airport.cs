@@ -1,5 +1,4 @@
 using Kerbside.Assets.Map;
-using Kerbside.Assets.Modelling;
 using Kerbside.Assets.Props;
 using static Kerbside.Assets.Regions.Compass;
 
@@ -13,7 +12,7 @@ internal static class Airport
     public static Scenery Make()
     {
         var airport = new RegionDraft(WorldPlan.Airport);
-        airport.At(1362f, 220f, East, plot => Yard.Gatehouse(plot, "AIRPORT", Palette.Canvas[6]), clearing: 20f);
+        airport.At(1362f, 220f, East, plot => YardBuildings.Gatehouse(plot, "AIRPORT", Palette.Teal), clearing: 20f);
         airport.At(1478f, 220f, East, Terminal.Draw);
         airport.At(1500f, 380f, East, Terminal.ControlTower);
         Airfield.Add(airport);
@@ -37,10 +36,9 @@ internal static class Airport
         }
 
         var hotel = new WallStyle(Palette.Glazing[1], Window: 0.9f) { GlassFrame = 0.75f };
-        airport.At(1428f, 385f, West, plot => Yard.Offices(plot, 56f, 20f, storeys: 7, hotel), clearing: 40f);
-        airport.At(
-            1428f, 55f, West, plot => Yard.Offices(plot, 48f, 20f, storeys: 5, new WallStyle(Palette.Pastels[3], Window: 0.75f)),
-            40f);
+        var offices = new WallStyle(Palette.Pastels[3], Window: 0.75f);
+        airport.At(1428f, 385f, West, plot => YardBuildings.Offices(plot, 56f, 20f, storeys: 7, hotel), clearing: 40f);
+        airport.At(1428f, 55f, West, plot => YardBuildings.Offices(plot, 48f, 20f, storeys: 5, offices), clearing: 40f);
         for (float z = -330f; z < 680f; z += 330f)
         {
             airport.At(1428f, z - 20f, North, plot => Rooftops.Billboard(plot, width: 12f, legs: 4f), clearing: 12f);
@@ -80,7 +78,7 @@ internal static class Airport
             {
                 Hangar.Draw(plot, Palette.Canvas[(number * 3) % Palette.Canvas.Length]);
                 Yard.FloodMast(plot.At(new(44f, 0f, -60f)));
-                Yard.Offices(
+                YardBuildings.Offices(
                     plot.At(new(47f, 0f, 90f), South), width: 22f, depth: 20f, storeys: 2,
                     new WallStyle(plot.Dice.Pick(Palette.Sidings), Window: 0.7f));
                 if (number % 2 == 0)
@@ -90,7 +88,7 @@ internal static class Airport
                 else
                 {
                     Aircraft.Airliners[number - 1].Park(plot, new(-42f, 0f, -38f), South - 25f, Reach.Far);
-                    plot.Diamonds(Enumerable.Range(0, 12).Select(step => new Vector3(0f, 0f, (step * 6f) - 6f)));
+                    plot.Diamonds(Pickups.Row(new(0f, 0f, -6f), Vector3.UnitZ * 6f, count: 12));
                 }
 
                 for (int plane = 0; plane < 3; plane++)
@@ -117,7 +115,7 @@ internal static class Airport
 
         airport.At(1575f, 650f, North, plot => Machines.Tanker.Park(plot, Vector3.Zero, 0f));
         airport.At(1540f, 470f, North, plot => Machines.Forklift.Park(plot, Vector3.Zero, 70f, Reach.Near));
-        airport.At(1648f, 440f, North, Yard.Workmen);
+        airport.At(1648f, 440f, North, RegionLife.Workmen);
 
         // The jump that every pilot warns about: clean over a parked jet.
         airport.At(1612f, 500f, North, plot =>

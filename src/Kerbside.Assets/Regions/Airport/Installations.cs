@@ -47,17 +47,18 @@ internal static class Installations
         for (int storey = 0; storey < 4; storey++)
         {
             plot.SolidBlock(
-                Reach.Far, storey % 2 == 0 ? Parts.Red : Parts.White, Vector3.UnitY * storey * Storey, new(6f, Storey, 6f));
+                Reach.Far, storey % 2 == 0 ? Palette.Red : Palette.White, Vector3.UnitY * storey * Storey, new(6f, Storey, 6f));
         }
 
-        MeshBuilder pen = plot.Paint(Reach.Far, Parts.White, nightGlow: 0.3f);
+        MeshBuilder pen = plot.Paint(Reach.Far, Palette.White, nightGlow: 0.3f);
         pen.Smooth = false;
         pen.Sphere(Vector3.UnitY * 15.5f, 5f, sides: 10);
     }
 
     private static void FireStation(Plot plot)
     {
-        Yard.Offices(plot, width: 36f, depth: 14f, storeys: 2, new WallStyle(Parts.Red, Cladding.Boards, Window: 0.7f));
+        var redBoards = new WallStyle(Palette.Red, Cladding.Boards, Window: 0.7f);
+        YardBuildings.Offices(plot, width: 36f, depth: 14f, storeys: 2, redBoards);
         Machines.Tanker.Park(plot, new(26f, 0f, 8f), North);
     }
 

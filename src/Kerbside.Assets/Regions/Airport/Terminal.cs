@@ -20,8 +20,8 @@ internal static class Terminal
 
     private static readonly Model Dish = new(pen =>
     {
-        pen.Paint(Parts.Red).BevelledBox(Vector3.UnitY, new(6f, 1.6f, 0.5f), 0.2f);
-        pen.Paint(Parts.White).Beam(Vector3.Zero, new(0f, 0.8f, 1.8f), 0.2f, 0.2f);
+        pen.Paint(Palette.Red).BevelledBox(Vector3.UnitY, new(6f, 1.6f, 0.5f), 0.2f);
+        pen.Paint(Palette.White).Beam(Vector3.Zero, new(0f, 0.8f, 1.8f), 0.2f, 0.2f);
     });
 
     private static readonly Model BaggageTrain = new(
@@ -65,10 +65,10 @@ internal static class Terminal
     public static void ControlTower(Plot plot)
     {
         const float Cab = 46f;
-        MeshBuilder pen = plot.Paint(Reach.Horizon, Parts.White);
+        MeshBuilder pen = plot.Paint(Reach.Horizon, Palette.White);
         pen.Lathe([new(6f, 0f), new(3.4f, 16f), new(3f, Cab - 7f), new(7.5f, Cab - 1.5f), new(7.5f, Cab)]);
         pen.Lathe([new(0f, Cab + 4.5f), new(9.4f, Cab + 4.5f), new(9f, Cab + 5.5f), new(0f, Cab + 7f)]);
-        pen.Paint(Parts.Red).Lathe([new(3.3f, 28f), new(3.25f, 33f)]);
+        pen.Paint(Palette.Red).Lathe([new(3.3f, 28f), new(3.25f, 33f)]);
         pen.Paint(Color.Hex(0x2F7F96), gloss: 0.9f, nightGlow: 3f).Lathe([new(7.2f, Cab), new(8.6f, Cab + 4.5f)]);
         plot.Post(Vector3.Zero, 5.6f);
         Rooftops.Mast(plot.At(new(4f, Cab + 6f, 0f)), height: 8f);
@@ -88,22 +88,22 @@ internal static class Terminal
         const float Porch = -13f;
         var spring = new Vector2(0f, Eaves);
         Vector2[] under = Outlines.Arc(spring, new(Vault / 2f, rise), 180f, 0f, 10);
-        plot.Paint(Reach.Horizon, Parts.White, gloss: 0.4f)
+        plot.Paint(Reach.Horizon, Palette.White, gloss: 0.4f)
             .ExtrudeFront(
                 [.. Outlines.Arc(spring, new((Vault / 2f) + 0.6f, rise + 1f), 0f, 180f, 10), .. under], Porch, Depth + 4f);
         plot.Paint(Reach.Horizon, Glazing.Color * 0.8f, gloss: 0.9f, nightGlow: 1.4f).ExtrudeFront(under, 0f, Depth);
-        MeshBuilder pen = plot.Paint(Reach.Mid, Parts.White);
+        MeshBuilder pen = plot.Paint(Reach.Mid, Palette.White);
         var head = new Vector3(Vault / 2f, Eaves + 0.5f, Porch + 1f);
         pen.BothSides(() => pen.Cylinder(new(head.X - 5f, 0f, -7f), head, 0.45f, sides: 6, capped: false));
-        pen.Paint(Palette.Canvas[6]).Box(new(0f, 3.9f, -2f), new(12f, 0.5f, 4f));
-        pen.Paint(Parts.Glass, gloss: 0.9f, nightGlow: 4f).Block(new(0f, 0f, -0.2f), new(8f, 3.6f, 0.4f));
+        pen.Paint(Palette.Teal).Box(new(0f, 3.9f, -2f), new(12f, 0.5f, 4f));
+        pen.Paint(Palette.Glass, gloss: 0.9f, nightGlow: 4f).Block(new(0f, 0f, -0.2f), new(8f, 3.6f, 0.4f));
         plot.Light(new(0f, Eaves, -10f), radius: 26f, Palette.Lamplight);
         plot.Put(Breakables.Bench, new(9f, 0f, -4f), 180f);
         plot.Put(Breakables.Bin, new(-8f, 0f, -4f));
         Look traveller = plot.Dice.Pick(Townsfolk.Pedestrians);
-        plot.Put(
-            Yard.Nearby("Traveller", spot => Citizens.AddStanding(spot, traveller, Motions.Idle, spot.Position, 270f)),
-            new(plot.Dice.Range(-9f, 9f), 0f, -16f));
+        plot.Put(RegionLife.Nearby("Traveller", Wait), new(plot.Dice.Range(-9f, 9f), 0f, -16f));
+
+        void Wait(SceneObject spot) => Citizens.AddStanding(spot, traveller, Motions.Idle, new Place(spot.Position, Compass.West));
     }
 
     /// <summary>A parking stand that begins at the hall's back wall, with its boarding bridge.</summary>
@@ -111,17 +111,17 @@ internal static class Terminal
     {
         plot.Tarmac(0f, 104f, 54f, 56f, color: 0x77797F);
         plot.Marking(Palette.Warning, 0f, 104f, 54f, 0.45f);
-        plot.Marking(Parts.White, 0f, 78f, 54f, 0.3f);
-        plot.Marking(Parts.Red, 0f, 68f, 54f, 0.4f);
+        plot.Marking(Palette.White, 0f, 78f, 54f, 0.3f);
+        plot.Marking(Palette.Red, 0f, 68f, 54f, 0.4f);
         plot.Marking(Palette.Warning, 0f, 70f, 0.45f, 116f);
-        plot.Marking(Parts.Red, 27f, 36f, 0.3f, 64f);
+        plot.Marking(Palette.Red, 27f, 36f, 0.3f, 64f);
         plot.Marking(Palette.Warning, 0f, 14f, 6f, 0.45f);
         Yard.FloodMast(plot.At(new(27f, 0f, 72f)));
         plot.Flood(new(0f, 0f, 26f), radius: 34f);
         MeshBuilder pen = plot.Paint(Reach.Far, Palette.Steel);
         pen.Beam(new(12f, 5.6f, 0f), new(12f, 5.4f, 19f), 2.8f, 2.8f);
         pen.Beam(new(12f, 5.4f, 18f), new(2.6f, 4.9f, 19.5f), 2.6f, 2.6f);
-        pen.Paint(Palette.Canvas[6]).Cylinder(new(12f, 3.7f, 18.5f), new(12f, 7.2f, 18.5f), 2.3f, sides: 8);
+        pen.Paint(Palette.Teal).Cylinder(new(12f, 3.7f, 18.5f), new(12f, 7.2f, 18.5f), 2.3f, sides: 8);
         plot.SolidBlock(Reach.Mid, Palette.Iron, new(12f, 0f, 18.5f), new(1f, 3.8f, 1f));
         if (occupied)
         {
@@ -132,7 +132,7 @@ internal static class Terminal
         }
         else
         {
-            plot.Cash(Enumerable.Range(0, 6).Select(i => new Vector3(0f, 0f, 20f + (i * 6f))));
+            plot.Cash(Pickups.Row(new(0f, 0f, 20f), Vector3.UnitZ * 6f, count: 6));
         }
     }
 }

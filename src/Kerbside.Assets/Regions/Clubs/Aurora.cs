@@ -12,8 +12,11 @@ internal static class Aurora
     private const int VeilPixels = 128;
 
     private static readonly ClubStyle Style = new(
-        WorldPlan.Club2, GateCommands.DisableClub2, Color.Hex(
-            0x1F4A66), [Color.Hex(0x2FE8B0), Color.Hex(0x6FC8FF), Color.Hex(0x3F6BFF), Color.Hex(0xA57BFF)], BarSide: 1);
+        WorldPlan.Club2,
+        GateCommands.DisableClub2,
+        Wall: Color.Hex(0x1F4A66),
+        Neons: Color.Hexes(0x2FE8B0, 0x6FC8FF, 0x3F6BFF, 0xA57BFF),
+        BarSide: 1);
 
     public static Scenery Make() => ClubRoom.Make(Style, [.. Enumerable.Range(0, Rings).Select(Ring)], Decorate);
 

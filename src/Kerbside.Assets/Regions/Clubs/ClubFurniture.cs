@@ -1,6 +1,5 @@
 using Kerbside.Assets.Map;
 using Kerbside.Assets.Modelling;
-using Kerbside.Assets.Props;
 using Kerbside.Simulation.Walking;
 
 namespace Kerbside.Assets.Regions;
@@ -14,7 +13,7 @@ internal static class ClubFurniture
         const float Depth = 4.6f;
         plot.SolidBlock(Reach.Near, Palette.Iron, new(0f, 0f, Depth / 2f), new(18f, Top, Depth));
         plot.Neon(style.Neons[1]).Box(new(0f, Top - 0.1f, Depth), new(18.05f, 0.1f, 0.08f));
-        plot.Paint(Reach.Near, Parts.Rubber, gloss: 0.6f).Block(new(0f, Top, 3f), new(4.4f, 1.05f, 1f));
+        plot.Paint(Reach.Near, Palette.Rubber, gloss: 0.6f).Block(new(0f, Top, 3f), new(4.4f, 1.05f, 1f));
         plot.Hang(style.Plan.Name, new(0f, Top + 0.52f, 3.52f), 180f, width: 3.6f);
         plot.Dancer(1, new(0f, Top, 1.9f), 0f);
         foreach (int side in (int[])[-1, 1])
@@ -92,7 +91,7 @@ internal static class ClubFurniture
 
     private static void Speakers(Plot plot, ClubStyle style)
     {
-        plot.SolidBlock(Reach.Near, Parts.Rubber, Vector3.Zero, new(2.2f, 5.2f, 1.6f));
+        plot.SolidBlock(Reach.Near, Palette.Rubber, Vector3.Zero, new(2.2f, 5.2f, 1.6f));
         for (float height = 1f; height < 5f; height += 1.65f)
         {
             plot.Neon(style.Neons[1], glow: 1.2f).Cylinder(new(0f, height, 0.8f), new(0f, height, 0.83f), 0.72f, sides: 14);

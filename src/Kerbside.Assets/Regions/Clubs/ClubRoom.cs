@@ -1,17 +1,11 @@
 using Kerbside.Assets.Map;
 using Kerbside.Assets.Modelling;
-using Kerbside.Assets.People;
 using Kerbside.Game.Core;
 using Kerbside.Game.Vehicle;
 using Kerbside.Game.World;
 using Kerbside.Simulation.Walking;
 
 namespace Kerbside.Assets.Regions;
-
-/// <summary>What sets one club apart from the other.</summary>
-/// <param name="Neons">The colours of its lights; the first is its own.</param>
-/// <param name="BarSide">-1 for a bar on the left as one comes in, 1 for the right.</param>
-internal sealed record ClubStyle(ClubPlan Plan, string ExitCommand, Color Wall, Color[] Neons, int BarSide);
 
 /// <summary>The room that both clubs share, seen from the door: the dance floor in the middle and the stage behind it.</summary>
 internal static class ClubRoom
@@ -25,7 +19,7 @@ internal static class ClubRoom
     public static readonly Vector3 DanceFloor = new(0f, Floor, 18f);
 
     private const float Front = ClubPlan.PassageDepth + 0.1f;
-    private const float DoorHeight = 3.2f;
+    private const float DoorHeight = ClubPlan.DoorHeight;
     private const int OnStage = 3;
     private const int OnFloor = 14;
 
@@ -50,22 +44,6 @@ internal static class ClubRoom
             plot.Put(new Prop("Atmosphere", room => Atmosphere(room, style)));
         });
         return scenery;
-    }
-
-    /// <summary>A pen for what shines by itself.</summary>
-    public static MeshBuilder Neon(this Plot plot, Color color, float glow = 2.2f) =>
-        plot.Paint(Reach.Near, color).Paint(color, glow: glow);
-
-    public static void Dancer(this Plot plot, int number, Vector3 position, float heading)
-    {
-        Figures.MeshOf(Townsfolk.Dancers[number], FigureDetail.Fine);
-        plot.Put(new Prop("Guest", spot => Citizens.AddDancer(spot, number, spot.Position, spot.Angles.Y)), position, heading);
-    }
-
-    public static void Guest(this Plot plot, string state, Vector3 position, float heading)
-    {
-        Look look = plot.Dice.Pick(Townsfolk.Pedestrians);
-        plot.Put(new Prop("Guest", spot => Figures.Add(spot, look, state)), position, heading);
     }
 
     private static void Shell(Plot plot, ClubStyle style)
@@ -103,29 +81,20 @@ internal static class ClubRoom
 
         plot.SolidBlock(Reach.Near, style.Wall, new(0f, DoorHeight, Front), new(ClubPlan.DoorWidth, Ceiling - DoorHeight, 0.2f));
         plot.Hang("EXIT", new(0f, DoorHeight + 0.5f, Front + 0.15f), 180f, width: 2.2f);
-        plot.Neon(Color.Hex(0x8E1B3A), glow: 0.35f)
+        plot.Neon(ClubPlan.Velvet, glow: 0.35f)
             .Panel(new(0f, DoorHeight / 2f, Front - 0.9f), Vector3.UnitX * -ClubPlan.DoorWidth, Vector3.UnitY * DoorHeight);
         plot.Guest(Motions.Idle, new(2.6f, Floor, Front + 1f), 0f);
         plot.Put(Gates.Across(style.ExitCommand, new(ClubPlan.DoorWidth, DoorHeight, 0.6f)), Vector3.UnitZ * (Front - 0.5f));
         plot.Put(new Prop("Arrival", arrival => arrival.Add<PositionSender>()), new(0f, Floor, Front + 4.6f));
     }
 
-    /// <summary>Hangs a board of the sign sheet that shines indoors, where night never falls.</summary>
-    public static void Hang(this Plot plot, string text, Vector3 centre, float heading, float width)
-    {
-        Picture board = SignSheet.Board(text);
-        plot.At(centre, heading).Pen(MapMaterials.Signs, Reach.Near).Paint(Color.White, glow: 1.8f)
-            .Panel(Vector3.Zero, Vector3.UnitX * width, Vector3.UnitY * width / 4f, board.BottomLeft, board.TopRight);
-    }
-
     private static void Crowd(Plot plot)
     {
         // The turns of a sunflower keep the dancers evenly apart.
-        const float GoldenAngle = 137.5f;
         for (int i = 1; i <= OnFloor; i++)
         {
             plot.Dancer(
-                i + OnStage - 1, DanceFloor + (Vectors.FromHeading(i * GoldenAngle) * 1.35f * MathF.Sqrt(i)),
+                i + OnStage - 1, DanceFloor + (Vectors.FromHeading(i * Outlines.GoldenAngle) * 1.35f * MathF.Sqrt(i)),
                 plot.Dice.Range(0f, 360f));
         }
     }

@@ -1,5 +1,6 @@
 using Kerbside.Assets.Map;
 using Kerbside.Assets.Modelling;
+using Kerbside.Assets.Painting;
 using Kerbside.Game.World;
 
 namespace Kerbside.Assets.Regions;
@@ -13,8 +14,11 @@ internal static class Pulse
     private const int Segments = 14;
 
     private static readonly ClubStyle Style = new(
-        WorldPlan.Club1, GateCommands.DisableClub1, Color.Hex(
-            0x4A3470), [Color.Hex(0xFF3FC0), Palette.Cyan, Color.Hex(0x8F55FF), Palette.Neons[2]], BarSide: -1);
+        WorldPlan.Club1,
+        GateCommands.DisableClub1,
+        Wall: Color.Hex(0x4A3470),
+        Neons: [Color.Hex(0xFF3FC0), Palette.Cyan, Color.Hex(0x8F55FF), Palette.Amber],
+        BarSide: -1);
 
     public static Scenery Make() => ClubRoom.Make(Style, [.. Enumerable.Range(0, Style.Neons.Length).Select(Chequer)], Decorate);
 
@@ -32,9 +36,7 @@ internal static class Pulse
 
     private static void Decorate(Plot plot)
     {
-        var pen = new MeshBuilder();
-        pen.Panel(Vector3.Zero, Vector3.UnitX * 17f, Vector3.UnitY * 5.6f);
-        Mesh screen = pen.ToMesh();
+        Mesh screen = MeshBuilder.Make(pen => pen.Panel(Vector3.Zero, Vector3.UnitX * 17f, Vector3.UnitY * 5.6f));
         var picture = new Material("LevelMeters", Surfaces.Unlit) { MainTexture = PaintMeters() };
         plot.Put(new Prop("Screen", Play), new(0f, 4.3f, ClubRoom.Back - 0.1f));
         for (float z = 8f; z < 28f; z += 4f)

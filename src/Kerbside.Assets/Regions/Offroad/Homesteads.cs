@@ -7,10 +7,7 @@ namespace Kerbside.Assets.Regions;
 /// <summary>What people have built in the hills. Each faces the road at -Z.</summary>
 internal static class Homesteads
 {
-    private static readonly Color[] Timbers =
-    [
-        Color.Hex(0x8A5A36), Color.Hex(0xA23B2C), Color.Hex(0x6E4A30), Color.Hex(0xB98A50),
-    ];
+    private static readonly Color[] Timbers = Color.Hexes(0x8A5A36, 0xA23B2C, 0x6E4A30, 0xB98A50);
     private static readonly Color Sawn = Color.Hex(0xE2BE85);
 
     public static void Cabin(Plot plot)
@@ -59,7 +56,7 @@ internal static class Homesteads
         }
 
         Army.Truck.ParkOnSlope(plot, 21f, 0f, 200f);
-        Yard.Workmen(plot.At(plot.OnGround(-8f, -7f)));
+        RegionLife.Workmen(plot.At(plot.OnGround(-8f, -7f)));
     }
 
     public static void Camp(Plot plot)
@@ -78,7 +75,7 @@ internal static class Homesteads
         hearth.Torus(Vector3.Zero, 0.9f, 0.25f, segments: 7, sides: 4);
         hearth.Paint(Color.Hex(0xFF8A2A), glow: 2f).Cone(Vector3.Zero, Vector3.UnitY * 0.9f, 0.5f, sides: 5);
         plot.Light(Vector3.UnitY * 2f, radius: 14f, Color.Hex(0xFF9A45), intensity: 1.3f);
-        plot.Put(Yard.Nearby("Campfire", Flames));
+        plot.Put(RegionLife.Nearby("Campfire", Flames));
 
         static void Flames(SceneObject fire) => fire.Add(new ParticleEmitter
         {
@@ -107,7 +104,7 @@ internal static class Homesteads
         });
         pen.Box(Vector3.UnitY * Height, new(6.4f, 1.2f, 6.4f));
         pen.Cabin(Vector3.UnitY * (Height + 0.6f), new(4.6f, 2.2f, 4.6f), Palette.Trim, Palette.Timber);
-        plot.At(Vector3.UnitY * (Height + 2.9f)).PitchedRoof(new(5.6f), rise: 1.8f, Palette.Canvas[0], Palette.Timber, hip: 2.9f);
+        plot.At(Vector3.UnitY * (Height + 2.9f)).PitchedRoof(new(5.6f), rise: 1.8f, Palette.Red, Palette.Timber, hip: 2.9f);
         plot.Solid(Vector3.Zero, new(6f, Height, 6f));
 
         static Vector3 Leg(float side, float y) => new(side * (3.4f - (y * 0.08f)), y, 3.4f - (y * 0.08f));

@@ -67,8 +67,8 @@ internal static class Offroad
     /// <summary>Builds a little way back from the nearest road, on the side of it where a point lies.</summary>
     private static void Beside(RegionDraft hills, float x, float z, Action<Plot> draw)
     {
-        RoadSpot spot = WorldPlan.Roads.Nearest(new Vector3(x, 0f, z));
-        Place site = new Kerb(spot.Road, MathF.Sign(spot.Right)).At(spot.Distance, behind: 14f).Turned(180f);
+        (Kerb kerb, float distance) = Kerb.Nearest(new Vector2(x, z));
+        Place site = kerb.At(distance, behind: 14f).Turned(180f);
         hills.At(site.Position.X, site.Position.Z, site.Heading, draw, clearing: 24f);
     }
 
@@ -80,7 +80,7 @@ internal static class Offroad
         {
             Machines.Hauler.ParkOnSlope(plot, 34f, -14f, 150f, Reach.Far);
             Machines.Bulldozer.ParkOnSlope(plot, 30f, 22f, 250f);
-            Yard.Workmen(plot.At(plot.OnGround(46f, 6f)));
+            RegionLife.Workmen(plot.At(plot.OnGround(46f, 6f)));
             Yard.FloodMast(plot.At(plot.OnGround(18f, 0f)));
             foreach ((float x, float z, float radius) in SpoilHeaps)
             {
@@ -97,7 +97,7 @@ internal static class Offroad
     {
         foreach (Kerb kerb in hills.Roads.Where(road => road.Kind == RoadKind.Dirt).SelectMany(Kerb.Of))
         {
-            foreach (float distance in kerb.Every(JumpSpacing, kerb.Side > 0 ? 0.25f : 0.75f, margin: 40f))
+            foreach (float distance in kerb.Every(JumpSpacing, kerb.Stagger, margin: 40f))
             {
                 Place start = kerb.At(distance, behind: 10f).Turned(90f);
                 var strip = new Lot(start.Moved(forward: -25f), Width: 4f, Depth: 85f);
@@ -117,9 +117,9 @@ internal static class Offroad
             hills.At(x, z, 110f, Skyline.WindTurbine, clearing: 10f);
         }
 
-        hills.At(120f, 1560f, 0f, plot => Skyline.Balloon(plot, altitude: 55f, Parts.Red, Palette.Warning));
-        hills.At(-200f, 1500f, 0f, plot => Skyline.Balloon(plot, altitude: 70f, Palette.Canvas[3], Parts.White));
-        hills.At(300f, 2020f, 0f, plot => Skyline.Balloon(plot, altitude: 80f, Palette.Canvas[6], Palette.Canvas[4]));
+        hills.At(120f, 1560f, 0f, plot => Skyline.Balloon(plot, altitude: 55f, Palette.Red, Palette.Warning));
+        hills.At(-200f, 1500f, 0f, plot => Skyline.Balloon(plot, altitude: 70f, Palette.Blue, Palette.White));
+        hills.At(300f, 2020f, 0f, plot => Skyline.Balloon(plot, altitude: 80f, Palette.Teal, Palette.Orange));
     }
 
     private static void AddGuardRails(RegionDraft hills)

@@ -55,7 +55,7 @@ internal static class Rocks
         {
             MeshBuilder pen = plot.Pen(MapMaterials.Sheet, Reach.Mid).Paint(Palette.Trim);
             pen.Cylinder(foot, foot + (Vector3.UnitY * 3f), 0.05f, sides: 3, capped: false);
-            pen.Paint(Palette.Canvas[0], nightGlow: 1f)
+            pen.Paint(Palette.Red, nightGlow: 1f)
                 .Triangle(foot + new Vector3(0f, 3f, 0f), foot + new Vector3(1.3f, 2.6f, 0f), foot + new Vector3(0f, 2.2f, 0f));
         }
 

@@ -14,7 +14,7 @@ internal static class Skyline
     /// <summary>Turns about X.</summary>
     private static readonly Model Rotor = new(pen =>
     {
-        pen.Paint(Parts.White, gloss: 0.4f).Ellipsoid(Vector3.Zero, new(2f, 1.2f, 1.2f), sides: 6);
+        pen.Paint(Palette.White, gloss: 0.4f).Ellipsoid(Vector3.Zero, new(2f, 1.2f, 1.2f), sides: 6);
         pen.Around(
             Vector3.UnitX, 3,
             () => pen.ExtrudeSide([new(-0.4f, 0f), new(0.4f, 0f), new(1.7f, 5f), new(0.1f, 24f), new(-0.4f, 24f)], -0.2f, 0.2f));
@@ -22,10 +22,10 @@ internal static class Skyline
 
     public static void WindTurbine(Plot plot)
     {
-        MeshBuilder pen = plot.Paint(Reach.Horizon, Parts.White);
+        MeshBuilder pen = plot.Paint(Reach.Horizon, Palette.White);
         pen.Cone(Vector3.UnitY * -4f, Vector3.UnitY * HubHeight, 1.8f, 0.9f, sides: 8, capped: false);
         pen.BevelledBox(new(-1f, HubHeight, 0f), new(6f, 2.4f, 2.4f), 0.5f);
-        pen.Paint(Parts.Red, nightGlow: 8f).Box(new(-2f, HubHeight + 1.5f, 0f), new(0.7f));
+        pen.Paint(Palette.Red, nightGlow: 8f).Box(new(-2f, HubHeight + 1.5f, 0f), new(0.7f));
         plot.Post(Vector3.Zero, 1.7f);
         float speed = plot.Dice.Range(0.9f, 1.4f);
         plot.Put(new Prop("Rotor", Spin), new(3f, HubHeight, 0f));
@@ -61,7 +61,7 @@ internal static class Skyline
             basket.Add(new PlatformMover { moveDistance = new(60f, 22f, 25f), movingTime = altitude * 0.6f });
         }
 
-        static Vector3 Seam(Vector2 point, int gore) => (
-            Vectors.FromHeading(gore * 360f / Gores) * point.X) + (Vector3.UnitY * point.Y);
+        static Vector3 Seam(Vector2 point, int gore) =>
+            (Vectors.FromHeading(gore * 360f / Gores) * point.X) + (Vector3.UnitY * point.Y);
     }
 }

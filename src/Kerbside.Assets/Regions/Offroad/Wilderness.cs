@@ -12,7 +12,7 @@ internal static class Wilderness
     private const float Cliff = 0.75f;
     private const float VergeSpacing = 4.5f;
 
-    private static readonly Color[] Blooms = [Color.Hex(0xFFE14D), Color.Hex(0xB07CFF), Color.Hex(0xFFFFFF), Color.Hex(0xFF7A8A)];
+    private static readonly Color[] Blooms = Color.Hexes(0xFFE14D, 0xB07CFF, 0xFFFFFF, 0xFF7A8A);
 
     public static void Add(RegionDraft hills)
     {

@@ -1,5 +1,6 @@
 using Kerbside.Assets.Map;
 using Kerbside.Assets.Modelling;
+using Kerbside.Assets.Painting;
 using SkiaSharp;
 
 namespace Kerbside.Assets.Regions;

@@ -25,7 +25,7 @@ internal static class Cranes
             pen.Beam(new(Half, 14f, -Gauge), new(Half, Girder, Gauge), 0.8f, 0.8f);
             pen.Beam(new(Half, Girder, Gauge), apex, 1f, 1f);
             pen.Beam(new(Half, Girder, -Gauge), apex, 0.7f, 0.7f);
-            pen.Paint(Parts.White).Beam(new(2.6f, Girder, -32f), new(2.6f, Girder, 72f), 1.1f, 2.2f);
+            pen.Paint(Palette.White).Beam(new(2.6f, Girder, -32f), new(2.6f, Girder, 72f), 1.1f, 2.2f);
             foreach (float z in (float[])[-31f, 42f, 68f])
             {
                 pen.Cylinder(apex, new(2.6f, Girder + 1f, z), 0.22f, sides: 3, capped: false);
@@ -33,7 +33,7 @@ internal static class Cranes
         });
         pen.Block(new(0f, Girder + 1.1f, -21f), new(9f, 5f, 14f));
         pen.Paint(paint).Box(new(0f, Girder, 72f), new(7f, 2.4f, 1.6f));
-        pen.Paint(Parts.Red, nightGlow: 8f).Box(apex + Vector3.UnitY, new(1f));
+        pen.Paint(Palette.Red, nightGlow: 8f).Box(apex + Vector3.UnitY, new(1f));
         pen.Paint(Palette.Lamplight, nightGlow: 6f);
         for (float z = -10f; z < 70f; z += 19f)
         {
@@ -74,7 +74,7 @@ internal static class Cranes
     {
         var frame = new MeshBuilder();
         frame.Paint(Palette.Iron).Box(Vector3.Zero, new(14f, 0.8f, 3.4f));
-        frame.Cabin(new(4f, -2.6f, -2.6f), new(2.4f, 2.2f, 2.4f), Parts.White, Parts.White);
+        frame.Cabin(new(4f, -2.6f, -2.6f), new(2.4f, 2.2f, 2.4f), Palette.White, Palette.White);
         frame.Paint(Palette.Warning).Box(new(0f, 0.25f - drop, 0f), new(Containers.Length, 0.5f, 2f));
         frame.Paint(Palette.Iron)
             .BothSides(() => frame.Cylinder(new(3f, 0f, 0f), new(4.5f, -drop, 0f), 0.1f, sides: 3, capped: false));

@@ -13,15 +13,15 @@ internal static class Port
 
     private static readonly Model[] Lorries =
     [
-        Machines.Lorry(Parts.Red, pen => pen.Paint(Parts.White).Block(Vector3.Zero, new(2.5f, 2.7f, 12.4f))),
-        Machines.Lorry(Palette.Canvas[3], pen => pen.Paint(Palette.Warning).Block(Vector3.Zero, new(2.5f, 2.7f, 12.4f))),
+        Machines.Lorry(Palette.Red, pen => pen.Paint(Palette.White).Block(Vector3.Zero, new(2.5f, 2.7f, 12.4f))),
+        Machines.Lorry(Palette.Blue, pen => pen.Paint(Palette.Warning).Block(Vector3.Zero, new(2.5f, 2.7f, 12.4f))),
         Machines.Tanker,
     ];
 
     public static Scenery Make()
     {
         var port = new RegionDraft(WorldPlan.Port);
-        port.At(-1378f, -600f, West, plot => Yard.Gatehouse(plot, "PORT", Palette.Canvas[3]));
+        port.At(-1378f, -600f, West, plot => YardBuildings.Gatehouse(plot, "PORT", Palette.Blue));
         Quay.Add(port);
         AddContainerYards(port);
         StuntYard.Add(port);
@@ -46,8 +46,8 @@ internal static class Port
                     Yard.FloodMast(plot.At(mast.AtHeight(0f)));
                 }
 
-                plot.Diamonds(Enumerable.Range(-6, 13).Select(i => new Vector3(i * 7f, 0f, 16f)));
-                plot.Cash(Enumerable.Range(-2, 5).Select(i => new Vector3(i * 7f, 0f, -16f)));
+                plot.Diamonds(Pickups.Row(new(-42f, 0f, 16f), Vector3.UnitX * 7f, count: 13));
+                plot.Cash(Pickups.Row(new(-14f, 0f, -16f), Vector3.UnitX * 7f, count: 5));
             });
             foreach (Vector2 block in Blocks)
             {
@@ -86,13 +86,13 @@ internal static class Port
             port.At(x, -442f, North, plot => Depot(plot, depth: 40f));
         }
 
-        port.At(
-            -1402f, -550f, East,
-            plot => Yard.Offices(plot, 44f, 18f, storeys: 5, new WallStyle(Palette.Bricks[0], Cladding.Brick)));
-        port.At(-1402f, -495f, East, plot => Yard.Offices(plot, 30f, 18f, storeys: 3, new WallStyle(Palette.Trim, Window: 0.8f)));
+        var brick = new WallStyle(Palette.Bricks[0], Cladding.Brick);
+        var glazed = new WallStyle(Palette.Trim, Window: 0.8f);
+        port.At(-1402f, -550f, East, plot => YardBuildings.Offices(plot, 44f, 18f, storeys: 5, brick));
+        port.At(-1402f, -495f, East, plot => YardBuildings.Offices(plot, 30f, 18f, storeys: 3, glazed));
         port.At(-1400f, -628f, West, plot => Rooftops.Billboard(plot, width: 12f, legs: 5f));
-        port.At(-1452f, -588f, East, Yard.Workmen);
-        port.At(-1652f, -872f, East, Yard.Workmen);
+        port.At(-1452f, -588f, East, RegionLife.Workmen);
+        port.At(-1652f, -872f, East, RegionLife.Workmen);
     }
 
     /// <summary>A shed with a lorry, a forklift and goods in front of it.</summary>
@@ -141,9 +141,10 @@ internal static class Port
         }
 
         plot.Solid(new(0f, 0f, -13f), new(51f, Height, 25f));
-        plot.Paint(Reach.Horizon, Palette.Canvas[1]).Block(new(0f, Height + 1f, -13f), new(50f, 4.5f, 8f));
+        plot.Paint(Reach.Horizon, Palette.Green).Block(new(0f, Height + 1f, -13f), new(50f, 4.5f, 8f));
         plot.Paint(Reach.Far, Palette.Steel).Beam(new(0f, Height + 2f, -10f), new(0f, 6f, 38f), 3f, 2.6f);
-        Yard.Offices(plot.At(new(0f, 0f, 52f), South), 40f, 18f, storeys: 2, new WallStyle(Palette.Sidings[5], Cladding.Boards));
+        var boards = new WallStyle(Palette.Sidings[5], Cladding.Boards);
+        YardBuildings.Offices(plot.At(new(0f, 0f, 52f), South), 40f, 18f, storeys: 2, boards);
     }
 
     /// <summary>Pipes that cross the road, which runs along Z.</summary>

@@ -23,7 +23,7 @@ internal static class Quay
 
         List<Vector3> workLights = [];
         foreach ((float x, Color hull, Color crane) in ((float, Color, Color)[])
-            [(-1755f, Color.Hex(0x1B3358), Parts.Red), (-1530f, Color.Hex(0x1F6B55), Color.Hex(0x2F7FC9))])
+            [(-1755f, Color.Hex(0x1B3358), Palette.Red), (-1530f, Color.Hex(0x1F6B55), Color.Hex(0x2F7FC9))])
         {
             port.At(new Place(new(x, Landscape.SeaLevel - 2.5f, Edge - 14.5f), -90f), plot => Freighter(plot, hull));
             foreach (float along in (float[])[x - 32f, x + 26f])
@@ -40,10 +40,10 @@ internal static class Quay
         port.At(-1660f, -886f, 90f, plot => Ramps.Kicker(plot, width: 7f, length: 12f, height: 2.6f, diamonds: 0));
         port.Around(area.Centre, plot =>
         {
-            Yard.Circuit(
+            RegionLife.Circuit(
                 plot, Ships.Liner, scale: 2.2f, speed: 5f, Sea(-1500f, -1200f, 4f), Sea(-2050f, -1210f, 4f),
                 Sea(-1900f, -1420f, 4f), Sea(-1250f, -1350f, 4f));
-            Yard.Circuit(
+            RegionLife.Circuit(
                 plot, Ships.Tug, scale: 1f, speed: 5f, Sea(-1640f, -960f, 0.8f), Sea(-1400f, -950f, 0.8f),
                 Sea(-1420f, -1020f, 0.8f), Sea(-1750f, -1010f, 0.8f));
         });
@@ -81,7 +81,7 @@ internal static class Quay
         {
             plot.At(new(x, 0f, -1.4f)).Paint(Reach.Near, Palette.Iron, gloss: 0.4f)
                 .Lathe([new(0.3f, 0f), new(0.24f, 0.5f), new(0.45f, 0.65f), new(0f, 0.8f)], sides: 6);
-            plot.Paint(Reach.Mid, Parts.Rubber).Block(new(x, -1.9f, 0.3f), new(1.6f, 1.7f, 0.6f));
+            plot.Paint(Reach.Mid, Palette.Rubber).Block(new(x, -1.9f, 0.3f), new(1.6f, 1.7f, 0.6f));
         }
     }
 
@@ -94,8 +94,8 @@ internal static class Quay
         pen.Paint(Palette.Warning).Box(new(0f, Depth - 3.4f, -18f), new(26.1f, 0.5f, 112f), BoxFaces.Left | BoxFaces.Right);
         using (pen.At(new(0f, Depth, -72f), yaw: 90f))
         {
-            Ships.Decks(pen, Vector3.Zero, new(13f, 22f), count: 7, setBack: 0.3f, Parts.White);
-            Ships.Decks(pen, new(0f, 16.8f, 0f), new(9f, 28f), count: 1, setBack: 0f, Parts.White);
+            Ships.Decks(pen, Vector3.Zero, new(13f, 22f), count: 7, setBack: 0.3f, Palette.White);
+            Ships.Decks(pen, new(0f, 16.8f, 0f), new(9f, 28f), count: 1, setBack: 0f, Palette.White);
         }
 
         Ships.Funnel(pen, new(0f, Depth, -84f), radius: 3f, height: 21f, Palette.Warning);
@@ -118,18 +118,18 @@ internal static class Quay
         Vector2[] outline = [new(-6f, 0f), new(6f, 0f), .. Outlines.Arc(new(0f, Length), new(15f), -65f, 245f, 10)];
         Paving.Flagstones.Lay(plot, outline, Deck, Reach.Far);
         plot.Paint(Reach.Far, Palette.Stone * 0.8f).Extrude(outline, -8f, Deck, capped: false);
-        plot.Diamonds(Enumerable.Range(1, 16).Select(i => new Vector3(0f, 0f, i * 6f)));
+        plot.Diamonds(Pickups.Row(new(0f, 0f, 6f), Vector3.UnitZ * 6f, count: 16));
         Plot tower = plot.At(Vector3.UnitZ * Length);
-        MeshBuilder pen = tower.Paint(Reach.Horizon, Parts.White);
+        MeshBuilder pen = tower.Paint(Reach.Horizon, Palette.White);
         for (int band = 0; band < 5; band++)
         {
-            pen.Paint(band % 2 == 0 ? Parts.White : Parts.Red).Lathe([Outline(band), Outline(band + 1)], sides: 10);
+            pen.Paint(band % 2 == 0 ? Palette.White : Palette.Red).Lathe([Outline(band), Outline(band + 1)], sides: 10);
         }
 
         pen.Paint(Palette.Iron)
             .Lathe([new(2f, Height - 0.8f), new(3.2f, Height), new(3.2f, Height + 0.5f), new(0f, Height + 0.5f)], sides: 10);
         pen.Paint(Palette.Lamplight, gloss: 0.9f, nightGlow: 9f).Lathe([new(1.7f, Height), new(1.7f, Height + 3.2f)], sides: 10);
-        pen.Paint(Parts.Red).Lathe([new(0f, Height + 3.2f), new(2.3f, Height + 3.2f), new(0f, Height + 5.4f)], sides: 10);
+        pen.Paint(Palette.Red).Lathe([new(0f, Height + 3.2f), new(2.3f, Height + 3.2f), new(0f, Height + 5.4f)], sides: 10);
         tower.Post(Vector3.Zero, 3.3f);
         tower.Flood(Vector3.Zero, radius: 30f);
         StreetLamps.Lantern.Erect(plot.At(new(5f, 0f, 30f)));

@@ -47,7 +47,7 @@ internal static class StuntYard
         const float Top = Containers.Height * 2f;
         Ramps.Kicker(plot, width: 10f, length: 26f, height: Top, diamonds: 0);
         Containers.Stacks(plot.At(Vector3.UnitZ * 56.5f), rows: 4, bays: 5, lowest: 2, highest: 2);
-        plot.Diamonds(Enumerable.Range(0, 10).Select(i => new Vector3(0f, Top, 30f + (i * 6f))));
+        plot.Diamonds(Pickups.Row(new(0f, Top, 30f), Vector3.UnitZ * 6f, count: 10));
     }
 
     /// <summary>Containers laid across two stacks, to drive under.</summary>
@@ -63,7 +63,7 @@ internal static class StuntYard
         }
 
         plot.Solid(Vector3.UnitY * Tiers * Containers.Height, new(Containers.Length, Containers.Height, Containers.Length));
-        plot.Cash(Enumerable.Range(-2, 5).Select(i => Vector3.UnitZ * i * 4f));
+        plot.Cash(Pickups.Row(new(0f, 0f, -8f), Vector3.UnitZ * 4f, count: 5));
     }
 
     private static void Skittles(Plot plot, Prop skittle)

@@ -1,3 +1,4 @@
+using Kerbside.Assets.Painting;
 using SkiaSharp;
 
 namespace Kerbside.Assets.Screens;

@@ -1,4 +1,5 @@
 using Kerbside.Assets.Courses;
+using Kerbside.Assets.Painting;
 using Kerbside.Game.Core;
 using Kerbside.Game.Garage;
 
@@ -36,7 +37,7 @@ internal static class ChallengeScreens
         Image frame = view.AddPanel("Poster", Theme.Raised, radius: 16f).Sized(PosterArtWidth, ListHeight).At(Anchor.Left);
         menu.categoryPicture = frame.AddImage("Picture", Color.White).Stretched(10f);
         Label goal = frame.AddParagraph("", 44, Theme.Text).Across(Anchor.Bottom, 140f, y: 36f, margin: 48f).Untranslated();
-        goal.WhenShown(() => goal.Text = EventLook.GoalOf(EventTypeOf(menu.SelectedCategory)));
+        goal.WhenShown(() => goal.Text = EventLook.GoalOf(ChallengeCatalog.EventType(menu.SelectedCategory)));
 
         SceneObject list = view.AddBox("List").Sized(ListWidth, ListHeight).At(Anchor.Right);
         menu.levelTabs = list.AddRow("LevelTabs").At(Anchor.TopLeft).Rect();
@@ -57,14 +58,6 @@ internal static class ChallengeScreens
             .Sized(ListWidth, 124f).At(Anchor.Bottom).WithKey(Key.Enter);
         menu.continueLabel = menu.continueButton.Owner.Child("Text")!.Require<Label>().Untranslated();
     }
-
-    private static string EventTypeOf(ChallengeCategory category) => category switch
-    {
-        ChallengeCategory.TimeTrial => EventTypes.TimeTrial,
-        ChallengeCategory.Parkour => EventTypes.Parkour,
-        ChallengeCategory.Drift => EventTypes.DriftExtreme,
-        _ => EventTypes.SprintRace,
-    };
 
     private static DriveModeMenuController.CategoryCard AddCategory(SceneObject row, ChallengeCategory category)
     {

@@ -1,4 +1,5 @@
 using Kerbside.Game.Garage;
+using Kerbside.Game.World;
 
 namespace Kerbside.Assets.Screens;
 
@@ -55,7 +56,7 @@ internal static class ShowroomScreen
             .Sized(DriveWidth, RowHeight).At(Anchor.BottomRight, Theme.Margin, Theme.Margin).WithKey(Key.Enter);
         SceneObject glint = drive.AddBox("Glint").Stretched();
         glint.Add<Shine>();
-        glint.Add(new Game.World.ShineLooper { delayBeforeFirstPlay = 2f });
+        glint.Add(new ShineLooper { delayBeforeFirstPlay = 2f });
         drive.AddIcon(Icons.SteeringWheel, 124f, Theme.Ink).At(Anchor.Left, 44f);
         drive.AddTitle("DRIVE", 108, Theme.Ink).Stretched(left: 200f, 64f, right: 32f, 16f).Aligned(Anchor.Left);
         PlayerPanels.AddTicker(drive, menu).At(Anchor.BottomLeft, 204f, 32f);

@@ -1,3 +1,4 @@
+using Kerbside.Assets.Painting;
 using SkiaSharp;
 
 namespace Kerbside.Assets.Screens;
@@ -128,7 +129,7 @@ public static partial class Kit
             Picked = picked,
         };
         SceneObject swatches = panel.AddGrid("Swatches", columns: 7, gap: 12f).At(Anchor.Bottom, 0f, Inset + 4f);
-        foreach (Color color in Swatches.Select(rgb => Color.Hex(rgb)))
+        foreach (Color color in Color.Hexes(Swatches))
         {
             swatches.AddBlankButton($"Swatch{swatches.Children.Count}", () => picker.Pick(color), color, radius: 14f)
                 .Sized(60f, 64f);

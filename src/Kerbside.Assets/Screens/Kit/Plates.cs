@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Kerbside.Assets.Painting;
 using SkiaSharp;
 
 namespace Kerbside.Assets.Screens;

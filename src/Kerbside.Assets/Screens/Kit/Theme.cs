@@ -4,7 +4,6 @@ namespace Kerbside.Assets.Screens;
 public static class Theme
 {
     public const int TitleSize = 84;
-    public const int HeadingSize = 56;
     public const int BodySize = 40;
     public const int SmallSize = 32;
     public const int TinySize = 26;

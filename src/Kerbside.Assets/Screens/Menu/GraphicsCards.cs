@@ -1,6 +1,7 @@
+using Kerbside.Assets.Painting;
 using Kerbside.Game.Core;
 using SkiaSharp;
-using static Kerbside.Assets.Screens.Brushes;
+using static Kerbside.Assets.Painting.Brushes;
 
 namespace Kerbside.Assets.Screens;
 

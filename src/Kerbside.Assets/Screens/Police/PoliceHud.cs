@@ -1,3 +1,4 @@
+using Kerbside.Assets.Painting;
 using Kerbside.Game.Gameplay;
 
 namespace Kerbside.Assets.Screens;

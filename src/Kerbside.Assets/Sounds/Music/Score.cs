@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kerbside.Assets.Sounds;
 
 /// <summary>One player in a piece: the instrument, its level, its place from -1 left to 1 right, and its echo's level.</summary>
@@ -58,7 +60,7 @@ internal sealed class Score(Tape tape, float tempo, float swing = 0f)
             int step = (firstBar + bar) * StepsPerBar;
             foreach (string[] note in bars[bar].Split(' ').Select(word => word.Split(':')))
             {
-                int steps = int.Parse(note[1], System.Globalization.CultureInfo.InvariantCulture);
+                int steps = int.Parse(note[1], CultureInfo.InvariantCulture);
                 if (note[0] != ".")
                 {
                     Sound(player, Notes.Number(note[0]), step, steps);

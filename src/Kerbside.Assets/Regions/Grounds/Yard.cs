@@ -1,0 +1,50 @@
+using Kerbside.Assets.Map;
+using Kerbside.Assets.Modelling;
+
+namespace Kerbside.Assets.Regions;
+
+/// <summary>The working grounds of the regions: tarmac, its paint and its floodlights.</summary>
+internal static class Yard
+{
+    /// <summary>Tarmac lies between the bare ground and the roads, so that it shows over the one and under the other.</summary>
+    public const float TarmacHeight = 0.05f;
+
+    public static readonly Color Floodlight = Color.Hex(0xFFEBCB);
+
+    private const float PaintHeight = TarmacHeight + 0.025f;
+
+    /// <summary>A pool of light reaches no further down than this, however high its lamp hangs.</summary>
+    private const float HighestPool = 13f;
+
+    /// <summary>Lays a rectangle of asphalt around a point of the plot.</summary>
+    public static void Tarmac(this Plot plot, float x, float z, float width, float depth, uint color = 0x62636A)
+    {
+        Vector2[] outline = Outlines.Placed(Outlines.Rectangle(width, depth), new Vector2(x, z), Vector2.One);
+        MeshBuilder pen = plot.Pen(MapMaterials.Road, Reach.Far).Paint(Color.Hex(color));
+        pen.Floor(outline, TarmacHeight);
+        plot.Ground(Surface.Asphalt).Floor(outline, TarmacHeight);
+    }
+
+    /// <summary>Paints a rectangle around a point of the ground.</summary>
+    public static void Marking(this Plot plot, Color color, float x, float z, float width, float length, Reach reach = Reach.Mid)
+    {
+        plot.Pen(MapMaterials.Road, reach).Paint(color)
+            .Panel(new(x, PaintHeight, z), Vector3.UnitX * width, Vector3.UnitZ * length);
+    }
+
+    /// <summary>Lights the ground around a point from high above.</summary>
+    public static void Flood(this Plot plot, Vector3 foot, float radius) =>
+        plot.Light(foot + (Vector3.UnitY * HighestPool), radius, Floodlight, intensity: 1.1f);
+
+    /// <summary>A tall mast whose floodlights light a whole yard.</summary>
+    public static void FloodMast(Plot plot)
+    {
+        const float Height = 24f;
+        MeshBuilder pen = plot.Paint(Reach.Far, Palette.Steel);
+        pen.Cone(Vector3.Zero, Vector3.UnitY * Height, 0.42f, 0.18f, sides: 5, capped: false);
+        pen.Block(Vector3.UnitY * (Height + 0.5f), new(3.4f, 0.3f, 3.4f));
+        pen.Paint(Floodlight, nightGlow: 7f).Box(Vector3.UnitY * (Height + 0.15f), new(3f, 0.7f, 3f));
+        plot.SolidBlock(Reach.Mid, Palette.Warning, Vector3.Zero, new(1.3f, 1.2f, 1.3f));
+        plot.Flood(Vector3.Zero, radius: 56f);
+    }
+}
