@@ -1,3 +1,4 @@
+using Kerbside.Assets.Map;
 using Kerbside.Assets.People;
 using Kerbside.Game.Core;
 using Kerbside.Game.Gameplay;
