@@ -36,7 +36,7 @@ public sealed class WalkerTests : PeopleTest
     public void SomebodyInTheWayIsWalkedRound()
     {
         var spot = new Vector3(0.1f, 0f, 4f);
-        Citizens.AddStanding(new SceneObject("Street"), Townsfolk.Pedestrians[0], "Idle", spot, heading: 0f);
+        Citizens.AddStanding(new SceneObject("Street"), Townsfolk.Pedestrians[0], Motions.Idle, new Place(spot, Heading: 0f));
         motor.input = Vector3.UnitZ;
         for (int frame = 0; frame < 150; frame++)
         {
