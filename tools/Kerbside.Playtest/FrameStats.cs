@@ -18,6 +18,10 @@ public sealed class FrameStats
 
     public static double RssMb => Environment.WorkingSet / BytesPerMegabyte;
 
+    /// <summary>Seconds since the process was started.</summary>
+    public static double SinceLaunch =>
+        (TimeProvider.System.GetUtcNow() - new DateTimeOffset(Process.GetCurrentProcess().StartTime)).TotalSeconds;
+
     public double Seconds => Stopwatch.GetElapsedTime(measuringSince).TotalSeconds;
 
     public double MeanMs => milliseconds.DefaultIfEmpty().Average();

@@ -20,6 +20,7 @@ public sealed class Session : IDisposable
     public Session(Options options)
     {
         Options = options;
+        DrawsFrames = options.Drawing == Drawing.EveryFrame;
         Log.Sink = Record;
         Chance.Seed(options.Seed);
         LocalServices.AreAvailable = false;
@@ -43,6 +44,8 @@ public sealed class Session : IDisposable
     /// <summary>While set, the run takes as long as it would for a player.</summary>
     public FramePacer? Pacer { get; set; }
 
+    public bool DrawsFrames { get; set; }
+
     public FrameStats Stats { get; set; } = new();
 
     /// <summary>While set, every frame's sound is mixed and kept.</summary>
@@ -64,7 +67,7 @@ public sealed class Session : IDisposable
         Window?.PumpEvents();
         Seconds += FrameSeconds;
         GameLoop.RunFrame(FrameSeconds);
-        if (Options.Drawing == Drawing.EveryFrame)
+        if (DrawsFrames)
         {
             Window!.Draw();
         }

@@ -17,8 +17,6 @@ public static class ShaderProperty
     public const string OcclusionStrength = "_OcclusionStrength";
     public const string Intensity = "_Intensity";
     public const string EmissionColor = "_EmissionColor";
-    public const string GlowPicture = "_GlowPicture";
-    public const string NightEmission = "_NightEmission";
 
     /// <summary>Snow that lies on a material whatever the weather, 0 to 1.</summary>
     public const string SnowCover = "_SnowCover";

@@ -26,6 +26,14 @@ public sealed partial class Line(string text)
     /// <summary>The next word without its quotes, if it has any.</summary>
     public string Text(string what) => Literal.Unquote(Next(what));
 
+    /// <summary>Takes all that is left.</summary>
+    public string Rest()
+    {
+        string rest = string.Join(' ', words);
+        words.Clear();
+        return rest;
+    }
+
     /// <summary>The seconds of a closing <c>within S</c>.</summary>
     public float Within(float otherwise) => Accept("within") ? Number("seconds") : otherwise;
 

@@ -43,6 +43,7 @@ public static class Values
         "player.y" => Player.Position.Y,
         "player.z" => Player.Position.Z,
         "stats.seconds" => session.Stats.Seconds,
+        "stats.sinceLaunch" => FrameStats.SinceLaunch,
         "stats.fps" => session.Stats.Fps,
         "stats.meanMs" => session.Stats.MeanMs,
         "stats.p99Ms" => session.Stats.P99Ms,

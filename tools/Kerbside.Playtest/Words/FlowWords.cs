@@ -86,7 +86,4 @@ public static class FlowWords
 
     [Word("allow")]
     public static void Allow(Session session, Line line) => session.Allow(line.Text("a text"));
-
-    [Word("measure")]
-    public static void Measure(Session session, Line line) => session.Stats = new FrameStats();
 }
