@@ -21,7 +21,10 @@ internal static class LampGlows
 
     /// <summary>A glare on a right-hand lamp and on its twin.</summary>
     public static Flare[] AddPair(SceneObject parent, Vector3 right, Color color, float size, float brightness = 1f) =>
-        [AddGlare(parent, right, color, size, brightness), AddGlare(parent, right with { X = -right.X }, color, size, brightness)];
+    [
+        AddGlare(parent, right, color, size, brightness),
+        AddGlare(parent, right with { X = -right.X }, color, size, brightness),
+    ];
 
     public static Flare AddGlare(SceneObject parent, Vector3 place, Color color, float size, float brightness) =>
         new SceneObject("Lamp", parent) { LocalPosition = place, LocalRotation = Rotations.Yaw(place.Z > 0 ? 0 : 180) }

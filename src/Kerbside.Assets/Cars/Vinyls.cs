@@ -32,41 +32,68 @@ internal static class Vinyls
 
     private static readonly Action<SKCanvas>[] Plain =
     [
+        // Twin stripes
         canvas => Fill(canvas, White, "M0 4H500V22H0Z M0 25H500V28H0Z"),
+        // Centre and sill stripes
         canvas => Fill(canvas, White, "M0 0H500V16H0Z M0 132H500V142H0Z M0 145H500V148H0Z"),
+        // Hockey stick
         canvas => Fill(canvas, White, "M90 100L395 94L420 0H448L418 112L90 104Z"),
+        // Flames
         canvas => Fill(canvas, White, Flames),
+        // Chequers
         canvas => Checks(canvas, White),
+        // Dipped tail
         canvas => Fill(canvas, White, "M330 0H500V160H250Z M306 0H320L240 160H226Z M288 0H296L216 160H208Z"),
+        // Lightning
         canvas => Fill(canvas, White, Bolt),
+        // Halftone
         canvas => Dots(canvas, _ => Color.White),
+        // Racing roundel
         canvas => Fill(canvas, White, "O 265 116 24 R 259 102 12 28 3 M0 0H500V9H0Z M60 112H234V120H60Z M296 112H470V120H296Z"),
     ];
 
     private static readonly Action<SKCanvas>[] Colorful =
     [
+        // Fire
         canvas => canvas.Draw(Flames, Brushes.Linear(new(40, 0), new(330, 0), Color.Hexes(0xFFF04A, 0xFF9A14, 0xE5201A))),
+        // Three racing stripes
         canvas => Bands(canvas, "M0 {0}H500v8H0Z M0 {1}H210l50 -22H500v8H262l-50 22H0Z", 0x5BC8F5, 0x1C3FAA, 0xE5322B),
+        // Sunset swoosh
         canvas => Bands(canvas, "M0 {1}H300Q370 {1} 400 {0}V0h10V{0}Q378 {1} 300 {2}H0Z", 0xFFD23F, 0xFF8C1A, 0xE5322B, 0x7A1F4B),
+        // Fade
         canvas => canvas.Draw(
             "M0 0H500V160H0Z", Brushes.Linear(new(0, 0), new(Length, 60), Color.Hexes(0xFFD23F, 0xFF5E5B, 0xC13CFF, 0x2A6BFF))),
+        // Shards
         canvas => Scatter(canvas, 70, Color.Hexes(0x22D3EE, 0xFF2E93, 0x14161C, White), Shard),
+        // Paint splashes
         canvas => Scatter(canvas, 60, Color.Hexes(0xFFD23F, 0x3CE07A, 0xFF2E93, 0x2A8BFF), Splash),
+        // Rainbow halftone
         canvas => Dots(canvas, share => Color.FromHsv(share, 0.85f, 1f)),
+        // Neon lightning
         canvas => canvas.Draw(Bolt, Brushes.Linear(new(20, 0), new(430, 0), Color.Hexes(0xFFF04A, 0xFF2E93, 0x8A3CFF))),
+        // Waves
         canvas => Bands(canvas, "M0 {1}q60 -30 125 0t125 0t125 0t125 0V160H0Z", 0xD8F6FF, 0x5BC8F5, 0x1C7FD6, 0x123C8C),
     ];
 
     private static readonly (float Patch, float Pixel, uint[] Colors)[] Camouflage =
     [
+        // Woodland
         (34, 0, [0x4F6138, 0x2C3A24, 0x7C6A45, 0x17190F]),
+        // Desert
         (40, 0, [0xCDB688, 0xA58A5C, 0xE6D8B4, 0x6E5638]),
+        // Arctic
         (34, 0, [0xEEF2F6, 0xB4BEC8, 0x7C8794, 0x3A424C]),
+        // Urban, in pixels
         (30, 5, [0x7E848C, 0x4A4F57, 0xB9BEC4, 0x1E2126]),
+        // Woodland, in pixels
         (30, 5, [0x5E7444, 0x33452A, 0x9A9463, 0x1C2214]),
+        // Navy
         (32, 0, [0x2C5C9C, 0x16305C, 0x6FA0D6, 0x0C1830]),
+        // Pink
         (26, 0, [0xF28AB8, 0xC2407E, 0xFBD6E6, 0x5C1C40]),
+        // Orange, in blocks
         (36, 9, [0xE8621A, 0x2A2C31, 0x8A8F98, 0xF2F0E8]),
+        // Night
         (20, 0, [0x26282E, 0x121317, 0x44484F, 0xB4202A]),
     ];
 

@@ -1,5 +1,6 @@
 namespace Kerbside.Assets.Modelling;
 
+// Boxes, round solids and extrusions.
 public sealed partial class MeshBuilder
 {
     /// <summary>Adds a box. Its texture coordinates are metres along each face, with v up on the four sides.</summary>

@@ -1,5 +1,6 @@
 namespace Kerbside.Assets.Modelling;
 
+// Surfaces that are stretched over rings of points.
 public sealed partial class MeshBuilder
 {
     /// <summary>Where a surface may show an edge sharper than <see cref="CreaseAngle"/>: on its rings, or along it.</summary>

@@ -1,5 +1,6 @@
 namespace Kerbside.Assets.Modelling;
 
+// Moving, turning and mirroring the pen.
 public sealed partial class MeshBuilder
 {
     private readonly Stack<PenPose> poses = [];

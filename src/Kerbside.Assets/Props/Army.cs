@@ -16,9 +16,12 @@ public static class Army
             pen.Axle(z, track: 2.1f, radius: 0.62f, width: 0.44f, Olive, lugs: 12);
         }
 
+        // Chassis, bumper and grille.
         pen.Paint(Palette.Iron).Box(new(0f, 0.9f, 0f), new(1.3f, 0.4f, 7.6f));
         pen.Box(new(0f, 0.85f, 3.9f), new(2.4f, 0.26f, 0.22f));
         pen.Box(new(0f, 1.5f, 3.7f), new(1f, 0.65f, 0.06f));
+
+        // Bonnet, cab and load bed.
         pen.Paint(Olive, gloss: 0.2f).BevelledBox(new(0f, 1.55f, 2.85f), new(1.45f, 0.95f, 1.7f), 0.12f);
         pen.Box(new(0f, 1.5f, 1.35f), new(2.3f, 1.1f, 1.5f));
         pen.Box(new(0f, 1.7f, -1.7f), new(2.5f, 0.85f, 4.4f));
@@ -28,6 +31,8 @@ public static class Army
         ];
         pen.BothSides(() => pen.ExtrudeSide(wing, 0.7f, 1.3f));
         pen.Cabin(new(0f, 2.05f, 1.35f), new(2.25f, 0.75f, 1.45f), Olive, Olive);
+
+        // The canvas over its hoops.
         Vector2[] hoop = Outlines.Rounded(Outlines.Between(-1.24f, 1.7f, 1.24f, 3.5f), 0.45f);
         pen.Paint(Khaki).ExtrudeFront(hoop, -3.85f, 0.45f);
         for (float z = -3.88f; z < 0.5f; z += 1.07f)
@@ -42,6 +47,8 @@ public static class Army
         pen =>
         {
             pen.Crawlers(track: 2.9f, length: 6.6f, height: 1.1f, width: 0.65f, Olive * 0.85f);
+
+            // The hull: between the tracks, and over them.
             pen.Paint(Olive).ExtrudeSide([new(-3.2f, 0.5f), new(2.7f, 0.5f), new(3.4f, 1.15f), new(-3.4f, 1.15f)], -1.15f, 1.15f);
             pen.ExtrudeSide([new(-3.45f, 1.15f), new(3.5f, 1.15f), new(2f, 1.75f), new(-3.2f, 1.75f)], -1.82f, 1.82f);
             Vector2[] turret =
@@ -51,10 +58,14 @@ public static class Army
             pen.Smooth = false;
             pen.Paint(Olive * 1.12f).Loft([Ring(0.9f, 1.75f), Ring(1f, 2.05f), Ring(0.78f, 2.65f)]);
             pen.Smooth = true;
+
+            // The gun with its muzzle, the aerial and the hatch.
             pen.Tube([new(0f, 2.2f, 1.2f), new(0f, 2.27f, 2.4f), new(0f, 2.45f, 5.6f)], [0.24f, 0.13f, 0.1f]);
             pen.Paint(Palette.Iron).Cylinder(new(0f, 2.44f, 5.4f), new(0f, 2.47f, 5.9f), 0.16f, sides: 8);
             pen.Cylinder(new(-0.8f, 2.6f, -1.4f), new(-0.8f, 4.6f, -1.6f), 0.02f, sides: 3);
             pen.Paint(Khaki).Cylinder(new(0.45f, 2.6f, -0.5f), new(0.45f, 2.88f, -0.5f), 0.42f);
+
+            // Fuel drums and stowage boxes.
             pen.BothSides(() =>
             {
                 pen.Cylinder(new(0.2f, 1.7f, -3.55f), new(1.4f, 1.7f, -3.55f), 0.33f, sides: 8);

@@ -13,10 +13,13 @@ internal static class FlyingSaucer
 
     private static readonly Model Hull = new(pen =>
     {
+        // Belly, rim and top.
         pen.Paint(Palette.Steel, gloss: 0.8f, metal: 0.5f)
             .Lathe([new(0f, -1.3f), new(2.4f, -1.3f), new(3.2f, -0.7f), new(7f, -0.15f)], sides: 24);
         pen.Paint(Color.Hex(0x6A4FD0), gloss: 0.7f).Lathe([new(7f, -0.15f), new(7.2f, 0.05f), new(7f, 0.25f)], sides: 24);
         pen.Paint(Palette.White, gloss: 0.8f, metal: 0.5f).Lathe([new(7f, 0.25f), new(5f, 0.95f), new(2.8f, 1.35f)], sides: 24);
+
+        // The dome, and the ring that the beam comes out of.
         pen.Paint(Palette.Cyan, gloss: 1f, glow: 0.4f).Lathe(Outlines.Arc(new(0f, 1.3f), new(2.8f, 2.2f), 0f, 90f, 5), sides: 16);
         pen.Paint(Palette.Lime, glow: 2f).Torus(new(0f, -1.3f, 0f), 1.9f, 0.2f);
     });

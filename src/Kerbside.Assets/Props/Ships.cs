@@ -21,6 +21,7 @@ public static class Ships
                 Funnel(pen, new(0f, 19f, z), 1.9f, 5f, Palette.Red);
             }
 
+            // The swimming pool and the lifeboats.
             pen.Paint(Color.Hex(0x39C6E8), gloss: 0.9f, nightGlow: 1f).Block(new(0f, 7f, 23.5f), new(3.4f, 0.3f, 4f));
             pen.Paint(Palette.Orange, gloss: 0.4f);
             for (float z = -20f; z < 10f; z += 5.5f)
@@ -46,6 +47,7 @@ public static class Ships
                 Funnel(pen, Vector3.Zero, 1.2f, 4.5f, Rust);
             }
 
+            // A buckled mast, its fallen boom and two open holds.
             pen.Paint(Rust * 0.7f).Tube([new(0f, 6f, 12f), new(0.3f, 13f, 12f), new(3.5f, 10.5f, 8f)], 0.25f, sides: 5);
             pen.Beam(new(0f, 7f, 12f), new(-5.5f, 6.6f, 2f), 0.35f, 0.35f);
             foreach (float z in (float[])[-3f, 5.5f])
@@ -54,6 +56,7 @@ public static class Ships
                 pen.Paint(Palette.Rubber * 0.5f).Block(new(0f, 6.02f, z), new(5.6f, 0.7f, 5.8f));
             }
 
+            // Patches of rust and a few holes, each a hair further out than the last so that none flickers.
             for (int i = 0; i < 60; i++)
             {
                 bool hole = i % 12 == 0;

@@ -26,7 +26,7 @@ public sealed class MeshBuilderTests
 
     [Theory]
     [MemberData(nameof(SolidNames))]
-    public void A_solid_and_its_mirror_image_are_closed_and_face_outwards(string name)
+    public void ASolidAndItsMirrorImageAreClosedAndFaceOutwards(string name)
     {
         var builder = new MeshBuilder();
         using (builder.At(new Vector3(5, 1, 2), yaw: 30))
@@ -47,7 +47,7 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
-    public void Triangles_are_gathered_by_section_whatever_order_they_came_in()
+    public void TrianglesAreGatheredBySectionWhateverOrderTheyCameIn()
     {
         var builder = new MeshBuilder { Section = 1 };
         builder.Box(Vector3.Zero, Vector3.One);
@@ -61,7 +61,7 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
-    public void A_profile_meets_its_keys_without_overshooting()
+    public void AProfileMeetsItsKeysWithoutOvershooting()
     {
         var profile = new Profile((0, 0), (1, 5), (1.2f, 5.1f), (4, 5.1f));
 

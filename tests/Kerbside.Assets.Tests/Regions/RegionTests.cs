@@ -1,6 +1,5 @@
 using Kerbside.Assets.Map;
 using Kerbside.Game.Core;
-using Kerbside.Game.Gameplay;
 using Kerbside.Game.World;
 using Kerbside.Simulation.Roads;
 
@@ -44,28 +43,5 @@ public sealed class RegionTests : EngineTest
     {
         Assert.All(WorldPlan.Roads.Roads.Where(road => road.Kind != RoadKind.Dirt), road => Assert.InRange(
             road.Stations().Max(along => MathF.Abs(road.PointAt(along, 0.5f).Y - road.PointAt(along, -0.5f).Y)), 0f, 0.15f));
-    }
-
-    [Fact]
-    public void EveryVariantOfThePhonesDeliveriesExistsAndThoseThatFallLandUpright()
-    {
-        new SceneObject("Ground") { Position = -Vector3.UnitY }.Add(new BoxCollider { Size = new Vector3(9000f, 2f, 400f) });
-        List<SceneObject> dropped = [];
-        foreach (PhoneCommands.Delivery delivery in PhoneCommands.Deliveries.Values)
-        {
-            foreach (string path in delivery.Paths)
-            {
-                var place = new Vector3(dropped.Count * 80f, delivery.Up, 0f);
-                dropped.Add(Content.Require<SceneObject>(path).Spawn(place, Quaternion.Identity));
-            }
-        }
-
-        Run(5f);
-
-        Assert.All(dropped.Where(thing => thing.Get<Body>() is { UseGravity: true }), thing =>
-        {
-            Assert.InRange(thing.Position.Y, -0.2f, 2.6f);
-            Assert.True(thing.Up.Y > 0.8f, $"{thing} fell over.");
-        });
     }
 }

@@ -98,6 +98,8 @@ internal sealed partial class Cockpit
                 mesh.In(Finish.Steel).Cylinder(
                     new(0.06f, DashEdge - 0.16f, DashFace), new(0.06f, DashEdge - 0.16f, DashFace - 0.03f), 0.018f, 10);
             });
+
+            // The trim on the passenger's side.
             mesh.In(IsClassic ? Wood : Finish.Steel).Box(
                 new(seats.HalfWidth * 0.5f, DashEdge - 0.07f, DashFace + 0.01f), new(seats.HalfWidth * 0.56f, 0.03f, 0.01f));
             Vector3 knob = new(0, seats.Seat.Y + 0.27f, seats.Seat.Z + 0.3f);

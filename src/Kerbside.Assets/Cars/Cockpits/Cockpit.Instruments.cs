@@ -3,6 +3,7 @@ using Kerbside.Simulation.Driving;
 
 namespace Kerbside.Assets.Cars;
 
+// The dials, the warning lamps and the mood light.
 internal sealed partial class Cockpit
 {
     private const float DialRadius = 0.05f;

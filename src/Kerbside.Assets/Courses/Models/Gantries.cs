@@ -19,12 +19,16 @@ internal static class Gantries
         Vector3 ground = gantry.PointToLocal(line ?? place.Position);
         var mesh = new MeshBuilder();
         float middle = Clearance + (BannerRows * Square / 2f);
+
+        // Two posts with a lit strip.
         mesh.BothSides(() =>
         {
             mesh.Paint(Theme.Ink, gloss: 0.4f).Block(
                 new Vector3(halfWidth + 0.3f, -0.5f, 0f), new Vector3(0.6f, middle + 1.7f, 0.6f));
             mesh.Paint(color, glow: 1f).Block(new Vector3(halfWidth + 0.3f, 0.6f, 0f), new Vector3(0.22f, middle, 0.66f));
         });
+
+        // The banner and the plate for the word, then the chequers on banner and road.
         mesh.Paint(color, glow: 0.6f).Box(
             Vector3.UnitY * middle, new Vector3(2f * halfWidth, (BannerRows * Square) + 0.3f, 0.3f));
         mesh.Paint(Theme.Ink).Box(Vector3.UnitY * middle, new Vector3(7.2f, (BannerRows * Square) + 0.1f, 0.42f));

@@ -20,11 +20,15 @@ internal static class StuntModels
         var mesh = new MeshBuilder();
         Vector3 foot = new(0f, 0f, -reach);
         Vector3 head = new(0f, Height - 0.5f, 0f);
+
+        // The mast with its arm and brace, the cabinet and the housing.
         mesh.Paint(Palette.Steel, gloss: 0.5f, metal: 0.6f).Cylinder(foot, foot with { Y = Height + 0.3f }, 0.17f, sides: 8);
         mesh.Beam(foot with { Y = Height }, head with { Y = Height }, 0.2f, 0.2f);
         mesh.Beam(foot with { Y = Height - 1.4f }, new Vector3(0f, Height, 2.3f - reach), 0.1f, 0.1f);
         mesh.Paint(color, gloss: 0.5f, nightGlow: 0.5f).BevelledBox(foot with { Y = 0.7f }, new Vector3(0.7f, 1.4f, 0.7f), 0.08f);
         mesh.Paint(Palette.Warning, gloss: 0.5f, nightGlow: 0.5f).BevelledBox(head, new Vector3(1.4f, 0.9f, 1.2f), 0.1f);
+
+        // A lens and a red lamp.
         mesh.BothSides(() =>
         {
             Vector3 face = head + (Vector3.UnitX * 0.7f);

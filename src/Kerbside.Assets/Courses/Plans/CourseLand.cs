@@ -10,7 +10,8 @@ public static class CourseLand
 
     private static readonly Lazy<Vector3[]> Starts = new(() => [.. Missions.All.Select(mission => mission.Plan.RoughStart)]);
 
-    public static bool IsOnStartGrid(Vector3 point) => Starts.Value.Any(start => Vector3.Distance(start, point) < GridClearMetres);
+    public static bool IsOnStartGrid(Vector3 point) =>
+        Starts.Value.Any(start => Vector3.Distance(start, point) < GridClearMetres);
 
     public static void KeepClear(LandUse land) => Lots.ForEach(land.Claim);
 

@@ -34,6 +34,8 @@ internal static class ClubFronts
     {
         const float Wing = HalfWidth + Thickness - HalfDoor;
         const float Height = ClubPlan.Height + Thickness;
+
+        // On each side the front beside the door, the flank and the wall of the passage.
         foreach (int side in (int[])[-1, 1])
         {
             plot.SolidBlock(Reach.Far, Wall, new Vector3(side * (HalfDoor + (Wing / 2f)), -0.4f, 0f),
@@ -44,6 +46,7 @@ internal static class ClubFronts
             plot.SolidBlock(Reach.Near, Wall * 0.6f, passage, new Vector3(Thickness, DoorHeight, ClubPlan.PassageDepth));
         }
 
+        // The back, the wall over the door and the roof.
         plot.SolidBlock(Reach.Far, Wall, new Vector3(0f, -0.4f, ClubPlan.Depth + (Thickness / 2f)),
             new Vector3(ClubPlan.Width, Height + 0.4f, Thickness));
         plot.SolidBlock(
@@ -52,6 +55,7 @@ internal static class ClubFronts
             new Vector3(ClubPlan.Width + 1.4f, 0.6f, ClubPlan.Depth + 1.4f));
         plot.Ground().Floor(Walls.Plan(ClubPlan.Width, ClubPlan.Depth), 0f);
 
+        // The passage's ceiling, its curtain and its carpet.
         MeshBuilder pen = plot.Paint(Reach.Near, Wall * 0.5f);
         pen.Box(new Vector3(0f, DoorHeight + 0.1f, ClubPlan.PassageDepth / 2f),
             new Vector3(ClubPlan.DoorWidth, 0.2f, ClubPlan.PassageDepth));
@@ -64,6 +68,8 @@ internal static class ClubFronts
     private static void Front(Plot plot, string name, Color neon)
     {
         plot.Hang(SignSheet.Board(name), new Vector3(0f, 7.2f, -0.45f), width: 13f, height: 3.25f, Reach.Mid);
+
+        // The canopy, and neon round it, along the eaves and beside the door.
         MeshBuilder pen = plot.Paint(Reach.Mid, Palette.Iron);
         pen.Box(new Vector3(0f, DoorHeight + 0.6f, -1.6f), new Vector3(8f, 0.5f, 3f));
         pen.Paint(neon, glow: 0.9f, nightGlow: 2.5f)

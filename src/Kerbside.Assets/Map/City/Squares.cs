@@ -79,6 +79,8 @@ internal static class Squares
             .Box(canopy + (Vector3.UnitY * 0.55f), new Vector3(26.2f, 0.7f, 13.2f), BoxFaces.Sides);
         plot.Hang(SignSheet.Board("OCTANE"), canopy + new Vector3(0f, 0.7f, -6.7f), width: 6.4f, height: 1.6f, Reach.Mid);
         plot.Light(canopy, radius: 20f, Color.White, intensity: 1.2f);
+
+        // Each island has a column, and a pump with a lit display.
         foreach (float x in (float[])[-8f, 0f, 8f])
         {
             plot.SolidBlock(Reach.Mid, Color.White, new Vector3(x, Level, 12f), new Vector3(0.5f, CanopyHeight, 0.5f));

@@ -60,6 +60,7 @@ internal static class StreetDressing
 
     private static void BusStop(Plot plot)
     {
+        // Roof, posts, back wall and bench.
         MeshBuilder pen = plot.Paint(Reach.Near, Palette.Teal, gloss: 0.4f);
         pen.Box(new Vector3(0f, 2.65f, 0.1f), new Vector3(4.6f, 0.14f, 1.6f));
         pen.Paint(Palette.Iron).BothSides(() => pen.Block(new Vector3(2.1f, 0f, -0.5f), new Vector3(0.1f, 2.6f, 0.1f)));

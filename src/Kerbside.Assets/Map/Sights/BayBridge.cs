@@ -69,6 +69,8 @@ internal static class BayBridge
         var apex = new Vector3(1.2f, PylonTop - 22f, 0f);
         MeshBuilder pen = plot.Paint(Reach.Horizon, Palette.Concrete);
         pen.Block(Vector3.UnitY * SeaBed, new Vector3(32f, 1f - SeaBed, 12f));
+
+        // A leg, and its stays to the deck both ways.
         pen.BothSides(() =>
         {
             pen.Paint(Coral, nightGlow: 0.45f).Beam(new Vector3(10f, 0f, 0f), knee + (Vector3.UnitY * 0.5f), 4f, 3.2f);
@@ -84,6 +86,8 @@ internal static class BayBridge
                 }
             }
         });
+
+        // The head, and the beam under the deck.
         pen.Paint(Coral, nightGlow: 0.45f).Block(Vector3.UnitY * (PylonTop - 25f), new Vector3(5f, 25f, 4.2f));
         pen.Box(Vector3.UnitY * (deck - 4f), new Vector3(knee.X * 2f, 2.6f, 3.6f));
         Rooftops.Mast(plot.At(Vector3.UnitY * PylonTop), height: 7f);

@@ -71,10 +71,14 @@ internal static class Beach
     {
         const float Floor = 2.2f;
         Color paint = plot.Dice.Pick(Palette.Pastels);
+
+        // Stilts, platform and gangway.
         MeshBuilder pen = plot.Paint(Reach.Mid, Color.White);
         pen.Around(Vector3.UnitY, 4, () => pen.Beam(new Vector3(1.7f, -0.5f, 1.7f), new Vector3(1.3f, Floor, 1.3f), 0.2f, 0.2f));
         pen.Box(Vector3.UnitY * Floor, new Vector3(4f, 0.2f, 4f));
         pen.Beam(new Vector3(0f, -0.2f, -5.5f), new Vector3(0f, Floor, -2f), 1f, 0.1f);
+
+        // The hut.
         pen.Paint(paint).Block(Vector3.UnitY * Floor, new Vector3(2.8f, 2.3f, 2.8f));
         pen.Paint(Palette.Glazing[2], gloss: 0.8f)
             .Box(Vector3.UnitY * (Floor + 1.55f), new Vector3(2.86f, 0.8f, 2.86f), BoxFaces.Sides);
@@ -94,6 +98,7 @@ internal static class Beach
                 .Lathe([Ring(band), Ring(band + 1)], sides: 10);
         }
 
+        // Gallery, lantern and cap.
         pen.Paint(Palette.Iron)
             .Lathe([new(2.4f, Top - 1f), new(3.6f, Top), new(3.6f, Top + 0.8f), new(0f, Top + 0.8f)], sides: 10);
         pen.Paint(Palette.Lamplight, gloss: 0.8f, nightGlow: 8f).Lathe([new(1.8f, Top), new(1.8f, Top + 4f)], sides: 8);

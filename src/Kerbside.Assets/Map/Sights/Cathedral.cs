@@ -37,6 +37,8 @@ internal static class Cathedral
             .PitchedRoof(
                 new Vector2(NaveLength, NaveWidth), rise: 8f, Palette.Terracotta[0], Palette.Stone, reach: Reach.Horizon);
         plot.SolidBuilding(NaveWidth, NaveLength, eaves);
+
+        // Buttresses.
         MeshBuilder pen = plot.Paint(Reach.Mid, Palette.Trim);
         for (float z = 11.5f; z <= NaveLength; z += NaveLength / 8f)
         {
@@ -45,6 +47,7 @@ internal static class Cathedral
                 pen.ExtrudeFront([new(8f, -2f), new(10.5f, -2f), new(10.5f, 9f), new(8f, 16f)], along - 0.5f, along + 0.5f));
         }
 
+        // The portal and the rose window: first their frames, then door and glass.
         pen.ExtrudeFront(Pointed(3.2f, 8.6f), -0.7f, 0f);
         pen.Cylinder(new Vector3(0f, 19.6f, 0f), new Vector3(0f, 19.6f, -0.4f), 3f, sides: 12);
         pen.Paint(Palette.Timber * 0.7f).ExtrudeFront(Pointed(2.2f, 7.2f), -0.8f, 0f);
@@ -68,6 +71,7 @@ internal static class Cathedral
             plot.Ledge(outline, Palette.Trim, height, height: 0.7f, overhang: 0.45f, Reach.Far);
         }
 
+        // The spire between four pinnacles.
         MeshBuilder pen = plot.At(new Vector3(0f, top, TowerWidth / 2f)).Paint(Reach.Horizon, Copper, nightGlow: 0.35f);
         pen.Smooth = false;
         pen.Lathe([new(4.4f, 0.5f), new(2.6f, 4f), new(0f, 19f)], sides: 8);

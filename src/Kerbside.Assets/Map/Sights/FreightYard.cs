@@ -40,6 +40,7 @@ internal static class FreightYard
             }
         }
 
+        // The gantry crane astride the stacks.
         MeshBuilder pen = plot.Paint(Reach.Far, Palette.Warning);
         pen.Box(Vector3.UnitY * 15f, new Vector3(40f, 1.8f, 3f));
         foreach (Vector3 foot in (Vector3[])[new(-18f, 0f, -5f), new(-18f, 0f, 5f), new(18f, 0f, -5f), new(18f, 0f, 5f)])

@@ -31,10 +31,14 @@ internal static class Needle
     {
         (float Radius, float Height)[] leg =
             [(LegSpread, -0.5f), (11f, 26f), (5.5f, 62f), (3.6f, 100f), (5f, 124f), (11f, PodHeight)];
+
+        // Three legs round a lift shaft with a low terrace.
         MeshBuilder pen = plot.Paint(Reach.Horizon, Color.White, gloss: 0.3f, nightGlow: 0.5f);
         pen.Around(Vector3.UnitY, 3, () =>
             pen.Tube([.. leg.Select(at => new Vector3(0f, at.Height, at.Radius))], [2.6f, 2.3f, 2f, 1.8f, 1.5f, 1.2f], sides: 5));
         pen.Lathe([new(0f, 24f), new(12.5f, 26f), new(12.5f, 27.5f), new(2.6f, 29f), new(2.4f, PodHeight)], sides: 12);
+
+        // The pod: its bowl, its windows, its roof and its cap.
         pen.Lathe([new(4f, PodHeight - 5f), new(21f, PodHeight + 1.5f), new(18f, PodHeight + 2.5f)], sides: 16);
         pen.Paint(Color.Hex(0x2C7DB0), gloss: 0.9f, nightGlow: 6f)
             .Lathe([new(18f, PodHeight + 2.5f), new(19f, PodHeight + 7.5f)], sides: 16);

@@ -8,6 +8,7 @@ internal sealed partial class FigureModel
     private const float Neckline = 0.535f;
     private const float Layer = 0.005f;
 
+    /// <summary>Ovals from the crotch to the neck: half the width, half the depth, and how far the middle is forward.</summary>
     private readonly (float Height, Vector3 WidthDepthAhead)[] torso;
 
     private int TorsoSides => ByDetail(4, 8, 20);

@@ -27,6 +27,7 @@ internal static class Terminal
     private static readonly Model BaggageTrain = new(
         pen =>
         {
+            // The tug, then three carts of bags.
             pen.Axle(0.7f, track: 1.3f, radius: 0.3f, width: 0.24f, Palette.Steel);
             pen.Paint(Palette.Warning).BevelledBox(new(0f, 0.7f, 0.2f), new(1.4f, 0.8f, 2.4f), 0.12f);
             pen.Cabin(new(0f, 1.1f, -0.2f), new(1.3f, 0.9f, 1.2f), Palette.Iron, Palette.Warning);
@@ -65,6 +66,8 @@ internal static class Terminal
     public static void ControlTower(Plot plot)
     {
         const float Cab = 46f;
+
+        // Shaft and roof, a red band, and the glass of the cab.
         MeshBuilder pen = plot.Paint(Reach.Horizon, Palette.White);
         pen.Lathe([new(6f, 0f), new(3.4f, 16f), new(3f, Cab - 7f), new(7.5f, Cab - 1.5f), new(7.5f, Cab)]);
         pen.Lathe([new(0f, Cab + 4.5f), new(9.4f, Cab + 4.5f), new(9f, Cab + 5.5f), new(0f, Cab + 7f)]);
@@ -95,6 +98,8 @@ internal static class Terminal
         MeshBuilder pen = plot.Paint(Reach.Mid, Palette.White);
         var head = new Vector3(Vault / 2f, Eaves + 0.5f, Porch + 1f);
         pen.BothSides(() => pen.Cylinder(new(head.X - 5f, 0f, -7f), head, 0.45f, sides: 6, capped: false));
+
+        // The entrance under its canopy.
         pen.Paint(Palette.Teal).Box(new(0f, 3.9f, -2f), new(12f, 0.5f, 4f));
         pen.Paint(Palette.Glass, gloss: 0.9f, nightGlow: 4f).Block(new(0f, 0f, -0.2f), new(8f, 3.6f, 0.4f));
         plot.Light(new(0f, Eaves, -10f), radius: 26f, Palette.Lamplight);
@@ -103,12 +108,14 @@ internal static class Terminal
         Look traveller = plot.Dice.Pick(Townsfolk.Pedestrians);
         plot.Put(RegionLife.Nearby("Traveller", Wait), new(plot.Dice.Range(-9f, 9f), 0f, -16f));
 
-        void Wait(SceneObject spot) => Citizens.AddStanding(spot, traveller, Motions.Idle, new Place(spot.Position, Compass.West));
+        void Wait(SceneObject spot) =>
+            Citizens.AddStanding(spot, traveller, Motions.Idle, new Place(spot.Position, Compass.West));
     }
 
     /// <summary>A parking stand that begins at the hall's back wall, with its boarding bridge.</summary>
     private static void Stand(Plot plot, Model airliner, bool occupied)
     {
+        // The taxi lane, its borders, and the lead-in line with its stop bar.
         plot.Tarmac(0f, 104f, 54f, 56f, color: 0x77797F);
         plot.Marking(Palette.Warning, 0f, 104f, 54f, 0.45f);
         plot.Marking(Palette.White, 0f, 78f, 54f, 0.3f);
@@ -118,6 +125,8 @@ internal static class Terminal
         plot.Marking(Palette.Warning, 0f, 14f, 6f, 0.45f);
         Yard.FloodMast(plot.At(new(27f, 0f, 72f)));
         plot.Flood(new(0f, 0f, 26f), radius: 34f);
+
+        // The boarding bridge.
         MeshBuilder pen = plot.Paint(Reach.Far, Palette.Steel);
         pen.Beam(new(12f, 5.6f, 0f), new(12f, 5.4f, 19f), 2.8f, 2.8f);
         pen.Beam(new(12f, 5.4f, 18f), new(2.6f, 4.9f, 19.5f), 2.6f, 2.6f);

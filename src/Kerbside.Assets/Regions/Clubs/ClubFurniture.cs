@@ -13,9 +13,13 @@ internal static class ClubFurniture
         const float Depth = 4.6f;
         plot.SolidBlock(Reach.Near, Palette.Iron, new(0f, 0f, Depth / 2f), new(18f, Top, Depth));
         plot.Neon(style.Neons[1]).Box(new(0f, Top - 0.1f, Depth), new(18.05f, 0.1f, 0.08f));
+
+        // The disc jockey's desk.
         plot.Paint(Reach.Near, Palette.Rubber, gloss: 0.6f).Block(new(0f, Top, 3f), new(4.4f, 1.05f, 1f));
         plot.Hang(style.Plan.Name, new(0f, Top + 0.52f, 3.52f), 180f, width: 3.6f);
         plot.Dancer(1, new(0f, Top, 1.9f), 0f);
+
+        // On each side a turntable, a dancer on a podium and the speakers.
         foreach (int side in (int[])[-1, 1])
         {
             plot.Paint(Reach.Near, Palette.Steel)
@@ -30,10 +34,14 @@ internal static class ClubFurniture
     public static void Bar(Plot plot, ClubStyle style)
     {
         const float Length = 13f;
+
+        // The counter.
         plot.SolidBlock(Reach.Near, style.Wall * 1.3f, new(0f, 0f, 3.2f), new(Length, 1.05f, 0.8f));
         plot.Paint(Reach.Near, Palette.Trim, gloss: 0.8f).Block(new(0f, 1.05f, 3.25f), new(Length + 0.3f, 0.08f, 1.1f));
         plot.Neon(style.Neons[0]).Box(new(0f, 0.92f, 3.63f), new(Length, 0.08f, 0.06f));
         plot.Neon(style.Neons[1]).Box(new(0f, 0.12f, 3.63f), new(Length, 0.06f, 0.06f));
+
+        // Shelves of bottles before a lit wall.
         plot.Neon(Palette.Lamplight * 0.75f, glow: 0.6f).Block(new(0f, 1.1f, 0.4f), new(Length - 1f, 2.4f, 0.1f));
         plot.Hang("COCKTAILS", new(0f, 4.3f, 0.5f), 180f, width: 5f);
         for (float height = 1.25f; height < 3f; height += 0.75f)
@@ -65,6 +73,7 @@ internal static class ClubFurniture
 
     public static void Booth(Plot plot, ClubStyle style)
     {
+        // A sofa round three sides.
         MeshBuilder pen = plot.Paint(Reach.Near, Color.Lerp(style.Neons[0], style.Wall, 0.45f), gloss: 0.3f);
         pen.BevelledBox(new(0f, 0.25f, 1f), new(4.6f, 0.5f, 0.9f), 0.1f);
         pen.BevelledBox(new(0f, 0.65f, 0.55f), new(4.6f, 1.3f, 0.35f), 0.12f);
@@ -73,6 +82,8 @@ internal static class ClubFurniture
             pen.BevelledBox(new(1.85f, 0.25f, 2.2f), new(0.9f, 0.5f, 1.6f), 0.1f);
             pen.BevelledBox(new(2.3f, 0.55f, 1.7f), new(0.35f, 1.1f, 2.6f), 0.12f);
         });
+
+        // The table under its hanging lamp.
         plot.At(new(0f, 0f, 2.4f)).Neon(style.Neons[1], glow: 0.7f)
             .Lathe([new(0.3f, 0f), new(0.1f, 0.55f), new(0.7f, 0.62f), new(0f, 0.66f)], sides: 10);
         plot.Paint(Reach.Near, Palette.Iron).Cylinder(new(0f, 3.2f, 2.4f), new(0f, ClubRoom.Ceiling, 2.4f), 0.02f, sides: 3);

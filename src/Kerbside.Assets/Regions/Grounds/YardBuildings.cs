@@ -18,6 +18,8 @@ internal static class YardBuildings
             .Hang(SignSheet.Board("RING ROAD"), new(0f, 9.75f, 3.7f), width: 11f, height: 2.75f, Reach.Mid);
         plot.Paint(Reach.Mid, Yard.Floodlight, nightGlow: 5f).Box(new(0f, 6.98f, 0f), new(18f, 0.1f, 0.6f));
         plot.Light(Vector3.UnitY * 7f, radius: 20f, Yard.Floodlight);
+
+        // On each side a pier, a hut and a raised boom behind a row of cones.
         foreach (int side in (int[])[-1, 1])
         {
             plot.SolidBlock(Reach.Far, color, new(side * 12.5f, 0f, 0f), new(1f, 7f, 5f));

@@ -36,6 +36,8 @@ internal static class Homesteads
     {
         Lodge(plot, width: 16f, depth: 12f, storeys: 2);
         Machines.Tractor.ParkOnSlope(plot, -14f, -3f, 150f);
+
+        // The silo, and bales of straw.
         plot.At(plot.OnGround(13f, 7f)).Paint(Reach.Far, Palette.Steel, gloss: 0.4f)
             .Lathe([new(3f, -2f), new(3f, 12f), new(2f, 13.6f), new(0f, 14.2f)], sides: 10);
         plot.Post(plot.OnGround(13f, 7f), 3f);
@@ -61,6 +63,7 @@ internal static class Homesteads
 
     public static void Camp(Plot plot)
     {
+        // Tents in a half circle round the fire.
         for (int i = 0; i < 4; i++)
         {
             Vector3 pitch = Vectors.FromHeading((i * 55f) - 80f) * 7.5f;
@@ -139,6 +142,8 @@ internal static class Homesteads
         plot.At(new(0f, eaves, depth / 2f), 90f)
             .PitchedRoof(new(depth + 1.6f, width + 1f), width * 0.36f, plot.Dice.Pick(Palette.Slates), timber * 0.85f);
         plot.SolidBuilding(width, depth, eaves);
+
+        // The chimney, and the veranda with its door and lamp.
         plot.Paint(Reach.Mid, Palette.Stone * 0.7f).Block(new(width * 0.25f, eaves, depth * 0.6f), new(1.1f, width * 0.4f, 1.1f));
         MeshBuilder pen = plot.Paint(Reach.Near, Palette.Timber);
         pen.Block(new(0f, -2f, -1.3f), new(width, 2f + Floor, 2.6f));

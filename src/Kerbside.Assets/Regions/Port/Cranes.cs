@@ -19,6 +19,8 @@ internal static class Cranes
         var apex = new Vector3(0f, 60f, Gauge - 3f);
         Portal(plot, paint, Half, Gauge, Girder);
         MeshBuilder pen = plot.Paint(Reach.Horizon, paint, gloss: 0.3f);
+
+        // Braces and the A-frame, then the boom that hangs from it on stays.
         pen.BothSides(() =>
         {
             pen.Paint(paint).Beam(new(Half, 14f, -Gauge), new(Half, 14f, Gauge), Leg * 0.8f, Leg * 1.2f);
@@ -31,6 +33,8 @@ internal static class Cranes
                 pen.Cylinder(apex, new(2.6f, Girder + 1f, z), 0.22f, sides: 3, capped: false);
             }
         });
+
+        // The machine house, the end of the boom, and the lamps.
         pen.Block(new(0f, Girder + 1.1f, -21f), new(9f, 5f, 14f));
         pen.Paint(paint).Box(new(0f, Girder, 72f), new(7f, 2.4f, 1.6f));
         pen.Paint(Palette.Red, nightGlow: 8f).Box(apex + Vector3.UnitY, new(1f));
@@ -75,6 +79,8 @@ internal static class Cranes
         var frame = new MeshBuilder();
         frame.Paint(Palette.Iron).Box(Vector3.Zero, new(14f, 0.8f, 3.4f));
         frame.Cabin(new(4f, -2.6f, -2.6f), new(2.4f, 2.2f, 2.4f), Palette.White, Palette.White);
+
+        // The spreader on its cables.
         frame.Paint(Palette.Warning).Box(new(0f, 0.25f - drop, 0f), new(Containers.Length, 0.5f, 2f));
         frame.Paint(Palette.Iron)
             .BothSides(() => frame.Cylinder(new(3f, 0f, 0f), new(4.5f, -drop, 0f), 0.1f, sides: 3, capped: false));

@@ -77,6 +77,8 @@ internal static class Quay
         }
 
         plot.Marking(Palette.Warning, 0f, -0.5f, Section, 0.7f);
+
+        // Bollards, each over a fender.
         for (float x = -24f; x < 25f; x += 12f)
         {
             plot.At(new(x, 0f, -1.4f)).Paint(Reach.Near, Palette.Iron, gloss: 0.4f)
@@ -92,6 +94,8 @@ internal static class Quay
         Ships.Hull(pen, length: 190f, beam: 26f, Depth, paint, Color.Hex(0x7A4A3E));
         pen.Portholes(new(13.05f, Depth - 2f, -72f), count: 6, spacing: 2.4f, new(0.8f));
         pen.Paint(Palette.Warning).Box(new(0f, Depth - 3.4f, -18f), new(26.1f, 0.5f, 112f), BoxFaces.Left | BoxFaces.Right);
+
+        // The deckhouse, with the bridge on top.
         using (pen.At(new(0f, Depth, -72f), yaw: 90f))
         {
             Ships.Decks(pen, Vector3.Zero, new(13f, 22f), count: 7, setBack: 0.3f, Palette.White);
@@ -126,6 +130,7 @@ internal static class Quay
             pen.Paint(band % 2 == 0 ? Palette.White : Palette.Red).Lathe([Outline(band), Outline(band + 1)], sides: 10);
         }
 
+        // Gallery, lantern and cap.
         pen.Paint(Palette.Iron)
             .Lathe([new(2f, Height - 0.8f), new(3.2f, Height), new(3.2f, Height + 0.5f), new(0f, Height + 0.5f)], sides: 10);
         pen.Paint(Palette.Lamplight, gloss: 0.9f, nightGlow: 9f).Lathe([new(1.7f, Height), new(1.7f, Height + 3.2f)], sides: 10);

@@ -26,11 +26,14 @@ public static class CartoonCar
     {
         PaintSpeedLines(canvas, phase);
         canvas.Translate(160f, 0f);
+
+        // The shadow, and the dark inside the wheel arches.
         canvas.Draw("R30 172 550 10 5", Brushes.Fill(Color.Black.WithAlpha(0.45f)));
         canvas.Draw("R76 84 450 66 10", Brushes.Fill(Theme.Ink));
         PaintWheel(canvas, 130f, phase);
         PaintWheel(canvas, 470f, phase);
 
+        // The body bobs over its wheels: spoiler, paint, windows, highlight, door, trim and lamps.
         canvas.Translate(0f, 1.2f * Maths.Sin(360f * phase));
         canvas.Draw("M44 70L36 48h10l14 20zM6 38l70 6-2 8-66-4z", Brushes.Fill(Theme.Ink));
         canvas.Draw(

@@ -30,6 +30,8 @@ internal static partial class DriveArt
         Sky(canvas, 0x04202E, 0x075E6B, 0x16B0A0, 0xC8F8C0);
         Rays(canvas, new SKPoint(Middle, Horizon), Color.White.WithAlpha(0.06f));
         Glow(canvas, new SKPoint(Middle, 210f), 290f, mint.WithAlpha(0.5f));
+
+        // The stopwatch: buttons, case, dial, the time gone, ticks and hand.
         canvas.Draw("R340 42 60 24 8 R358 66 24 30 0 M462 92l26 22-20 24-26-22z", Fill(Color.Hex(0xDDF8F4)));
         canvas.Draw("O370 214 124", Vertical(90f, 338f, Color.White, Color.Hex(0x9CD8D4)));
         canvas.Draw("O370 214 104", Fill(Color.Hex(0x06323F)));
@@ -54,6 +56,8 @@ internal static partial class DriveArt
         Cloud(canvas, 570f, 110f, Color.White.WithAlpha(0.85f));
         Cloud(canvas, 140f, 300f, Color.White.WithAlpha(0.7f));
         canvas.DrawRect(0f, Horizon, Width, Height, Vertical(Horizon, Height, Color.Hex(0x3CB4D8), Color.Hex(0x0A3C78)));
+
+        // Stacks of containers.
         uint[] paints = [0xE04A3C, 0xF0B030, 0x22A078, 0x7A5CF0];
         (float X, float Y)[] stacks =
             [(30f, 470f), (30f, 400f), (190f, 470f), (560f, 470f), (400f, 470f), (560f, 330f), (560f, 400f)];
@@ -65,6 +69,7 @@ internal static partial class DriveArt
                 Stroke(paint * 0.72f, 4f));
         }
 
+        // The ramp with its chevrons, and streaks of speed above it.
         canvas.Draw("M280 510h180L720 880H20z", Vertical(510f, Height, Color.Hex(0xFFC53D), Color.Hex(0xE0661A)));
         canvas.Draw("M300 510h140L660 880H80z", Vertical(510f, Height, Color.Hex(0x3C4660), Color.Hex(0x161A2A)));
         canvas.Draw("M330 562l40-26 40 26M308 636l62-42 62 42M280 736l90-62 90 62", Stroke(Color.Hex(0xFFC53D), 16f));
@@ -82,6 +87,8 @@ internal static partial class DriveArt
         Skyline(canvas, seed: 31, tallest: 230f, Color.Hex(0x661838), Color.Hex(0xFFD37A));
         Road(canvas, Color.Hex(0x42122A), near: Color.Hex(0x24162A), far: Color.Hex(0xC8605A), Color.White);
         Gantry(canvas);
+
+        // Three green starting lights.
         canvas.Draw("R220 110 300 96 48", Fill(Color.Hex(0x120A30)));
         foreach (float x in (ReadOnlySpan<float>)[276f, 370f, 464f])
         {
@@ -104,6 +111,8 @@ internal static partial class DriveArt
         const string Bend = "M-20 880Q420 560 40 440h150Q900 520 740 880z";
         canvas.Draw(Bend, Vertical(Horizon, Height, Color.Hex(0x7A3A9A), Color.Hex(0x221A44), Color.Hex(0x221A44)));
         canvas.Draw(Bend, Stroke(Color.Hex(0xFF5CB0), 7f));
+
+        // Skid marks and smoke.
         canvas.Draw("M270 690Q250 790 130 880M520 664Q540 780 430 880", Stroke(Color.Black.WithAlpha(0.55f), 44f));
         Dice dice = new(6);
         for (float x = 720f; x > 440f; x -= 11f)

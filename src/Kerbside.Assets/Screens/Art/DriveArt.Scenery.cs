@@ -123,9 +123,13 @@ internal static partial class DriveArt
     {
         Color trim = Color.Hex(0x0B0D16);
         using SKAutoCanvasRestore scope = Placed(canvas, foot, scale);
+
+        // Shadow, tyres and mirrors.
         canvas.DrawOval(0f, -4f, 200f, 22f, Fill(Color.Black.WithAlpha(grounded ? 0.65f : 0f)).Blurred(9f));
         canvas.Draw("R-164 -70 58 70 12 R106 -70 58 70 12", Fill(trim));
         canvas.Draw("R-166 -148 40 20 9 R126 -148 40 20 9", Fill(paint * 0.7f));
+
+        // The body, the rear window with its glint, the spoiler and the bumper.
         canvas.Draw(
             "M-82-190q82-12 164 0 14 4 46 62 36 10 41 44l-2 46q-2 14-18 14h-298q-16 0-18-14l-2-46q5-34 41-44 32-58 46-62z",
             Vertical(-196f, -24f, Color.Lerp(paint, Color.White, 0.45f), paint, paint, paint * 0.5f));
@@ -133,6 +137,8 @@ internal static partial class DriveArt
         canvas.Draw("M-30-183h34l-30 47h-34z", Fill(Color.White.WithAlpha(0.13f)));
         canvas.Draw("M-148-124q148-14 296 0v9q-148-13-296 0z", Fill(trim));
         canvas.Draw("R-154 -104 308 26 12 M-132-24l14-32h236l14 32z", Fill(trim));
+
+        // Tail lamps, number plate and exhaust pipes.
         Glow(canvas, new SKPoint(-112f, -91f), 78f, Color.Hex(0xFF2A3C, 0.6f));
         Glow(canvas, new SKPoint(112f, -91f), 78f, Color.Hex(0xFF2A3C, 0.6f));
         canvas.Draw("M-144-94h288M-144-94l8 9h52l10-9M144-94l-8 9h-52l-10-9", Stroke(Color.Hex(0xFF5560), 5f));

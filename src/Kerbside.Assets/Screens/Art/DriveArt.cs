@@ -62,6 +62,8 @@ internal static partial class DriveArt
         Sun(canvas, new SKPoint(530f, 130f), 48f, Color.White);
         Cloud(canvas, 210f, 120f, Color.White.WithAlpha(0.85f));
         Cloud(canvas, 600f, 236f, Color.White.WithAlpha(0.7f));
+
+        // Mountains, their snow and the foothills.
         canvas.Draw("M0 430V330l90-70 60 40 130-130 110 140 80-70 110 100 70-50 90 70v70z",
             Vertical(170f, 430f, Color.Hex(0x5583C4), Color.Hex(0xA8DAE8)));
         canvas.Draw("M280 170l-56 56 34-8 20 30 20-34 34 22z M470 240l-34 30 28-4 16 16 26-6z", Fill(Color.Hex(0xF4FAFF)));
@@ -85,6 +87,8 @@ internal static partial class DriveArt
         Skyline(canvas, seed: 21, tallest: 130f, Color.Hex(0x3A1D7E), Color.Hex(0xC9A6FF));
         Road(canvas, Color.Hex(0x241352), near: Color.Hex(0x1B1740), far: Color.Hex(0x8A5AC8), Theme.Gold);
         Gantry(canvas);
+
+        // The cup.
         Glow(canvas, new SKPoint(Middle, 140f), 190f, Theme.Gold.WithAlpha(0.5f));
         canvas.Draw("M312 84h-38q-4 62 52 70M428 84h38q4 62-52 70", Stroke(Color.Hex(0xF0A020), 13f));
         canvas.Draw(
@@ -108,6 +112,8 @@ internal static partial class DriveArt
         PoliceCar(canvas, new SKPoint(250f, 520f), 0.4f);
         PoliceCar(canvas, new SKPoint(496f, 534f), 0.44f);
         Car(canvas, new SKPoint(Middle, 690f), 1f, Color.Hex(0xE0202F));
+
+        // Four wanted stars out of five.
         for (int star = -2; star <= 2; star++)
         {
             SKPoint place = new(Middle + (star * 88f), 88f);

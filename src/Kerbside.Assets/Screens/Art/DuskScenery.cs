@@ -27,7 +27,7 @@ public static class DuskScenery
         }
     });
 
-    public static Sprite Sun { get; } = new(nameof(Sun), 100f, 100f, canvas =>
+    private static readonly Sprite Sun = new(nameof(Sun), 100f, 100f, canvas =>
         canvas.Draw("O50 50 50", Brushes.Vertical(0f, 100f, Color.Hex(0xFFEBA8), Color.Hex(0xFFB066), Color.Hex(0xFF6A7A))));
 
     public static Image AddSky(Entity parent)
@@ -36,6 +36,8 @@ public static class DuskScenery
         sky.AddImage("Afterglow", Purple).Across(Anchor.Bottom, 522f, y: -521f).FadingTo(Afterglow);
         return sky;
     }
+
+    public static Image AddSun(Entity parent, float size) => parent.AddImage("Sun", Color.White, Sun).Sized(size, size);
 
     /// <summary>Two rows of buildings, the kerb and the road, along the bottom of the parent.</summary>
     public static void AddCity(Entity parent)

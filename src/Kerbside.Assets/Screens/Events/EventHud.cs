@@ -4,7 +4,7 @@ using Kerbside.Game.Gameplay;
 
 namespace Kerbside.Assets.Screens;
 
-/// <summary>What the HUD shows of an event: a starter's offer, the countdown, and a dashboard for each kind of course.</summary>
+/// <summary>What the HUD shows of an event: the countdown, and a dashboard for each kind of course.</summary>
 internal static class EventHud
 {
     public const int Racers = 5;
@@ -16,7 +16,6 @@ internal static class EventHud
 
     public static void Build(SceneObject hud, UIManagerGamePlay game)
     {
-        AddOffer(hud, game);
         SceneObject top = hud.AddBox("EventDashboards")
             .Animated((box, _) => box.Rect().Position = new Vector2(0f, game.policeChase ? -RoomForPoliceMeters : 0f));
         Image tab = top.AddImage("TitleTab", Theme.Glass, Plates.Rounded(25f)).Sized(460f, 50f).At(Anchor.Top, 0f, 16f).Hidden();
@@ -45,46 +44,6 @@ internal static class EventHud
         wrongWay.AddIcon(Icons.Warning, 84f).At(Anchor.Left, 40f);
         wrongWay.AddTitle("WRONG WAY", 76).Stretched(left: 140f, 10f, right: 30f, 10f);
         game.wrongWayParent = wrongWay.Owner;
-    }
-
-    private static void AddOffer(SceneObject hud, UIManagerGamePlay game)
-    {
-        Image card = hud.AddPanel("EventInfo", Theme.Panel).Sized(640f, 472f).At(Anchor.TopLeft, Theme.Margin, 268f).Hidden()
-            .Popping();
-        game.eventInfoParent = card.Owner;
-        Image badge = card.AddImage("Badge", Theme.Accent, Plates.Disc).Sized(120f, 120f).At(Anchor.TopLeft, 32f, 32f);
-        Image icon = badge.AddIcon(Icons.Flag, 72f, Theme.Ink);
-        game.eventTitleText = card.AddTitle("", 60).Sized(430f, 80f).At(Anchor.TopLeft, 176f, 28f).Aligned(Anchor.Left)
-            .Untranslated();
-        Image[] stars =
-        [
-            .. Enumerable.Range(0, Missions.Levels)
-                .Select(level => card.AddIcon(Icons.Star, 38f).At(Anchor.TopLeft, 178f + (level * 44f), 108f)),
-        ];
-
-        Label goal = card.AddParagraph("", 30).Across(Anchor.Top, height: 76f, y: 162f, margin: 34f).Aligned(Anchor.Left)
-            .Untranslated();
-        Image reward = card.AddImage("Reward", Theme.Sunken, Plates.Rounded())
-            .Across(Anchor.Top, height: 80f, y: 246f, margin: 32f);
-        reward.AddCaption("REWARD", Theme.SmallSize).Sized(240f, 60f).At(Anchor.Left, 28f).Aligned(Anchor.Left);
-        reward.AddIcon(Icons.Cash, 52f).At(Anchor.Right, 24f);
-        game.eventRewardText = reward.AddTitle("0", 52, Theme.Cash).Sized(220f, 70f).At(Anchor.Right, 92f).Aligned(Anchor.Right)
-            .Untranslated();
-        game.startEventButton = card.AddButton("StartEventButton", "START", game.StartEvent, Theme.Accent)
-            .Sized(576f, 100f).At(Anchor.Bottom, 0f, 30f).WithKey(Key.Enter);
-
-        card.WhenShown(() =>
-        {
-            if (game.eventProperties is { } starter)
-            {
-                (badge.Color, icon.Sprite) = EventLook.Of(starter.eventType);
-                goal.Text = EventLook.GoalOf(starter.eventType);
-                for (int level = 0; level < stars.Length; level++)
-                {
-                    stars[level].Color = level <= starter.EventLevel ? Theme.Gold : Theme.Edge;
-                }
-            }
-        });
     }
 
     private static void AddDriftBoard(SceneObject top, UIManagerGamePlay game)
@@ -120,7 +79,8 @@ internal static class EventHud
         field.Text = $"{Racers}";
         position.Animated((label, _) => label.ShowNumber(game.RacePosition, "f0"));
 
-        Image standings = race.AddPanel("Standings", radius: 24f).Sized(380f, 330f).At(Anchor.TopLeft, Theme.Margin, 290f);
+        Image standings = race.AddPanel("Standings", radius: Theme.CardRadius).Sized(380f, 330f)
+            .At(Anchor.TopLeft, Theme.Margin, 290f);
         standings.Animated((panel, _) => panel.Owner.Group().Alpha = game.finishList.Count > 0 ? 1f : 0f);
         standings.AddCaption("FINISH").Across(Anchor.Top, height: 40f, y: 14f, margin: 26f).Aligned(Anchor.Left);
         for (int place = 0; place < Racers; place++)
@@ -137,7 +97,7 @@ internal static class EventHud
     {
         EventLook look = EventLook.Of(eventType);
         Image board = parent.AddPanel(name, radius: 28f).Sized(width, BoardHeight).At(Anchor.Top, 0f, BoardTop).Hidden();
-        board.AddImage("Badge", look.Color, Plates.Disc).Sized(84f, 84f).At(Anchor.Left, 20f).AddIcon(look.Icon, 52f, Theme.Ink);
+        board.AddBadge(look.Color, 84f).At(Anchor.Left, 20f).AddIcon(look.Icon, 52f, Theme.Ink);
         return board;
     }
 

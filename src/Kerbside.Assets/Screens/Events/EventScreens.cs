@@ -109,12 +109,12 @@ internal static class EventScreens
             finder.AddImage("Corner", Theme.Text).Sized(10f, 170f).At(corner);
         }
 
-        Image stamp = finder.AddPanel("Stamp", radius: 24f).Sized(740f, 108f).At(Anchor.TopLeft, 36f, 36f);
+        Image stamp = finder.AddPanel("Stamp", radius: Theme.CardRadius).Sized(740f, 108f).At(Anchor.TopLeft, 36f, 36f);
         stamp.AddImage("Recording", Theme.Red, Plates.Disc).Sized(44f, 44f).At(Anchor.Left, 32f);
         stamp.AddTitle("SPEED CAPTURED", 64).Stretched(left: 100f, 0f, right: 32f, 0f);
 
         Image ticket = photo.AddPanel("Ticket", Theme.Panel).Sized(1700f, 220f).At(Anchor.Bottom, 0f, 60f);
-        ticket.AddImage("Badge", Theme.Blue, Plates.Disc).Sized(140f, 140f).At(Anchor.Left, 40f).AddIcon(Icons.Camera, 84f);
+        ticket.AddBadge(Theme.Blue, 140f).At(Anchor.Left, 40f).AddIcon(Icons.Camera, 84f);
         game.speedCapturedSpeedLabel = ticket.AddTitle("", 104).Sized(500f, 140f).At(Anchor.Left, 210f).Aligned(Anchor.Left)
             .Untranslated();
         ticket.AddIcon(Icons.Cash, 76f).At(Anchor.Left, 750f);

@@ -24,7 +24,7 @@ internal static class StuntPopups
 
         Image tooSlow = hud.AddPanel("TooSlow", Theme.Panel.WithAlpha(0.88f)).Sized(720f, 190f).At(Anchor.Top, 0f, 300f).Hidden();
         game.tooSlowParent = tooSlow.Owner;
-        tooSlow.AddImage("Badge", Theme.Red, Plates.Disc).Sized(126f, 126f).At(Anchor.Left, 32f).AddIcon(Icons.Camera, 76f);
+        tooSlow.AddBadge(Theme.Red, 126f).At(Anchor.Left, 32f).AddIcon(Icons.Camera, 76f);
         game.tooSlowCapturedSpeedParent = AddReading(tooSlow, "TOO SLOW", Theme.Red, out game.tooSlowCapturedSpeedLabel);
         game.tooSlowRequiredSpeedParent = AddReading(tooSlow, "REQUIRED SPEED", Theme.Gold, out game.tooSlowRequiredSpeedLabel);
     }
@@ -32,7 +32,7 @@ internal static class StuntPopups
     private static SceneObject AddNotice(SceneObject hud, string name, string text, Sprite icon, Color color)
     {
         Image notice = hud.AddPanel(name, radius: 46f).Sized(540f, 92f).Hidden().Popping(0.6f);
-        notice.AddImage("Badge", color, Plates.Disc).Sized(72f, 72f).At(Anchor.Left, 10f).AddIcon(icon, 44f, Theme.Ink);
+        notice.AddBadge(color, 72f).At(Anchor.Left, 10f).AddIcon(icon, 44f, Theme.Ink);
         notice.AddTitle(text, 44, color).Stretched(left: 96f, 6f, right: 30f, 6f);
         return notice.Owner;
     }

@@ -56,7 +56,7 @@ internal static class ChallengeScreens
 
         menu.continueButton = list.AddButton("ContinueButton", "", clicked: null, Theme.Accent, Icons.Play)
             .Sized(ListWidth, 124f).At(Anchor.Bottom).WithKey(Key.Enter);
-        menu.continueLabel = menu.continueButton.Owner.Child("Text")!.Require<Label>().Untranslated();
+        menu.continueLabel = menu.continueButton.CaptionLabel().Untranslated();
     }
 
     private static DriveModeMenuController.CategoryCard AddCategory(SceneObject row, ChallengeCategory category)
@@ -99,7 +99,8 @@ internal static class ChallengeScreens
 
     private static DriveChallengeMissionRow AddRow(SceneObject parent)
     {
-        Image row = parent.AddPanel("MissionRow", Theme.Panel, radius: 24f).Across(Anchor.Top, height: 192f).Hidden();
+        Image row = parent.AddPanel("MissionRow", Theme.Panel, radius: Theme.CardRadius).Across(Anchor.Top, height: 192f)
+            .Hidden();
         Button action = row.AddBlankButton("ActionButton", clicked: null).Sized(ActionPlate.Size.X, Theme.ButtonHeight)
             .At(Anchor.Right, 40f);
         action.Owner.Require<Image>().Sprite = ActionPlate;

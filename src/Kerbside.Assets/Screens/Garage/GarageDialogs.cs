@@ -19,7 +19,7 @@ internal static class GarageDialogs
         menu.buyPriceIcon = tag.AddIcon(Icons.Cash, 104f).At(Anchor.Left, 48f);
         menu.buyPriceLabel = tag.AddTitle("", 96).Stretched(left: 170f, 0f, right: 170f, 0f).Untranslated();
 
-        SceneObject answers = window.AddRow("Answers").At(Anchor.Bottom, 0f, 60f);
+        SceneObject answers = window.AddAnswers(bottom: 60f);
         answers.AddButton("ConfirmNoButton", "NO", menu.BuyNo).WithKey(Key.Backspace);
         answers.AddButton("ConfirmYesButton", "YES", menu.ConfirmYes, Theme.Accent).WithKey(Key.Enter);
     }
@@ -31,7 +31,7 @@ internal static class GarageDialogs
         // Escape asks this over anything, also over the panels that move themselves to the front.
         menu.quitPopup.Owner.Add(new Canvas { SortOrder = 1 });
         window.AddParagraph("Your progress is saved.").Sized(900f, 80f).At(0f, 24f);
-        SceneObject answers = window.AddRow("Answers").At(Anchor.Bottom, 0f, 60f);
+        SceneObject answers = window.AddAnswers(bottom: 60f);
         answers.AddButton("QuitNoButton", "NO", menu.QuitGameNoButton).WithKey(Key.Escape);
         answers.AddButton("QuitYesButton", "YES", menu.QuitGame, Theme.Red).WithKey(Key.Y);
     }

@@ -52,7 +52,8 @@ internal static class ShowroomScreen
         panel.AddTile("CharacterButton", "CHARACTERS", Icons.Person, menu.CharacterButton)
             .At(Anchor.BottomRight, tilesEnd, Theme.Margin).WithKey(Key.H);
 
-        Button drive = menu.carButtons.AddBlankButton("DriveButton", menu.DriveButtonCarSelect, Theme.Accent, radius: 24f)
+        Button drive = menu.carButtons
+            .AddBlankButton("DriveButton", menu.DriveButtonCarSelect, Theme.Accent, radius: Theme.CardRadius)
             .Sized(DriveWidth, RowHeight).At(Anchor.BottomRight, Theme.Margin, Theme.Margin).WithKey(Key.Enter);
         SceneObject glint = drive.AddBox("Glint").Stretched();
         glint.Add<Shine>();
@@ -74,7 +75,7 @@ internal static class ShowroomScreen
 
     private static void AddPriceTag(SceneObject panel, UIManagerMenu menu)
     {
-        Image tag = panel.AddPanel("CarLocked", Theme.Panel, radius: 24f).Sized(DriveWidth + 560f, RowHeight)
+        Image tag = panel.AddPanel("CarLocked", Theme.Panel, radius: Theme.CardRadius).Sized(DriveWidth + 560f, RowHeight)
             .At(Anchor.BottomRight, Theme.Margin, Theme.Margin).Hidden();
         menu.carLockedParent = tag.Owner;
         tag.AddIcon(Icons.Lock, 64f, Theme.Gold).At(Anchor.Left, 44f);
@@ -97,7 +98,7 @@ internal static class ShowroomScreen
 
     private static void AddBars(SceneObject parent, UIManagerMenu menu)
     {
-        Image card = parent.AddPanel("PerformanceBars", radius: 24f).Sized(BarsWidth, 312f)
+        Image card = parent.AddPanel("PerformanceBars", radius: Theme.CardRadius).Sized(BarsWidth, 312f)
             .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
         menu.performanceBarsParent = card.Owner;
         SceneObject rows = card.AddColumn("Rows", gap: 22f);

@@ -46,7 +46,7 @@ internal static class UpgradeScreen
         SceneObject row, string name, string caption, Sprite icon, Action buy,
         out Label level, out Label price, out Image fill, out SceneObject maxBadge)
     {
-        Button tile = row.AddBlankButton(name, buy, Theme.Glass, radius: 24f).Sized(284f, 376f);
+        Button tile = row.AddBlankButton(name, buy, Theme.Glass, radius: Theme.CardRadius).Sized(284f, 376f);
         tile.Owner.Add(new KeyShortcut { Key = Key.D0 + row.Children.Count });
         tile.AddKeyCap(Key.D0 + row.Children.Count).At(Anchor.TopLeft, 14f, 14f);
         Image ring = tile.AddRing("Level", 184f, out fill).At(Anchor.Top, 0f, 28f);

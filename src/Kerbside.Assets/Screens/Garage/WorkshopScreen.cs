@@ -66,7 +66,8 @@ internal static class WorkshopScreen
     private static SceneObject AddView(SceneObject panel, string name, string title, Sprite icon)
     {
         SceneObject view = panel.AddBox(name).Hidden();
-        Image card = view.AddPanel("Subject", radius: 24f).Sized(680f, 148f).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
+        Image card = view.AddPanel("Subject", radius: Theme.CardRadius).Sized(680f, 148f)
+            .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
         card.AddIcon(icon, 84f, Theme.Accent).At(Anchor.Left, 36f);
         card.AddTitle(title, 56).Stretched(left: 152f, 60f, right: 24f, 16f).Aligned(Anchor.Left);
         card.AddCaption("DRAG TO LOOK AROUND").Stretched(left: 152f, 20f, right: 24f, 88f).Aligned(Anchor.Left);
@@ -111,7 +112,7 @@ internal static class WorkshopScreen
         SceneObject parent, string name, string caption, Action<float> moved, out Label percentage)
     {
         Slider slider = parent.AddSlider(name, moved).Sized(ToolWidth, SliderCardHeight);
-        slider.AddPanel("Card", radius: 24f).Owner.SiblingIndex = 0;
+        slider.AddPanel("Card", radius: Theme.CardRadius).Owner.SiblingIndex = 0;
         slider.Track!.Across(Anchor.Bottom, height: 14f, y: 40f, margin: 44f);
         slider.AddCaption(caption, 30).Across(Anchor.Top, 48f, y: 20f, margin: 32f).Aligned(Anchor.Left);
         percentage = slider.AddTitle("", 42).Across(Anchor.Top, 48f, y: 20f, margin: 32f).Aligned(Anchor.Right).Untranslated();
@@ -120,7 +121,7 @@ internal static class WorkshopScreen
 
     private static void AddPrice(SceneObject panel, UIManagerMenu menu)
     {
-        Image tag = panel.AddPanel("CustomizeCost", radius: 24f).Sized(ToolWidth, PriceHeight)
+        Image tag = panel.AddPanel("CustomizeCost", radius: Theme.CardRadius).Sized(ToolWidth, PriceHeight)
             .At(Anchor.BottomRight, Theme.Margin, Theme.Margin).Hidden();
         menu.customizeCostParent = tag.Owner;
         tag.AddIcon(Icons.Cash, 64f).At(Anchor.TopLeft, 32f, 22f);
@@ -134,7 +135,7 @@ internal static class WorkshopScreen
             .WithKey(Key.Enter);
         panel.Animated((_, _) => buy.Owner.Shown = tag.Owner.Shown || menu.currentMenu == MenuViews.Vinyls);
 
-        Image installed = panel.AddPanel("Installed", radius: 24f).Sized(ToolWidth, 148f)
+        Image installed = panel.AddPanel("Installed", radius: Theme.CardRadius).Sized(ToolWidth, 148f)
             .At(Anchor.BottomRight, Theme.Margin, Theme.Margin).Hidden();
         installed.AddIcon(Icons.Check, 64f, Theme.Green).At(Anchor.Left, 44f);
         installed.AddTitle("INSTALLED", 56, Theme.Green).Stretched(left: 136f, 0f, right: 24f, 0f).Aligned(Anchor.Left);

@@ -44,7 +44,7 @@ internal static class CarSwitches
     public static void BuildPauseAndClock(SceneObject hud, UIManagerGamePlay game)
     {
         hud.AddSwitch("PauseButton", Icons.Pause, game.PauseGame, Key.Escape).WithHint("Pause").OnLeft(0);
-        Image clock = hud.AddPanel("Clock", radius: 24f).Sized(ClockWidth, HudKit.SwitchSize)
+        Image clock = hud.AddPanel("Clock", radius: Theme.CardRadius).Sized(ClockWidth, HudKit.SwitchSize)
             .At(Anchor.TopRight, Theme.Margin, Top);
         clock.AddIcon(Icons.Clock, 40f, Theme.Accent).At(Anchor.Left, 20f);
         game.clockText = clock.AddText("12:00", 42).Stretched(left: 66f, 0f, right: 12f, 0f).Untranslated();
@@ -57,7 +57,8 @@ internal static class CarSwitches
         button.At(Anchor.TopLeft, Theme.Margin + (slot * HudKit.SwitchPitch), Top);
 
     private static Button AddTwoWaySwitch(SceneObject hud, string name, Action clicked, Key key) =>
-        hud.AddBlankButton(name, clicked, Theme.Glass, radius: 24f).Sized(HudKit.SwitchSize, HudKit.SwitchSize).WithKey(key);
+        hud.AddBlankButton(name, clicked, Theme.Glass, radius: Theme.CardRadius).Sized(HudKit.SwitchSize, HudKit.SwitchSize)
+            .WithKey(key);
 
     private static SceneObject AddState(Button button, Sprite icon, string caption, Color color)
     {
@@ -69,7 +70,7 @@ internal static class CarSwitches
 
     private static void AddSlowMotion(SceneObject hud, UIManagerGamePlay game)
     {
-        Image panel = hud.AddPanel("SlowMotion", radius: 24f).Sized(544f, 88f)
+        Image panel = hud.AddPanel("SlowMotion", radius: Theme.CardRadius).Sized(544f, 88f)
             .At(Anchor.TopLeft, Theme.Margin, Top + 136f).Hidden();
         game.timeScaleSliderParent = panel.Owner;
         game.timeScaleSlider = panel.AddSlider("TimeScaleSlider", _ => game.TimeScaleSliderOnValueChanged(), SlowestTime, 1f)

@@ -15,7 +15,7 @@ internal sealed class CockpitPanel(UIManagerGamePlay game)
 
     private int mood;
 
-    private InteriorSystem? Cabin => game.currentCarObject.IfExists()?.Get<InteriorSystem>();
+    private InteriorSystem? Cabin => game.Cabin();
 
     public static void Build(SceneObject hud, UIManagerGamePlay game) => new CockpitPanel(game).AddTo(hud);
 
@@ -47,7 +47,7 @@ internal sealed class CockpitPanel(UIManagerGamePlay game)
 
     private SceneObject AddSeatPad(SceneObject panel)
     {
-        Image plate = panel.AddPanel("SeatPad", radius: 24f).Sized(PadSize, PadSize)
+        Image plate = panel.AddPanel("SeatPad", radius: Theme.CardRadius).Sized(PadSize, PadSize)
             .At(Anchor.BottomLeft, Theme.Margin, PadBottom);
         plate.AddIcon(Icons.Seat, 128f, Theme.Muted.WithAlpha(0.6f));
         Image knob = plate.AddImage("Knob", Theme.Accent, Plates.Disc).Sized(36f, 36f);

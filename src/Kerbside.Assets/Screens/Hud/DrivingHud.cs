@@ -24,6 +24,7 @@ public static class DrivingHud
         CarSwitches.BuildPauseAndClock(hud, game);
         RoadPopups.Build(hud, game);
         HitchhikerOffer.Build(inCar, game);
+        EventOffer.Build(inCar, game);
         EventHud.Build(inCar, game);
         StuntPopups.Build(inCar, game);
         OnFootPanel.Build(hud, game);

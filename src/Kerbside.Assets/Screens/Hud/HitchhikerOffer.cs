@@ -13,7 +13,7 @@ internal static class HitchhikerOffer
         Image panel = hud.AddPanel("HitchHikerPanel", Theme.Panel).Sized(Width, 292f)
             .At(Anchor.TopRight, Theme.Margin, RoadPopups.OfferTop).Hidden().Popping();
         game.hitchHikerPanel = panel.Owner.Group();
-        panel.AddImage("Badge", Theme.Gold, Plates.Disc).Sized(100f, 100f).At(Anchor.TopLeft, Padding, Padding)
+        panel.AddBadge(Theme.Gold, 100f).At(Anchor.TopLeft, Padding, Padding)
             .AddIcon(Icons.Thumb, 60f, Theme.Ink);
         panel.AddTitle("HITCHHIKER", 46).Sized(332f, 100f).Aligned(Anchor.Left).At(Anchor.TopRight, Padding, Padding);
         game.pickUpHitchhikerButton = panel.AddButton("PickUpHitchhikerButton", "PICK UP", null, Theme.Green)

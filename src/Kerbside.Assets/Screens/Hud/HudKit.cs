@@ -1,3 +1,6 @@
+using Kerbside.Game.Gameplay;
+using Kerbside.Game.Vehicle;
+
 namespace Kerbside.Assets.Screens;
 
 /// <summary>The pieces that the HUD's parts have in common.</summary>
@@ -12,10 +15,13 @@ internal static class HudKit
     public static Button AddSwitch(this Entity parent, string name, Sprite icon, Action? clicked, Key key) =>
         parent.AddIconButton(name, icon, clicked, SwitchSize).WithKey(key);
 
+    /// <summary>The switches inside the car that is being driven.</summary>
+    public static InteriorSystem? Cabin(this UIManagerGamePlay game) => game.currentCarObject.IfExists()?.Get<InteriorSystem>();
+
     /// <summary>Lights the switch's icon and edge while <paramref name="isOn"/> holds.</summary>
     public static Button LitWhen(this Button button, Func<bool> isOn, Color? color = null)
     {
-        Image icon = button.Owner.Child("Icon")!.Require<Image>();
+        Image icon = button.IconImage();
         Image edge = button.Owner.Child("Edge")!.Require<Image>();
         return button.Animated((_, _) =>
         {

@@ -89,7 +89,7 @@ internal static class OnFootPanel
     {
         SceneObject page = hud.AddPage("CharacterCanvas");
         game.characterCanvas = page.Group();
-        Image hint = page.AddPanel("WalkHint", radius: 24f).Sized(300f, 76f)
+        Image hint = page.AddPanel("WalkHint", radius: Theme.CardRadius).Sized(300f, 76f)
             .At(Anchor.BottomLeft, Theme.Margin + StickSize + 24f, HudKit.Floor + 24f);
         hint.AddKeyCap(Key.LeftShift).At(Anchor.Left, 20f);
         hint.AddText("WALK", Theme.SmallSize).Stretched(left: 124f, 0f, right: 16f, 0f);

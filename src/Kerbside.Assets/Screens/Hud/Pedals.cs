@@ -24,11 +24,13 @@ internal static class Pedals
             .At(Anchor.BottomRight, 398f, Floor);
         handbrake.Owner.Add(new HandBrakeButton { spritePivot = handbrake.AddIcon(Icons.Handbrake, 88f).Owner });
         handbrake.WithKey(Key.Space, isHeld: true);
-        handbrake.Owner.Add(new PointerRelay { Pressed = _ => Cabin()?.HandBrakeDown(), Released = _ => Cabin()?.HandBrakeUp() });
+        handbrake.Owner.Add(new PointerRelay
+        {
+            Pressed = _ => game.Cabin()?.HandBrakeDown(),
+            Released = _ => game.Cabin()?.HandBrakeUp(),
+        });
 
         AddNitro(corner, game);
-
-        InteriorSystem? Cabin() => game.currentCarObject.IfExists()?.Get<InteriorSystem>();
     }
 
     private static void AddPedal<TPedal>(SceneObject corner, Sprite art, float fromRight, Key key, Key otherKey)

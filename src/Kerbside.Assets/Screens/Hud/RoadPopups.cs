@@ -41,7 +41,7 @@ internal static class RoadPopups
         Image notice = hud.AddImage("AdCountdown", Theme.Panel, Plates.Rounded(52f)).Sized(560f, 104f)
             .At(0f, 240f).Hidden().Popping();
         notice.AddText("SHORT BREAK IN", 36).Stretched(left: 40f, 0f, right: 116f, 0f);
-        Image badge = notice.AddImage("Badge", Theme.Gold, Plates.Disc).Sized(80f, 80f).At(Anchor.Right, 12f);
+        Image badge = notice.AddBadge(Theme.Gold, 80f).At(Anchor.Right, 12f);
         game.gameplayAdTimerText = badge.AddText("3", 52, Theme.Ink).Untranslated();
         game.gameplayAdTimerParent = notice.Owner;
     }

@@ -6,10 +6,12 @@ public static partial class Icons
     public static Sprite Garage { get; } = Draw("M2.5 21V8.5L12 3l9.5 5.5V21M7 21v-9.5h10V21M7 14.7h10M7 17.9h10");
 
     public static Sprite Spray { get; } = Draw(
-        solid: "M4 12q0-4 4.5-4T13 12v9q0 1.5-1.5 1.5h-6Q4 22.5 4 21z R6.5 3 4 4 1 O14 4.8 1 O17.5 3 1 O17.5 6.6 1 O21 1.5 1 O21 4.8 1 O21 8.2 1");
+        solid: "M4 12q0-4 4.5-4T13 12v9q0 1.5-1.5 1.5h-6Q4 22.5 4 21z"
+            + " R6.5 3 4 4 1 O14 4.8 1 O17.5 3 1 O17.5 6.6 1 O21 1.5 1 O21 4.8 1 O21 8.2 1");
 
     public static Sprite Palette { get; } = Draw(
-        solid: "M12 2a10 10 0 0 0 0 20q3 0 2-3.5t3.5-3q4.5 0 4.5-4.5Q21 2 12 2z O6.5 12.5 1.7 O8.5 7.3 1.7 O14 6.2 1.7 O18 10.3 1.7");
+        solid: "M12 2a10 10 0 0 0 0 20q3 0 2-3.5t3.5-3q4.5 0 4.5-4.5Q21 2 12 2z"
+            + " O6.5 12.5 1.7 O8.5 7.3 1.7 O14 6.2 1.7 O18 10.3 1.7");
 
     public static Sprite Vinyl { get; } = Draw(solid: "M1 20L9 4h5L6 20zM9 20l8-16h2.8l-8 16zM14.5 20l8-16H24l-8 16z");
 

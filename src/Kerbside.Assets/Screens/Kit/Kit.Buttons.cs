@@ -36,15 +36,19 @@ public static partial class Kit
     public static Button AddIconButton(
         this Entity parent, string name, Sprite icon, Action? clicked, float size = Theme.ButtonHeight, Color? color = null)
     {
-        Button button = parent.AddBlankButton(name, clicked, color ?? Theme.Glass, radius: 24f).Sized(size, size);
+        Button button = parent.AddBlankButton(name, clicked, color ?? Theme.Glass, radius: Theme.CardRadius).Sized(size, size);
         button.AddIcon(icon, MathF.Round(size * 0.27f) * 2f, Theme.TextOn(button.Face!.Color));
         return button;
     }
 
+    public static Label CaptionLabel(this Button button) => button.Owner.Child("Text")!.Require<Label>();
+
+    public static Image IconImage(this Button button) => button.Owner.Child("Icon")!.Require<Image>();
+
     /// <summary>A menu entry: a large icon above its caption.</summary>
     public static Button AddTile(this Entity parent, string name, string caption, Sprite icon, Action? clicked)
     {
-        Button tile = parent.AddBlankButton(name, clicked, Theme.Glass, radius: 24f).Sized(260f, 208f);
+        Button tile = parent.AddBlankButton(name, clicked, Theme.Glass, radius: Theme.CardRadius).Sized(260f, 208f);
         tile.AddIcon(icon, 92f, Theme.Accent).At(0f, 30f);
         tile.AddText(caption, 30).Across(Anchor.Bottom, height: 68f, y: 10f, margin: 14f).Wrapped();
         return tile;

@@ -13,6 +13,10 @@ public static partial class Kit
         parent.AddBox("Icon").Sized(size, size)
             .Add(new Image { Sprite = icon, Color = color ?? Theme.Text, KeepsAspect = true, CatchesPointer = false });
 
+    /// <summary>A coloured disc to put an icon or a number on.</summary>
+    public static Image AddBadge(this Entity parent, Color color, float size) =>
+        parent.AddImage("Badge", color, Plates.Disc).Sized(size, size);
+
     /// <summary>A dark rounded plate with a fine edge. It stops the pointer.</summary>
     public static Image AddPanel(this Entity parent, string name, Color? color = null, float radius = Theme.PanelRadius)
     {
@@ -125,4 +129,8 @@ public static partial class Kit
         window.AddTitle(title, 64).Across(Anchor.Top, height: 90f, y: 48f, margin: 60f);
         return dialog;
     }
+
+    /// <summary>The row along the foot of a dialog's window that takes its buttons.</summary>
+    public static SceneObject AddAnswers(this Image window, float bottom = 64f) =>
+        window.AddRow("Answers").At(Anchor.Bottom, 0f, bottom);
 }

@@ -18,7 +18,7 @@ internal static class Outcomes
         band.AddImage("Upper", color).Across(Anchor.Top, height: 10f);
         band.AddImage("Lower", color).Across(Anchor.Bottom, height: 10f);
         band.AddTitle(word, 220).Sized(1500f, 300f);
-        band.AddImage("Badge", color, Plates.Disc).Sized(190f, 190f).At(0f, 225f).AddIcon(icon, 116f, Theme.Ink);
+        band.AddBadge(color, 190f).At(0f, 225f).AddIcon(icon, 116f, Theme.Ink);
         return headline;
     }
 
@@ -26,7 +26,7 @@ internal static class Outcomes
     {
         SceneObject details = screen.AddPage("Details");
         window = details.AddPanel("Window", Theme.Panel).Sized(920f, 680f).At(0f, -30f);
-        window.AddImage("Badge", color, Plates.Disc).Sized(170f, 170f).At(Anchor.Top, 0f, -85f).AddIcon(icon, 104f, Theme.Ink);
+        window.AddBadge(color, 170f).At(Anchor.Top, 0f, -85f).AddIcon(icon, 104f, Theme.Ink);
         window.AddTitle(title, 96).Across(Anchor.Top, height: 120f, y: 110f, margin: 60f);
         return details;
     }

@@ -14,6 +14,7 @@ public static class Theme
     public const float Gap = 20f;
     public const float ButtonHeight = 108f;
     public const float PanelRadius = 32f;
+    public const float CardRadius = 24f;
     public const float ControlRadius = 20f;
 
     public static readonly Color Ink = Color.Hex(0x07111A);

@@ -30,7 +30,7 @@ internal static class GraphicsCards
         card.AddTitle(name, 52).Across(Anchor.Top, 70f, y: 464f, margin: 24f);
         card.AddParagraph(description, 30).Across(Anchor.Top, 130f, y: 548f, margin: 28f).Aligned(Anchor.Top);
         Image mark = card.AddImage("Selected", Theme.Accent, Plates.Outline(28f, 6f));
-        mark.AddImage("Badge", Theme.Accent, Plates.Disc).Sized(68f, 68f).At(Anchor.TopRight, 32f, 32f)
+        mark.AddBadge(Theme.Accent, 68f).At(Anchor.TopRight, 32f, 32f)
             .AddIcon(Icons.Check, 38f, Theme.Ink);
         return mark.Owner;
     }

@@ -6,8 +6,6 @@ namespace Kerbside.Assets.Screens;
 /// <summary>The age question, the warning before the account is deleted, and the two reward panels.</summary>
 internal static class PlayerDialogs
 {
-    private const float ButtonsBottom = 64f;
-
     public static void Build(SceneObject canvas, UIManagerMenu menu)
     {
         menu.deleteAccountPopup = AddNotice(
@@ -28,7 +26,7 @@ internal static class PlayerDialogs
         SceneObject dialog = canvas.AddDialog(name, title, 1160f, 700f, out Image window);
         window.Popping().AddIcon(icon, 130f, color).At(Anchor.Top, 0f, 170f);
         window.AddParagraph(text).Across(Anchor.Top, 170f, y: 320f, margin: 90f);
-        answers = window.AddRow("Answers").At(Anchor.Bottom, 0f, ButtonsBottom);
+        answers = window.AddAnswers();
         return dialog;
     }
 

@@ -21,7 +21,8 @@ public static class PlayerPanels
     /// <summary>The player's portrait and name, which open the profile.</summary>
     public static Button AddProfileButton(Entity parent, UIManagerMenu menu)
     {
-        Button chip = parent.AddBlankButton("ProfileButton", menu.ProfileButton, Theme.Glass, radius: 24f).Sized(460f, ToolSize);
+        Button chip = parent.AddBlankButton("ProfileButton", menu.ProfileButton, Theme.Glass, radius: Theme.CardRadius)
+            .Sized(460f, ToolSize);
         menu.playerIcon = chip.AddImage("Portrait", Color.White).Sized(88f, 88f).At(Anchor.Left, 10f);
         chip.AddCaption("PROFILE", 24, Theme.Accent).Stretched(left: 116f, 62f, right: 60f, 14f).Aligned(Anchor.Left);
         menu.playerNameText = chip.AddText("", 38).Stretched(left: 116f, 12f, right: 60f, 44f)

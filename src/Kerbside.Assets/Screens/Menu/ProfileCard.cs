@@ -37,7 +37,7 @@ internal static class ProfileCard
     private static Label AddFigure(SceneObject grid, string caption, Sprite icon, Color color)
     {
         Image tile = grid.AddImage("Figure", Theme.Faint, Plates.Rounded()).Sized(TileWidth, TileHeight);
-        tile.AddImage("Badge", color.WithAlpha(0.16f), Plates.Disc).Sized(120f, 120f)
+        tile.AddBadge(color.WithAlpha(0.16f), 120f)
             .At(Anchor.Left, 28f).AddIcon(icon, 68f, color);
         tile.AddCaption(caption, 28).Stretched(left: 176f, 112f, right: 24f, 36f).Aligned(Anchor.Left);
         return tile.AddTitle("", 62).Stretched(left: 176f, 32f, right: 24f, 80f).Aligned(Anchor.Left).Untranslated();
@@ -50,7 +50,7 @@ internal static class ProfileCard
         panel.nameInput = window.AddTextField("NameInput", "Type a name", PlayerNamePanel.MaxLength)
             .Sized(900f, 108f).At(0f, 30f);
         panel.nameInput.Submitted = _ => panel.SaveButton();
-        SceneObject answers = window.AddRow("Answers").At(Anchor.Bottom, 0f, 72f);
+        SceneObject answers = window.AddAnswers(bottom: 72f);
         answers.AddButton("CancelNameButton", "CANCEL", panel.CloseButton).WithKey(Key.Escape);
         answers.AddButton("SaveNameButton", "SAVE", panel.SaveButton, Theme.Accent).WithKey(Key.Enter);
         return panel;

@@ -61,7 +61,7 @@ internal static class SettingsPages
 
     private static void AddAction(Image row, string name, string caption, Action clicked, Color? color = null) =>
         row.AddButton(name, caption, clicked, color).Sized(ControlWidth, 84f).AtRowEnd()
-            .Owner.Child("Text")!.Require<Label>().FontSize = Theme.SmallSize;
+            .CaptionLabel().FontSize = Theme.SmallSize;
 
     private static Slider AddSlider(Image row, string key) =>
         row.AddSlider(SettingsNames.Sliders[key]).Sized(SliderWidth, 64f).WithPercentage();

@@ -46,7 +46,7 @@ internal static class SettingsScreen
     {
         Key key = Key.D1 + tabs.Children.Count;
         Button tab = tabs.AddButton(name, caption, open, Theme.Glass, icon).Sized(TabWidth, 132f).WithKey(key);
-        Graphic[] ink = [tab.Owner.Child("Text")!.Require<Label>(), tab.Owner.Child("Icon")!.Require<Image>()];
+        Graphic[] ink = [tab.CaptionLabel(), tab.IconImage()];
         tab.Animated((_, _) =>
         {
             tab.Face!.Color = page.Shown ? Theme.Accent : Theme.Glass;

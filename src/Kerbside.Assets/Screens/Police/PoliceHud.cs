@@ -8,6 +8,7 @@ namespace Kerbside.Assets.Screens;
 /// </summary>
 public static class PoliceHud
 {
+    private const int Stars = 5;
     private const float StarSize = 84f;
     private const float StarSpacing = 96f;
     private const float MeterWidth = 880f;
@@ -19,7 +20,7 @@ public static class PoliceHud
         SceneObject hud = game.policeChaseParent = parent.AddPage("PoliceChase");
         game.policeCornerFade = hud.AddImage("CornerFade", Theme.Accent, CornerGlow()).Across(Anchor.Top, height: 300f);
 
-        SceneObject[] stars = [.. Enumerable.Range(0, 5).Select(index => AddStar(hud, index))];
+        SceneObject[] stars = [.. Enumerable.Range(0, Stars).Select(index => AddStar(hud, index))];
         (game.policeStar1, game.policeStar2, game.policeStar3, game.policeStar4, game.policeStar5) =
             (stars[0], stars[1], stars[2], stars[3], stars[4]);
 
@@ -36,7 +37,7 @@ public static class PoliceHud
 
     private static SceneObject AddStar(SceneObject hud, int index)
     {
-        Image socket = hud.AddIcon(Icons.Star, StarSize, Theme.Glass).At(Anchor.Top, (index - 2) * StarSpacing, 40f);
+        Image socket = hud.AddIcon(Icons.Star, StarSize, Theme.Glass).At(Anchor.Top, (index - (Stars / 2)) * StarSpacing, 40f);
         socket.AddIcon(Icons.StarOutline, StarSize, Color.White.WithAlpha(0.45f));
         return socket.AddIcon(Icons.Star, StarSize + 4f, Theme.Gold).Named($"Star{index + 1}").Hidden().Owner;
     }

@@ -32,13 +32,13 @@ public static class ServicePanels
         card.Add(new Image { Color = Color.Clear });
         card.Add(new Button { Clicked = () => panel.Answer(0) });
         DuskScenery.AddSky(card);
-        card.AddImage("Sun", Color.White, DuskScenery.Sun).Sized(480f, 480f).At(Anchor.Bottom, 820f, 270f);
+        DuskScenery.AddSun(card, size: 480f).At(Anchor.Bottom, 820f, 270f);
         DuskScenery.AddCity(card);
         card.AddImage("Car", Color.White, CartoonCar.Frames[0]).Sized(CartoonCar.Width, CartoonCar.Height)
             .At(Anchor.BottomLeft, 120f, 150f);
 
         Image window = card.AddPanel("Window").Sized(1640f, 440f).At(0f, 290f);
-        Image icon = window.AddImage("Badge", Theme.Faint, Plates.Disc).Sized(280f, 280f)
+        Image icon = window.AddBadge(Theme.Faint, 280f)
             .At(Anchor.Left, 80f).AddIcon(Icons.Info, 160f);
         window.AddTitle("DRIVING TIP", 72, Theme.Accent).Stretched(left: 420f, bottom: 280f, 80f, top: 60f).Aligned(Anchor.Left);
         Label tip = window.AddParagraph("", 54, Theme.Text)
@@ -59,7 +59,7 @@ public static class ServicePanels
         window.AddIcon(Icons.Shield, 130f, Theme.Accent).At(Anchor.Top, 0f, 170f);
         window.AddParagraph("May ads be chosen to suit you? You can change your answer in the settings at any time.")
             .Across(Anchor.Top, 200f, y: 330f, margin: 90f);
-        SceneObject answers = window.AddRow("Answers").At(Anchor.Bottom, 0f, 64f);
+        SceneObject answers = window.AddAnswers();
         answers.AddButton("DeclineConsentButton", "DECLINE", () => panel.Answer(0)).WithKey(Key.Escape);
         answers.AddButton("AcceptConsentButton", "ACCEPT", () => panel.Answer(1), Theme.Accent).WithKey(Key.Y);
     }
@@ -72,7 +72,7 @@ public static class ServicePanels
         foreach (int count in Enumerable.Range(1, MostStars))
         {
             Button star = stars.AddIconButton($"Star{count}", Icons.StarOutline, () => panel.Answer(count), 160f, Theme.Raised);
-            Image icon = star.Owner.Child("Icon")!.Require<Image>();
+            Image icon = star.IconImage();
             icon.Color = Theme.Gold;
             icon.WhenShown(() => icon.Sprite = count <= LocalReviews.Stars ? Icons.Star : Icons.StarOutline);
         }

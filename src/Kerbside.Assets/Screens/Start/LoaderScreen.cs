@@ -13,7 +13,7 @@ public static class LoaderScreen
         Canvas canvas = Kit.NewCanvas("Loader");
         SceneLoaderManager loader = canvas.Owner.Add<SceneLoaderManager>();
         DuskScenery.AddSky(canvas);
-        canvas.AddImage("Sun", Color.White, DuskScenery.Sun).Sized(480f, 480f).At(Anchor.Bottom, 640f, 340f);
+        DuskScenery.AddSun(canvas, size: 480f).At(Anchor.Bottom, 640f, 340f);
         DuskScenery.AddCity(canvas);
         canvas.AddImage("Logo", Color.White, Logo.Wordmark).Sized(0.6f * Logo.Width, 0.6f * Logo.Height).At(0f, 490f);
         canvas.AddParagraph(Loc.T(DrivingTips.Next().Text), 50, Theme.Text).Sized(1700f, 150f).At(0f, 260f).Shadowed();

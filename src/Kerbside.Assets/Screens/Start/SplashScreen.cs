@@ -21,7 +21,7 @@ public static class SplashScreen
         canvas.AddImage("Night", Color.Hex(0x05081C)).FadingTo(Color.Hex(0x24194F));
         splash._BGAnimPanel = DuskScenery.AddSky(canvas).Hidden()
             .Animated((sky, time) => sky.Owner.Group().Alpha = Over(time, 0.35f));
-        splash._circle = canvas.AddImage("Sun", Color.White, DuskScenery.Sun).Sized(560f, 560f).Hidden()
+        splash._circle = DuskScenery.AddSun(canvas, size: 560f).Hidden()
             .Animated((sun, time) => sun.At(Anchor.Bottom, 0f, -200f + (480f * Over(time, 1.2f))));
         DuskScenery.AddCity(canvas);
 
