@@ -34,11 +34,11 @@ public static class CarLightRig
             frontLensPivotRight = front.Owner.Children[1],
             backLensPivotLeft = brakes.Owner.Children[0],
             backLensPivotRight = brakes.Owner.Children[1],
-            lowFrontLensLightHigh = Beam(rig, "DippedBeam", head, dipDegrees: 31f, openingDegrees: 76f, fanMetres: 12f),
-            highFrontLensLightHigh = Beam(rig, "HighBeam", head, dipDegrees: 25f, openingDegrees: 74f, fanMetres: 20f),
-            brakeObject = WithNightGlare(TailGlow(rig, behind), tail, TailColor, size: 1.05f),
+            lowFrontLensLightHigh = Beam(rig, "DippedBeam", head, dipDegrees: 31f, openingDegrees: 76f, fanMetres: 16f),
+            highFrontLensLightHigh = Beam(rig, "HighBeam", head, dipDegrees: 22f, openingDegrees: 66f, fanMetres: 30f),
+            brakeObject = TailGlow(rig, behind, tail),
             brakeProjector =
-                WithNightGlare(Glow(rig, "BrakeGlow", behind, TailColor.WithAlpha(0.22f), 2.8f), tail, TailCoreColor, size: 1.1f),
+                WithNightGlare(Glow(rig, "BrakeGlow", behind, TailColor.WithAlpha(0.22f), 2.8f), tail, TailCoreColor, size: 1.2f),
             reverseNightLensProjectors = [Glow(rig, "ReverseGlow", behind - Vector3.UnitZ, HeadColor.WithAlpha(0.3f), 4f)],
             leftSignalProjectors = [SignalGlow(rig, Mirrored(head)), SignalGlow(rig, Mirrored(tail))],
             rightSignalProjectors = [SignalGlow(rig, head), SignalGlow(rig, tail)],
@@ -81,15 +81,17 @@ public static class CarLightRig
             LocalAngles = new Vector3(dipDegrees, 0f, 0f),
         };
         light.Add(new Light { Kind = LightKind.Spot, Color = HeadColor, SpotAngle = openingDegrees });
-        AddFan(beam, lamp, strength: 0.5f, fanMetres);
+        AddFan(beam, lamp, strength: 0.42f, fanMetres);
         return beam;
     }
 
-    private static SceneObject TailGlow(SceneObject rig, Vector3 place)
+    private static SceneObject TailGlow(SceneObject rig, Vector3 place, Vector3 lamp)
     {
         SceneObject glow = Glow(rig, "TailGlow", place, TailColor.WithAlpha(0.22f), 3.4f);
         glow.Children[0].Require<GroundProjector>().NightOnly = true;
-        return glow;
+
+        // Red alone would be lost on a red car.
+        return WithNightGlare(WithNightGlare(glow, lamp, TailColor, size: 0.9f), lamp, TailCoreColor, size: 0.6f);
     }
 
     // A glare wide enough for the dark would be a smudge by day and in the garage.

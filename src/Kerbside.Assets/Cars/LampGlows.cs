@@ -16,7 +16,7 @@ internal static class LampGlows
         float ahead = 1f - (y / (FanTexels - 1f));
         float fromAxis = MathF.Abs(MathF.Abs((2f * x / (FanTexels - 1f)) - 1f) - float.Lerp(0.08f, 0.26f, ahead));
         float across = Maths.SmoothStep(1f, 0.25f, fromAxis / float.Lerp(0.1f, 0.76f, MathF.Sqrt(ahead)));
-        return Color.White.WithAlpha(across * Maths.SmoothStep(0f, 0.1f, ahead) * Maths.SmoothStep(1f, 0.2f, ahead));
+        return Color.White.WithAlpha(across * Maths.SmoothStep(0f, 0.25f, ahead) * Maths.SmoothStep(1f, 0.45f, ahead));
     });
 
     /// <summary>A glare on a right-hand lamp and on its twin.</summary>
@@ -45,7 +45,7 @@ internal static class LampGlows
     public static void AddFan(SceneObject parent, Vector3 headLamp, float strength, float length)
     {
         Vector3 middle = headLamp with { X = 0f, Z = headLamp.Z + (length / 2f) };
-        GroundProjector fan = AddPool(parent, middle, HeadColor.WithAlpha(strength), new Vector2(length * 0.85f, length));
+        GroundProjector fan = AddPool(parent, middle, HeadColor.WithAlpha(strength), new Vector2(length * 0.65f, length));
         (fan.Texture, fan.NightOnly) = (Fan, true);
     }
 }

@@ -1,9 +1,11 @@
 using Kerbside.Assets.Cars;
+using Kerbside.Assets.Courses;
 using Kerbside.Assets.Map;
 using Kerbside.Assets.Sounds;
 using Kerbside.Game.Core;
 using Kerbside.Game.Gameplay;
 using Kerbside.Game.World;
+using Kerbside.Simulation.Roads;
 using Kerbside.Simulation.Traffic;
 
 namespace Kerbside.Assets.Driving;
@@ -38,11 +40,16 @@ public static class CityTraffic
             return;
         }
 
+        HashSet<Road> withRamps =
+        [
+            .. Stunts.Ramps.Select(ramp => WorldPlan.Roads.Nearest(ramp.Place.Position))
+                .Where(spot => spot.IsOnRoad).Select(spot => spot.Road),
+        ];
         game.trafficOn = true;
         game.trafficManager = new SceneObject("Traffic").Add(new TrafficManager
         {
             Roads = WorldPlan.Roads,
-            IsOpen = road => WorldMap.IsShown(road.Zone),
+            IsOpen = road => WorldMap.IsShown(road.Zone) && !withRamps.Contains(road),
             Templates = [.. Fleet.SelectMany(row => row.Paints.Select(paint => MakeCar(row.Kind, Color.Hex(paint))))],
         });
     }

@@ -9,6 +9,9 @@ internal sealed class FlarePass(QuadBatch quads)
     private const float ForwardMetres = 0.45f;
     private const float DaylightShare = 0.4f;
 
+    // In the dark a headlamp's glare shrinks more slowly than its car. From this far it is drawn twice its size.
+    private const float DoubledAtMetres = 70f;
+
     private static readonly (float Along, float Size, Color Color)[] Ghosts =
     [
         (0.55f, 0.05f, new Color(0.1f, 0.08f, 0.03f)),
@@ -46,6 +49,8 @@ internal sealed class FlarePass(QuadBatch quads)
             Vector3 toEye = (view.Position - flare.Owner.Position).Normalized();
             float facing = flare.Directional ? Maths.Clamp01(Vector3.Dot(toEye, flare.Owner.Forward) * 1.6f) : 1f;
             float radius = flare.Size / 2f * MathF.Sqrt(MathF.Min(flare.Brightness, 3f));
+            float distance = Vector3.Distance(view.Position, flare.Owner.Position);
+            radius *= flare.Directional ? 1f + Lighting.Night * distance / DoubledAtMetres : 1f;
             Color color = flare.Color * (MathF.Min(flare.Brightness * 1.5f, 1f) * flare.Color.A * facing * strength);
             quads.Add(flare.Owner.Position + toEye * ForwardMetres, view.Right * radius, view.Up * radius, color.WithAlpha(0f).ToRgba32());
         }

@@ -19,7 +19,7 @@ public sealed class TrafficManager : Component
     private const float HopelessSeconds = 30f;
     private const float OpeningSeconds = 1.5f;
     private const int TriesPerStep = 2;
-    private const int CarsPerCountryCar = 5;
+    private const int CarsPerCountryCar = 3;
 
     // Most cars appear on the street that the player looks down, some on those that cross it, and a few anywhere.
     private static readonly float[] SpreadDegrees = [4f, 4f, 4f, 4f, 25f, 25f, 180f];

@@ -63,7 +63,7 @@ public sealed class TrafficTests : EngineTest
         for (int second = 0; second < 90; second++)
         {
             Run(1);
-            Assert.InRange(InPlay.Count(IsInZone), 0, 8);
+            Assert.InRange(InPlay.Count(IsInZone), 0, 12);
             Assert.DoesNotContain(InPlay, car => car.IsShaken || car.SecondsStanding > 30);
         }
 

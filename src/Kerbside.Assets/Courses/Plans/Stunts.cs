@@ -51,6 +51,6 @@ public static class Stunts
         new((1812, 200), Heading: 0, RunUpMetres: 500, FirstMetres: 60, MetresPerLevel: 40),
         new((1788, 60), Heading: 180, RunUpMetres: 550, FirstMetres: 70, MetresPerLevel: 45),
         new((1657, 330), Heading: 0, RunUpMetres: 400, FirstMetres: 45, MetresPerLevel: 30),
-        new((197, 1425), Heading: 0, RunUpMetres: 150, FirstMetres: 20, MetresPerLevel: 8),
+        new((216, 1345), Heading: 0, RunUpMetres: 140, FirstMetres: 20, MetresPerLevel: 8),
     ];
 }
