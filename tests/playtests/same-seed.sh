@@ -5,9 +5,7 @@ source tools/common.sh
 
 drive() {
     play_input --seed "$1" <<'PLAY'
-until UIManagerMenu.Instance.currentMenu == "Garage"
-call UIManagerMenu.Instance.FreeroamButton
-until scene == "GameScene"
+launch Freeroam
 wait 2
 drive roam 30
 print car.x car.z car.speed

@@ -1,13 +1,14 @@
 #!/usr/bin/env bash
 # Every setting of the garage acts at once, is shown again after a restart, and then holds on the road.
 set -euo pipefail
+source tools/common.sh
 folder=$(mktemp -d)
 trap 'rm -rf "$folder"' EXIT
 
-cat >"$folder/choose.play" <<'PLAY'
+play_input --save "$folder" <<'PLAY'
 set pref.BirthYear 1990
 set Machine.MemoryMegabytes 6000
-until UIManagerMenu.Instance.currentMenu == "Garage"
+garage
 expect pref.CurrentGraphicsLevel == 3
 expect Lighting.Fog
 wait 1
@@ -38,8 +39,8 @@ expect SoundListener.MusicVolume == 0
 expect SoundListener.TrafficVolume == 0
 PLAY
 
-cat >"$folder/return.play" <<'PLAY'
-until UIManagerMenu.Instance.currentMenu == "Garage"
+play_input --save "$folder" <<'PLAY'
+garage
 expect Quality.Index == 0
 expect SoundListener.MasterVolume == 0
 wait 1
@@ -66,6 +67,3 @@ expect SoundListener.MusicVolume == 0
 expect SoundListener.TrafficVolume == 0
 expect Quality.Index == 0
 PLAY
-
-./playtest --save "$folder/save" "$folder/choose.play"
-./playtest --save "$folder/save" "$folder/return.play"

@@ -48,7 +48,7 @@ PLAY
 play_input --save "$save" <<PLAY
 set pref.BirthYear 1990
 set pref.Cash 20000
-until UIManagerMenu.Instance.currentMenu == "Garage"
+garage
 wait 1
 tap CustomizeButton
 wait 0.1
@@ -90,7 +90,7 @@ $(wears_it_all)
 PLAY
 
 play_input --save "$save" <<PLAY
-until UIManagerMenu.Instance.currentMenu == "Garage"
+garage
 expect pref.Cash == 3900
 $(wears_it_all)
 call UIManagerMenu.Instance.NoTrafficButton

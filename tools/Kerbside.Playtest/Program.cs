@@ -20,7 +20,7 @@ try
     foreach (string text in File.ReadLines(options.Script))
     {
         lineNumber++;
-        Vocabulary.Run(session, new Line(text));
+        Vocabulary.Run(session, text);
         session.FailOnLoggedError();
     }
 

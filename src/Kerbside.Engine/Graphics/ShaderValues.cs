@@ -26,8 +26,6 @@ public sealed class ShaderValues
         }
     }
 
-    public bool Has(string name) => numbers.ContainsKey(name) || textures.ContainsKey(name);
-
     public Vector4 GetVector(string name) => numbers.GetValueOrDefault(name).Value;
 
     public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);

@@ -39,9 +39,6 @@ public sealed class Image : Graphic
     /// <summary>Where a radial fill begins, in degrees clockwise from the top.</summary>
     public float FillStart { get; set; }
 
-    /// <summary>The degrees that a full radial fill covers; negative runs anticlockwise.</summary>
-    public float FillSweep { get; set; } = 360f;
-
     internal override void Draw(Pen pen, float highlight)
     {
         Color start = Brighten(Color, highlight);
@@ -124,8 +121,8 @@ public sealed class Image : Graphic
 
     private void DrawFan(Pen pen, Rect area, in AtlasRegion region)
     {
-        float from = Math.Min(FillStart, FillStart + (FillSweep * FillAmount));
-        float last = Math.Max(FillStart, FillStart + (FillSweep * FillAmount));
+        float from = FillStart;
+        float last = FillStart + (360f * FillAmount);
         while (from < last)
         {
             float to = Math.Min(last, (MathF.Floor(from / SectorDegrees) + 1f) * SectorDegrees);

@@ -4,10 +4,9 @@ namespace Kerbside.Engine.Interface;
 public sealed class Shine : Graphic
 {
     private const float BandShare = 0.22f;
+    private const float Seconds = 0.9f;
 
     private float progress = 1f;
-
-    public float Seconds { get; set; } = 0.9f;
 
     public void Play() => progress = 0f;
 

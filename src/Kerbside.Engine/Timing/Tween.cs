@@ -47,7 +47,8 @@ public sealed class Tween : IAwaitable
 
     public static void StopAll() => Running.ForEach(static tween => tween.Stop());
 
-    public static void StopOn(object target) => On(target).ForEach(static tween => tween.Stop());
+    public static void StopOn(object target) =>
+        Running.FindAll(tween => tween.target == target).ForEach(static tween => tween.Stop());
 
     public Tween Eased(Func<float, float> easing)
     {
@@ -86,16 +87,6 @@ public sealed class Tween : IAwaitable
     /// <summary>Ends the tween where it is.</summary>
     public void Stop() => IsDone = true;
 
-    /// <summary>Ends the tween at its start value.</summary>
-    public void Rewind()
-    {
-        if (!IsDone)
-        {
-            Stop();
-            apply(0f);
-        }
-    }
-
     /// <summary>Jumps to the end value and completes.</summary>
     public void Complete()
     {
@@ -118,8 +109,6 @@ public sealed class Tween : IAwaitable
 
         Running.RemoveAll(static tween => tween.IsDone);
     }
-
-    private static List<Tween> On(object target) => Running.FindAll(tween => tween.target == target);
 
     private void Advance()
     {

@@ -1,5 +1,6 @@
 using Kerbside.Assets.Map;
 using Kerbside.Game.Core;
+using Kerbside.Playtest.Hands;
 using Kerbside.Playtest.Scripting;
 using Kerbside.Simulation.Driving;
 
@@ -16,7 +17,7 @@ public sealed class Joyride(Session session, CarController car)
         [Key.W], [Key.W], [Key.W], [Key.W], [Key.W, Key.A], [Key.W, Key.D], [Key.W, Key.A, Key.Space], [Key.W, Key.D, Key.Space],
     ];
 
-    private readonly HeldKeys hands = new();
+    private readonly KeyHand hands = new();
     private readonly List<Collider> touched = [];
     private int frames;
     private int framesInWalls;

@@ -1,5 +1,6 @@
 using Kerbside.Game.Core;
 using Kerbside.Game.Vehicle;
+using Kerbside.Playtest.Hands;
 using Kerbside.Simulation.Driving;
 using Kerbside.Simulation.Roads;
 
@@ -111,8 +112,7 @@ public sealed class RouteDriver(CarController car, RoadLine line)
         else if (secondsToReset <= 0)
         {
             secondsToReset = SecondsBeforeReset;
-            InputQueue.KeyDown(Key.R);
-            InputQueue.KeyUp(Key.R);
+            KeyHand.Tap(Key.R);
         }
     }
 }

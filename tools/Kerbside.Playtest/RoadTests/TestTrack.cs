@@ -1,6 +1,5 @@
 using Kerbside.Game.Core;
-using Kerbside.Game.Gameplay;
-using Kerbside.Playtest.Autopilot;
+using Kerbside.Playtest.Hands;
 using Kerbside.Playtest.Scripting;
 using Kerbside.Simulation.Driving;
 
@@ -15,13 +14,13 @@ public sealed class TestTrack
     private static readonly Vector3 Start = new(0, Altitude, -2000f);
 
     private readonly Session session;
-    private readonly HeldKeys hands = new();
+    private readonly KeyHand hands = new();
 
     public TestTrack(Session session)
     {
         this.session = session;
         Block(new Vector3(0, -1, 2000), new Vector3(3000, 2, 9000));
-        Game.carSpawnPoint.SetPose(Start, Quaternion.Identity);
+        Values.Game.carSpawnPoint.SetPose(Start, Quaternion.Identity);
     }
 
     public CarController Car { get; private set; } = null!;
@@ -31,8 +30,6 @@ public sealed class TestTrack
 
     /// <summary>The most degrees that the car has leant over since it was launched.</summary>
     public float Lean { get; private set; }
-
-    private static UIManagerGamePlay Game => UIManagerGamePlay.Instance;
 
     /// <summary>Puts a solid box at a place measured from the start line.</summary>
     public static SceneObject Block(Vector3 position, Vector3 size, float pitch = 0)
@@ -46,9 +43,9 @@ public sealed class TestTrack
     public void TakeCar(string id)
     {
         Preferences.SetString(PrefKeys.CurrentCarID, id);
-        Game.currentCameraObject.Destroy();
-        Game.SpawnCar();
-        Car = Game.currentCarController;
+        Values.Game.currentCameraObject.Destroy();
+        Values.Game.SpawnCar();
+        Car = Values.Game.currentCarController;
         Hold(1.5f);
     }
 
@@ -78,7 +75,8 @@ public sealed class TestTrack
         float began = session.Seconds;
         return session.RunUntil(WatchUntilDone, PatienceSeconds)
             ? session.Seconds - began
-            : throw new PlaytestFailure($"car {Game.currentCarID} never finished a trial: {Car.Speed:0} km/h at {Position:0}");
+            : throw new PlaytestFailure(
+                $"car {Values.Game.currentCarID} never finished a trial: {Car.Speed:0} km/h at {Position:0}");
 
         bool WatchUntilDone()
         {

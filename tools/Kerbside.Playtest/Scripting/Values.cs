@@ -20,6 +20,9 @@ public static class Values
     public static SceneObject Car =>
         GameManager.currentCarObject.IfExists() ?? throw new PlaytestFailure("there is no car");
 
+    public static UIManagerGamePlay Game =>
+        UIManagerGamePlay.Instance.IfExists() ?? throw new PlaytestFailure("expected the driving scene");
+
     /// <summary>The walker while on foot, and otherwise the car.</summary>
     public static SceneObject Player =>
         UIManagerGamePlay.Instance.IfExists() is { IsWalking: true } game ? game.walkingCharacter!.Owner : Car;

@@ -2,13 +2,6 @@ using System.Reflection;
 
 namespace Kerbside.Playtest.Scripting;
 
-/// <summary>Makes a static method that takes the session and the rest of the line a word of the script language.</summary>
-[AttributeUsage(AttributeTargets.Method)]
-public sealed class WordAttribute(string word) : Attribute
-{
-    public string Word => word;
-}
-
 /// <summary>Finds the method behind the first word of a line, and runs it.</summary>
 public static class Vocabulary
 {
@@ -19,8 +12,9 @@ public static class Vocabulary
             method => method.GetCustomAttribute<WordAttribute>()!.Word,
             method => method.CreateDelegate<Action<Session, Line>>());
 
-    public static void Run(Session session, Line line)
+    public static void Run(Session session, string text)
     {
+        Line line = new(text);
         if (line.AtEnd)
         {
             return;

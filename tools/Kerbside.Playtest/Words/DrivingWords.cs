@@ -2,6 +2,7 @@ using Kerbside.Assets.Map;
 using Kerbside.Game.Core;
 using Kerbside.Game.Gameplay;
 using Kerbside.Playtest.Autopilot;
+using Kerbside.Playtest.Hands;
 using Kerbside.Playtest.Scripting;
 using Kerbside.Simulation.Driving;
 using Kerbside.Simulation.Roads;
@@ -20,41 +21,26 @@ public static class DrivingWords
     internal static CarController Car =>
         GameManager.currentCarObject.IfExists()?.Get<CarController>() ?? throw new PlaytestFailure("expected a car to drive");
 
-    [Word("drive")]
-    public static void Drive(Session session, Line line)
-    {
-        switch (line.Next("roam, flee, wild or to"))
-        {
-            case "roam":
-                Roam(session, line.Number("seconds"));
-                break;
-            case "flee":
-                Flee(session, new Condition(session, line), line.Within(DefaultPatienceSeconds));
-                break;
-            case "wild":
-                new Joyride(session, Car).Run(line.Number("seconds"));
-                break;
-            case "to":
-                DriveTo(session, new Vector3(line.Number("x"), 0, line.Number("z")), line.Within(DefaultPatienceSeconds));
-                break;
-            case string other:
-                throw new PlaytestFailure($"the autopilot does not know how to drive \"{other}\"");
-        }
-    }
+    [Word("drive wild")]
+    public static void DriveWild(Session session, Line line) => new Joyride(session, Car).Run(line.Number("seconds"));
 
-    private static void Roam(Session session, float seconds)
+    [Word("drive roam")]
+    public static void Roam(Session session, Line line)
     {
         var driver = new RoamingDriver(Car, WorldPlan.Roads, () => Chance.Pick(FarPlaces(IsInCity)))
         {
             TopSpeed = RoamingKmh,
             Allowed = IsInCity,
         };
-        Run(session, driver, () => false, seconds);
+        Run(session, driver, () => false, line.Number("seconds"));
     }
 
     /// <summary>Flat out, by way of the highway.</summary>
-    private static void Flee(Session session, Condition until, float seconds)
+    [Word("drive flee")]
+    public static void Flee(Session session, Line line)
     {
+        Condition until = new(session, line);
+        float seconds = line.Within(DefaultPatienceSeconds);
         var driver = new RoamingDriver(Car, WorldPlan.Roads, StraightestGetaway) { UsesNitro = true, Allowed = IsFast };
         if (!Run(session, driver, until.Holds, seconds))
         {
@@ -62,8 +48,11 @@ public static class DrivingWords
         }
     }
 
-    private static void DriveTo(Session session, Vector3 place, float seconds)
+    [Word("drive to")]
+    public static void DriveTo(Session session, Line line)
     {
+        Vector3 place = new(line.Number("x"), 0, line.Number("z"));
+        float seconds = line.Within(DefaultPatienceSeconds);
         CarController car = Car;
         Vector3 goal = WorldPlan.Roads.Nearest(place).Position;
         var driver = new RoamingDriver(car, WorldPlan.Roads, () => goal) { TopSpeed = RoamingKmh, NextGoalWithin = 0 };
@@ -91,8 +80,7 @@ public static class DrivingWords
             // A speed camera stops the world until its photograph is put away.
             if (UIManagerGamePlay.Instance.speedCapturedParent.Shown)
             {
-                InputQueue.KeyDown(Key.Enter);
-                InputQueue.KeyUp(Key.Enter);
+                KeyHand.Tap(Key.Enter);
             }
 
             driver.Drive(Session.FrameSeconds * Clock.Scale);

@@ -16,9 +16,6 @@ public static class EventWords
     private const float EventPatienceSeconds = 400f;
     private const float RacingDaring = 0.8f;
 
-    private static UIManagerGamePlay Game =>
-        UIManagerGamePlay.Instance.IfExists() ?? throw new PlaytestFailure("expected the driving scene");
-
     /// <summary><c>mission ID</c>: completes the levels before it, launches it, and runs until its event has started.</summary>
     [Word("mission")]
     public static void Launch(Session session, Line line)
@@ -48,7 +45,7 @@ public static class EventWords
         float? topKmh = line.Accept("at") ? line.Number("km/h") : null;
         Condition? until = line.Accept("until") ? new Condition(session, line) : null;
         float patience = line.Within(EventPatienceSeconds);
-        (UIManagerGamePlay game, CarController car) = (Game, DrivingWords.Car);
+        (UIManagerGamePlay game, CarController car) = (Values.Game, DrivingWords.Car);
         EventProperties starter = game.eventMode ? game.eventProperties! : throw new PlaytestFailure("expected a running event");
         CoursePlan plan = Missions.Find(starter.eventType, starter.EventLevel, starter.eventNo).Plan;
         session.RunUntil(() => car.canControl && !game.faderEvent.Shown, patience);
@@ -84,16 +81,16 @@ public static class EventWords
     {
         int tries = line.Accept("in") ? (int)line.Number("a number of tries") : 1;
         Play(session, line);
-        for (int tried = 1; !Game.finishedParent.Shown; tried++)
+        for (int tried = 1; !Values.Game.finishedParent.Shown; tried++)
         {
             if (tried == tries)
             {
                 throw new PlaytestFailure($"expected to win the event in {tries} tries");
             }
 
-            session.RunUntil(() => Game.failedEventFinalButtonParent.Shown, LaunchPatienceSeconds);
+            session.RunUntil(() => Values.Game.failedEventFinalButtonParent.Shown, LaunchPatienceSeconds);
             session.Run(1f);
-            Vocabulary.Run(session, new Line("tap TryAgainButton"));
+            Vocabulary.Run(session, "tap TryAgainButton");
             Play(session, line);
         }
     }
@@ -101,7 +98,7 @@ public static class EventWords
     private static (Action<float> Drive, Func<string> Figures) DriverFor(
         CoursePlan plan, EventProperties starter, CarController car, float? topKmh)
     {
-        UIManagerGamePlay game = Game;
+        UIManagerGamePlay game = Values.Game;
         if (plan is Parkour parkour)
         {
             var climber = new ParkourDriver(car, parkour, game);

@@ -6,6 +6,10 @@ namespace Kerbside.Engine.Interface;
 public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 {
     private const float RestSpeed = 4f;
+    private const float UnitsPerNotch = 140f;
+
+    /// <summary>The share of its speed that a flung list keeps after one second.</summary>
+    private const float SpeedKept = 0.135f;
 
     private Vector2 velocity;
     private Vector2 grabPoint;
@@ -16,11 +20,6 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     /// <summary>Scrolls sideways in place of up and down.</summary>
     public bool IsHorizontal { get; set; }
-
-    /// <summary>The share of its speed that a flung list keeps after one second.</summary>
-    public float DecelerationRate { get; set; } = 0.135f;
-
-    public float UnitsPerNotch { get; set; } = 140f;
 
     /// <summary>Stretched along its parent to show which part of the content is in view.</summary>
     public AnchoredRect? Thumb { get; set; }
@@ -77,7 +76,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         }
         else
         {
-            velocity = velocity.Length() > RestSpeed ? velocity * MathF.Pow(DecelerationRate, seconds) : Vector2.Zero;
+            velocity = velocity.Length() > RestSpeed ? velocity * MathF.Pow(SpeedKept, seconds) : Vector2.Zero;
             Slide(Vector2.Dot(velocity, Forward) * seconds);
         }
 

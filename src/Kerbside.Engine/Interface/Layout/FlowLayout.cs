@@ -10,8 +10,6 @@ public sealed class FlowLayout : Component
 
     public Vector2 Spacing { get; set; }
 
-    public Vector2 Padding { get; set; }
-
     /// <summary>Where the rows gather in the rectangle, and each child in its row: see <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Centre;
 
@@ -25,17 +23,15 @@ public sealed class FlowLayout : Component
         Vector2 content = Measure();
         if (FitsContent)
         {
-            Vector2 wanted = content + (2f * Padding);
             own.Size = new Vector2(
-                own.AnchorMin.X == own.AnchorMax.X ? wanted.X : own.Size.X,
-                own.AnchorMin.Y == own.AnchorMax.Y ? wanted.Y : own.Size.Y);
+                own.AnchorMin.X == own.AnchorMax.X ? content.X : own.Size.X,
+                own.AnchorMin.Y == own.AnchorMax.Y ? content.Y : own.Size.Y);
         }
 
-        Vector2 padding = Padding * (Vector2.One - (2f * Alignment));
-        float top = padding.Y + (content.Y * (1f - Alignment.Y));
+        float top = content.Y * (1f - Alignment.Y);
         for (int first = 0; NextRow(first, out int end) is { } row; first = end)
         {
-            PlaceRow(first, end, new Vector2(padding.X - (row.X * Alignment.X), top - row.Y), row.Y);
+            PlaceRow(first, end, new Vector2(-row.X * Alignment.X, top - row.Y), row.Y);
             top -= row.Y + Spacing.Y;
         }
     }

@@ -1,6 +1,6 @@
 namespace Kerbside.Engine.Interface;
 
-/// <summary>Text in a rectangle. It is shaped when it is first drawn or measured, so unseen labels cost nothing.</summary>
+/// <summary>Text that shrinks to fit its rectangle. It is shaped when first drawn, so unseen labels cost nothing.</summary>
 public sealed class Label : Graphic
 {
     private const float CapitalHeight = 0.727f;
@@ -26,9 +26,6 @@ public sealed class Label : Graphic
     public Vector2 Alignment { get; set; } = Anchor.Centre;
 
     public bool Wraps { get; set; }
-
-    /// <summary>Draws the text smaller when it would not fit its rectangle.</summary>
-    public bool ShrinksToFit { get; set; } = true;
 
     /// <summary>Sets the text off from a bright picture behind it.</summary>
     public bool HasShadow { get; set; }
@@ -84,7 +81,7 @@ public sealed class Label : Graphic
     private TextLayout LayOut(Rect area)
     {
         layout ??= new TextLayout();
-        layout.Update(new TextRequest(Text, Weight, Fonts.Language, FontSize, Spacing, Wraps, ShrinksToFit, area.Size));
+        layout.Update(new TextRequest(Text, Weight, Fonts.Language, FontSize, Spacing, Wraps, area.Size));
         return layout;
     }
 

@@ -2,7 +2,7 @@ namespace Kerbside.Engine.Interface;
 
 /// <summary>Everything that decides how a label's text is broken into lines.</summary>
 internal readonly record struct TextRequest(
-    string Text, FontWeight Weight, string Language, float FontSize, float LetterSpacing, bool Wraps, bool Shrinks, Vector2 Room);
+    string Text, FontWeight Weight, string Language, float FontSize, float LetterSpacing, bool Wraps, Vector2 Room);
 
 /// <summary>A stretch of a layout's glyphs, and its width in ems.</summary>
 internal readonly record struct TextLine(int First, int End, float Width);
@@ -53,7 +53,7 @@ internal sealed class TextLayout
 
         request = wanted;
         FontSize = wanted.FontSize;
-        while (!BreakLines() && wanted.Shrinks && FontSize > wanted.FontSize * SmallestShare)
+        while (!BreakLines() && FontSize > wanted.FontSize * SmallestShare)
         {
             FontSize *= ShrinkStep;
         }

@@ -33,14 +33,6 @@ public sealed partial class UIManagerMenu
     public Label carClassText = null!;
     public Label carNumberText = null!;
 
-    public SceneObject performanceBarsParent = null!;
-    public Image speedBar = null!;
-    public Image handlingBar = null!;
-    public Image offroadBar = null!;
-    public Label speedText = null!;
-    public Label handlingText = null!;
-    public Label offroadText = null!;
-
     public void LeftArrow() => Browse(-1);
 
     public void RightArrow() => Browse(1);
@@ -136,24 +128,6 @@ public sealed partial class UIManagerMenu
     }
 
     private void UpdateMaterials() => TheManager.SetStockColors(scp);
-
-    private void UpdatePerformanceBars()
-    {
-        // Seven digits are all that a float has; more would only show its noise.
-        TheManager.GetNormalizedPerformanceValues();
-        ShowPerformance(
-            ($"{TheManager.maxSpeedToSet:G7}", TheManager.normalizedTorque),
-            ($"{TheManager.steerHelperToSet * 10f:G7}", TheManager.normalizedHandling),
-            ($"{TheManager.currentOffroadAbility * 10f:G7}", TheManager.normalizedOffroad));
-    }
-
-    internal void ShowPerformance(
-        (string Text, float Fill) speed, (string Text, float Fill) handling, (string Text, float Fill) offroad)
-    {
-        (speedText.Text, speedBar.FillAmount) = speed;
-        (handlingText.Text, handlingBar.FillAmount) = handling;
-        (offroadText.Text, offroadBar.FillAmount) = offroad;
-    }
 
     private void SpawnMenuCar(string carID)
     {

@@ -3,12 +3,6 @@ using Kerbside.Simulation.Paths;
 
 namespace Kerbside.Game.World;
 
-/// <summary>The checkpoints of a course, in the order in which they are driven.</summary>
-public sealed class CheckPointKeeper : Component
-{
-    public SceneObject[] checkpoints = [];
-}
-
 /// <summary>Marks a joint of a chassis.</summary>
 public sealed class GizmosJoint : Component
 {

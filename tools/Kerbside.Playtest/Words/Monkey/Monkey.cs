@@ -1,4 +1,5 @@
 using Kerbside.Game.Gameplay;
+using Kerbside.Playtest.Hands;
 using Kerbside.Playtest.Scripting;
 
 namespace Kerbside.Playtest.Words;
@@ -72,24 +73,18 @@ public sealed class Monkey(Session session)
                 InputQueue.KeyUp(dice.Pick(HeldKeys));
                 break;
             case < 19:
-                Press(dice.Pick(dice.Roll(0.3f) ? BackKeys : PressedKeys));
+                KeyHand.Tap(dice.Pick(dice.Roll(0.3f) ? BackKeys : PressedKeys));
                 break;
             default:
                 InputQueue.Text(dice.Pick(Texts));
                 session.Frame();
-                Press(Key.Enter);
+                KeyHand.Tap(Key.Enter);
                 break;
         }
 
         session.Run(dice.Range(Session.FrameSeconds, longestPause));
         whereabouts.Add(session.Seconds - began);
         deadEnds.Watch(session.Seconds - began);
-    }
-
-    private static void Press(Key key)
-    {
-        InputQueue.KeyDown(key);
-        InputQueue.KeyUp(key);
     }
 
     private Vector2 AnyPoint() => new(dice.Range(0f, Display.Width), dice.Range(0f, Display.Height));

@@ -1,0 +1,33 @@
+using Kerbside.Game.Core;
+
+namespace Kerbside.Game.Garage;
+
+// The three bars that show what the car can do.
+public sealed partial class UIManagerMenu
+{
+    public SceneObject performanceBarsParent = null!;
+    public Image speedBar = null!;
+    public Image handlingBar = null!;
+    public Image offroadBar = null!;
+    public Label speedText = null!;
+    public Label handlingText = null!;
+    public Label offroadText = null!;
+
+    internal void ShowPerformance(
+        (string Text, float Fill) speed, (string Text, float Fill) handling, (string Text, float Fill) offroad)
+    {
+        (speedText.Text, speedBar.FillAmount) = speed;
+        (handlingText.Text, handlingBar.FillAmount) = handling;
+        (offroadText.Text, offroadBar.FillAmount) = offroad;
+    }
+
+    private void UpdatePerformanceBars()
+    {
+        // Seven digits are all that a float has; more would only show its noise.
+        TheManager.GetNormalizedPerformanceValues();
+        ShowPerformance(
+            ($"{TheManager.maxSpeedToSet:G7}", TheManager.normalizedTorque),
+            ($"{TheManager.steerHelperToSet * 10f:G7}", TheManager.normalizedHandling),
+            ($"{TheManager.currentOffroadAbility * 10f:G7}", TheManager.normalizedOffroad));
+    }
+}
