@@ -41,7 +41,7 @@ public static class Mixer
         var emitter = new SceneObject(clip.Name) { Position = position };
         var source = new SoundSource { Positional = true, MinDistance = reach, MaxDistance = reach * 20f };
         emitter.Add(source);
-        source.PlayOneShot(clip, volume);
+        source.PlayOnce(clip, volume);
         emitter.Add(new DestroyWhenSilent());
     }
 

@@ -63,7 +63,7 @@ public sealed class SoundSource : Component
     }
 
     /// <summary>Plays a clip once, over whatever else the source is playing.</summary>
-    public void PlayOneShot(SoundClip? clip, float volume = 1f)
+    public void PlayOnce(SoundClip? clip, float volume = 1f)
     {
         if (IsRunning && clip is not null)
         {

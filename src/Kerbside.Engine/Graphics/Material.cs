@@ -122,7 +122,7 @@ public sealed class Material
     }
 
     /// <summary>A copy for one user to change without touching the others.</summary>
-    public Material Instantiate() => Copy(Name + InstanceSuffix);
+    public Material PrivateCopy() => Copy(Name + InstanceSuffix);
 
     public override string ToString() => Name;
 }

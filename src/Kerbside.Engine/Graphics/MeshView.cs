@@ -40,7 +40,7 @@ public sealed class MeshView : Visual<MeshView>
         {
             if (privateMaterial is null || privateMaterial != Material)
             {
-                privateMaterial = Material?.Instantiate() ?? throw new InvalidOperationException("The view has no material.");
+                privateMaterial = Material?.PrivateCopy() ?? throw new InvalidOperationException("The view has no material.");
                 Material = privateMaterial;
             }
 

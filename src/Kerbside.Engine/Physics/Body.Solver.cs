@@ -6,7 +6,6 @@ namespace Kerbside.Engine.Physics;
 // The half of a body that keeps its object and the solver in step.
 public sealed partial class Body
 {
-    private const float SmallestSide = 0.1f;
     private const float FastestSpin = 40f;
     private const float SamePlaceSquared = 1e-8f;
 
@@ -14,23 +13,15 @@ public sealed partial class Body
     private RigidBody? solver;
 
     [NotCopied]
-    private List<PlacedShape>? solids;
-
-    [NotCopied]
     private Body? family;
 
-    private bool massIsKnown;
     private bool solverIsConfigured;
-    private Vector3 massCentre;
-    private Vector3 inertia;
     private Placing previous;
     private Placing current;
     private Placing shown;
     private Placing? destination;
 
     internal RigidBody? Solver => solver;
-
-    internal List<PlacedShape> Solids => solids ??= [];
 
     /// <summary>The topmost body above this one, or itself.</summary>
     internal Body Family => family ?? this;
@@ -60,26 +51,6 @@ public sealed partial class Body
             RebuildColliders(Owner);
         }
     }
-
-    internal void Attach(PlacedShape shape)
-    {
-        if (!shape.IsTrigger)
-        {
-            Solids.Add(shape);
-            ShapesChanged();
-        }
-    }
-
-    internal void Detach(PlacedShape shape)
-    {
-        if (Solids.Remove(shape))
-        {
-            ShapesChanged();
-            Wake();
-        }
-    }
-
-    internal void ShapesChanged() => massIsKnown = solverIsConfigured = false;
 
     internal void Wake()
     {
@@ -196,22 +167,6 @@ public sealed partial class Body
         WasTeleported = false;
     }
 
-    private static void RebuildColliders(SceneObject part)
-    {
-        foreach (Component component in part.Components)
-        {
-            if (component is Collider collider && collider.Body != Carrying(part))
-            {
-                collider.Rebuild();
-            }
-        }
-
-        foreach (SceneObject child in part.Children)
-        {
-            RebuildColliders(child);
-        }
-    }
-
     private Vector3 CentreAt(Placing pose) => pose.Position + Vector3.Transform(massCentre, pose.Rotation);
 
     private void FindFamily()
@@ -235,29 +190,6 @@ public sealed partial class Body
         body.AffectedByGravity = UseGravity;
         body.Damping = (1 - 1 / (1 + LinearDamping * seconds), 1 - 1 / (1 + AngularDamping * seconds));
         solverIsConfigured = true;
-    }
-
-    private void UpdateMass()
-    {
-        if (massIsKnown)
-        {
-            return;
-        }
-
-        ShapeIndex.Refresh();
-        Quaternion toLocal = Quaternion.Conjugate(Owner.Rotation);
-        Bounds extent = Solids.Count > 0 ? Bounds.Empty : default;
-        foreach (PlacedShape shape in Solids)
-        {
-            Vector3 centre = Vector3.Transform(shape.Position - Owner.Position, toLocal);
-            extent = extent.With(shape.Convex.BoundsAt(centre, toLocal * shape.Rotation));
-        }
-
-        Vector3 size = Vector3.Max(extent.Size, new Vector3(SmallestSide));
-        Vector3 squares = size * size;
-        massCentre = CentreOfMass ?? extent.Centre;
-        inertia = Inertia ?? Mass / 12 * new Vector3(squares.Y + squares.Z, squares.X + squares.Z, squares.X + squares.Y);
-        massIsKnown = true;
     }
 
     private record struct Placing(Vector3 Position, Quaternion Rotation)

@@ -7,17 +7,17 @@ public sealed partial class SceneObject
     public const string CopySuffix = "(Clone)";
 
     /// <summary>A copy with this object's local pose, under the parent or at the root of the current scene.</summary>
-    public SceneObject Spawn(SceneObject? parent = null) => Awaken(CopyTree(parent));
+    public SceneObject Spawn(SceneObject? parent = null) => ShowLikeThis(CopyTree(parent));
 
     /// <summary>A copy at a world pose.</summary>
     public SceneObject Spawn(Vector3 position, Quaternion rotation, SceneObject? parent = null)
     {
         SceneObject copy = CopyTree(parent);
         copy.SetPose(position, rotation);
-        return Awaken(copy);
+        return ShowLikeThis(copy);
     }
 
-    private SceneObject Awaken(SceneObject copy)
+    private SceneObject ShowLikeThis(SceneObject copy)
     {
         copy.Shown = shown;
         return copy;

@@ -72,6 +72,20 @@ public static partial class Stage
     /// <summary>Lets an object outlive every scene change.</summary>
     public static void Keep(SceneObject root) => root.MoveToScene(kept);
 
+    /// <summary>Of two components of which there may be only one, keeps the first for good and removes the newcomer.</summary>
+    public static T KeepFirst<T>(T? first, T newcomer)
+        where T : Component
+    {
+        if (first.Exists())
+        {
+            newcomer.Owner.Destroy();
+            return first;
+        }
+
+        Keep(newcomer.Owner);
+        return newcomer;
+    }
+
     internal static void BuildInto(Scene scene, Action build)
     {
         Scene? outer = building;

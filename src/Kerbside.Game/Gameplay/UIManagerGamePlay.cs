@@ -101,7 +101,7 @@ public sealed partial class UIManagerGamePlay : Component
     }
 
     private static void PlayEffect(string path) =>
-        SoundManager.EnsureInstance().effectAudioSource.PlayOneShot(SoundPaths.Clip(path));
+        SoundManager.EnsureInstance().effectAudioSource.PlayOnce(SoundPaths.Clip(path));
 
     /// <summary>Starts a routine in place of the one that the field holds.</summary>
     private void Restart(ref Routine? running, IEnumerator<Wait> steps)

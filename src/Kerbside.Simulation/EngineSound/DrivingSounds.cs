@@ -45,7 +45,7 @@ public sealed class DrivingSounds : Component, ICollisionListener
         if (force > 0f && Clock.Time >= quietUntil && collision.Other.Owner.Layer != Layers.People && Impacts.Length > 0)
         {
             quietUntil = Clock.Time + SecondsBetweenImpacts;
-            Knocks.PlayOneShot(Impacts[Maths.RoundToInt(force * (Impacts.Length - 1))], float.Lerp(0.4f, 1f, force));
+            Knocks.PlayOnce(Impacts[Maths.RoundToInt(force * (Impacts.Length - 1))], float.Lerp(0.4f, 1f, force));
         }
     }
 
@@ -92,12 +92,12 @@ public sealed class DrivingSounds : Component, ICollisionListener
     {
         if (car.NitroFiring && !nitroWasFiring)
         {
-            Knocks.PlayOneShot(NitroStart);
+            Knocks.PlayOnce(NitroStart);
         }
 
         if (car.CurrentGear != lastGear && car.Throttle > 0f)
         {
-            Knocks.PlayOneShot(GearShift);
+            Knocks.PlayOnce(GearShift);
         }
 
         (nitroWasFiring, lastGear) = (car.NitroFiring, car.CurrentGear);

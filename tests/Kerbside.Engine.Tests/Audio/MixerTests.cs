@@ -20,7 +20,7 @@ public sealed class MixerTests : EngineTest
         var unheard = new SoundClip("Unheard", seconds: 0.5f, _ => { });
         SoundSource source = new SceneObject("Source").Add(new SoundSource { Pitch = pitch });
         Clock.Scale = 0f;
-        source.PlayOneShot(unheard);
+        source.PlayOnce(unheard);
 
         Assert.Equal(seconds, RunUntil(() => !source.IsPlaying), tolerance: 0.02f);
         Assert.False(unheard.IsReady);

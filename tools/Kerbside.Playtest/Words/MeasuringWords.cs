@@ -45,7 +45,7 @@ public static class MeasuringWords
         string[] steps = line.Rest().Split(" then ");
         for (int i = 0; i < times; i++)
         {
-            Array.ForEach(steps, step => Vocabulary.Run(session, new Line(step)));
+            Array.ForEach(steps, step => Vocabulary.Run(session, step));
         }
     }
 }

@@ -32,17 +32,7 @@ public sealed class DialogManager : Component
         dialogPivot.Owner.MoveLocalTo(Vector3.Zero, OpenSeconds);
     }
 
-    protected override void OnCreate()
-    {
-        if (Instance.Exists())
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        Instance = this;
-        Stage.Keep(Owner);
-    }
+    protected override void OnCreate() => Instance = Stage.KeepFirst(Instance, this);
 
     protected override void OnEnable() => okButton.Clicked = () => StartRoutine(Close());
 

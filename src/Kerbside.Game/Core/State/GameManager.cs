@@ -34,16 +34,7 @@ public sealed partial class GameManager : Component
 
     protected override void OnCreate()
     {
-        if (Instance.Exists())
-        {
-            Owner.Destroy();
-        }
-        else
-        {
-            Instance = this;
-            Stage.Keep(Owner);
-        }
-
+        Instance = Stage.KeepFirst(Instance, this);
         Stage.LoadsHavePriority = true;
     }
 }

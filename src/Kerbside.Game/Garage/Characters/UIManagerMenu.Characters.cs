@@ -4,7 +4,7 @@ using Kerbside.Simulation.Walking;
 
 namespace Kerbside.Game.Garage;
 
-// The character beside the car, and the view in which characters are browsed, bought and chosen.
+// The character beside the car, and the view in which characters are browsed.
 public sealed partial class UIManagerMenu
 {
     public List<MenuCharacterInfo> menuCharacterInfoList = CharacterCatalog.CreateRecords();
@@ -25,15 +25,10 @@ public sealed partial class UIManagerMenu
     public SceneObject characterParent = null!;
     public Button leftArrow_character = null!;
     public Button rightArrow_character = null!;
-    public Button selectButton_character = null!;
-    public SceneObject characterLockedParent = null!;
-    public SceneObject selectedParent = null!;
     public Label characterNameText = null!;
     public Label characterBirthDateText = null!;
     public Label characterBiographyText = null!;
     public Label characterNumberText = null!;
-    public Label characterPriceText = null!;
-    public Image characterPriceCurrencyImage = null!;
     public Image characterPortrait = null!;
     public Image? playerIcon;
 
@@ -44,8 +39,6 @@ public sealed partial class UIManagerMenu
     public bool mainCameraOriginalTransformStored;
 
     private Tween? characterCameraMove;
-
-    private bool OwnsShownCharacter => Preferences.GetInt(currentCharacterID_character) == 1;
 
     public static string NormalizeCharacterID(string? id) => CharacterCatalog.Normalize(id);
 
@@ -113,41 +106,6 @@ public sealed partial class UIManagerMenu
         rightArrow_character.Interactable = currentCharacterNumber_character < menuCharacterNames.Count - 1;
     }
 
-    public void SelectCharacter_character()
-    {
-        if (OwnsShownCharacter)
-        {
-            Preferences.SetString(PrefKeys.CurrentCharacterID, currentCharacterID_character);
-            Preferences.Save();
-            AdoptShownCharacter();
-            profilePlayerIcon.Sprite = characterPortrait.Sprite;
-            UpdateCharacterPurchaseState_character();
-            Greet();
-        }
-    }
-
-    public void BuyButtonCharacter()
-    {
-        if (!OwnsShownCharacter && GetCharacterInfo(currentCharacterID_character) is { } info
-            && CanAfford(info.price, info.diamondPrice))
-        {
-            OpenConfirmation(info.price, info.diamondPrice);
-            currentMenu = MenuViews.Character;
-        }
-    }
-
-    public void BuyCharacterYes()
-    {
-        if (!OwnsShownCharacter && GetCharacterInfo(currentCharacterID_character) is { } info
-            && Wallet.TryPay(info.price, info.diamondPrice))
-        {
-            Preferences.SetInt(currentCharacterID_character, 1);
-            Mixer.PlayEffect(SoundPaths.Clip(SoundPaths.Purchase));
-            SelectCharacter_character();
-            UpdateMainLabels();
-        }
-    }
-
     private MenuCharacterInfo? GetCharacterInfo(string id) => menuCharacterInfoList.Find(
         info => NormalizeCharacterID(info.id).Equals(NormalizeCharacterID(id), StringComparison.OrdinalIgnoreCase));
 
@@ -199,19 +157,6 @@ public sealed partial class UIManagerMenu
         Loc.Show(characterBirthDateText, info?.birthDate ?? "Unknown");
         Loc.Show(characterBiographyText, info?.biography ?? "");
         characterNumberText.Text = $"{currentCharacterNumber_character + 1} / {menuCharacterNames.Count}";
-    }
-
-    private void UpdateCharacterPurchaseState_character()
-    {
-        bool selected = CharacterCatalog.SelectedId == currentCharacterID_character;
-        characterLockedParent.Shown = !OwnsShownCharacter;
-        selectButton_character.Owner.Shown = OwnsShownCharacter && !selected;
-        selectedParent.Shown = OwnsShownCharacter && selected;
-        characterPriceText.Text = "";
-        if (GetCharacterInfo(currentCharacterID_character) is { } info)
-        {
-            ShowPrice(characterPriceText, characterPriceCurrencyImage, info.price, info.diamondPrice);
-        }
     }
 
     private void Greet() => currentCharacterObject_character.IfExists()?.Get<Animator>()?.SetTrigger(Motions.Greet);

@@ -36,7 +36,7 @@ public sealed partial class UIManagerMenu
         SaveSelectedItem(TheManager.currentCarID, tuningColorSetter.Color);
         if (Selected is not (CustomizeType.RIMS or CustomizeType.TUNING_STANCE or CustomizeType.LEDS))
         {
-            effectAudioSource.PlayOneShot(visualPaintClip);
+            effectAudioSource.PlayOnce(visualPaintClip);
         }
     }
 

@@ -50,7 +50,7 @@ public sealed partial class InteriorSystem
         {
             Sweep();
             sc?.wiper?.Source.Owner.Show();
-            sc?.wiper?.Source.PlayOneShot(sc.wiper.Clip, WiperVolume);
+            sc?.wiper?.Source.PlayOnce(sc.wiper.Clip, WiperVolume);
             yield return Wait.Seconds(SweepSeconds);
             if (goList.Count == 0)
             {

@@ -8,7 +8,7 @@ public sealed record CockpitSound(SoundSource Source, SoundClip? Clip)
     {
         if (!Source.IsPlaying)
         {
-            Source.PlayOneShot(Clip);
+            Source.PlayOnce(Clip);
         }
     }
 

@@ -51,7 +51,7 @@ public sealed class SoundManager : Component
         source.Owner.Position = position;
         source.Clip = clip;
         source.Loop = loop;
-        source.PlayOneShot(clip);
+        source.PlayOnce(clip);
         return source;
     }
 
@@ -61,7 +61,7 @@ public sealed class SoundManager : Component
         musicAudioSource ??= Owner.Add(new SoundSource { Group = SoundGroup.Music });
         musicAudioSource.Volume = RadioVolume;
         musicAudioSource.Loop = false;
-        musicAudioSource.PlayOneShot(clip);
+        musicAudioSource.PlayOnce(clip);
     }
 
     public void StopSound()

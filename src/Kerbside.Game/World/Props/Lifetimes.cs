@@ -5,17 +5,7 @@ public sealed class DontDestroyer : Component
 {
     public static DontDestroyer? Instance { get; private set; }
 
-    protected override void OnCreate()
-    {
-        if (Instance.Exists())
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        Instance = this;
-        Stage.Keep(Owner);
-    }
+    protected override void OnCreate() => Instance = Stage.KeepFirst(Instance, this);
 }
 
 /// <summary>Marks a volume that outlives its scene.</summary>

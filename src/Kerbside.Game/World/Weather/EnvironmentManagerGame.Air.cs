@@ -141,7 +141,7 @@ public sealed partial class EnvironmentManagerGame
             return;
         }
 
-        Material material = currentFogMaterial = fog.FogMat = fog.FogMat.Instantiate();
+        Material material = currentFogMaterial = fog.FogMat = fog.FogMat.PrivateCopy();
         float fullAlpha = material.Color.A;
         material.Color = material.Color.WithAlpha(0f);
         Tween.Value(currentFog, 0f, fullAlpha, fogTime, alpha => material.Color = material.Color.WithAlpha(alpha));
