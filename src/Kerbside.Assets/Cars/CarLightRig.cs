@@ -70,7 +70,7 @@ public static class CarLightRig
         return group.Add(new LensFlareSpawner { lensPrefab = lens });
     }
 
-    // One light serves both headlamps. It sits a little high, or it would only graze the road.
+    /// <summary>One light serves both headlamps. It sits a little high, or it would only graze the road.</summary>
     private static SceneObject Beam(
         SceneObject rig, string name, Vector3 lamp, float dipDegrees, float openingDegrees, float fanMetres)
     {
@@ -94,7 +94,7 @@ public static class CarLightRig
         return WithNightGlare(WithNightGlare(glow, lamp, TailColor, size: 0.9f), lamp, TailCoreColor, size: 0.6f);
     }
 
-    // A glare wide enough for the dark would be a smudge by day and in the garage.
+    /// <summary>A glare wide enough for the dark would be a smudge by day and in the garage.</summary>
     private static SceneObject WithNightGlare(SceneObject glow, Vector3 lamp, Color color, float size)
     {
         Array.ForEach(AddPair(glow, lamp, color, size), glare => glare.NightOnly = true);

@@ -66,14 +66,14 @@ internal static class CarMaterials
 
     private static Texture Raindrops()
     {
-        const int cell = 16;
-        return Texture.Generate(16 * cell, 16 * cell, Drop, TextureWrap.Repeat);
+        const int Cell = 16;
+        return Texture.Generate(16 * Cell, 16 * Cell, Drop, TextureWrap.Repeat);
 
         static Color Drop(int x, int y)
         {
-            (int column, int row) = (x / cell, y / cell);
-            Vector2 centre = new Vector2(Noise.Hash(column, row, 1), Noise.Hash(column, row, 2)) * (cell - 8) + new Vector2(4);
-            Vector2 offset = new Vector2(x % cell, y % cell) - centre;
+            (int column, int row) = (x / Cell, y / Cell);
+            Vector2 centre = new Vector2(Noise.Hash(column, row, 1), Noise.Hash(column, row, 2)) * (Cell - 8) + new Vector2(4);
+            Vector2 offset = new Vector2(x % Cell, y % Cell) - centre;
             float radius = Noise.Hash(column, row, 3) * 6 - 2;
             return Color.Grey(offset.Y > 0 ? 1f : 0.55f, 0.5f * Maths.Clamp01(radius - offset.Length()));
         }

@@ -15,7 +15,9 @@ public static class CityTraffic
 {
     private const float EngineHeardMetres = 45f;
 
-    // A patrol that joins a chase is not replaced at once, or there would never be a gap long enough to escape in.
+    /// <summary>
+    /// A patrol that joins a chase is not replaced at once, or there would never be a gap long enough to escape in.
+    /// </summary>
     private const float SecondsBetweenPatrols = 40f;
 
     private static readonly (TrafficKind Kind, uint[] Paints)[] Fleet =

@@ -13,10 +13,12 @@ internal static class PoliceCars
     /// <summary>Within this distance a police car fills the busted meter and bars an escape.</summary>
     private const float NearMetres = 14f;
 
-    // With this damping a chaser settles at 0.0069 km/h for each newton of its push.
+    /// <summary>With this damping a chaser settles at 0.0069 km/h for each newton of its push.</summary>
     private const float Damping = 2.08f;
 
-    // The hull is rounded, so it has to be a little larger than the model to keep the corners out of other cars.
+    /// <summary>
+    /// The hull is rounded, so it has to be a little larger than the model to keep the corners out of other cars.
+    /// </summary>
     private static readonly Vector3 HullMargin = new(1.2f, 1f, 1.1f);
 
     public static void Register()

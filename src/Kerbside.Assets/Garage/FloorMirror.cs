@@ -3,7 +3,7 @@ namespace Kerbside.Assets.Garage;
 /// <summary>A camera that hangs below the floor, opposite the main one, and hands what it sees to the floor's material.</summary>
 internal sealed class FloorMirror(Material floor) : Component
 {
-    // Few enough to cost little, and to blur the reflection as a waxed floor does.
+    /// <summary>Few enough to cost little, and to blur the reflection as a waxed floor does.</summary>
     private const int Rows = 270;
 
     private Camera mirror = null!;

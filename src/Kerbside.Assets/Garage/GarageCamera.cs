@@ -32,13 +32,13 @@ internal sealed class GarageCamera(UIManagerMenu menu, CameraRotateAroundObject 
 
     public static Camera Build(UIManagerMenu menu)
     {
-        SceneObject centre = new("CameraPivot")
+        var centre = new SceneObject("CameraPivot")
         {
             Position = Vector3.UnitY * AimHeight,
             Angles = new(Showroom.Pitch, Showroom.Yaw, 0f),
         };
-        SceneObject boom = new("Boom", centre) { LocalPosition = -Vector3.UnitZ * Distance };
-        SceneObject eye = new("MainCamera", boom);
+        var boom = new SceneObject("Boom", centre) { LocalPosition = -Vector3.UnitZ * Distance };
+        var eye = new SceneObject("MainCamera", boom);
         var pivot = new CameraRotateAroundObject
         {
             ignoreInputOverUI = true,

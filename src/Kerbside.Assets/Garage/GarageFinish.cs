@@ -19,9 +19,9 @@ internal static class GarageFinish
     public static readonly Color WarmLight = Color.Hex(0xFFD9A8);
 
     /// <summary>The room fills the screen twice over, so its light is painted on: real lights are for the car.</summary>
-    public static void Show(SceneObject place, MeshBuilder mesh, Material? material = null) => place.Add(new MeshView
+    public static void Show(SceneObject place, MeshBuilder pen, Material? material = null) => place.Add(new MeshView
     {
-        Mesh = mesh.ToMesh(),
+        Mesh = pen.ToMesh(),
         Material = material ?? new Material(place.Name, Surfaces.Prelit),
         Shadows = ShadowMode.Off,
     });
@@ -30,7 +30,7 @@ internal static class GarageFinish
     public static Material Hang(SceneObject wall, Sprite picture, Vector3 centre, float width, int pixels)
     {
         float shape = picture.Size.Y / picture.Size.X;
-        Material material = new(picture.Name, Surfaces.Unlit)
+        var material = new Material(picture.Name, Surfaces.Unlit)
         {
             MainTexture = Texture.Paint(pixels, (int)(pixels * shape), canvas =>
             {
@@ -38,9 +38,9 @@ internal static class GarageFinish
                 picture.PaintOn(canvas);
             }),
         };
-        MeshBuilder mesh = new();
-        mesh.Panel(centre, Vector3.UnitX * width, Vector3.UnitY * width * shape);
-        Show(new SceneObject(picture.Name, wall), mesh, material);
+        var pen = new MeshBuilder();
+        pen.Panel(centre, Vector3.UnitX * width, Vector3.UnitY * width * shape);
+        Show(new SceneObject(picture.Name, wall), pen, material);
         return material;
     }
 }

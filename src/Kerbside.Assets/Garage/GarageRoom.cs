@@ -16,7 +16,7 @@ internal static class GarageRoom
 
     public static void Build()
     {
-        SceneObject room = new("Room");
+        var room = new SceneObject("Room");
         room.Add(new RoomLighting
         {
             FromAbove = Color.Hex(0xB4BCCC),
@@ -25,7 +25,7 @@ internal static class GarageRoom
         });
         room.Add(new BoxCollider { Centre = -Vector3.UnitY, Size = new Vector3(2f * HalfWidth, 2f, 2f * HalfDepth) });
 
-        Material polish = new("Floor", Surfaces.Polished);
+        var polish = new Material("Floor", Surfaces.Polished);
         new SceneObject("FloorMirror", room).Add(new FloorMirror(polish));
         Show(new SceneObject("Floor", room), Floor(), polish);
         Show(new SceneObject("Ceiling", room), Ceiling());
@@ -36,69 +36,69 @@ internal static class GarageRoom
     /// <summary>Brightest under the car and fading towards the walls, so that the eye goes to the middle.</summary>
     private static MeshBuilder Floor()
     {
-        MeshBuilder mesh = new()
+        var pen = new MeshBuilder
         {
             Shade = (place, _) => Color.Grey(float.Lerp(1f, 0.42f, Maths.SmoothStep(1.5f, 10f, place.Length()))),
         };
-        Ring(mesh.Paint(Color.Hex(0x4A566C)), 0f, 2f, StageRadius - 0.3f);
-        Ring(mesh.Paint(Color.Hex(0x1C222C)), StageRadius - 0.3f, StageRadius + 0.12f);
+        Ring(pen.Paint(Color.Hex(0x4A566C)), 0f, 2f, StageRadius - 0.3f);
+        Ring(pen.Paint(Color.Hex(0x1C222C)), StageRadius - 0.3f, StageRadius + 0.12f);
 
         // The floor's shader reads the gloss as "draw the joints between tiles".
-        Ring(mesh.Paint(Color.Hex(0x3A465C), gloss: 1f), StageRadius + 0.12f, 5f, 6.5f, 8f, 10f, 15f);
+        Ring(pen.Paint(Color.Hex(0x3A465C), gloss: 1f), StageRadius + 0.12f, 5f, 6.5f, 8f, 10f, 15f);
 
-        mesh.Paint(Yellow);
-        mesh.BothSides(() => mesh.Floor(Outlines.Between(7.5f, -7f, 7.62f, 7f), 0.004f));
-        mesh.Floor(Outlines.Between(-7.62f, 7f, 7.62f, 7.12f), 0.004f);
-        mesh.Floor(Outlines.Between(-7.62f, -7.12f, 7.62f, -7f), 0.004f);
-        return mesh;
+        pen.Paint(Yellow);
+        pen.BothSides(() => pen.Floor(Outlines.Between(7.5f, -7f, 7.62f, 7f), 0.004f));
+        pen.Floor(Outlines.Between(-7.62f, 7f, 7.62f, 7.12f), 0.004f);
+        pen.Floor(Outlines.Between(-7.62f, -7.12f, 7.62f, -7f), 0.004f);
+        return pen;
     }
 
     private static MeshBuilder StageLights()
     {
-        MeshBuilder mesh = new();
-        using (mesh.At(new Vector3(0f, 0.004f, 0f)))
+        var pen = new MeshBuilder();
+        using (pen.At(new Vector3(0f, 0.004f, 0f)))
         {
-            Ring(mesh.Paint(Cyan, glow: 3f), StageRadius - 0.04f, StageRadius + 0.02f);
-            mesh.Paint(Color.Hex(0x9FB4C8), glow: 0.2f);
-            mesh.Around(Vector3.UnitY, 48,
-                () => mesh.Floor(Outlines.Between(-0.015f, StageRadius - 0.25f, 0.015f, StageRadius - 0.12f), 0f));
+            Ring(pen.Paint(Cyan, glow: 3f), StageRadius - 0.04f, StageRadius + 0.02f);
+            pen.Paint(Color.Hex(0x9FB4C8), glow: 0.2f);
+            pen.Around(Vector3.UnitY, 48,
+                () => pen.Floor(Outlines.Between(-0.015f, StageRadius - 0.25f, 0.015f, StageRadius - 0.12f), 0f));
         }
 
-        return mesh;
+        return pen;
     }
 
     /// <summary>The honeycomb of tubes is seldom seen itself: it is there to be mirrored in the paint.</summary>
     private static MeshBuilder Ceiling()
     {
-        MeshBuilder mesh = new();
-        mesh.Paint(Color.Hex(0x1A2130))
+        var pen = new MeshBuilder();
+        pen.Paint(Color.Hex(0x1A2130))
             .Box(new Vector3(0f, Height + 0.1f, 0f), new Vector3(2f * HalfWidth, 0.2f, 2f * HalfDepth));
         for (float x = -9f; x <= 9f; x += 3.6f)
         {
-            mesh.Paint(Steel)
+            pen.Paint(Steel)
                 .Beam(new Vector3(x, Height - 0.12f, -HalfDepth), new Vector3(x, Height - 0.12f, HalfDepth), 0.2f, 0.24f);
         }
 
-        mesh.Paint(Color.White, glow: 3f);
-        using (mesh.At(new Vector3(0f, Height - 0.4f, 0f)))
+        pen.Paint(Color.White, glow: 3f);
+        using (pen.At(new Vector3(0f, Height - 0.4f, 0f)))
         {
-            mesh.Around(Vector3.UnitY, 6, () =>
+            pen.Around(Vector3.UnitY, 6, () =>
             {
                 Vector3 centre = new(0f, 0f, HexagonSide * MathF.Sqrt(3f));
                 for (float angle = -90f; angle < 210f; angle += 60f)
                 {
                     Vector3 from = centre + (Vectors.FromHeading(angle) * HexagonSide);
-                    mesh.Beam(from, centre + (Vectors.FromHeading(angle + 60f) * HexagonSide), 0.12f, 0.05f);
+                    pen.Beam(from, centre + (Vectors.FromHeading(angle + 60f) * HexagonSide), 0.12f, 0.05f);
                 }
             });
-            mesh.Paint(Color.White, glow: 1.6f);
-            mesh.Around(Vector3.UnitY, 4, () => mesh.Box(new Vector3(0f, 0f, 5.6f), new Vector3(9f, 0.08f, 1.1f)));
+            pen.Paint(Color.White, glow: 1.6f);
+            pen.Around(Vector3.UnitY, 4, () => pen.Box(new Vector3(0f, 0f, 5.6f), new Vector3(9f, 0.08f, 1.1f)));
         }
 
-        return mesh;
+        return pen;
     }
 
     /// <summary>A level band through the given radii, from the inside out.</summary>
-    private static void Ring(MeshBuilder mesh, params float[] radii) =>
-        mesh.Lathe([.. radii.OrderDescending().Select(radius => new Vector2(radius, 0f))], sides: 72);
+    private static void Ring(MeshBuilder pen, params float[] radii) =>
+        pen.Lathe([.. radii.OrderDescending().Select(radius => new Vector2(radius, 0f))], sides: 72);
 }

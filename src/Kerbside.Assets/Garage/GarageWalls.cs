@@ -33,10 +33,10 @@ internal static class GarageWalls
         wall.Stand(WorkshopProps.Workbench, -7.1f, 0.45f);
         wall.Stand(WorkshopProps.Lockers, -9.9f, 0.3f);
         wall.Stand(WorkshopProps.ToolChest, -4.7f, 2.2f, yaw: -18f);
-        wall.Stand(mesh => WorkshopProps.TyreStack(mesh, 4), 5.3f, 1.5f);
-        wall.Stand(mesh => WorkshopProps.TyreStack(mesh, 2), 6.05f, 1.9f);
-        wall.Stand(mesh => WorkshopProps.Drum(mesh, Blue), 8.6f, 0.6f);
-        wall.Stand(mesh => WorkshopProps.Drum(mesh, Yellow), 9.3f, 0.8f);
+        wall.Stand(pen => WorkshopProps.TyreStack(pen, 4), 5.3f, 1.5f);
+        wall.Stand(pen => WorkshopProps.TyreStack(pen, 2), 6.05f, 1.9f);
+        wall.Stand(pen => WorkshopProps.Drum(pen, Blue), 8.6f, 0.6f);
+        wall.Stand(pen => WorkshopProps.Drum(pen, Yellow), 9.3f, 0.8f);
         wall.Stand(WorkshopProps.Cone, 7.2f, 2.7f);
         wall.Stand(LoungeProps.Plant, 10.2f, 0.8f);
         wall.Finish();
@@ -67,7 +67,7 @@ internal static class GarageWalls
         for (int i = 0; i < posters.Length; i++)
         {
             Vector3 centre = new((i - 1.5f) * 2f, 2.6f, -0.04f);
-            wall.Mesh.Paint(Color.Black).Box(centre, new Vector3(1.62f, 1.9f, 0.06f));
+            wall.Pen.Paint(Color.Black).Box(centre, new Vector3(1.62f, 1.9f, 0.06f));
             Hang(wall.Root, posters[i], centre with { Z = -0.09f }, width: 1.5f, pixels: 192).Color = Color.Grey(0.8f);
         }
 
@@ -75,8 +75,8 @@ internal static class GarageWalls
         wall.Stand(LoungeProps.Sofa, 1.7f, 0.6f);
         wall.Stand(LoungeProps.Plant, -4f, 0.7f);
         wall.Stand(LoungeProps.Plant, 4f, 0.7f);
-        wall.Stand(mesh => LoungeProps.DrinksMachine(mesh, Red), -7.2f, 0.45f);
-        wall.Stand(mesh => LoungeProps.DrinksMachine(mesh, Blue), -8.5f, 0.45f);
+        wall.Stand(pen => LoungeProps.DrinksMachine(pen, Red), -7.2f, 0.45f);
+        wall.Stand(pen => LoungeProps.DrinksMachine(pen, Blue), -8.5f, 0.45f);
         wall.Stand(LoungeProps.TrophyShelf, 8f, 0.3f);
         wall.Finish();
     }
@@ -91,8 +91,8 @@ internal static class GarageWalls
         wall.Stand(WorkshopProps.TyreRack, 1.9f, 0.45f);
         wall.Stand(WorkshopProps.Shelves, 6.4f, 0.4f);
         wall.Stand(WorkshopProps.ToolChest, -5.8f, 0.5f);
-        wall.Stand(mesh => WorkshopProps.Drum(mesh, Red), -7.3f, 0.5f);
-        wall.Stand(mesh => WorkshopProps.TyreStack(mesh, 5), -8.2f, 0.7f);
+        wall.Stand(pen => WorkshopProps.Drum(pen, Red), -7.3f, 0.5f);
+        wall.Stand(pen => WorkshopProps.TyreStack(pen, 5), -8.2f, 0.7f);
         wall.Finish();
     }
 
@@ -106,7 +106,7 @@ internal static class GarageWalls
             wall.Face(Color.Hex(0x34608C), x, 0.1f, x + (0.75f * Pitch), Height, z: -0.06f);
         }
 
-        wall.Mesh.Paint(Cyan, glow: 5f).Block(new Vector3(0f, 0.04f, -0.1f), new Vector3(2f * halfWidth, 0.05f, 0.05f));
+        wall.Pen.Paint(Cyan, glow: 5f).Block(new Vector3(0f, 0.04f, -0.1f), new Vector3(2f * halfWidth, 0.05f, 0.05f));
         Material sign = Hang(wall.Root, Logo.Wordmark, new Vector3(0f, 3.3f, -0.2f), width: 5f, pixels: 700);
         sign.Set(ShaderProperty.Intensity, 2f).Blend = BlendMode.Alpha;
     }
@@ -117,19 +117,19 @@ internal static class GarageWalls
         const float Sill = 1.2f;
         const float Lintel = 4.2f;
         const int Panes = 5;
-        MeshBuilder mesh = wall.Mesh;
+        MeshBuilder pen = wall.Pen;
         wall.Dado(left, right);
         wall.Face(Concrete, left, Lintel, right, Height);
-        mesh.Paint(Steel);
+        pen.Paint(Steel);
         for (int bar = 0; bar <= Panes; bar++)
         {
-            mesh.Block(
+            pen.Block(
                 new Vector3(float.Lerp(left, right, (float)bar / Panes), Sill, 0f), new Vector3(0.08f, Lintel - Sill, 0.14f));
         }
 
         foreach (float y in (ReadOnlySpan<float>)[Sill, 3.3f, Lintel])
         {
-            mesh.Beam(new Vector3(left, y, 0f), new Vector3(right, y, 0f), 0.16f, 0.08f);
+            pen.Beam(new Vector3(left, y, 0f), new Vector3(right, y, 0f), 0.16f, 0.08f);
         }
 
         Hang(wall.Root, DriveArt.Towers, new Vector3(right + 2f, 2.2f, 4f), width: 20f, pixels: 1280).Blend = BlendMode.Alpha;

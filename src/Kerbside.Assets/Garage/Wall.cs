@@ -24,13 +24,13 @@ internal sealed class Wall
             Position = Vectors.FromHeading(heading) * distance,
             Rotation = Rotations.Yaw(heading),
         };
-        Mesh.Shade =
-            (place, normal) => Mesh.Extra.Z > 0f ? Color.White : LightAt(place) * (0.72f + Vector3.Dot(normal, TowardsLight));
+        Pen.Shade =
+            (place, normal) => Pen.Extra.Z > 0f ? Color.White : LightAt(place) * (0.72f + Vector3.Dot(normal, TowardsLight));
     }
 
     public SceneObject Root { get; }
 
-    public MeshBuilder Mesh { get; } = new();
+    public MeshBuilder Pen { get; } = new();
 
     /// <summary>A pool of light that fades to nothing at its reach along each axis.</summary>
     public void Light(Vector3 place, Vector3 reach, Color color) => pools.Add((place, reach, color));
@@ -41,8 +41,8 @@ internal sealed class Wall
         foreach (float x in places)
         {
             Light(new Vector3(x, 3.9f, -0.2f), new Vector3(1.7f, 3.6f, 3f), WarmLight * 0.7f);
-            Mesh.Paint(Steel).Box(new Vector3(x, 4.62f, -0.15f), new Vector3(0.7f, 0.12f, 0.3f));
-            Mesh.Paint(WarmLight, glow: 3f).Box(new Vector3(x, 4.53f, -0.15f), new Vector3(0.6f, 0.06f, 0.24f));
+            Pen.Paint(Steel).Box(new Vector3(x, 4.62f, -0.15f), new Vector3(0.7f, 0.12f, 0.3f));
+            Pen.Paint(WarmLight, glow: 3f).Box(new Vector3(x, 4.53f, -0.15f), new Vector3(0.6f, 0.06f, 0.24f));
         }
     }
 
@@ -65,11 +65,11 @@ internal sealed class Wall
         Vector2 size = new(right - left, top - bottom);
         (int columns, int rows) = ((int)MathF.Ceiling(size.X / CellMetres), (int)MathF.Ceiling(size.Y / CellMetres));
         Vector2 cell = size / new Vector2(columns, rows);
-        Mesh.Paint(color);
+        Pen.Paint(color);
         for (int index = 0; index < columns * rows; index++)
         {
             Vector3 centre = new(left + (((index % columns) + 0.5f) * cell.X), bottom + (((index / columns) + 0.5f) * cell.Y), z);
-            Mesh.Panel(centre, Vector3.UnitX * cell.X, Vector3.UnitY * cell.Y);
+            Pen.Panel(centre, Vector3.UnitX * cell.X, Vector3.UnitY * cell.Y);
         }
     }
 
@@ -78,19 +78,19 @@ internal sealed class Wall
     {
         foreach (float x in places)
         {
-            Mesh.Paint(Steel).Block(new Vector3(x, 0f, -0.25f), new Vector3(0.5f, GarageRoom.Height, 0.5f));
-            Mesh.Paint(strip, glow: 5f).Block(new Vector3(x, 0.25f, -0.51f), new Vector3(0.07f, 4.4f, 0.03f));
+            Pen.Paint(Steel).Block(new Vector3(x, 0f, -0.25f), new Vector3(0.5f, GarageRoom.Height, 0.5f));
+            Pen.Paint(strip, glow: 5f).Block(new Vector3(x, 0.25f, -0.51f), new Vector3(0.07f, 4.4f, 0.03f));
         }
     }
 
     /// <summary>Stands a prop on the floor, some metres out from the wall.</summary>
     public void Stand(Action<MeshBuilder> prop, float x, float outwards, float yaw = 0f)
     {
-        using MeshBuilder.Scope scope = Mesh.At(new Vector3(x, 0f, -outwards), yaw);
-        prop(Mesh);
+        using MeshBuilder.Scope scope = Pen.At(new Vector3(x, 0f, -outwards), yaw);
+        prop(Pen);
     }
 
-    public void Finish() => Show(Root, Mesh);
+    public void Finish() => Show(Root, Pen);
 
     private Color LightAt(Vector3 place)
     {

@@ -46,7 +46,7 @@ public static class WorldMap
         registry.cityParent = new SceneObject("City", map);
         registry.cityDetailsParent = new SceneObject("CityDetails", new SceneObject("Details", map));
         var areas = new DetailAreas(registry.cityDetailsParent);
-        SceneObject atNight = new("Night", registry.cityDetailsParent);
+        var atNight = new SceneObject("Night", registry.cityDetailsParent);
         nightLook.gridNightObj.Add(atNight);
         City.Value.Fabric.Build(registry.cityParent, Shelve);
         yield return 0.7f;

@@ -8,10 +8,8 @@ public static class Outlines
 
     public static Vector2[] Circle(float radius, int sides = 12) => Ellipse(Vector2.Zero, new Vector2(radius), sides);
 
-    public static Vector2[] Ellipse(Vector2 centre, Vector2 radii, int sides = 12)
-    {
-        return Arc(centre, radii, 0, 360 - 360f / sides, sides - 1);
-    }
+    public static Vector2[] Ellipse(Vector2 centre, Vector2 radii, int sides = 12) =>
+        Arc(centre, radii, 0, 360 - 360f / sides, sides - 1);
 
     /// <summary>Points on an ellipse from one angle to another (degrees from +x), both ends included.</summary>
     public static Vector2[] Arc(Vector2 centre, Vector2 radii, float from, float to, int steps)
@@ -30,24 +28,22 @@ public static class Outlines
     public static Vector2[] Rectangle(float width, float height) => Between(-width / 2, -height / 2, width / 2, height / 2);
 
     /// <summary>A rectangle given by its edges.</summary>
-    public static Vector2[] Between(float left, float bottom, float right, float top)
-    {
-        return [new(left, bottom), new(right, bottom), new(right, top), new(left, top)];
-    }
+    public static Vector2[] Between(float left, float bottom, float right, float top) =>
+        [new(left, bottom), new(right, bottom), new(right, top), new(left, top)];
 
     /// <summary>
     /// Replaces each corner by a curve of <paramref name="steps"/> pieces that begins up to a radius before it.
     /// </summary>
     public static Vector2[] Rounded(IReadOnlyList<Vector2> outline, float radius, int steps = 3)
     {
-        const float nearlyStraight = 0.94f;
+        const float NearlyStraight = 0.94f;
         var points = new List<Vector2>();
         for (int i = 0; i < outline.Count; i++)
         {
             Vector2 corner = outline[i];
             Vector2 back = outline[(i + outline.Count - 1) % outline.Count] - corner;
             Vector2 on = outline[(i + 1) % outline.Count] - corner;
-            if (steps < 1 || Vector2.Dot(Vector2.Normalize(back), Vector2.Normalize(on)) < -nearlyStraight)
+            if (steps < 1 || Vector2.Dot(Vector2.Normalize(back), Vector2.Normalize(on)) < -NearlyStraight)
             {
                 points.Add(corner);
                 continue;
@@ -82,8 +78,6 @@ public static class Outlines
     }
 
     /// <summary>The outline scaled about the origin and then moved.</summary>
-    public static Vector2[] Placed(IReadOnlyList<Vector2> outline, Vector2 position, Vector2 scale)
-    {
-        return [.. outline.Select(point => position + point * scale)];
-    }
+    public static Vector2[] Placed(IReadOnlyList<Vector2> outline, Vector2 position, Vector2 scale) =>
+        [.. outline.Select(point => position + point * scale)];
 }

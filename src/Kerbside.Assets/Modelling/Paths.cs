@@ -51,8 +51,6 @@ public static class Paths
     }
 
     /// <summary>The length of a line of points in metres.</summary>
-    public static float Length(IReadOnlyList<Vector3> path)
-    {
-        return Enumerable.Range(1, path.Count - 1).Sum(i => Vector3.Distance(path[i - 1], path[i]));
-    }
+    public static float Length(IReadOnlyList<Vector3> path) =>
+        Enumerable.Range(1, path.Count - 1).Sum(i => Vector3.Distance(path[i - 1], path[i]));
 }

@@ -93,8 +93,6 @@ internal sealed class PointGrid
         return outwards < 0;
     }
 
-    private Vector3 Area(int row, int column)
-    {
-        return Vector3.Cross(this[row + 1, column + 1] - this[row, column], this[row, column + 1] - this[row + 1, column]);
-    }
+    private Vector3 Area(int row, int column) =>
+        Vector3.Cross(this[row + 1, column + 1] - this[row, column], this[row, column + 1] - this[row + 1, column]);
 }

@@ -3,15 +3,11 @@ namespace Kerbside.Assets.Modelling;
 /// <summary>Smooth lines through and between points.</summary>
 public static class Splines
 {
-    public static Vector3 Bezier(Vector3 start, Vector3 handle, Vector3 end, float t)
-    {
-        return Vector3.Lerp(Vector3.Lerp(start, handle, t), Vector3.Lerp(handle, end, t), t);
-    }
+    public static Vector3 Bezier(Vector3 start, Vector3 handle, Vector3 end, float t) =>
+        Vector3.Lerp(Vector3.Lerp(start, handle, t), Vector3.Lerp(handle, end, t), t);
 
-    public static Vector3 Bezier(Vector3 start, Vector3 startHandle, Vector3 endHandle, Vector3 end, float t)
-    {
-        return Vector3.Lerp(Bezier(start, startHandle, endHandle, t), Bezier(startHandle, endHandle, end, t), t);
-    }
+    public static Vector3 Bezier(Vector3 start, Vector3 startHandle, Vector3 endHandle, Vector3 end, float t) =>
+        Vector3.Lerp(Bezier(start, startHandle, endHandle, t), Bezier(startHandle, endHandle, end, t), t);
 
     /// <summary>A smooth line through all the points, with <paramref name="steps"/> pieces between each two of them.</summary>
     public static List<Vector3> Through(IReadOnlyList<Vector3> points, int steps, bool closed = false)

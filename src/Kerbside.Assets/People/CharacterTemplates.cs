@@ -62,7 +62,7 @@ internal static class CharacterTemplates
         Look driving = look with
         {
             Hat = tall ? default : look.Hat,
-            Extras = ((look.Extras.Items & ~(Extras.Cape | Extras.Backpack)) | Extras.Fists, look.Extras.Colour),
+            Extras = ((look.Extras.Items & ~(Extras.Cape | Extras.Backpack)) | Extras.Fists, look.Extras.Color),
         };
         Figures.Add(root, driving, Motions.Sitting, FigureDetail.Fine, DriverFineMetres);
         root.GetInChildren<MeshView>()!.Shadows = ShadowMode.Off;

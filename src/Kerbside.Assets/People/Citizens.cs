@@ -34,7 +34,7 @@ public static class Citizens
     /// <summary>A road worker who digs, or one who leaves that to the others and talks.</summary>
     public static void AddWorker(SceneObject parent, Look look, bool digging, Place place)
     {
-        Look equipped = digging ? look : look with { Extras = (look.Extras.Items & ~Extras.Shovel, look.Extras.Colour) };
+        Look equipped = digging ? look : look with { Extras = (look.Extras.Items & ~Extras.Shovel, look.Extras.Color) };
         SceneObject worker = place.NewObject("RoadWorker", parent);
         Animator figure = Build(worker, equipped, Motions.Idle);
         figure.Speed = 0.85f + (0.3f * PhaseAt(place));

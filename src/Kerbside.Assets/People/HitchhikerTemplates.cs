@@ -90,9 +90,9 @@ public static class HitchhikerTemplates
     /// <summary>A glowing ring round the feet.</summary>
     private static Mesh MakeMarker()
     {
-        var mesh = new MeshBuilder();
-        mesh.Paint(Sign.Color, glow: 0.5f);
-        mesh.Lathe([new(0.6f, 0.03f), new(0.5f, 0.03f)], sides: 20);
-        return mesh.ToMesh();
+        var pen = new MeshBuilder();
+        pen.Paint(Sign.Color, glow: 0.5f);
+        pen.Lathe([new(0.6f, 0.03f), new(0.5f, 0.03f)], sides: 20);
+        return pen.ToMesh();
     }
 }

@@ -65,7 +65,7 @@ internal static class StreetLife
             new SceneObject("Pavement", root).Add(new WalkPath { routes = routes, loop = true, walkers = walkers });
     }
 
-    // They half face the traffic that comes towards them, so that the thumb is out over the kerb.
+    /// <summary>They half face the traffic that comes towards them, so that the thumb is out over the kerb.</summary>
     private static SceneObject AddHitchhikerSpot(SceneObject root, Place spot)
     {
         SceneObject point = spot.Turned(-60f).NewObject("HitchhikerPoint", root);
@@ -97,21 +97,21 @@ internal static class StreetLife
     /// <summary>A hole with its heap of earth, between cones.</summary>
     private static Mesh MakeWorks()
     {
-        var mesh = new MeshBuilder { Smooth = false, Color = Color.Hex(0x2E2018) };
-        mesh.Lathe([new(0.55f, 0.015f), new(0f, 0.015f)], sides: 7);
-        mesh.Color = Color.Hex(0x7A5636);
-        mesh.Cone(new Vector3(0f, 0f, 0.75f), new Vector3(0f, 0.36f, 0.72f), 0.5f, 0.08f, sides: 6);
+        var pen = new MeshBuilder { Smooth = false, Color = Color.Hex(0x2E2018) };
+        pen.Lathe([new(0.55f, 0.015f), new(0f, 0.015f)], sides: 7);
+        pen.Color = Color.Hex(0x7A5636);
+        pen.Cone(new Vector3(0f, 0f, 0.75f), new Vector3(0f, 0.36f, 0.72f), 0.5f, 0.08f, sides: 6);
         foreach (Vector2 place in (Vector2[])[new(-0.4f, -2f), new(0.4f, -2.1f), new(-0.4f, 2.8f), new(0.4f, 2.9f)])
         {
-            using (mesh.At(place.AtHeight(0f)))
+            using (pen.At(place.AtHeight(0f)))
             {
-                mesh.Color = Color.Hex(0xFF6A1E);
-                mesh.Lathe([new(0.2f, 0f), new(0.13f, 0.04f), new(0f, 0.6f)], sides: 6);
-                mesh.Color = Color.White;
-                mesh.Lathe([new(0.095f, 0.24f), new(0.062f, 0.38f)], sides: 6);
+                pen.Color = Color.Hex(0xFF6A1E);
+                pen.Lathe([new(0.2f, 0f), new(0.13f, 0.04f), new(0f, 0.6f)], sides: 6);
+                pen.Color = Color.White;
+                pen.Lathe([new(0.095f, 0.24f), new(0.062f, 0.38f)], sides: 6);
             }
         }
 
-        return mesh.ToMesh();
+        return pen.ToMesh();
     }
 }

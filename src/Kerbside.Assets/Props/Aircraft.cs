@@ -93,10 +93,8 @@ public static class Aircraft
         new Bulk(new(0f, 0f, -0.5f), new(1.5f, 2.4f, 7.6f)));
 
     /// <summary>A round section of a fuselage.</summary>
-    private static Vector3[] Frame(float z, float radius, float height)
-    {
-        return [.. Outlines.Circle(radius).Select(point => new Vector3(point.X, point.Y + height, z))];
-    }
+    private static Vector3[] Frame(float z, float radius, float height) =>
+        [.. Outlines.Circle(radius).Select(point => new Vector3(point.X, point.Y + height, z))];
 
     private static void Wing(MeshBuilder pen, Vector3 root, Vector3 tip, float rootChord, float tipChord)
     {

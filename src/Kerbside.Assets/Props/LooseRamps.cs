@@ -32,10 +32,8 @@ internal static class LooseRamps
         }
     });
 
-    private static Vector3[] Corners(Area area, float height)
-    {
-        return [.. Outlines.Between(area.West, area.South, area.East, area.North).Select(corner => corner.AtHeight(height))];
-    }
+    private static Vector3[] Corners(Area area, float height) =>
+        [.. Outlines.Between(area.West, area.South, area.East, area.North).Select(corner => corner.AtHeight(height))];
 
     /// <summary>Paints chevrons and chequered edges on a slope.</summary>
     private static void Mark(MeshBuilder pen, Vector3 lowLeft, Vector3 lowRight, Vector3 highLeft, Vector3 highRight)

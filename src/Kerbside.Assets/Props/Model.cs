@@ -19,10 +19,8 @@ public sealed class Model(Action<MeshBuilder> draw, params Bulk[] bulks)
 
     public Mesh Mesh => mesh.Value;
 
-    public MeshView Show(SceneObject owner, float drawDistance = float.PositiveInfinity)
-    {
-        return owner.Add(new MeshView { Mesh = Mesh, Material = MapMaterials.Solid, DrawDistance = drawDistance });
-    }
+    public MeshView Show(SceneObject owner, float drawDistance = float.PositiveInfinity) =>
+        owner.Add(new MeshView { Mesh = Mesh, Material = MapMaterials.Solid, DrawDistance = drawDistance });
 
     public void Harden(SceneObject owner)
     {

@@ -19,7 +19,7 @@ public static class GarageScene
 
     private static void Build()
     {
-        SceneObject root = new("UIManagerMenu");
+        var root = new SceneObject("UIManagerMenu");
         UIManagerMenu menu = new()
         {
             skyMain = Environments.AddSky(),

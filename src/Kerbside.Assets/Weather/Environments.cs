@@ -82,7 +82,7 @@ public static class Environments
         environment._decalDusty = WeatherEffects.Dusting(Color.Hex(0xC2A678));
     }
 
-    // The lamp map already lights the street, so these only add the glint that slides over the car.
+    /// <summary>The lamp map already lights the street, so these only add the glint that slides over the car.</summary>
     private static Light PooledLamp(SceneObject parent, string name, float range, float angle) =>
         new SceneObject(name, parent) { Shown = false }
             .Add(new Light { Kind = LightKind.Spot, Color = LampColor, Intensity = 0.2f, Range = range, SpotAngle = angle });

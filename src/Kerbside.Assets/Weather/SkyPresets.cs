@@ -31,7 +31,9 @@ public static class SkyPresets
 
     public static SkySettings LessFoggy() => Overcast(0.6f, Color.White, clouds: 0.35f, fogginess: 0.55f);
 
-    // Keys: the horizon, the golden hour, the afternoon, noon; and for the night: sunset, the blue hour, dusk's end, midnight.
+    /// <summary>
+    /// Keys: the horizon, the golden hour, the afternoon, noon; and for the night: sunset, the blue hour, dusk's end, midnight.
+    /// </summary>
     private static SkySettings Clear(float clouds) => new()
     {
         CloudCoverage = clouds,

@@ -11,7 +11,7 @@ internal static class WeatherEffects
 
     private static readonly Color FlareColor = new(1f, 0.95f, 0.85f);
 
-    // Thickest just above the ground, and gone towards the top and the ends.
+    /// <summary>Thickest just above the ground, and gone towards the top and the ends.</summary>
     private static readonly Texture MistBank = Texture.Generate(64, 32, (x, y) =>
     {
         float ends = Maths.SmoothStep(0f, 20f, MathF.Min(x, 63 - x));

@@ -8,18 +8,18 @@ public sealed class MeshBuilderTests
 
     private static readonly Dictionary<string, (Action<MeshBuilder> Draw, float Volume)> Solids = new()
     {
-        ["box"] = (mesh => mesh.Box(Vector3.One, new Vector3(1, 2, 3)), 6),
-        ["beam"] = (mesh => mesh.Beam(Vector3.Zero, new Vector3(3, 4, 0), 1, 2), 10),
-        ["bevelled box"] = (mesh => mesh.BevelledBox(Vector3.One, new Vector3(1, 2, 3), 0.02f), 6),
-        ["cylinder"] = (mesh => mesh.Cylinder(Vector3.One, new Vector3(1, -1, 1), 1, 48), 2 * MathF.PI),
-        ["cone"] = (mesh => mesh.Cone(Vector3.Zero, new Vector3(3, 0, 0), 1, sides: 48), MathF.PI),
-        ["ellipsoid"] = (mesh => mesh.Ellipsoid(Vector3.One, new Vector3(1, 1, 3), 48), 4 * MathF.PI),
-        ["torus"] = (mesh => mesh.Torus(Vector3.One, 2, 0.5f, 48, 48), MathF.PI * MathF.PI),
-        ["concave plan"] = (mesh => mesh.Extrude(Corner, 1, 3), 6),
-        ["concave plan, other way round"] = (mesh => mesh.Extrude([.. Enumerable.Reverse(Corner)], 1, 3), 6),
-        ["side view"] = (mesh => mesh.ExtrudeSide(Corner, -1, 1), 6),
-        ["mitred sweep"] = (mesh => mesh.Sweep([default, new(0, 0, 3), new(3, 0, 3)], Outlines.Rectangle(1, 1)), 6),
-        ["lathe"] = (mesh => mesh.Lathe([new(0, 0), new(1, 0), new(1, 1), new(0, 1)], 48), MathF.PI),
+        ["box"] = (pen => pen.Box(Vector3.One, new Vector3(1, 2, 3)), 6),
+        ["beam"] = (pen => pen.Beam(Vector3.Zero, new Vector3(3, 4, 0), 1, 2), 10),
+        ["bevelled box"] = (pen => pen.BevelledBox(Vector3.One, new Vector3(1, 2, 3), 0.02f), 6),
+        ["cylinder"] = (pen => pen.Cylinder(Vector3.One, new Vector3(1, -1, 1), 1, 48), 2 * MathF.PI),
+        ["cone"] = (pen => pen.Cone(Vector3.Zero, new Vector3(3, 0, 0), 1, sides: 48), MathF.PI),
+        ["ellipsoid"] = (pen => pen.Ellipsoid(Vector3.One, new Vector3(1, 1, 3), 48), 4 * MathF.PI),
+        ["torus"] = (pen => pen.Torus(Vector3.One, 2, 0.5f, 48, 48), MathF.PI * MathF.PI),
+        ["concave plan"] = (pen => pen.Extrude(Corner, 1, 3), 6),
+        ["concave plan, other way round"] = (pen => pen.Extrude([.. Enumerable.Reverse(Corner)], 1, 3), 6),
+        ["side view"] = (pen => pen.ExtrudeSide(Corner, -1, 1), 6),
+        ["mitred sweep"] = (pen => pen.Sweep([default, new(0, 0, 3), new(3, 0, 3)], Outlines.Rectangle(1, 1)), 6),
+        ["lathe"] = (pen => pen.Lathe([new(0, 0), new(1, 0), new(1, 1), new(0, 1)], 48), MathF.PI),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];

@@ -52,8 +52,8 @@ internal sealed partial class Bodywork
 
         if (IsClose)
         {
-            mesh.BothSides(AddMirror);
-            mesh.BothSides(AddOpenAxles);
+            pen.BothSides(AddMirror);
+            pen.BothSides(AddOpenAxles);
         }
     }
 
@@ -71,15 +71,15 @@ internal sealed partial class Bodywork
     {
         if (IsFull)
         {
-            mesh.In(finish).BevelledBox(centre, size, bevel);
+            pen.In(finish).BevelledBox(centre, size, bevel);
         }
         else
         {
-            mesh.In(finish).Box(centre, size);
+            pen.In(finish).Box(centre, size);
         }
     }
 
-    private void Pipe(Finish finish, float radius, params Vector3[] path) => mesh.In(finish).Tube(path, radius, Sides(8), IsFull);
+    private void Pipe(Finish finish, float radius, params Vector3[] path) => pen.In(finish).Tube(path, radius, Sides(8), IsFull);
 
     private void AddSkirts()
     {
@@ -106,15 +106,15 @@ internal sealed partial class Bodywork
         var foot = new Vector3(cabin.HalfWidthAt(z), hull.DeckAt(shape.HalfWidth, z), z + 0.02f);
         Vector3 size = tall ? new(0.17f, 0.2f, 0.09f) : new(0.2f, 0.105f, 0.11f);
         Vector3 centre = foot + new Vector3(0.17f, 0.035f + size.Y / 2, -0.02f);
-        mesh.In(Finish.Black).Beam(foot, centre - new Vector3(0.03f, size.Y * 0.3f, 0), 0.045f, 0.022f);
+        pen.In(Finish.Black).Beam(foot, centre - new Vector3(0.03f, size.Y * 0.3f, 0), 0.045f, 0.022f);
         mirror = (
             centre - Vectors.FromHeading(MirrorDegrees) * (size.Z / 2 + 0.016f), new Vector2(size.X - 0.05f, size.Y - 0.045f));
-        using (mesh.At(centre, MirrorDegrees))
+        using (pen.At(centre, MirrorDegrees))
         {
             Block(
                 tall ? Finish.Plastic : shape.Has(CarFeatures.Chrome) ? Finish.Chrome : Finish.Paint, Vector3.Zero, size,
                 0.036f);
-            mesh.In(Finish.Mirror).Panel(new(0, 0, -size.Z / 2 - 0.002f), new(mirror.Size.X, 0, 0), new(0, mirror.Size.Y, 0));
+            pen.In(Finish.Mirror).Panel(new(0, 0, -size.Z / 2 - 0.002f), new(mirror.Size.X, 0, 0), new(0, mirror.Size.Y, 0));
         }
     }
 
@@ -154,7 +154,7 @@ internal sealed partial class Bodywork
         {
             Vector3 middle = OnRoof(0, z);
             Vector3 edge = OnRoof(cabin.HalfWidthAt(z) * 0.56f, z + 0.04f);
-            mesh.BothSides(() => mesh.In(Finish.Black).Beam(middle + lift, edge + lift, 0.1f, 0.016f));
+            pen.BothSides(() => pen.In(Finish.Black).Beam(middle + lift, edge + lift, 0.1f, 0.016f));
         }
     }
 

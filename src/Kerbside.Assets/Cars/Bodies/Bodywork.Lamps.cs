@@ -84,17 +84,17 @@ internal sealed partial class Bodywork
         }
     }
 
-    private void RoundLamp(Vector3 centre, float radius, Finish bowl, float depth) => mesh.BothSides(() =>
+    private void RoundLamp(Vector3 centre, float radius, Finish bowl, float depth) => pen.BothSides(() =>
     {
-        using (mesh.At(centre, Rotations.Euler(90, 0, 0), new Vector3(radius)))
+        using (pen.At(centre, Rotations.Euler(90, 0, 0), new Vector3(radius)))
         {
             if (IsClose)
             {
-                mesh.In(bowl).Lathe([new(0.2f, -depth / radius), new(0.88f, -0.45f * depth / radius), new(1.08f, 0)], Sides(16));
-                mesh.In(Finish.Chrome).Lathe([new(1.1f, -0.05f), new(1.04f, 0.14f), new(0.88f, 0.14f)], Sides(16));
+                pen.In(bowl).Lathe([new(0.2f, -depth / radius), new(0.88f, -0.45f * depth / radius), new(1.08f, 0)], Sides(16));
+                pen.In(Finish.Chrome).Lathe([new(1.1f, -0.05f), new(1.04f, 0.14f), new(0.88f, 0.14f)], Sides(16));
             }
 
-            mesh.In(Finish.Lens).Lathe([new(0.9f, 0.12f), new(0.5f, 0.28f), new(0, 0.33f)], Sides(16));
+            pen.In(Finish.Lens).Lathe([new(0.9f, 0.12f), new(0.5f, 0.28f), new(0, 0.33f)], Sides(16));
         }
     });
 
@@ -103,13 +103,13 @@ internal sealed partial class Bodywork
         Vector3 foot = OnDeck(NoseWidth * 0.62f, shape.Nose - 0.3f);
         Vector3 hinge = OnDeck(NoseWidth * 0.62f, shape.Nose - 0.66f);
         HeadLamp = foot + new Vector3(0, 0.065f, 0);
-        mesh.BothSides(() =>
+        pen.BothSides(() =>
         {
             Vector2[] wedge =
                 [new(foot.Z, foot.Y - 0.03f), new(foot.Z, foot.Y + 0.135f), new(hinge.Z, hinge.Y), new(hinge.Z, foot.Y - 0.03f)];
-            mesh.In(Finish.Paint).ExtrudeSide(wedge, foot.X - 0.14f, foot.X + 0.14f);
-            mesh.In(Finish.Black).Panel(HeadLamp + new Vector3(0, 0, Layer), new(-0.27f, 0, 0), new(0, 0.125f, 0));
-            mesh.In(Finish.Lens).Panel(HeadLamp + new Vector3(0, 0, 2 * Layer), new(-0.21f, 0, 0), new(0, 0.085f, 0));
+            pen.In(Finish.Paint).ExtrudeSide(wedge, foot.X - 0.14f, foot.X + 0.14f);
+            pen.In(Finish.Black).Panel(HeadLamp + new Vector3(0, 0, Layer), new(-0.27f, 0, 0), new(0, 0.125f, 0));
+            pen.In(Finish.Lens).Panel(HeadLamp + new Vector3(0, 0, 2 * Layer), new(-0.21f, 0, 0), new(0, 0.085f, 0));
         });
     }
 

@@ -109,7 +109,7 @@ internal sealed partial class Bodywork
         half = [.. half.Where(point => MathF.Abs(point.Z) > arch + 0.04f)];
         Vector3 end = OnFlank(outward.Z * MathF.Max(arch, MathF.Abs(half[^1].Z) - 0.2f), height);
         Vector2[] section = Outlines.Ellipse(Vector2.Zero, new(0.03f, 0.038f), Sides(8));
-        mesh.BothSides(() => mesh.In(Finish.Chrome).Sweep([.. half, end], section));
+        pen.BothSides(() => pen.In(Finish.Chrome).Sweep([.. half, end], section));
     }
 
     /// <summary>A framed hole in the nose, with a bar every so many metres.</summary>
@@ -148,7 +148,7 @@ internal sealed partial class Bodywork
         {
             Vector3 place = OnNose(0, Face(0, up).Y) with { X = 0 };
             Vector2[] gem = [new(0, -1), new(1, 0.2f), new(0.6f, 0.8f), new(-0.6f, 0.8f), new(-1, 0.2f)];
-            mesh.In(Finish.Chrome).ExtrudeFront(
+            pen.In(Finish.Chrome).ExtrudeFront(
                 Outlines.Placed(gem, new(0, place.Y), new(0.042f)), place.Z - 0.02f, place.Z + 0.008f);
         }
     }

@@ -65,19 +65,19 @@ internal sealed partial class Bodywork
     private void AddUnderside()
     {
         float inner = shape.HalfWidth - shape.TyreWidth - 0.14f;
-        mesh.In(Finish.Void);
+        pen.In(Finish.Void);
         foreach (float axle in ArchedAxles)
         {
             float top = MathF.Min(shape.WheelRadius + shape.ArchRadius, hull.DeckAt(inner, axle) - 0.01f);
-            mesh.Panel(
+            pen.Panel(
                 new(inner, (top + shape.Sill) / 2, axle), new(0, 0, 2.24f * shape.ArchRadius), new(0, top - shape.Sill, 0));
         }
 
         float side = inner * MathF.Min(shape.Snout, shape.Haunch);
         float between = shape.Wheelbase - 2.3f * shape.ArchRadius;
-        mesh.Box(new(side / 2, shape.Sill + 0.08f, 0), new(side, 0.02f, shape.Length - 0.5f), BoxFaces.Bottom);
+        pen.Box(new(side / 2, shape.Sill + 0.08f, 0), new(side, 0.02f, shape.Length - 0.5f), BoxFaces.Bottom);
         side = hull.ShoulderAt(shape.FrontAxle - 0.6f);
-        mesh.Box(
+        pen.Box(
             new(side / 2, shape.Sill + 0.02f, shape.FrontAxle - shape.Wheelbase / 2), new(side, 0.02f, between),
             BoxFaces.Bottom);
     }
@@ -226,14 +226,14 @@ internal sealed partial class Bodywork
                 .Where(panel => panel.Finish != Headlining && panel.Skin.Facets.TrueForAll(IsOfTheHull))
                 .Select(panel => (panel.Skin.Cut(view, outline), panel.Finish)),
         ];
-        (MeshBuilder leaf, MeshBuilder window) = (NewMesh(), NewMesh());
+        (MeshBuilder leaf, MeshBuilder window) = (NewPen(), NewPen());
         AddPanels(leaf, door);
         Cockpit.AddDoorCard(leaf, seating);
         doorGlass.AddTo(window.In(Finish.Glass));
         rightDoor = (leaf.ToMesh(), window.ToMesh());
-        using (mesh.Mirrored())
+        using (pen.Mirrored())
         {
-            AddPanels(mesh, [.. door, (doorGlass, Finish.Glass)]);
+            AddPanels(pen, [.. door, (doorGlass, Finish.Glass)]);
         }
 
         bool IsOfTheHull(SkinPoint[] facet) => facet[0].Position.Y < hull.DeckAt(0, facet[0].Position.Z) + 0.2f;

@@ -16,8 +16,8 @@ internal sealed partial class Bodywork
     {
         Vector2[] section =
             [new(-1.15f, -0.4f), new(-0.95f, 0.7f), new(-0.7f, 1), new(0.7f, 1), new(0.95f, 0.7f), new(1.15f, -0.4f)];
-        mesh.In(finish).Loft([Ring(1, 1, 0), Ring(1, 1.2f, 0.35f), Ring(0.9f, 0.9f, 0.7f), Ring(0.7f, 0.2f, 1)]);
-        mesh.In(Finish.Void).Polygon([.. Ring(0.84f, 0.78f, -0.006f).Reverse()]);
+        pen.In(finish).Loft([Ring(1, 1, 0), Ring(1, 1.2f, 0.35f), Ring(0.9f, 0.9f, 0.7f), Ring(0.7f, 0.2f, 1)]);
+        pen.In(Finish.Void).Polygon([.. Ring(0.84f, 0.78f, -0.006f).Reverse()]);
 
         Vector3[] Ring(float width, float height, float back) =>
             Array.ConvertAll(section, point => foot + new Vector3(point.X * width, point.Y * height, -back) * size);
@@ -36,7 +36,7 @@ internal sealed partial class Bodywork
         }
     }
 
-    private void AddSidePipes() => mesh.BothSides(() =>
+    private void AddSidePipes() => pen.BothSides(() =>
     {
         float y = shape.Sill + 0.03f;
         float x = hull.ShoulderAt(seating.DoorFront) + 0.12f;
@@ -72,9 +72,9 @@ internal sealed partial class Bodywork
             Finish.Roof, 0.2f, 0.025f, 0.07f,
             share => new(span * share, shape.Sill + 0.05f, shape.Nose - 0.16f - 0.14f * share));
         Vector2[] plate = [new(-0.1f, -0.02f), new(-0.2f, 0.1f), new(-0.54f, 0.17f), new(-0.54f, -0.02f)];
-        mesh.BothSides(() =>
+        pen.BothSides(() =>
         {
-            mesh.In(Finish.Paint).ExtrudeSide(
+            pen.In(Finish.Paint).ExtrudeSide(
                 Outlines.Placed(plate, new(shape.Nose, shape.Sill), Vector2.One), span, span + 0.015f);
             AddSidePod();
         });
@@ -84,7 +84,7 @@ internal sealed partial class Bodywork
             [new(-1, 0), new(-0.55f, 0.55f), new(-0.3f, 0.92f), new(0, 1), new(0.3f, 0.92f), new(0.55f, 0.55f), new(1, 0)];
         float deck = shape.Deck.Belt - 0.03f;
         float height = shape.Cabin.Height + 0.2f - deck;
-        mesh.In(Finish.Roof).Loft([Ring(0.28f, 1, 0), Ring(0.3f, 1, 0.3f), Ring(0.24f, 0.62f, 0.9f), Ring(0.08f, 0.1f, 1.6f)]);
+        pen.In(Finish.Roof).Loft([Ring(0.28f, 1, 0), Ring(0.3f, 1, 0.3f), Ring(0.24f, 0.62f, 0.9f), Ring(0.08f, 0.1f, 1.6f)]);
         Pipe(Finish.Void, 0.065f, new(0, deck + height * 0.8f, seating.Back), new(0, deck + height * 0.8f, seating.Back + 0.01f));
 
         Vector3[] Ring(float width, float share, float back) =>
@@ -99,12 +99,12 @@ internal sealed partial class Bodywork
         float rear = shape.RearAxle + shape.WheelRadius + 0.06f;
         Vector2[] section =
             Outlines.Rounded([new(0, 0), new(0.7f, 0), new(1, 0.6f), new(0.94f, 1), new(0, 1.06f)], 0.25f, IsFull ? 3 : 1);
-        mesh.In(Finish.Paint).Loft(
+        pen.In(Finish.Paint).Loft(
             [Ring(0.48f, 0.42f, 0), Ring(0.54f, 0.45f, 0.2f), Ring(0.46f, 0.38f, 0.65f), Ring(0.1f, 0.2f, 1.25f)]);
         Vector2[] mouth = Outlines.Rounded(Outlines.Between(0.44f, shape.Sill + 0.22f, 0.7f, shape.Sill + 0.39f), 0.04f, 2);
-        mesh.In(Finish.Void).ExtrudeFront(mouth, front, front + Layer);
+        pen.In(Finish.Void).ExtrudeFront(mouth, front, front + Layer);
         Vector2[] floor = [new(0.2f, front + 0.7f), new(0.86f, front + 0.1f), new(0.86f, rear), new(0.2f, rear - 0.6f)];
-        mesh.In(Finish.Black).Extrude(floor, shape.Sill - 0.02f, shape.Sill + 0.01f);
+        pen.In(Finish.Black).Extrude(floor, shape.Sill - 0.02f, shape.Sill + 0.01f);
 
         Vector3[] Ring(float width, float height, float back) => Array.ConvertAll(
             section, point => new Vector3(0.28f + point.X * width, shape.Sill + point.Y * height, float.Lerp(front, rear, back)));

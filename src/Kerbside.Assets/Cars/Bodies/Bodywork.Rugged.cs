@@ -13,14 +13,14 @@ internal sealed partial class Bodywork
         Vector3[] rail = Array.ConvertAll(shares, share =>
             OnRoof(RoofHalfWidth * 0.94f, float.Lerp(shape.RoofFront - 0.35f, shape.RoofRear + 0.28f, share))
             + new Vector3(0, share is 0 or 1 ? -0.01f : 0.04f, 0));
-        mesh.BothSides(() => Pipe(Finish.Steel, 0.018f, rail));
+        pen.BothSides(() => Pipe(Finish.Steel, 0.018f, rail));
     }
 
     private void AddRoofRack()
     {
         (float front, float rear, float side) = (shape.RoofFront - 0.3f, shape.RoofRear + 0.15f, RoofHalfWidth);
         float y = shape.Cabin.Height + 0.04f;
-        mesh.BothSides(() =>
+        pen.BothSides(() =>
         {
             Pipe(
                 Finish.Plastic, 0.018f, new(0, y + 0.11f, front), new(side, y + 0.11f, front), new(side, y + 0.11f, rear),
@@ -39,14 +39,14 @@ internal sealed partial class Bodywork
     private void AddSpareWheel()
     {
         var hub = new Vector3(0, shape.Deck.Tail - 0.12f, shape.Tail - 0.06f);
-        using (mesh.At(hub, Rotations.Euler(-90, 0, 0), new(shape.WheelRadius * 0.85f)))
+        using (pen.At(hub, Rotations.Euler(-90, 0, 0), new(shape.WheelRadius * 0.85f)))
         {
-            mesh.In(Finish.Rubber).Lathe([new(0.95f, -0.4f), new(1, 0.25f), new(0.9f, 0.42f), new(0.62f, 0.42f)], Sides(20));
-            mesh.In(Finish.Paint).Lathe([new(0.62f, 0.42f), new(0.5f, 0.48f), new(0, 0.5f)], Sides(20));
+            pen.In(Finish.Rubber).Lathe([new(0.95f, -0.4f), new(1, 0.25f), new(0.9f, 0.42f), new(0.62f, 0.42f)], Sides(20));
+            pen.In(Finish.Paint).Lathe([new(0.62f, 0.42f), new(0.5f, 0.48f), new(0, 0.5f)], Sides(20));
         }
     }
 
-    private void AddBullBar() => mesh.BothSides(() =>
+    private void AddBullBar() => pen.BothSides(() =>
     {
         (float z, float low, float top) = (shape.Nose + 0.11f, Face(0, 0.15f).Y, Face(0, 0.95f).Y);
         float x = NoseWidth * 0.42f;
@@ -58,7 +58,7 @@ internal sealed partial class Bodywork
             new(NoseWidth * 0.82f, Face(0, 0.42f).Y, z - 0.12f));
     });
 
-    private void AddRollBar() => mesh.BothSides(() =>
+    private void AddRollBar() => pen.BothSides(() =>
     {
         if (shape.Has(CarFeatures.OpenTop))
         {
@@ -90,7 +90,7 @@ internal sealed partial class Bodywork
     }
 
     /// <summary>The ladder frame, axles and dampers that show under a body which rides above its wheels.</summary>
-    private void AddLiftedFrame() => mesh.BothSides(() =>
+    private void AddLiftedFrame() => pen.BothSides(() =>
     {
         Finish damper = new(Color.Hex(0xF2C21B), 0.7f);
         float middle = shape.FrontAxle - shape.Wheelbase / 2;

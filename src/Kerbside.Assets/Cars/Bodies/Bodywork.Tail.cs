@@ -45,7 +45,7 @@ internal sealed partial class Bodywork
             Draw(
                 lower, TailView, [new(-0.1f, lid), new(width * 0.6f, lid), new(width * 0.7f, TailLamp.Y - 0.08f)], SeamMetres,
                 Finish.Seam);
-            mesh.BothSides(() => AddPipes(sporting, width));
+            pen.BothSides(() => AddPipes(sporting, width));
         }
     }
 
@@ -55,10 +55,10 @@ internal sealed partial class Bodywork
         var centre = new Vector3(0, y, MathF.Min(OnTail(0, y - 0.05f).Z, OnTail(0, y + 0.05f).Z) - standOff);
         if (IsFull)
         {
-            mesh.In(Finish.Black).Box(centre + new Vector3(0, 0, 0.032f), new(0.48f, 0.13f, 0.06f));
+            pen.In(Finish.Black).Box(centre + new Vector3(0, 0, 0.032f), new(0.48f, 0.13f, 0.06f));
         }
 
-        mesh.In(Finish.White with { NightGlow = 0.25f }).Panel(centre, new(0.45f, 0, 0), new(0, 0.105f, 0));
+        pen.In(Finish.White with { NightGlow = 0.25f }).Panel(centre, new(0.45f, 0, 0), new(0, 0.105f, 0));
         numberPlate = centre - new Vector3(0, 0, Layer);
     }
 
@@ -66,16 +66,16 @@ internal sealed partial class Bodywork
     {
         for (int pipe = 0; pipe < (sporting ? 2 : 1); pipe++)
         {
-            using (mesh.At(exhaust - new Vector3(pipe * 0.095f, 0, 0), Rotations.Euler(-90, 0, 0)))
+            using (pen.At(exhaust - new Vector3(pipe * 0.095f, 0, 0), Rotations.Euler(-90, 0, 0)))
             {
-                mesh.In(Finish.Chrome).Lathe([new(0.042f, -0.2f), new(0.042f, 0), new(0.032f, 0)], 10);
-                mesh.In(Finish.Void).Floor(Outlines.Circle(0.034f, 10), -0.003f);
+                pen.In(Finish.Chrome).Lathe([new(0.042f, -0.2f), new(0.042f, 0), new(0.032f, 0)], 10);
+                pen.In(Finish.Void).Floor(Outlines.Circle(0.034f, 10), -0.003f);
             }
         }
 
         for (float x = 0.07f; x < width * 0.4f && sporting; x += 0.14f)
         {
-            mesh.In(Finish.Black).Box(new(x, shape.Sill + 0.115f, shape.Tail + 0.19f), new(0.012f, 0.11f, 0.3f));
+            pen.In(Finish.Black).Box(new(x, shape.Sill + 0.115f, shape.Tail + 0.19f), new(0.012f, 0.11f, 0.3f));
         }
     }
 
@@ -103,7 +103,7 @@ internal sealed partial class Bodywork
             return Array.ConvertAll(
                 section, p => start + new Vector3(0, p.Y + (p.Y > -0.03f ? p.X * p.X * kick : 0), -p.X * chord) * size);
         });
-        mesh.BothSides(() => mesh.In(finish).Loft(rings));
+        pen.BothSides(() => pen.In(finish).Loft(rings));
     }
 
     private void AddWing()
@@ -118,7 +118,7 @@ internal sealed partial class Bodywork
             new(foot.Z + 0.12f, foot.Y - 0.04f), new(foot.Z - 0.06f, foot.Y + 0.2f), new(foot.Z - 0.27f, foot.Y + 0.21f),
             new(foot.Z - 0.12f, foot.Y - 0.06f),
         ];
-        mesh.BothSides(() => mesh.In(Finish.Paint).ExtrudeSide(post, foot.X - 0.02f, foot.X + 0.025f));
+        pen.BothSides(() => pen.In(Finish.Paint).ExtrudeSide(post, foot.X - 0.02f, foot.X + 0.025f));
     }
 
     private void AddRaceWing()
@@ -129,16 +129,16 @@ internal sealed partial class Bodywork
             onHatch ? OnRoof(0.36f, shape.RoofRear + 0.05f) : OnDeck(0.36f * shape.Haunch * shape.Haunch, shape.Tail + 0.4f);
         var edge = new Vector3(0, foot.Y + (onHatch ? 0.11f : shape.Haunch < 1 ? 0.44f : 0.27f), foot.Z - 0.04f);
         Blade(Finish.Black, 0.34f, 0.036f, 0.06f, share => edge with { X = side * share });
-        mesh.BothSides(() =>
+        pen.BothSides(() =>
         {
             Vector2[] post =
             [
                 new(foot.Z + 0.08f, foot.Y - 0.04f), new(edge.Z - 0.08f, edge.Y), new(edge.Z - 0.2f, edge.Y + 0.02f),
                 new(foot.Z - 0.06f, foot.Y - 0.08f),
             ];
-            mesh.In(Finish.Black).ExtrudeSide(post, foot.X - 0.01f, foot.X + 0.01f);
+            pen.In(Finish.Black).ExtrudeSide(post, foot.X - 0.01f, foot.X + 0.01f);
             Vector2[] plate = [new(0.03f, -0.06f), new(0, 0.04f), new(-0.38f, 0.12f), new(-0.34f, -0.08f)];
-            mesh.In(Finish.Paint).ExtrudeSide(Outlines.Placed(plate, new(edge.Z, edge.Y), Vector2.One), side, side + 0.014f);
+            pen.In(Finish.Paint).ExtrudeSide(Outlines.Placed(plate, new(edge.Z, edge.Y), Vector2.One), side, side + 0.014f);
         });
     }
 
@@ -149,7 +149,7 @@ internal sealed partial class Bodywork
         float[] shares = IsFull ? [0, 0.35f, 0.65f, 0.87f, 1] : [0, 1];
         Vector3[] half = [.. shares.Select(leadingEdge)];
         Vector3[] edge = [.. half.Skip(1).Reverse().Select(point => point with { X = -point.X }), .. half];
-        mesh.In(finish).Loft(Array.ConvertAll(edge, Rib));
+        pen.In(finish).Loft(Array.ConvertAll(edge, Rib));
 
         Vector3[] Rib(Vector3 start) =>
             Array.ConvertAll(section, p => start + new Vector3(0, p.Y * thickness + p.X * p.X * kick, -p.X * chord));
@@ -160,6 +160,6 @@ internal sealed partial class Bodywork
         Vector3 top = OnRoof(0, shape.RoofRear + 0.1f);
         Vector3 end = OnDeck(0, shape.Tail + 0.35f);
         Vector2[] fin = [new(top.Z, top.Y), new(end.Z, top.Y - 0.04f), new(end.Z + 0.1f, end.Y - 0.02f), new(top.Z, end.Y)];
-        mesh.In(Finish.Black).ExtrudeSide(fin, -0.01f, 0.01f);
+        pen.In(Finish.Black).ExtrudeSide(fin, -0.01f, 0.01f);
     }
 }

@@ -28,22 +28,22 @@ internal sealed partial class Bodywork
 
         Vector3 bar = RoofMiddle + new Vector3(0, 0.075f, 0);
         LightBar = bar;
-        mesh.In(Finish.Black).Box(bar - new Vector3(0, 0.06f, 0), new(1.1f, 0.05f, 0.26f));
-        mesh.In(Finish.White).Box(bar, new(0.2f, 0.08f, 0.22f));
-        mesh.In(PoliceRed).Box(bar - new Vector3(0.33f, 0, 0), new(0.46f, 0.09f, 0.24f));
-        mesh.In(PoliceBlue).Box(bar + new Vector3(0.33f, 0, 0), new(0.46f, 0.09f, 0.24f));
+        pen.In(Finish.Black).Box(bar - new Vector3(0, 0.06f, 0), new(1.1f, 0.05f, 0.26f));
+        pen.In(Finish.White).Box(bar, new(0.2f, 0.08f, 0.22f));
+        pen.In(PoliceRed).Box(bar - new Vector3(0.33f, 0, 0), new(0.46f, 0.09f, 0.24f));
+        pen.In(PoliceBlue).Box(bar + new Vector3(0.33f, 0, 0), new(0.46f, 0.09f, 0.24f));
     }
 
     private void AddTaxiLivery()
     {
-        const float check = 0.1f;
+        const float Check = 0.1f;
         Vector2[] sign = [new(-0.1f, -0.01f), new(-0.05f, 0.15f), new(0.05f, 0.15f), new(0.1f, -0.01f)];
-        mesh.In(LitSign).ExtrudeSide(Outlines.Placed(sign, new(RoofMiddle.Z, RoofMiddle.Y), Vector2.One), -0.22f, 0.22f);
+        pen.In(LitSign).ExtrudeSide(Outlines.Placed(sign, new(RoofMiddle.Z, RoofMiddle.Y), Vector2.One), -0.22f, 0.22f);
         int square = 0;
-        for (float z = shape.RearAxle + 0.4f; z < shape.FrontAxle - 0.5f && IsClose; z += check)
+        for (float z = shape.RearAxle + 0.4f; z < shape.FrontAxle - 0.5f && IsClose; z += Check)
         {
-            float y = shape.Deck.Belt - 0.32f + square++ % 2 * check / 2;
-            Lay(lower, Sketch.Side, Rect(z, y, z + check, y + check / 2), Finish.Black);
+            float y = shape.Deck.Belt - 0.32f + square++ % 2 * Check / 2;
+            Lay(lower, Sketch.Side, Rect(z, y, z + Check, y + Check / 2), Finish.Black);
         }
     }
 
@@ -52,12 +52,12 @@ internal sealed partial class Bodywork
         (float bottom, float top) = (shape.Deck.Hip - 0.1f, shape.Cabin.Height + CarShape.CargoRise);
         float length = shape.CabinEnd - 0.05f - shape.Tail;
         var middle = new Vector3(0, (bottom + top) / 2, shape.Tail + length / 2);
-        mesh.In(Finish.White).Box(middle, new(shape.Width + 0.06f, top - bottom, length));
-        mesh.In(Finish.Paint).Box(
+        pen.In(Finish.White).Box(middle, new(shape.Width + 0.06f, top - bottom, length));
+        pen.In(Finish.Paint).Box(
             middle - new Vector3(0, 0.25f, 0), new(shape.Width + 0.09f, 0.42f, length - 0.3f), BoxFaces.Left | BoxFaces.Right);
         for (float y = bottom + 0.25f; y < top && IsClose; y += 0.28f)
         {
-            mesh.In(Finish.Steel).Panel(new(0, y, shape.Tail - Layer), new(shape.Width - 0.2f, 0, 0), new(0, 0.025f, 0));
+            pen.In(Finish.Steel).Panel(new(0, y, shape.Tail - Layer), new(shape.Width - 0.2f, 0, 0), new(0, 0.025f, 0));
         }
     }
 
@@ -65,7 +65,7 @@ internal sealed partial class Bodywork
     {
         float y = shape.Deck.Belt - 0.22f;
         Lay(lower, Sketch.Side, Rect(shape.Tail, y, shape.Nose, y + 0.12f), Finish.White);
-        mesh.In(Finish.White).Block(new(0, shape.Cabin.Height - 0.05f, -0.8f), new(1.4f, 0.22f, 2.2f));
+        pen.In(Finish.White).Block(new(0, shape.Cabin.Height - 0.05f, -0.8f), new(1.4f, 0.22f, 2.2f));
         Lay(
             windscreen, Sketch.Front, Rect(-0.1f, shape.Cabin.Height - 0.42f, 0.6f, shape.Cabin.Height - 0.22f),
             Finish.Amber with { Glow = 1.2f });

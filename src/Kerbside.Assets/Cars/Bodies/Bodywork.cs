@@ -26,7 +26,7 @@ internal sealed partial class Bodywork
     private readonly Skin wholeLower;
     private readonly Skin wholeUpper;
     private readonly List<(Skin Skin, Finish Finish)> panels = [];
-    private readonly MeshBuilder mesh;
+    private readonly MeshBuilder pen;
     private readonly Seating seating;
     private Skin windscreen = new([]);
     private Skin doorGlass = new([]);
@@ -41,7 +41,7 @@ internal sealed partial class Bodywork
         hull = new Hull(shape);
         cabin = new Glasshouse(shape, hull);
         seating = new Seating(shape, hull, cabin);
-        mesh = NewMesh();
+        pen = NewPen();
 
         // A big vehicle has no more curves than a small one, and gets no more facets.
         var stretch = Vector3.Max(Vector3.One, hull.Box.Reach / UsualReach);
@@ -51,10 +51,10 @@ internal sealed partial class Bodywork
 
         CutArches();
         Glaze();
-        mesh.BothSides(AddUnderside);
+        pen.BothSides(AddUnderside);
         Dress();
         CutPanels();
-        mesh.BothSides(() => AddPanels(mesh, panels));
+        pen.BothSides(() => AddPanels(pen, panels));
     }
 
     /// <summary>The middle of the right headlamp.</summary>
@@ -94,20 +94,20 @@ internal sealed partial class Bodywork
         };
     }
 
-    public Mesh ToMesh() => mesh.ToMesh();
+    public Mesh ToMesh() => pen.ToMesh();
 
     /// <summary>Adds wheels that do not turn, and gives the mesh with them.</summary>
     public Mesh WithWheels(Mesh wheel, float scale)
     {
         foreach (Vector3 hub in PlainWheels.Hubs(shape))
         {
-            using (mesh.At(hub, PlainWheels.Facing(hub), new Vector3(2 * shape.WheelRadius * scale)))
+            using (pen.At(hub, PlainWheels.Facing(hub), new Vector3(2 * shape.WheelRadius * scale)))
             {
-                mesh.In(Finish.Rubber).Append(wheel);
+                pen.In(Finish.Rubber).Append(wheel);
             }
         }
 
-        return mesh.ToMesh();
+        return pen.ToMesh();
     }
 
     private static Vector2[] Rect(float left, float bottom, float right, float top) => Outlines.Between(left, bottom, right, top);
@@ -120,7 +120,7 @@ internal sealed partial class Bodywork
         }
     }
 
-    private MeshBuilder NewMesh() => new()
+    private MeshBuilder NewPen() => new()
     {
         UvMapping = (point, _) => hull.VinylPlace(point),
 

@@ -45,9 +45,9 @@ internal sealed record Finish(
 internal static class Finishes
 {
     /// <summary>Makes what is added next of this finish.</summary>
-    public static MeshBuilder In(this MeshBuilder mesh, Finish finish)
+    public static MeshBuilder In(this MeshBuilder pen, Finish finish)
     {
-        mesh.Section = (int)finish.Section;
-        return mesh.Paint(finish.Color, finish.Gloss, finish.Metal, finish.Glow, finish.NightGlow);
+        pen.Section = (int)finish.Section;
+        return pen.Paint(finish.Color, finish.Gloss, finish.Metal, finish.Glow, finish.NightGlow);
     }
 }

@@ -84,7 +84,7 @@ internal sealed class Skin(IEnumerable<SkinPoint[]> facets)
             : Where(view.Sees).Facets.SelectMany(facet => facet).MinBy(point => Vector2.Distance(view.Flatten(point), place));
     }
 
-    public void AddTo(MeshBuilder mesh)
+    public void AddTo(MeshBuilder pen)
     {
         var known = new Dictionary<SkinPoint, int>();
         foreach (SkinPoint[] facet in Facets)
@@ -96,13 +96,13 @@ internal sealed class Skin(IEnumerable<SkinPoint[]> facets)
                     Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Normal + b.Normal + c.Normal);
                 if (facing != 0)
                 {
-                    mesh.Triangle(Index(a), Index(facing > 0 ? b : c), Index(facing > 0 ? c : b));
+                    pen.Triangle(Index(a), Index(facing > 0 ? b : c), Index(facing > 0 ? c : b));
                 }
             }
         }
 
         int Index(SkinPoint point) =>
-            known.TryGetValue(point, out int index) ? index : known[point] = mesh.Vertex(point.Position, point.Normal);
+            known.TryGetValue(point, out int index) ? index : known[point] = pen.Vertex(point.Position, point.Normal);
     }
 
     private Skin Divide(Sketch view, Vector2[] outline, List<SkinPoint[]>? rest)

@@ -16,7 +16,7 @@ internal sealed partial class Cockpit
 
     private Vector3 Cluster => new(seats.Eye.X, seats.Eye.Y - 0.245f, DashFace - 0.03f);
 
-    private void AddDashboard(MeshBuilder mesh)
+    private void AddDashboard(MeshBuilder pen)
     {
         float[] shares = [-1, -0.75f, -0.4f, 0, 0.4f, 0.75f, 1];
         Vector2[] brow = [new(0.07f, 0.012f), new(0.015f, 0), new(0, -0.025f)];
@@ -29,11 +29,11 @@ internal sealed partial class Cockpit
         Vector2[] face =
             Outlines.Rounded([new(-0.165f, -0.07f), new(0.165f, -0.07f), new(0.14f, 0.06f), new(-0.14f, 0.06f)], 0.05f);
         Vector2[] rim = Outlines.Grown(face, 0.012f);
-        mesh.In(Fascia).Loft(
+        pen.In(Fascia).Loft(
             [Ring(face, 0, 1), Ring(face, -0.02f, 1), Ring(rim, -0.02f, 1), Ring(rim, 0.06f, 0.95f), Ring(rim, 0.2f, 0.3f)],
             capped: false);
-        mesh.In(Finish.Void).Polygon([.. Ring(face, 0, 1).Reverse()]);
-        mesh.In(Finish.Plastic).Cylinder(
+        pen.In(Finish.Void).Polygon([.. Ring(face, 0, 1).Reverse()]);
+        pen.In(Finish.Plastic).Cylinder(
             seats.SteeringWheel + new Vector3(0, -0.01f, 0.03f), Cluster + new Vector3(0, -0.13f, 0.05f), 0.036f, 8);
 
         Vector3 Face(float x, Vector2 offset) => new(x, DashEdge + offset.Y, DashFace + offset.X);
@@ -48,7 +48,7 @@ internal sealed partial class Cockpit
         void Strip(Finish finish, Func<float, Vector3[]> section)
         {
             Vector3[][] columns = Array.ConvertAll(shares, share => section(share * (seats.HalfWidth + 0.01f)));
-            mesh.In(finish).Loft(
+            pen.In(finish).Loft(
                 [.. columns[0].Select((_, row) => Array.ConvertAll(columns, column => column[row]))], closed: false);
         }
 
@@ -59,22 +59,22 @@ internal sealed partial class Cockpit
     private void AddSteeringWheel(SceneObject root)
     {
         bool racing = shape.Has(CarFeatures.Splitter | CarFeatures.SingleSeat);
-        parts.steeringWheel = Model(root, "SteeringWheel", mesh =>
+        parts.steeringWheel = Model(root, "SteeringWheel", pen =>
         {
             // A racing wheel is cut flat below, to clear the knees.
             float bottom = racing ? -0.135f : -WheelRadius;
             Vector3[] rim = [.. Outlines.Circle(WheelRadius, 24).Select(p => new Vector3(p.X, MathF.Max(p.Y, bottom), 0))];
-            mesh.In(IsClassic ? Wood : Finish.Rubber).Sweep(
+            pen.In(IsClassic ? Wood : Finish.Rubber).Sweep(
                 rim, Outlines.Circle(IsClassic ? 0.01f : 0.013f, 6), closedPath: true);
             var hub = new Vector3(0, -0.01f, 0.015f);
-            mesh.In(IsClassic ? Finish.Chrome : Finish.Gunmetal).Beam(hub, new(0, bottom, 0), 0.04f, 0.012f);
-            mesh.BothSides(() => mesh.Beam(hub, new(WheelRadius, 0, 0), 0.012f, 0.036f));
-            mesh.In(Finish.Plastic).Ellipsoid(
+            pen.In(IsClassic ? Finish.Chrome : Finish.Gunmetal).Beam(hub, new(0, bottom, 0), 0.04f, 0.012f);
+            pen.BothSides(() => pen.Beam(hub, new(WheelRadius, 0, 0), 0.012f, 0.036f));
+            pen.In(Finish.Plastic).Ellipsoid(
                 new(0, -0.01f, 0.008f), IsClassic ? new(0.035f, 0.035f, 0.025f) : new(0.062f, 0.05f, 0.03f), 10);
-            mesh.In(Finish.Chrome).Cylinder(new(0, -0.01f, -0.024f), new(0, -0.01f, 0), 0.016f, 8);
+            pen.In(Finish.Chrome).Cylinder(new(0, -0.01f, -0.024f), new(0, -0.01f, 0), 0.016f, 8);
             if (racing)
             {
-                mesh.In(Finish.Amber).Cylinder(new(-0.007f, WheelRadius, 0), new(0.007f, WheelRadius, 0), 0.014f, 8);
+                pen.In(Finish.Amber).Cylinder(new(-0.007f, WheelRadius, 0), new(0.007f, WheelRadius, 0), 0.014f, 8);
             }
         });
         parts.steeringWheel.LocalPosition = seats.SteeringWheel;
@@ -89,51 +89,51 @@ internal sealed partial class Cockpit
             return;
         }
 
-        Model(detailed, "Switchgear", mesh =>
+        Model(detailed, "Switchgear", pen =>
         {
-            mesh.BothSides(() =>
+            pen.BothSides(() =>
             {
-                Vent(mesh, seats.HalfWidth - 0.075f);
-                Vent(mesh, 0.05f);
-                mesh.In(Finish.Steel).Cylinder(
+                Vent(pen, seats.HalfWidth - 0.075f);
+                Vent(pen, 0.05f);
+                pen.In(Finish.Steel).Cylinder(
                     new(0.06f, DashEdge - 0.16f, DashFace), new(0.06f, DashEdge - 0.16f, DashFace - 0.03f), 0.018f, 10);
             });
 
             // The trim on the passenger's side.
-            mesh.In(IsClassic ? Wood : Finish.Steel).Box(
+            pen.In(IsClassic ? Wood : Finish.Steel).Box(
                 new(seats.HalfWidth * 0.5f, DashEdge - 0.07f, DashFace + 0.01f), new(seats.HalfWidth * 0.56f, 0.03f, 0.01f));
             Vector3 knob = new(0, seats.Seat.Y + 0.27f, seats.Seat.Z + 0.3f);
-            mesh.In(Finish.Chrome).Cylinder(knob - new Vector3(0, 0.18f, -0.03f), knob, 0.008f, 6);
-            mesh.In(Finish.Black).Sphere(knob, 0.026f, 8);
+            pen.In(Finish.Chrome).Cylinder(knob - new Vector3(0, 0.18f, -0.03f), knob, 0.008f, 6);
+            pen.In(Finish.Black).Sphere(knob, 0.026f, 8);
 
             Vector3 mirror =
                 body.Windscreen.At(Sketch.FrontChart, new(0, body.Glasshouse.Eaves)).Position + new Vector3(0, -0.03f, 0.01f);
-            mesh.In(Finish.Plastic).Cylinder(
+            pen.In(Finish.Plastic).Cylinder(
                 mirror + new Vector3(0, 0.018f, 0.006f), mirror + new Vector3(0, 0.09f, -0.06f), 0.007f, 5);
-            using (mesh.At(mirror, 14))
+            using (pen.At(mirror, 14))
             {
-                mesh.BevelledBox(Vector3.Zero, new(0.14f, 0.042f, 0.025f), 0.009f);
-                mesh.In(Finish.Mirror).Panel(new(0, 0, -0.0135f), new(0.122f, 0, 0), new(0, 0.028f, 0));
+                pen.BevelledBox(Vector3.Zero, new(0.14f, 0.042f, 0.025f), 0.009f);
+                pen.In(Finish.Mirror).Panel(new(0, 0, -0.0135f), new(0.122f, 0, 0), new(0, 0.028f, 0));
             }
         });
         if (!IsClassic)
         {
             SceneObject screen = detailed.AddMark("Screen", new(0, DashEdge + 0.028f, DashFace - 0.02f), new(12, 10, 0));
             Model(
-                screen, "Frame", mesh => mesh.In(Finish.Black).BevelledBox(new(0, 0, 0.01f), new(0.2f, 0.105f, 0.018f), 0.008f));
+                screen, "Frame", pen => pen.In(Finish.Black).BevelledBox(new(0, 0, 0.01f), new(0.2f, 0.105f, 0.018f), 0.008f));
             Picture(screen, "Map", Content.Require<Material>(DialFaces.MapPath), Vector3.Zero, new(0.184f, 0.09f));
         }
     }
 
-    private void Vent(MeshBuilder mesh, float x)
+    private void Vent(MeshBuilder pen, float x)
     {
-        using (mesh.At(new(x, DashEdge - 0.072f, DashFace + 0.012f), Rotations.Euler(-90, 0, 0)))
+        using (pen.At(new(x, DashEdge - 0.072f, DashFace + 0.012f), Rotations.Euler(-90, 0, 0)))
         {
-            mesh.In(Finish.Steel).Lathe([new(0.036f, 0), new(0.033f, 0.012f), new(0.028f, 0.004f)], 14);
-            mesh.In(Finish.Void).Floor(Outlines.Circle(0.029f, 10), 0.004f);
+            pen.In(Finish.Steel).Lathe([new(0.036f, 0), new(0.033f, 0.012f), new(0.028f, 0.004f)], 14);
+            pen.In(Finish.Void).Floor(Outlines.Circle(0.029f, 10), 0.004f);
             Array.ForEach(
                 [-0.014f, 0, 0.014f],
-                y => mesh.In(Finish.Gunmetal).Floor(Outlines.Between(-0.024f, y - 0.002f, 0.024f, y + 0.002f), 0.007f));
+                y => pen.In(Finish.Gunmetal).Floor(Outlines.Between(-0.024f, y - 0.002f, 0.024f, y + 0.002f), 0.007f));
         }
     }
 

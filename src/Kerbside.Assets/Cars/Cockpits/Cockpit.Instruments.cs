@@ -40,7 +40,7 @@ internal sealed partial class Cockpit
         SceneObject Lamp(string name, float x, float y, Color color, Vector2[] symbol)
         {
             Vector2[] outline = Outlines.Placed(symbol, new(x, y), new(0.006f));
-            SceneObject lamp = Model(cluster, name, mesh => mesh.Paint(color, glow: 1.6f).ExtrudeFront(outline, -0.001f, 0));
+            SceneObject lamp = Model(cluster, name, pen => pen.Paint(color, glow: 1.6f).ExtrudeFront(outline, -0.001f, 0));
             lamp.Hide();
             return lamp;
         }
@@ -51,11 +51,11 @@ internal sealed partial class Cockpit
     {
         SceneObject dial = cluster.AddMark(name, new(x, 0, 0));
         Picture(dial, "Face", face, Vector3.Zero, new(2 * DialRadius));
-        SceneObject needle = Model(dial, "Needle", mesh =>
+        SceneObject needle = Model(dial, "Needle", pen =>
         {
-            mesh.Paint(Red, glow: 1.2f).ExtrudeFront(
+            pen.Paint(Red, glow: 1.2f).ExtrudeFront(
                 [new(-0.003f, -0.01f), new(0.003f, -0.01f), new(0, DialRadius * 0.9f)], -0.004f, -0.002f);
-            mesh.In(Finish.Plastic).Cylinder(new(0, 0, -0.006f), Vector3.Zero, 0.008f, 10);
+            pen.In(Finish.Plastic).Cylinder(new(0, 0, -0.006f), Vector3.Zero, 0.008f, 10);
         });
         needle.LocalAngles = new Vector3(0, 0, CarController.NeedleSweepDegrees / 2);
         return needle;

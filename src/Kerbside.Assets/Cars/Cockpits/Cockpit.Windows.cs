@@ -30,10 +30,10 @@ internal sealed partial class Cockpit
             Vector3 normal = Vector3.Cross(parked, OnWindscreen(x + 0.05f, eaves * 0.8f).Position - pivot).Normalized();
             SceneObject mount = root.AddMark("WiperMount", pivot + normal * 0.018f);
             mount.LocalRotation = Rotations.Look(normal, Vector3.Cross(normal, parked));
-            SceneObject wiper = Model(mount, "Wiper", mesh =>
+            SceneObject wiper = Model(mount, "Wiper", pen =>
             {
-                mesh.In(Finish.Plastic).Beam(Vector3.Zero, new(length * 0.62f, 0.008f, 0.008f), 0.008f, 0.01f);
-                mesh.In(Finish.Void).Beam(new(length * 0.26f, 0, 0), new(length, 0, 0), 0.012f, 0.008f);
+                pen.In(Finish.Plastic).Beam(Vector3.Zero, new(length * 0.62f, 0.008f, 0.008f), 0.008f, 0.01f);
+                pen.In(Finish.Void).Beam(new(length * 0.26f, 0, 0), new(length, 0, 0), 0.012f, 0.008f);
             });
             SceneObject jet = mount.AddMark("Washer", new(length / 2, -0.04f, 0.01f), new(-84, 0, 0));
             jet.Add(Spray());
@@ -71,19 +71,19 @@ internal sealed partial class Cockpit
         SceneObject rail =
             detailed.AddMark("VisorRail", header + (roofed ? new Vector3(0, 0.02f, -0.14f) : new Vector3(0, 0.02f, -0.07f)));
         rail.LocalRotation = Rail(slope);
-        parts.SunWisor = Model(rail, "SunVisor", mesh =>
+        parts.SunWisor = Model(rail, "SunVisor", pen =>
         {
-            using (mesh.At(Vector3.Zero, Quaternion.Conjugate(rail.LocalRotation) * Rotations.Look(slope)))
+            using (pen.At(Vector3.Zero, Quaternion.Conjugate(rail.LocalRotation) * Rotations.Look(slope)))
             {
-                mesh.In(Fascia).BevelledBox(Vector3.Zero, new(0.26f, 0.012f, 0.11f), 0.006f);
+                pen.In(Fascia).BevelledBox(Vector3.Zero, new(0.26f, 0.012f, 0.11f), 0.006f);
             }
         });
     }
 
     private void AddPanes()
     {
-        parts.frontRainWindow = Pane(detailed, "RainOnWindscreen", Content.Require<Material>(CarMaterials.RaindropsPath), mesh =>
-            mesh.BothSides(() => body.Windscreen.Lining(0.002f).AddTo(mesh)));
+        parts.frontRainWindow = Pane(detailed, "RainOnWindscreen", Content.Require<Material>(CarMaterials.RaindropsPath), pen =>
+            pen.BothSides(() => body.Windscreen.Lining(0.002f).AddTo(pen)));
         if (body.DoorGlass.Facets.Count > 0)
         {
             parts.LWindow = Window("LeftWindow", side: -1);
@@ -94,12 +94,12 @@ internal sealed partial class Cockpit
         {
             SceneObject rail = detailed.AddMark(name + "Rail", Vector3.Zero);
             rail.LocalRotation = Rail(new Vector3(side * shape.Tumblehome * 1.6f, -1, 0));
-            return Pane(rail, name, Content.Require<Material>(ContentPaths.SideBackWindowMaterial), mesh =>
+            return Pane(rail, name, Content.Require<Material>(ContentPaths.SideBackWindowMaterial), pen =>
             {
-                using (mesh.At(Vector3.Zero, Quaternion.Conjugate(rail.LocalRotation)))
-                using (mesh.At(Vector3.Zero, Quaternion.Identity, new Vector3(side, 1, 1)))
+                using (pen.At(Vector3.Zero, Quaternion.Conjugate(rail.LocalRotation)))
+                using (pen.At(Vector3.Zero, Quaternion.Identity, new Vector3(side, 1, 1)))
                 {
-                    body.DoorGlass.Lining(0.002f).AddTo(mesh);
+                    body.DoorGlass.Lining(0.002f).AddTo(pen);
                 }
             });
         }
@@ -107,8 +107,8 @@ internal sealed partial class Cockpit
 
     private static SceneObject Pane(SceneObject parent, string name, Material glass, Action<MeshBuilder> draw)
     {
-        var mesh = new MeshBuilder { UvMapping = (point, _) => new Vector2(point.X, point.Z - point.Y) * 2.2f };
-        draw(mesh);
-        return parent.AddModel(name, mesh.ToMesh(), glass).Owner;
+        var pen = new MeshBuilder { UvMapping = (point, _) => new Vector2(point.X, point.Z - point.Y) * 2.2f };
+        draw(pen);
+        return parent.AddModel(name, pen.ToMesh(), glass).Owner;
     }
 }

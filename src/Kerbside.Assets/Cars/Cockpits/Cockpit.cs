@@ -35,11 +35,11 @@ internal sealed partial class Cockpit
     public static void Build(SceneObject root, CarRow car, CarBody body)
     {
         var cockpit = new Cockpit(root, car, body);
-        cockpit.Model(root, "Cabin", mesh =>
+        cockpit.Model(root, "Cabin", pen =>
         {
-            cockpit.AddShell(mesh);
-            cockpit.AddSeats(mesh);
-            cockpit.AddDashboard(mesh);
+            cockpit.AddShell(pen);
+            cockpit.AddSeats(pen);
+            cockpit.AddDashboard(pen);
         });
         cockpit.AddSteeringWheel(root);
         cockpit.AddInstruments();
@@ -52,16 +52,16 @@ internal sealed partial class Cockpit
     }
 
     /// <summary>The lining of the right door, which swings with it.</summary>
-    public static void AddDoorCard(MeshBuilder mesh, Seating seats)
+    public static void AddDoorCard(MeshBuilder pen, Seating seats)
     {
         (float x, float top) = (seats.HalfWidth, seats.Belt);
         float middle = (seats.DoorFront + seats.DoorRear) / 2;
         float length = seats.DoorFront - seats.DoorRear;
-        mesh.In(Fascia).Box(
+        pen.In(Fascia).Box(
             new(x + 0.01f, (top + seats.Floor + 0.06f) / 2, middle), new(0.04f, top - seats.Floor - 0.06f, length));
-        mesh.In(Finish.Upholstery).BevelledBox(new(x - 0.01f, top - 0.15f, middle), new(0.03f, 0.16f, length - 0.14f), 0.014f);
-        mesh.In(Fascia).BevelledBox(new(x - 0.03f, top - 0.26f, middle - 0.08f), new(0.08f, 0.05f, length * 0.5f), 0.02f);
-        mesh.In(Finish.Chrome).Box(new(x - 0.03f, top - 0.12f, middle + length * 0.24f), new(0.012f, 0.024f, 0.11f));
+        pen.In(Finish.Upholstery).BevelledBox(new(x - 0.01f, top - 0.15f, middle), new(0.03f, 0.16f, length - 0.14f), 0.014f);
+        pen.In(Fascia).BevelledBox(new(x - 0.03f, top - 0.26f, middle - 0.08f), new(0.08f, 0.05f, length * 0.5f), 0.02f);
+        pen.In(Finish.Chrome).Box(new(x - 0.03f, top - 0.12f, middle + length * 0.24f), new(0.012f, 0.024f, 0.11f));
     }
 
     private SceneObject Model(SceneObject parent, string name, Action<MeshBuilder> draw)
@@ -72,73 +72,73 @@ internal sealed partial class Cockpit
     }
 
     /// <summary>Floor, walls and the shelf behind the seats, which together hide the hollow body.</summary>
-    private void AddShell(MeshBuilder mesh)
+    private void AddShell(MeshBuilder pen)
     {
         (float side, float floor, float back) = (seats.HalfWidth + 0.015f, seats.Floor, seats.Back);
         float front = MathF.Max(seats.DoorFront, DashFace + 0.14f);
         float shelf = body.Hull.DeckAt(side, back) - 0.045f;
         float height = DashEdge - 0.1f - floor;
-        mesh.In(Carpet).Floor(Outlines.Between(-side, back, side, front), floor);
-        mesh.Panel(new(0, floor + height / 2, front), new(2 * side, 0, 0), new(0, height, 0));
-        mesh.Panel(new(0, (floor + shelf) / 2, back), new(-2 * side, 0, 0), new(0, shelf - floor, 0));
-        mesh.BothSides(() =>
+        pen.In(Carpet).Floor(Outlines.Between(-side, back, side, front), floor);
+        pen.Panel(new(0, floor + height / 2, front), new(2 * side, 0, 0), new(0, height, 0));
+        pen.Panel(new(0, (floor + shelf) / 2, back), new(-2 * side, 0, 0), new(0, shelf - floor, 0));
+        pen.BothSides(() =>
         {
             Vector3[] wall =
             [
                 new(side, floor, seats.DoorRear), new(side, seats.Belt, seats.DoorRear), new(side, shelf, back),
                 new(side, floor, back),
             ];
-            mesh.In(Fascia).Polygon(wall);
+            pen.In(Fascia).Polygon(wall);
         });
         if (!shape.Has(CarFeatures.OpenTop))
         {
             float end = shape.CabinEnd + 0.05f + body.Glasshouse.Wrap * 0.5f;
             float low = body.Hull.DeckAt(side, end) - 0.04f;
             float narrow = body.Glasshouse.HalfWidthAt(end) - 0.07f;
-            mesh.In(Carpet).Quad(new(-narrow, low, end), new(-side, shelf, back), new(side, shelf, back), new(narrow, low, end));
-            mesh.Triangle(new Vector3(0, low, shape.CabinEnd + 0.02f), new(-narrow, low, end), new(narrow, low, end));
+            pen.In(Carpet).Quad(new(-narrow, low, end), new(-side, shelf, back), new(side, shelf, back), new(narrow, low, end));
+            pen.Triangle(new Vector3(0, low, shape.CabinEnd + 0.02f), new(-narrow, low, end), new(narrow, low, end));
         }
 
-        using (mesh.Mirrored())
+        using (pen.Mirrored())
         {
-            AddDoorCard(mesh, seats);
+            AddDoorCard(pen, seats);
         }
     }
 
-    private void AddSeats(MeshBuilder mesh)
+    private void AddSeats(MeshBuilder pen)
     {
         float width = IsSingleSeater ? 0.44f : MathF.Min(0.5f, seats.HalfWidth * 0.78f);
-        AddSeat(mesh, seats.Seat, width);
+        AddSeat(pen, seats.Seat, width);
         if (IsSingleSeater)
         {
             return;
         }
 
-        AddSeat(mesh, seats.PassengerSeat, width);
+        AddSeat(pen, seats.PassengerSeat, width);
         float tunnel = seats.Seat.Y + 0.1f;
-        mesh.In(Fascia).BevelledBox(new(0, tunnel - 0.12f, seats.Seat.Z + 0.2f), new(0.17f, 0.26f, 1f), 0.03f);
+        pen.In(Fascia).BevelledBox(new(0, tunnel - 0.12f, seats.Seat.Z + 0.2f), new(0.17f, 0.26f, 1f), 0.03f);
         if (seats.Seat.Z - seats.Back > 0.85f)
         {
             float top = MathF.Min(seats.Belt + 0.06f, seats.Seat.Y + 0.55f);
-            mesh.In(Finish.Upholstery).BevelledBox(
+            pen.In(Finish.Upholstery).BevelledBox(
                 new(0, top - 0.26f, seats.Back + 0.06f), new(1.86f * seats.HalfWidth, 0.52f, 0.13f), 0.05f);
-            mesh.BevelledBox(new(0, seats.Seat.Y, seats.Back + 0.28f), new(1.86f * seats.HalfWidth, 0.12f, 0.4f), 0.05f);
+            pen.BevelledBox(new(0, seats.Seat.Y, seats.Back + 0.28f), new(1.86f * seats.HalfWidth, 0.12f, 0.4f), 0.05f);
         }
     }
 
-    private void AddSeat(MeshBuilder mesh, Vector3 hips, float width)
+    private void AddSeat(MeshBuilder pen, Vector3 hips, float width)
     {
         float height = seats.Eye.Y - seats.Seat.Y - 0.17f;
-        mesh.In(Finish.Upholstery).BevelledBox(hips + new Vector3(0, -0.03f, 0.12f), new(width, 0.1f, 0.5f), 0.04f);
-        using (mesh.At(hips + new Vector3(0, 0, -0.17f), Rotations.Euler(-14, 0, 0)))
+        pen.In(Finish.Upholstery).BevelledBox(hips + new Vector3(0, -0.03f, 0.12f), new(width, 0.1f, 0.5f), 0.04f);
+        using (pen.At(hips + new Vector3(0, 0, -0.17f), Rotations.Euler(-14, 0, 0)))
         {
-            mesh.BevelledBox(new(0, height / 2, 0), new(width - 0.06f, height, 0.1f), 0.045f);
+            pen.BevelledBox(new(0, height / 2, 0), new(width - 0.06f, height, 0.1f), 0.045f);
             if (!IsClassic)
             {
-                mesh.BevelledBox(new(0, height + 0.075f, 0), new(0.22f, 0.17f, 0.09f), 0.04f);
+                pen.BevelledBox(new(0, height + 0.075f, 0), new(0.22f, 0.17f, 0.09f), 0.04f);
             }
 
-            mesh.BothSides(() => mesh.In(IsClassic ? Finish.Upholstery : Fascia)
+            pen.BothSides(() => pen.In(IsClassic ? Finish.Upholstery : Fascia)
                 .BevelledBox(new(width / 2 - 0.035f, height * 0.45f, 0.04f), new(0.07f, height * 0.8f, 0.16f), 0.033f));
         }
     }

@@ -17,7 +17,7 @@ internal static class DialFaces
     /// <summary>A scale from 0 to <paramref name="top"/>, which is red from a share of its sweep.</summary>
     public static Material Paint(float top, int step, float redFrom, bool classic) => Lit(Texture.Paint(Pixels, Pixels, canvas =>
     {
-        const float sweep = CarController.NeedleSweepDegrees;
+        const float Sweep = CarController.NeedleSweepDegrees;
         using SKPaint face = Brushes.Fill(Color.Hex(classic ? 0xD9CFB4u : 0x12161Fu));
         using SKPaint bezel = Brushes.Stroke(classic ? Color.Grey(0.7f) : Accent, classic ? 8 : 4);
         using SKPaint ink = Brushes.Fill(classic ? Color.Grey(0.1f) : Color.White);
@@ -27,10 +27,10 @@ internal static class DialFaces
         canvas.DrawCircle(0, 0, Radius - 4, face);
         canvas.DrawCircle(0, 0, Radius - 5, bezel);
         canvas.DrawArc(
-            new SKRect(-80, -80, 80, 80), -90 + sweep * (redFrom - 0.5f), sweep * (1 - redFrom), useCenter: false, red);
+            new SKRect(-80, -80, 80, 80), -90 + Sweep * (redFrom - 0.5f), Sweep * (1 - redFrom), useCenter: false, red);
         for (int tick = 0; tick * step / 2f <= top; tick++)
         {
-            float degrees = sweep * (tick * step / 2f / top - 0.5f);
+            float degrees = Sweep * (tick * step / 2f / top - 0.5f);
             canvas.RotateDegrees(degrees);
             canvas.DrawRect(-1.5f, -86, 3, tick % 2 == 0 ? 13 : 7, ink);
             canvas.RotateDegrees(-degrees);

@@ -19,30 +19,30 @@ internal static class PlainWheels
 
     public static Mesh Disc(int sides)
     {
-        var mesh = new MeshBuilder();
-        using (mesh.OnAxle())
+        var pen = new MeshBuilder();
+        using (pen.OnAxle())
         {
-            mesh.In(Finish.Rubber).Lathe([new(0.5f, -Wall), new(0.5f, Wall)], sides);
-            mesh.Floor(Outlines.Circle(0.5f, sides), Wall);
-            mesh.In(Finish.Steel).Floor(Outlines.Circle(RimRadius * 0.9f, sides), Wall + 0.015f);
+            pen.In(Finish.Rubber).Lathe([new(0.5f, -Wall), new(0.5f, Wall)], sides);
+            pen.Floor(Outlines.Circle(0.5f, sides), Wall);
+            pen.In(Finish.Steel).Floor(Outlines.Circle(RimRadius * 0.9f, sides), Wall + 0.015f);
         }
 
-        return mesh.ToMesh();
+        return pen.ToMesh();
     }
 
     public static Mesh Spoked()
     {
-        var mesh = new MeshBuilder { CreaseAngle = 70 };
-        using (mesh.OnAxle())
+        var pen = new MeshBuilder { CreaseAngle = 70 };
+        using (pen.OnAxle())
         {
-            mesh.In(Finish.Rubber).Lathe([new(0.5f, -Wall), new(0.5f, Wall * 0.8f), new(RimRadius, Wall * 1.1f)], SpokedSides);
-            mesh.In(Finish.Steel with { Color = Color.Hex(0xC9CDD4) }).Floor(
+            pen.In(Finish.Rubber).Lathe([new(0.5f, -Wall), new(0.5f, Wall * 0.8f), new(RimRadius, Wall * 1.1f)], SpokedSides);
+            pen.In(Finish.Steel with { Color = Color.Hex(0xC9CDD4) }).Floor(
                 Outlines.Circle(RimRadius, SpokedSides), Wall * 1.1f);
-            mesh.Around(Vector3.UnitY, Spokes, () =>
-                mesh.In(Finish.Void).Floor(
+            pen.Around(Vector3.UnitY, Spokes, () =>
+                pen.In(Finish.Void).Floor(
                     [new(0, 0.08f), new(0.12f, 0.26f), new(0, 0.3f), new(-0.12f, 0.26f)], Wall * 1.1f + 0.005f));
         }
 
-        return mesh.ToMesh();
+        return pen.ToMesh();
     }
 }

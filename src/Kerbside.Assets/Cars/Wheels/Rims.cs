@@ -35,44 +35,44 @@ internal static class Rims
 
         SceneObject Rim(string name, bool detailed)
         {
-            var mesh = new MeshBuilder();
-            using (mesh.OnAxle())
-            using (mesh.At(new Vector3(0, (Tyres.RimRadius - radius) * Face, 0), 0, radius))
+            var pen = new MeshBuilder();
+            using (pen.OnAxle())
+            using (pen.At(new Vector3(0, (Tyres.RimRadius - radius) * Face, 0), 0, radius))
             {
-                AddRim(mesh, style, detailed);
+                AddRim(pen, style, detailed);
             }
 
             MeshView view =
-                root.AddModel(name, mesh.ToMesh(), CarMaterials.Trim, Content.Require<Material>(ContentPaths.RimMaterial));
+                root.AddModel(name, pen.ToMesh(), CarMaterials.Trim, Content.Require<Material>(ContentPaths.RimMaterial));
             view.Shadows = ShadowMode.Off;
             return view.Owner;
         }
     }
 
-    private static void AddRim(MeshBuilder mesh, RimStyle style, bool detailed)
+    private static void AddRim(MeshBuilder pen, RimStyle style, bool detailed)
     {
         int sides = detailed ? 28 : 14;
         float inner = 1 - style.Lip;
         float seat = Face - 0.02f - (style.Lip > 0.1f ? style.Lip : 0);
-        mesh.In(style.Lip > 0.1f ? Finish.Chrome : Finish.Paint).Lathe(
+        pen.In(style.Lip > 0.1f ? Finish.Chrome : Finish.Paint).Lathe(
             [new(1.01f, Face - 0.05f), new(1, Face), new(0.96f, Face), new(inner, seat - 0.02f)], 28);
-        mesh.In(Finish.Plastic).Lathe([new(inner, seat - 0.02f), new(0.86f, -0.1f)], 28);
-        mesh.In(Finish.Void).Lathe([new(0.9f, -0.08f), new(0, -0.08f)], sides);
-        mesh.In(Finish.Steel with { Color = Color.Hex(0x7C8088) }).Lathe([new(0.72f, DiscFace), new(0.42f, DiscFace)], sides);
+        pen.In(Finish.Plastic).Lathe([new(inner, seat - 0.02f), new(0.86f, -0.1f)], 28);
+        pen.In(Finish.Void).Lathe([new(0.9f, -0.08f), new(0, -0.08f)], sides);
+        pen.In(Finish.Steel with { Color = Color.Hex(0x7C8088) }).Lathe([new(0.72f, DiscFace), new(0.42f, DiscFace)], sides);
 
-        mesh.In(Finish.Paint);
+        pen.In(Finish.Paint);
         float hub = Height(style.Hub) + 0.008f;
-        mesh.Lathe([new(style.Hub, hub - 0.1f), new(style.Hub, hub), new(0, Height(0.15f) + 0.008f)], sides);
+        pen.Lathe([new(style.Hub, hub - 0.1f), new(style.Hub, hub), new(0, Height(0.15f) + 0.008f)], sides);
         if (style.Band < 1)
         {
-            mesh.Lathe([new(inner + 0.02f, seat + 0.008f), new(style.Band, Height(style.Band) + 0.008f)], sides);
+            pen.Lathe([new(inner + 0.02f, seat + 0.008f), new(style.Band, Height(style.Band) + 0.008f)], sides);
         }
 
         float cap = Height(0.15f);
-        mesh.In(style.Cap > 0.12f ? Finish.Chrome : Finish.Black).Lathe(
+        pen.In(style.Cap > 0.12f ? Finish.Chrome : Finish.Black).Lathe(
             [new(style.Cap, cap - 0.03f), new(style.Cap * 0.85f, cap + 0.04f), new(0, cap + 0.04f + style.Cap * 0.15f)],
             sides / 2 + 2);
-        mesh.Around(Vector3.UnitY, style.Spokes, () => Array.ForEach(style.Struts, AddStrut));
+        pen.Around(Vector3.UnitY, style.Spokes, () => Array.ForEach(style.Struts, AddStrut));
         if (detailed)
         {
             Studs(5, style.Cap + 0.065f, cap + 0.03f, 0.026f, Finish.Gunmetal);
@@ -82,8 +82,8 @@ internal static class Rims
 
         float Height(float radius) => seat - style.Concave * MathF.Pow(MathF.Max(0, 1 - radius / inner), 1.3f);
 
-        void Studs(int count, float radius, float height, float size, Finish finish) => mesh.Around(Vector3.UnitY, count, () =>
-            mesh.In(finish).Floor(Outlines.Ellipse(new(0, radius), new(size), 6), height));
+        void Studs(int count, float radius, float height, float size, Finish finish) => pen.Around(Vector3.UnitY, count, () =>
+            pen.In(finish).Floor(Outlines.Ellipse(new(0, radius), new(size), 6), height));
 
         void AddStrut(Strut strut)
         {
@@ -96,7 +96,7 @@ internal static class Rims
             Strip(flank, [new(-0.62f, -0.09f), new(-0.38f, 0)]);
             Strip(flank, [new(0.38f, 0), new(0.62f, -0.09f)]);
 
-            void Strip(Finish finish, Vector2[] section) => mesh.In(finish).Loft(
+            void Strip(Finish finish, Vector2[] section) => pen.In(finish).Loft(
                 Array.ConvertAll(stations, t =>
                 {
                     Vector3 middle = Vector3.Lerp(from, to, t);
@@ -108,14 +108,14 @@ internal static class Rims
         }
     }
 
-    // Even about its own plane, since it is mirrored on the right-hand wheels.
+    /// <summary>Even about its own plane, since it is mirrored on the right-hand wheels.</summary>
     private static SceneObject Caliper(SceneObject root, string name, float radius, float degrees)
     {
         Vector2[] outer = Outlines.Arc(Vector2.Zero, new(0.8f * radius), 170 - degrees / 2, 170 + degrees / 2, 4);
         Vector2[] inner = Outlines.Arc(Vector2.Zero, new(0.52f * radius), 170 + degrees / 2, 170 - degrees / 2, 2);
-        var mesh = new MeshBuilder();
-        mesh.ExtrudeSide([.. outer, .. inner], -0.03f, 0.03f);
-        MeshView view = root.AddModel(name, mesh.ToMesh(), Content.Require<Material>(ContentPaths.CaliperMaterial));
+        var pen = new MeshBuilder();
+        pen.ExtrudeSide([.. outer, .. inner], -0.03f, 0.03f);
+        MeshView view = root.AddModel(name, pen.ToMesh(), Content.Require<Material>(ContentPaths.CaliperMaterial));
         view.Shadows = ShadowMode.Off;
         view.Owner.LocalPosition = new Vector3(-(Tyres.RimRadius - radius) * Face - DiscFace * radius - 0.005f, 0, 0);
         return view.Owner;

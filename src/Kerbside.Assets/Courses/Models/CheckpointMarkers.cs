@@ -50,11 +50,11 @@ internal static class CheckpointMarkers
 
         Vector2[] right = [new(0.36f, -0.02f), new(0.14f, -0.02f), new(0.14f, -0.34f)];
         Vector2[] plan = [new(0f, 0.42f), .. right, .. Enumerable.Reverse(right).Select(point => point with { X = -point.X })];
-        var mesh = new MeshBuilder { Smooth = false };
-        mesh.Paint(color * 0.8f, glow: 0.5f, nightGlow: 0.8f).Extrude(plan, 0f, 0.05f);
-        mesh.Paint(Theme.Ink).Extrude(Outlines.Grown(plan, 0.04f), -0.06f, 0.03f);
+        var pen = new MeshBuilder { Smooth = false };
+        pen.Paint(color * 0.8f, glow: 0.5f, nightGlow: 0.8f).Extrude(plan, 0f, 0.05f);
+        pen.Paint(Theme.Ink).Extrude(Outlines.Grown(plan, 0.04f), -0.06f, 0.03f);
         var shape = new SceneObject("Shape", arrow) { LocalScale = new Vector3(0.8f) };
         shape.Add<ArrowShape>();
-        shape.AddSolid(mesh).Shadows = ShadowMode.Off;
+        shape.AddSolid(pen).Shadows = ShadowMode.Off;
     }
 }

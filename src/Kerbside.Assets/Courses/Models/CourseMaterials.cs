@@ -12,13 +12,13 @@ internal static class CourseMaterials
     public static Material Hologram { get; } =
         new("Hologram", Surfaces.Unlit) { Blend = BlendMode.Alpha, TwoSided = true, DepthBias = 2 };
 
-    public static MeshView AddSolid(this SceneObject owner, MeshBuilder mesh, float drawDistance = float.PositiveInfinity) =>
-        owner.Add(new MeshView { Mesh = mesh.ToMesh(), Material = Solid, DrawDistance = drawDistance });
+    public static MeshView AddSolid(this SceneObject owner, MeshBuilder pen, float drawDistance = float.PositiveInfinity) =>
+        owner.Add(new MeshView { Mesh = pen.ToMesh(), Material = Solid, DrawDistance = drawDistance });
 
-    public static MeshView AddHologram(this SceneObject owner, MeshBuilder mesh, float drawDistance = float.PositiveInfinity) =>
+    public static MeshView AddHologram(this SceneObject owner, MeshBuilder pen, float drawDistance = float.PositiveInfinity) =>
         owner.Add(new MeshView
         {
-            Mesh = mesh.ToMesh(),
+            Mesh = pen.ToMesh(),
             Material = Hologram,
             Shadows = ShadowMode.Off,
             DrawDistance = drawDistance,

@@ -17,21 +17,21 @@ internal static class Gantries
     {
         SceneObject gantry = place.NewObject(word, parent);
         Vector3 ground = gantry.PointToLocal(line ?? place.Position);
-        var mesh = new MeshBuilder();
+        var pen = new MeshBuilder();
         float middle = Clearance + (BannerRows * Square / 2f);
 
         // Two posts with a lit strip.
-        mesh.BothSides(() =>
+        pen.BothSides(() =>
         {
-            mesh.Paint(Theme.Ink, gloss: 0.4f).Block(
+            pen.Paint(Theme.Ink, gloss: 0.4f).Block(
                 new Vector3(halfWidth + 0.3f, -0.5f, 0f), new Vector3(0.6f, middle + 1.7f, 0.6f));
-            mesh.Paint(color, glow: 1f).Block(new Vector3(halfWidth + 0.3f, 0.6f, 0f), new Vector3(0.22f, middle, 0.66f));
+            pen.Paint(color, glow: 1f).Block(new Vector3(halfWidth + 0.3f, 0.6f, 0f), new Vector3(0.22f, middle, 0.66f));
         });
 
         // The banner and the plate for the word, then the chequers on banner and road.
-        mesh.Paint(color, glow: 0.6f).Box(
+        pen.Paint(color, glow: 0.6f).Box(
             Vector3.UnitY * middle, new Vector3(2f * halfWidth, (BannerRows * Square) + 0.3f, 0.3f));
-        mesh.Paint(Theme.Ink).Box(Vector3.UnitY * middle, new Vector3(7.2f, (BannerRows * Square) + 0.1f, 0.42f));
+        pen.Paint(Theme.Ink).Box(Vector3.UnitY * middle, new Vector3(7.2f, (BannerRows * Square) + 0.1f, 0.42f));
 
         int columns = (int)(halfWidth / Square);
         for (int column = -columns; column < columns; column++)
@@ -39,15 +39,15 @@ internal static class Gantries
             for (int row = 0; row < BannerRows; row++)
             {
                 float x = (column + 0.5f) * Square;
-                mesh.Paint((column + row) % 2 == 0 ? Color.White : Theme.Ink, nightGlow: 0.6f);
+                pen.Paint((column + row) % 2 == 0 ? Color.White : Theme.Ink, nightGlow: 0.6f);
                 Vector3 onBanner = new(x, Clearance + ((row + 0.5f) * Square), -0.17f);
-                mesh.Around(Vector3.UnitY, 2, () => mesh.Panel(onBanner, Vector3.UnitX * Square, Vector3.UnitY * Square));
+                pen.Around(Vector3.UnitY, 2, () => pen.Panel(onBanner, Vector3.UnitX * Square, Vector3.UnitY * Square));
                 Vector3 onRoad = ground + new Vector3(x, 0.05f, (row - 1) * Square);
-                mesh.Panel(onRoad, Vector3.UnitX * Square, Vector3.UnitZ * Square);
+                pen.Panel(onRoad, Vector3.UnitX * Square, Vector3.UnitZ * Square);
             }
         }
 
-        gantry.AddSolid(mesh, DrawMetres);
+        gantry.AddSolid(pen, DrawMetres);
         foreach (float yaw in (float[])[0f, 180f])
         {
             var sign = new SceneObject("Word", gantry) { LocalRotation = Rotations.Yaw(yaw) };

@@ -30,14 +30,14 @@ internal static class RouteSigns
         int arrows = (int)(line.Length / ArrowSpacingMetres);
         foreach (float[] stretch in Enumerable.Range(2, arrows - 2).Select(i => i * ArrowSpacingMetres).Chunk(ArrowsInAMesh))
         {
-            var mesh = new MeshBuilder { Color = color.WithAlpha(0.8f) };
+            var pen = new MeshBuilder { Color = color.WithAlpha(0.8f) };
             foreach (float at in stretch)
             {
                 Vector3 ahead = line.DirectionAt(at);
-                mesh.Chevron(line.PointAt(at) + (Vector3.UnitY * 0.06f), ahead * 2.6f, Flat.RightOf(ahead) * 1.2f);
+                pen.Chevron(line.PointAt(at) + (Vector3.UnitY * 0.06f), ahead * 2.6f, Flat.RightOf(ahead) * 1.2f);
             }
 
-            root.AddHologram(mesh, DrawMetres);
+            root.AddHologram(pen, DrawMetres);
         }
 
         for (float at = CornerSpanMetres; at < line.Length - CornerSpanMetres; at += 1f)
@@ -65,14 +65,14 @@ internal static class RouteSigns
         const float Pitch = 2.3f;
         const float Height = 2.6f;
         Vector3 middle = Vector3.UnitY * 1.9f;
-        var mesh = new MeshBuilder { Color = Theme.Ink.WithAlpha(0.6f) };
-        mesh.Panel(middle + (Vector3.UnitZ * 0.1f), Vector3.UnitX * (5.4f * Pitch), Vector3.UnitY * Height);
-        mesh.Color = color;
+        var pen = new MeshBuilder { Color = Theme.Ink.WithAlpha(0.6f) };
+        pen.Panel(middle + (Vector3.UnitZ * 0.1f), Vector3.UnitX * (5.4f * Pitch), Vector3.UnitY * Height);
+        pen.Color = color;
         for (int i = -2; i <= 2; i++)
         {
-            mesh.Chevron(middle + (Vector3.UnitX * (i * Pitch)), Vector3.UnitX * (side * 1.7f), Vector3.UnitY * (Height * 0.38f));
+            pen.Chevron(middle + (Vector3.UnitX * (i * Pitch)), Vector3.UnitX * (side * 1.7f), Vector3.UnitY * (Height * 0.38f));
         }
 
-        place.NewObject("CornerSign", root).AddHologram(mesh, DrawMetres);
+        place.NewObject("CornerSign", root).AddHologram(pen, DrawMetres);
     }
 }

@@ -22,7 +22,7 @@ internal static class ParkourDecks
         var solid = new MeshBuilder();
         foreach (DeckPiece deck in track.Decks)
         {
-            var mesh = new MeshBuilder { Smooth = false };
+            var pen = new MeshBuilder { Smooth = false };
             var arrows = new MeshBuilder();
             float half = deck.Width / 2f;
             Draw(solid, deck, Outlines.Between(-half, -Thickness, half, 0f));
@@ -30,22 +30,22 @@ internal static class ParkourDecks
             // A keel rather than a box: a top of its own would flicker through the surface from afar.
             Vector2[] keel =
                 [new(half, 0f), new(half, -Thickness), new(-half, -Thickness), new(-half, 0f), new(0f, -Thickness * 0.9f)];
-            Draw(mesh.Paint(TrimColor * 0.7f, gloss: 0.3f), deck, keel);
-            AddSurface(mesh, arrows, deck);
+            Draw(pen.Paint(TrimColor * 0.7f, gloss: 0.3f), deck, keel);
+            AddSurface(pen, arrows, deck);
             if (deck.Style is DeckStyle.Railed or DeckStyle.Pad)
             {
                 AddRails(solid, deck);
-                AddRails(mesh.Paint(TrimColor, gloss: 0.5f, nightGlow: 1.2f), deck);
+                AddRails(pen.Paint(TrimColor, gloss: 0.5f, nightGlow: 1.2f), deck);
             }
 
             if (deck == track.Decks[^1])
             {
                 AddEndWall(solid, deck);
-                AddEndWall(mesh, deck);
+                AddEndWall(pen, deck);
             }
 
-            AddPylons(mesh, deck, track);
-            root.AddSolid(mesh, DrawMetres);
+            AddPylons(pen, deck, track);
+            root.AddSolid(pen, DrawMetres);
             root.AddSolid(arrows, ArrowDrawMetres).Shadows = ShadowMode.Off;
         }
 
@@ -53,26 +53,26 @@ internal static class ParkourDecks
             new MeshCollider { Mesh = solid.ToCollisionMesh(), Surface = Surface.Asphalt, Friction = 0.05f });
     }
 
-    private static void AddRails(MeshBuilder mesh, DeckPiece deck)
+    private static void AddRails(MeshBuilder pen, DeckPiece deck)
     {
         float half = deck.Width / 2f;
-        Draw(mesh, deck, Outlines.Between(half, -Thickness, half + RailWidth, RailHeight));
-        Draw(mesh, deck, Outlines.Between(-half - RailWidth, -Thickness, -half, RailHeight));
+        Draw(pen, deck, Outlines.Between(half, -Thickness, half + RailWidth, RailHeight));
+        Draw(pen, deck, Outlines.Between(-half - RailWidth, -Thickness, -half, RailHeight));
     }
 
-    private static void AddEndWall(MeshBuilder mesh, DeckPiece deck)
+    private static void AddEndWall(MeshBuilder pen, DeckPiece deck)
     {
         Place end = deck.Places[^1].Moved(up: 0.6f);
-        mesh.Beam(end.Aside(-deck.Width / 2f), end.Aside(deck.Width / 2f), 1f, 2.2f);
+        pen.Beam(end.Aside(-deck.Width / 2f), end.Aside(deck.Width / 2f), 1f, 2.2f);
     }
 
     private static Vector3 Aside(this Place place, float right) => place.Moved(right).Position;
 
-    private static void Draw(MeshBuilder mesh, DeckPiece deck, Vector2[] section) =>
-        mesh.Loft([.. deck.Places.Select(place => section.Select(point => place.Moved(point.X, point.Y).Position).ToArray())]);
+    private static void Draw(MeshBuilder pen, DeckPiece deck, Vector2[] section) =>
+        pen.Loft([.. deck.Places.Select(place => section.Select(point => place.Moved(point.X, point.Y).Position).ToArray())]);
 
     /// <summary>Bands that show the speed, arrows that show the way, and hazard stripes wherever there is no rail.</summary>
-    private static void AddSurface(MeshBuilder mesh, MeshBuilder arrows, DeckPiece deck)
+    private static void AddSurface(MeshBuilder pen, MeshBuilder arrows, DeckPiece deck)
     {
         float half = deck.Width / 2f;
         Color color = deck.Style switch
@@ -86,11 +86,11 @@ internal static class ParkourDecks
         {
             (Place from, Place to) = (deck.Places[i - 1], deck.Places[i]);
             float edge = deck.Style is DeckStyle.Plank or DeckStyle.Kicker ? 0.3f : 0f;
-            mesh.Paint(color * (i % 2 == 0 ? 0.86f : 0.78f), gloss: 0.15f, nightGlow: 0.25f);
+            pen.Paint(color * (i % 2 == 0 ? 0.86f : 0.78f), gloss: 0.15f, nightGlow: 0.25f);
             Band(edge - half, half - edge);
             if (edge > 0f)
             {
-                mesh.Paint(i % 2 == 0 ? Color.White : Theme.Ink, nightGlow: 0.9f);
+                pen.Paint(i % 2 == 0 ? Color.White : Theme.Ink, nightGlow: 0.9f);
                 Band(-half, edge - half);
                 Band(half - edge, half);
             }
@@ -104,11 +104,11 @@ internal static class ParkourDecks
             }
 
             void Band(float left, float right) =>
-                mesh.Quad(from.Aside(left), to.Aside(left), to.Aside(right), from.Aside(right));
+                pen.Quad(from.Aside(left), to.Aside(left), to.Aside(right), from.Aside(right));
         }
     }
 
-    private static void AddPylons(MeshBuilder mesh, DeckPiece deck, Track track)
+    private static void AddPylons(MeshBuilder pen, DeckPiece deck, Track track)
     {
         float length = Paths.Length([.. deck.Places.Select(place => place.Position)]);
         int count = (int)MathF.Round(length / PylonSpacingMetres);
@@ -118,8 +118,8 @@ internal static class ParkourDecks
             Vector3 foot = top.Position with { Y = Landscape.Height(top.Position.XZ()) - 0.5f };
             if (top.Position.Y - foot.Y > 2f && IsClearBelow(top.Position, track))
             {
-                mesh.Paint(Palette.Trim, gloss: 0.3f).Cone(foot, top.Position, 0.8f, 0.45f, sides: 6, capped: false);
-                mesh.Paint(Palette.Iron).Beam(top.Aside(-deck.Width * 0.45f), top.Aside(deck.Width * 0.45f), 1f, 0.6f);
+                pen.Paint(Palette.Trim, gloss: 0.3f).Cone(foot, top.Position, 0.8f, 0.45f, sides: 6, capped: false);
+                pen.Paint(Palette.Iron).Beam(top.Aside(-deck.Width * 0.45f), top.Aside(deck.Width * 0.45f), 1f, 0.6f);
             }
         }
     }

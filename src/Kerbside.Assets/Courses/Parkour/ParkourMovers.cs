@@ -45,16 +45,16 @@ internal static class ParkourMovers
         site.AddSolid(frame, DrawMetres);
 
         Vector3 head = Vector3.UnitY * -ArmMetres;
-        var mesh = new MeshBuilder();
-        mesh.Paint(Palette.Steel, gloss: 0.6f, metal: 0.8f).Cylinder(Vector3.Zero, head, 0.2f, sides: 8);
-        mesh.Paint(Theme.Red, gloss: 0.7f, nightGlow: 0.7f).Cylinder(
+        var pen = new MeshBuilder();
+        pen.Paint(Palette.Steel, gloss: 0.6f, metal: 0.8f).Cylinder(Vector3.Zero, head, 0.2f, sides: 8);
+        pen.Paint(Theme.Red, gloss: 0.7f, nightGlow: 0.7f).Cylinder(
             head with { X = -1.2f }, head with { X = 1.2f }, HeadRadius * 0.92f, 16);
-        mesh.Paint(Palette.Warning, gloss: 0.7f, nightGlow: 0.7f);
-        mesh.BothSides(() => mesh.Cylinder(head with { X = 1.1f }, head with { X = HeadLength / 2f }, HeadRadius, 16));
+        pen.Paint(Palette.Warning, gloss: 0.7f, nightGlow: 0.7f);
+        pen.BothSides(() => pen.Cylinder(head with { X = 1.1f }, head with { X = HeadLength / 2f }, HeadRadius, 16));
 
         var arm = new SceneObject("Arm", site) { LocalPosition = axle };
         arm.Turn(0f, 0f, SwingDegrees * hammer.Side);
-        arm.AddSolid(mesh, DrawMetres);
+        arm.AddSolid(pen, DrawMetres);
         arm.Add(new Body { IsKinematic = true });
         arm.Add(new BoxCollider
         {
@@ -69,20 +69,20 @@ internal static class ParkourMovers
     {
         var size = new Vector3(Track.DeckWidth - 0.2f, ParkourDecks.Thickness, platform.Length - 0.2f);
         Vector3 centre = Vector3.UnitY * (-size.Y / 2f);
-        var mesh = new MeshBuilder();
-        mesh.Paint(Theme.Accent * 0.8f, gloss: 0.3f, nightGlow: 0.5f).Box(centre, size);
-        mesh.Paint(Palette.Iron).Box(centre * 3f, size with { X = size.X / 2f, Z = size.Z / 2f });
+        var pen = new MeshBuilder();
+        pen.Paint(Theme.Accent * 0.8f, gloss: 0.3f, nightGlow: 0.5f).Box(centre, size);
+        pen.Paint(Palette.Iron).Box(centre * 3f, size with { X = size.X / 2f, Z = size.Z / 2f });
         for (int i = 0; i < (int)size.Z; i++)
         {
             Vector3 stripe = new((size.X / 2f) - 0.25f, 0.02f, i + 0.5f - ((int)size.Z / 2f));
-            mesh.Paint(i % 2 == 0 ? Palette.Warning : Theme.Ink, nightGlow: 1f);
-            mesh.BothSides(() => mesh.Panel(stripe, Vector3.UnitX * 0.5f, Vector3.UnitZ));
+            pen.Paint(i % 2 == 0 ? Palette.Warning : Theme.Ink, nightGlow: 1f);
+            pen.BothSides(() => pen.Panel(stripe, Vector3.UnitX * 0.5f, Vector3.UnitZ));
         }
 
-        mesh.Paint(Color.White, nightGlow: 1f).Torus(Vector3.UnitY * -0.08f, 2.2f, 0.14f, segments: 24, sides: 4);
+        pen.Paint(Color.White, nightGlow: 1f).Torus(Vector3.UnitY * -0.08f, 2.2f, 0.14f, segments: 24, sides: 4);
 
         var deck = new SceneObject("Deck", site);
-        deck.AddSolid(mesh, DrawMetres);
+        deck.AddSolid(pen, DrawMetres);
         deck.Add(new Body { IsKinematic = true });
         deck.Add(new BoxCollider { Centre = centre, Size = size, Surface = Surface.Asphalt });
         deck.Add(new PlatformMover { moveDistance = platform.Travel, movingTime = platform.Seconds / PlatformSlowdown });

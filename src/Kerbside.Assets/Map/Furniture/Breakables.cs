@@ -103,10 +103,8 @@ public static class Breakables
         };
     }
 
-    private static Prop Clutter(string name, float mass, Action<MeshBuilder> draw)
-    {
-        return new Prop(name, Define(name, mass, draw, ClutterDistance), PropGroup.Small);
-    }
+    private static Prop Clutter(string name, float mass, Action<MeshBuilder> draw) =>
+        new Prop(name, Define(name, mass, draw, ClutterDistance), PropGroup.Small);
 
     private static Prop Parasols(string name, Color color) => Clutter(name, mass: 6f, pen =>
     {

@@ -43,8 +43,6 @@ public static class Fences
     public static void Unseen(Plot plot, IReadOnlyList<Vector3> line, float height) =>
         plot.Ground(Surface.Metal).Ribbon(Upright(line, -0.6f, height));
 
-    private static Rung[] Upright(IReadOnlyList<Vector3> line, float bottom, float top)
-    {
-        return [.. line.Select(point => new Rung(point + (Vector3.UnitY * bottom), point + (Vector3.UnitY * top), 0f, 0f, 0f))];
-    }
+    private static Rung[] Upright(IReadOnlyList<Vector3> line, float bottom, float top) =>
+        [.. line.Select(point => new Rung(point + (Vector3.UnitY * bottom), point + (Vector3.UnitY * top), 0f, 0f, 0f))];
 }

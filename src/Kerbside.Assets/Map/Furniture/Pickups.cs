@@ -44,10 +44,8 @@ public static class Pickups
         Enumerable.Range(0, count).Select(i => first + (step * i));
 
     /// <summary>Evenly spaced points along a line, for a trail.</summary>
-    public static IEnumerable<Vector3> Along(RoadLine line, float from, int count, float spacing = 6f)
-    {
-        return Enumerable.Range(0, count).Select(i => line.PointAt(from + (i * spacing)));
-    }
+    public static IEnumerable<Vector3> Along(RoadLine line, float from, int count, float spacing = 6f) =>
+        Enumerable.Range(0, count).Select(i => line.PointAt(from + (i * spacing)));
 
     /// <summary>The flight of a car that leaves a point towards +Z at a slope (rise over run) and a speed in m/s.</summary>
     public static IEnumerable<Vector3> Flight(Vector3 lip, float slope, float speed, int count, float spacing = 4f)

@@ -125,8 +125,6 @@ public static class RoadMesher
 
     private static Surface SurfaceOf(Road road) => road.Kind == RoadKind.Dirt ? Surface.Dirt : Surface.Asphalt;
 
-    private static bool HasCrossing(Road road, Junction junction)
-    {
-        return road.Profile.Pavement > 0f && junction.Arms.Count > 2 && junction.MainRoad.Profile.Pavement > 0f;
-    }
+    private static bool HasCrossing(Road road, Junction junction) =>
+        road.Profile.Pavement > 0f && junction.Arms.Count > 2 && junction.MainRoad.Profile.Pavement > 0f;
 }

@@ -108,23 +108,17 @@ public sealed class LandUse(RoadGraph roads)
 
         public Vector2 Centre { get; } = lot.Centre;
 
-        public float Extent(Vector2 axis)
-        {
-            return ((MathF.Abs(Vector2.Dot(across, axis)) * lot.Width) + (MathF.Abs(Vector2.Dot(back, axis)) * lot.Depth)) / 2f;
-        }
+        public float Extent(Vector2 axis) =>
+            ((MathF.Abs(Vector2.Dot(across, axis)) * lot.Width) + (MathF.Abs(Vector2.Dot(back, axis)) * lot.Depth)) / 2f;
 
         public bool Holds(Vector2 point) =>
             MathF.Abs(Vector2.Dot(point - Centre, across)) < lot.Width / 2f
                 && MathF.Abs(Vector2.Dot(point - Centre, back)) < lot.Depth / 2f;
 
-        public bool Overlaps(Footprint other)
-        {
-            return Meets(other, across) && Meets(other, back) && Meets(other, other.across) && Meets(other, other.back);
-        }
+        public bool Overlaps(Footprint other) =>
+            Meets(other, across) && Meets(other, back) && Meets(other, other.across) && Meets(other, other.back);
 
-        private bool Meets(Footprint other, Vector2 axis)
-        {
-            return MathF.Abs(Vector2.Dot(other.Centre - Centre, axis)) < Extent(axis) + other.Extent(axis) - Tolerance;
-        }
+        private bool Meets(Footprint other, Vector2 axis) =>
+            MathF.Abs(Vector2.Dot(other.Centre - Centre, axis)) < Extent(axis) + other.Extent(axis) - Tolerance;
     }
 }

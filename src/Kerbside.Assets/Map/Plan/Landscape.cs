@@ -80,10 +80,8 @@ public static class Landscape
     }
 
     /// <summary>The street level with the arch of the bay bridge on it.</summary>
-    public static float HighwayLevel(Vector2 point)
-    {
-        return StreetLevel(point) + (point.Y < BridgeZ + 40f ? BridgeRise * Bell(MathF.Abs(point.X) / BridgeHalfLength) : 0f);
-    }
+    public static float HighwayLevel(Vector2 point) =>
+        StreetLevel(point) + (point.Y < BridgeZ + 40f ? BridgeRise * Bell(MathF.Abs(point.X) / BridgeHalfLength) : 0f);
 
     /// <summary>The height of the bare ground, in metres.</summary>
     public static float Height(Vector2 point)

@@ -17,10 +17,8 @@ public readonly record struct Place(Vector3 Position, float Heading)
 
     public static Place Facing(Vector3 position, Vector3 direction) => new(position, Flat.Heading(direction.XZ()));
 
-    public Place Moved(float right = 0f, float up = 0f, float forward = 0f)
-    {
-        return this with { Position = Position + (Right * right) + (Vector3.UnitY * up) + (Forward * forward) };
-    }
+    public Place Moved(float right = 0f, float up = 0f, float forward = 0f) =>
+        this with { Position = Position + (Right * right) + (Vector3.UnitY * up) + (Forward * forward) };
 
     public Place Turned(float degrees) => this with { Heading = Heading + degrees };
 

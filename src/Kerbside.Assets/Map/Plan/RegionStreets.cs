@@ -45,13 +45,9 @@ public static class RegionStreets
         Track("Ridge Trail", (625, 1720), (540, 1630), (490, 1540), (530, 1435)),
     ];
 
-    private static Way Paved(string name, string zone, float radius, params (float X, float Z)[] corners)
-    {
-        return Streets.Draw(name, RoadKind.Country, zone, radius, corners);
-    }
+    private static Way Paved(string name, string zone, float radius, params (float X, float Z)[] corners) =>
+        Streets.Draw(name, RoadKind.Country, zone, radius, corners);
 
-    private static Way Track(string name, params (float X, float Z)[] corners)
-    {
-        return Streets.Draw(name, RoadKind.Dirt, Zones.Offroad, 60f, corners);
-    }
+    private static Way Track(string name, params (float X, float Z)[] corners) =>
+        Streets.Draw(name, RoadKind.Dirt, Zones.Offroad, 60f, corners);
 }

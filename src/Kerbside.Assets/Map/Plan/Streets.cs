@@ -92,17 +92,13 @@ public static class Streets
         Draw("Pass Road", RoadKind.Country, Zones.OffroadLink, 130f, (360, 800), (360, 1000), (200, 1130), (200, 1340)),
     ];
 
-    private static Way City(string name, RoadKind kind, float radius, params (float X, float Z)[] corners)
-    {
-        return Draw(name, kind, Zones.City, radius, corners);
-    }
+    private static Way City(string name, RoadKind kind, float radius, params (float X, float Z)[] corners) =>
+        Draw(name, kind, Zones.City, radius, corners);
 
     private static Way Lane(string name, params (float X, float Z)[] corners) => City(name, RoadKind.Residential, 70f, corners);
 
-    private static Way Arc(string name, RoadKind kind, Vector2 centre, Vector2 radii, float from, float to, int steps)
-    {
-        return new Way(name, kind, Zones.City, Landscape.StreetLevel, Flat.Arc(centre, radii, from, to, steps));
-    }
+    private static Way Arc(string name, RoadKind kind, Vector2 centre, Vector2 radii, float from, float to, int steps) =>
+        new Way(name, kind, Zones.City, Landscape.StreetLevel, Flat.Arc(centre, radii, from, to, steps));
 
     /// <summary>The point of Ocean Drive at a heading from the middle of the bay.</summary>
     private static (float X, float Z) Bay(float heading)

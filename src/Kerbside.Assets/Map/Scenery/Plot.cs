@@ -25,18 +25,14 @@ public sealed class Plot
     public Place ToWorld(Vector3 position, float yaw = 0f) => Place.Moved(position.X, position.Y, position.Z).Turned(yaw);
 
     /// <summary>The point of the ground under or over a point of this plot, in the plot's coordinates.</summary>
-    public Vector3 OnGround(float x, float z)
-    {
-        return new Vector3(x, Landscape.Height(ToWorld(new Vector3(x, 0f, z)).Position.XZ()) - Place.Position.Y, z);
-    }
+    public Vector3 OnGround(float x, float z) =>
+        new Vector3(x, Landscape.Height(ToWorld(new Vector3(x, 0f, z)).Position.XZ()) - Place.Position.Y, z);
 
     public MeshBuilder Pen(Material material, Reach reach) => tile.Pen(material, reach, Place);
 
     /// <summary>A pen for plain coloured shapes.</summary>
-    public MeshBuilder Paint(Reach reach, Color color, float gloss = 0f, float glow = 0f, float nightGlow = 0f)
-    {
-        return Pen(MapMaterials.Solid, reach).Paint(color, gloss, metal: 0f, glow, nightGlow);
-    }
+    public MeshBuilder Paint(Reach reach, Color color, float gloss = 0f, float glow = 0f, float nightGlow = 0f) =>
+        Pen(MapMaterials.Solid, reach).Paint(color, gloss, metal: 0f, glow, nightGlow);
 
     /// <summary>A pen whose triangles are not seen but driven on.</summary>
     public MeshBuilder Ground(Surface surface = Surface.Concrete) => tile.GroundPen(surface, Place);

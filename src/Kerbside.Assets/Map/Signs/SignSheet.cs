@@ -98,10 +98,8 @@ public static class SignSheet
     private static SKRect BoardRectangle(int i) =>
         SKRect.Create(i % 4 * BoardWidth, i / 4 * BoardHeight, BoardWidth, BoardHeight);
 
-    private static SKRect PosterRectangle(int i)
-    {
-        return SKRect.Create(i % 2 * PosterWidth, PostersTop + (i / 2 * PosterHeight), PosterWidth, PosterHeight);
-    }
+    private static SKRect PosterRectangle(int i) =>
+        SKRect.Create(i % 2 * PosterWidth, PostersTop + (i / 2 * PosterHeight), PosterWidth, PosterHeight);
 
     private static Picture Cut(SKRect pixels)
     {

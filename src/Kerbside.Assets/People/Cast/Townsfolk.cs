@@ -60,7 +60,7 @@ public static class Townsfolk
         Extras = (dice.Pick([Extras.None, Extras.None, Extras.None, Extras.Backpack, Extras.Scarf]), dice.Pick(Brights)),
     };
 
-    // Passengers wear nothing that would poke through a roof or a seat.
+    /// <summary>Passengers wear nothing that would poke through a roof or a seat.</summary>
     private static Look ForTravelling(Look person, Dice dice) => ForTheStreet(person, dice) with
     {
         Bottom = (dice.Pick([Bottom.Trousers, Bottom.Shorts]), dice.Pick(Plains)),

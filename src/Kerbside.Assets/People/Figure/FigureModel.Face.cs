@@ -31,7 +31,7 @@ internal sealed partial class FigureModel
                     new Vector2(0.022f, 0.016f),
                     0.0028f);
                 Paint(look.Skin);
-                mesh.Ellipsoid(OnHead(side * 90f, -8f), new Vector3(0.02f, 0.034f, 0.022f), 8);
+                pen.Ellipsoid(OnHead(side * 90f, -8f), new Vector3(0.02f, 0.034f, 0.022f), 8);
             }
 
             (float inner, float outer) = look.Mood switch
@@ -41,7 +41,7 @@ internal sealed partial class FigureModel
                 _ => (22f, 19f),
             };
             Stroke(
-                Shade(look.Hair.Colour, 0.7f),
+                Shade(look.Hair.Color, 0.7f),
                 new(side * 12f, inner),
                 new(side * 38f, outer),
                 bow: 3f,
@@ -49,7 +49,7 @@ internal sealed partial class FigureModel
         }
 
         Paint(Color.Lerp(Color.Hex(look.Skin), Color.Hex(0xD8604A), 0.14f));
-        mesh.Ellipsoid(
+        pen.Ellipsoid(
             OnHead(0f, -12f), new Vector3(0.02f, 0.019f, 0.023f) * look.Nose * (look.Build.Female ? 0.8f : 1f), IsFine ? 10 : 4);
         AddMouth();
     }
@@ -106,16 +106,16 @@ internal sealed partial class FigureModel
             lift - 0.002f);
     }
 
-    private void Grin(Color colour, float halfWidth, float depth, float lift)
+    private void Grin(Color color, float halfWidth, float depth, float lift)
     {
-        Paint(colour);
+        Paint(color);
         Sheet(Steps(depth, 1.5f, 2).Select(down => Steps(1f, -1f, Few).Select(across =>
             OnHead(across * halfWidth, MouthElevation + 6f - (down * MathF.Sqrt(MathF.Max(0f, 1f - (across * across)))), lift))));
     }
 
     private void AddBeard()
     {
-        Color hair = Color.Hex(look.Hair.Colour);
+        Color hair = Color.Hex(look.Hair.Color);
         if (look.Beard is Beard.Full or Beard.Stubble)
         {
             bool full = look.Beard == Beard.Full;
@@ -131,7 +131,7 @@ internal sealed partial class FigureModel
         if (look.Beard == Beard.Goatee)
         {
             Paint(hair);
-            mesh.Ellipsoid(OnHead(0f, -54f), new Vector3(0.03f, 0.032f, 0.02f), Few);
+            pen.Ellipsoid(OnHead(0f, -54f), new Vector3(0.03f, 0.032f, 0.02f), Few);
         }
 
         if (look.Beard is Beard.Moustache or Beard.Goatee or Beard.Full)
@@ -160,15 +160,15 @@ internal sealed partial class FigureModel
         foreach (int side in Skeleton.Sides)
         {
             Stroke(frame, new(side * 40f, 5f), new(side * 90f, 3f), bow: 0f, 0.005f, 0.012f);
-            using (mesh.At(OnHead(side * EyeBearing, 2f, 0.016f), Rotations.Euler(90f, side * 16f, 0f), Vector3.One))
+            using (pen.At(OnHead(side * EyeBearing, 2f, 0.016f), Rotations.Euler(90f, side * 16f, 0f), Vector3.One))
             {
                 if (look.Eyewear == Eyewear.Spectacles)
                 {
-                    mesh.Torus(Vector3.Zero, 0.042f, 0.0045f, IsFine ? 16 : 6, IsFine ? 5 : 3);
+                    pen.Torus(Vector3.Zero, 0.042f, 0.0045f, IsFine ? 16 : 6, IsFine ? 5 : 3);
                     continue;
                 }
 
-                mesh.Ellipsoid(Vector3.Zero, new Vector3(0.05f, 0.008f, 0.037f), Few + 2);
+                pen.Ellipsoid(Vector3.Zero, new Vector3(0.05f, 0.008f, 0.037f), Few + 2);
             }
 
             if (IsFine && look.Eyewear == Eyewear.Sunglasses)

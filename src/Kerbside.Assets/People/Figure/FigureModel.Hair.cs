@@ -21,8 +21,8 @@ internal sealed partial class FigureModel
             return;
         }
 
-        Color colour = Color.Hex(look.Hair.Colour);
-        Paint(style == HairStyle.Mohawk ? Color.Lerp(Color.Hex(look.Skin), colour * 0.4f, 0.5f) : colour);
+        Color color = Color.Hex(look.Hair.Color);
+        Paint(style == HairStyle.Mohawk ? Color.Lerp(Color.Hex(look.Skin), color * 0.4f, 0.5f) : color);
         (Curve hairline, float thickness) = style switch
         {
             HairStyle.Cropped or HairStyle.Mohawk => (ShortHairline, 0.006f),
@@ -34,7 +34,7 @@ internal sealed partial class FigureModel
         };
         AddHairShell(
             hairline, CrownIsCovered ? MathF.Min(thickness, 0.014f) : thickness, hangs: style is HairStyle.Bob or HairStyle.Long);
-        Paint(colour);
+        Paint(color);
         if (!IsCoarse)
         {
             AddLocks(style);
@@ -77,7 +77,7 @@ internal sealed partial class FigureModel
             case HairStyle.Curls:
                 Scatter(
                     IsFine ? 40 : 8,
-                    (bearing, up) => mesh.Sphere(OnHead(bearing, up, 0.008f), IsFine ? 0.04f : 0.056f, IsFine ? 7 : 4));
+                    (bearing, up) => pen.Sphere(OnHead(bearing, up, 0.008f), IsFine ? 0.04f : 0.056f, IsFine ? 7 : 4));
                 break;
             case HairStyle.Mohawk:
                 foreach (float over in Steps(48f, 190f, 6))
@@ -94,21 +94,21 @@ internal sealed partial class FigureModel
                 Tail(OnHead(-112f, -14f), away: Vector3.UnitX * -0.6f, length: 0.2f);
                 break;
             case HairStyle.Bun:
-                mesh.Sphere(OnHead(180f, CrownIsCovered ? -12f : 62f, 0.05f), 0.066f, Few);
+                pen.Sphere(OnHead(180f, CrownIsCovered ? -12f : 62f, 0.05f), 0.066f, Few);
                 break;
         }
     }
 
     private void Lock(Vector3 centre, Vector3 radii, Vector3 angles)
     {
-        using (mesh.At(centre, Rotations.Euler(angles), Vector3.One))
+        using (pen.At(centre, Rotations.Euler(angles), Vector3.One))
         {
-            mesh.Ellipsoid(Vector3.Zero, radii, Few + 1);
+            pen.Ellipsoid(Vector3.Zero, radii, Few + 1);
         }
     }
 
     private void Spike(float bearing, float elevation, float radius, float length) =>
-        mesh.Cone(OnHead(bearing, elevation), OnHead(bearing, elevation, length), radius, sides: IsFine ? 6 : 3, capped: false);
+        pen.Cone(OnHead(bearing, elevation), OnHead(bearing, elevation, length), radius, sides: IsFine ? 6 : 3, capped: false);
 
     private void Tail(Vector3 root, Vector3 away, float length)
     {
@@ -121,7 +121,7 @@ internal sealed partial class FigureModel
             root + (away * 0.11f) + (down * 0.6f),
             root + (away * 0.08f) + down,
         ];
-        mesh.Tube(path, [0.024f, 0.026f, 0.046f, 0.04f, 0.004f], Few);
+        pen.Tube(path, [0.024f, 0.026f, 0.046f, 0.04f, 0.004f], Few);
     }
 
     /// <summary>Spreads tufts evenly over the scalp, in a sunflower's spiral.</summary>

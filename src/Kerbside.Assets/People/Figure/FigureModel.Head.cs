@@ -16,14 +16,14 @@ internal sealed partial class FigureModel
         Paint(Shade(look.Skin, 0.92f));
         if (!IsCoarse)
         {
-            mesh.Cylinder(
+            pen.Cylinder(
                 neck - (Vector3.UnitY * 0.04f), neck + (Vector3.UnitY * 0.06f), 0.048f * look.Build.Jaw, Few, capped: false);
         }
 
-        using (mesh.At(neck + SkullOffset))
+        using (pen.At(neck + SkullOffset))
         {
-            Paint(look.Eyewear == Eyewear.Mask ? look.Top.Colour : look.Skin);
-            mesh.Loft(
+            Paint(look.Eyewear == Eyewear.Mask ? look.Top.Color : look.Skin);
+            pen.Loft(
                 [.. Steps(-90f, 90f, ByDetail(3, 6, 16)).Select(up => HeadRing(bearing => OnHead(bearing, up)))], capped: false);
             if (!IsCoarse)
             {
@@ -49,24 +49,24 @@ internal sealed partial class FigureModel
     }
 
     /// <summary>A flat oval lying on the face. The size is its half width and half height.</summary>
-    private void Dab(Color colour, float bearing, float elevation, Vector2 size, float lift)
+    private void Dab(Color color, float bearing, float elevation, Vector2 size, float lift)
     {
-        Paint(colour);
+        Paint(color);
         Quaternion facing = Rotations.Euler(-elevation * 0.85f, bearing * 0.95f, 0f) * Rotations.Euler(90f, 0f, 0f);
-        using (mesh.At(OnHead(bearing, elevation, lift), facing, new Vector3(size.X, 1f, size.Y)))
+        using (pen.At(OnHead(bearing, elevation, lift), facing, new Vector3(size.X, 1f, size.Y)))
         {
-            mesh.Lathe(IsFine ? [new(1f, -0.004f), new(0.65f, 0f), new(0f, 0.0012f)] : [new(1f, 0f), new(0f, 0.002f)], Few + 2);
+            pen.Lathe(IsFine ? [new(1f, -0.004f), new(0.65f, 0f), new(0f, 0.0012f)] : [new(1f, 0f), new(0f, 0.002f)], Few + 2);
         }
     }
 
     /// <summary>A line across the face, thickest in the middle, that bows up by so many degrees.</summary>
-    private void Stroke(Color colour, Vector2 from, Vector2 to, float bow, float radius, float lift = 0.001f)
+    private void Stroke(Color color, Vector2 from, Vector2 to, float bow, float radius, float lift = 0.001f)
     {
-        Paint(colour);
+        Paint(color);
         float[] along = [.. Steps(0f, 1f, IsFine ? 6 : 2)];
         Vector3[] path =
             [.. along.Select(t => OnHead(float.Lerp(from.X, to.X, t), float.Lerp(from.Y, to.Y, t) + (bow * Arch(t)), lift))];
-        mesh.Tube(path, [.. along.Select(t => radius * (0.5f + (0.5f * Arch(t))))], IsFine ? 6 : 3, capped: IsFine);
+        pen.Tube(path, [.. along.Select(t => radius * (0.5f + (0.5f * Arch(t))))], IsFine ? 6 : 3, capped: IsFine);
 
         static float Arch(float t) => 4f * t * (1f - t);
     }

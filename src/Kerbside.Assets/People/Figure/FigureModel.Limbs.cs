@@ -7,11 +7,11 @@ internal sealed partial class FigureModel
 
     private void AddArm(int side)
     {
-        (Top style, uint colour, uint trim) = look.Top;
+        (Top style, uint color, uint trim) = look.Top;
         float girth = look.Build.Limbs;
         bool bare = style is Top.Tank or Top.Swimwear;
         bool covered = style is Top.Jumper or Top.Hoodie or Top.Jacket or Top.Coat or Top.RaceSuit;
-        uint sleeve = style is Top.Dungarees or Top.SafetyVest or Top.Striped ? trim : colour;
+        uint sleeve = style is Top.Dungarees or Top.SafetyVest or Top.Striped ? trim : color;
         float padding = covered ? 0.006f : 0f;
         float elbowRadius = (0.042f * girth) + padding;
 
@@ -43,8 +43,8 @@ internal sealed partial class FigureModel
     private void AddHand(int side, float size)
     {
         Vector3 wrist = On(Skeleton.UpperArm(side) + 2);
-        Paint(Has(Extras.Gloves) ? look.Extras.Colour : look.Skin);
-        using (mesh.At(wrist, Quaternion.Identity, new Vector3(size)))
+        Paint(Has(Extras.Gloves) ? look.Extras.Color : look.Skin);
+        using (pen.At(wrist, Quaternion.Identity, new Vector3(size)))
         {
             if (IsFine && Has(Extras.Fists))
             {
@@ -52,11 +52,11 @@ internal sealed partial class FigureModel
                 return;
             }
 
-            mesh.Ellipsoid(new Vector3(0f, -0.045f, 0f), new Vector3(0.03f, 0.06f, 0.044f), Few);
+            pen.Ellipsoid(new Vector3(0f, -0.045f, 0f), new Vector3(0.03f, 0.06f, 0.044f), Few);
             if (IsFine)
             {
-                mesh.Ellipsoid(new Vector3(-side * 0.012f, -0.082f, 0f), new Vector3(0.026f, 0.032f, 0.04f), 8);
-                mesh.Tube(
+                pen.Ellipsoid(new Vector3(-side * 0.012f, -0.082f, 0f), new Vector3(0.026f, 0.032f, 0.04f), 8);
+                pen.Tube(
                     [new(0f, -0.02f, 0.02f), new(-side * 0.008f, -0.04f, 0.052f), new(-side * 0.012f, -0.066f, 0.062f)],
                     [0.02f, 0.016f, 0.011f],
                     6);
@@ -69,27 +69,27 @@ internal sealed partial class FigureModel
     {
         const float Curl = 0.027f;
         var bar = new Vector3(-side * 0.026f, -0.062f, 0f);
-        mesh.Ellipsoid(new Vector3(0f, -0.035f, 0f), new Vector3(0.024f, 0.05f, 0.039f), Few);
+        pen.Ellipsoid(new Vector3(0f, -0.035f, 0f), new Vector3(0.024f, 0.05f, 0.039f), Few);
         foreach (float across in Steps(-0.027f, 0.027f, 3))
         {
-            mesh.Tube(
+            pen.Tube(
                 [.. Steps(0f, 210f, 4).Select(turn => bar + new Vector3(Curl * Round(turn), across))],
                 [0.013f, 0.012f, 0.011f, 0.011f, 0.009f],
                 6);
         }
 
-        mesh.Tube(
+        pen.Tube(
             [new(-side * 0.004f, -0.012f, 0.018f), new(-side * 0.026f, -0.028f, 0.036f), new(-side * 0.046f, -0.044f, 0.048f)],
             [0.018f, 0.014f, 0.011f],
             8);
-        mesh.Sphere(new Vector3(-side * 0.046f, -0.044f, 0.048f), 0.011f, 8);
+        pen.Sphere(new Vector3(-side * 0.046f, -0.044f, 0.048f), 0.011f, 8);
 
         Vector2 Round(float degrees) => new(side * Maths.Cos(degrees), -Maths.Sin(degrees));
     }
 
     private void AddLeg(int side)
     {
-        (Bottom style, uint colour) = look.Bottom;
+        (Bottom style, uint color) = look.Bottom;
         float girth = (look.Build.Limbs + look.Build.Hips) / 2f;
         float length = skeleton.LegPartLength;
         bool trousers = style == Bottom.Trousers;
@@ -98,17 +98,17 @@ internal sealed partial class FigureModel
         Vector3 hip = On(Skeleton.Thigh(side));
         if (style == Bottom.Shorts && !IsCoarse)
         {
-            Segment(colour, hip, length * 0.68f, 0.085f * girth, 0.075f * girth);
+            Segment(color, hip, length * 0.68f, 0.085f * girth, 0.075f * girth);
             Segment(look.Skin, hip - (Vector3.UnitY * length * 0.6f), length * 0.4f, 0.064f * girth, kneeRadius, ball: false);
         }
         else
         {
-            Segment(style == Bottom.Skirt ? look.Skin : colour, hip, length, (trousers ? 0.084f : 0.076f) * girth, kneeRadius);
+            Segment(style == Bottom.Skirt ? look.Skin : color, hip, length, (trousers ? 0.084f : 0.076f) * girth, kneeRadius);
         }
 
         Vector3 knee = On(Skeleton.Thigh(side) + 1);
         Segment(
-            trousers ? colour : look.Skin,
+            trousers ? color : look.Skin,
             knee,
             length + (IsCoarse ? 0.05f : 0f),
             kneeRadius,
@@ -116,7 +116,7 @@ internal sealed partial class FigureModel
         if (look.Feet.Style == Footwear.Boots && !IsCoarse)
         {
             Segment(
-                look.Feet.Colour,
+                look.Feet.Color,
                 knee - (Vector3.UnitY * length * 0.55f),
                 length * 0.48f,
                 0.064f * girth,
@@ -129,27 +129,27 @@ internal sealed partial class FigureModel
 
     private void AddShoe(int side, float size)
     {
-        (Footwear style, uint colour) = look.Feet;
+        (Footwear style, uint color) = look.Feet;
         Vector3 ankle = On(Skeleton.Thigh(side) + 2);
-        using (mesh.At(ankle with { Y = 0f }, Quaternion.Identity, new Vector3(size, 1f, size)))
+        using (pen.At(ankle with { Y = 0f }, Quaternion.Identity, new Vector3(size, 1f, size)))
         {
-            Paint(style == Footwear.Sandals ? look.Skin : colour);
+            Paint(style == Footwear.Sandals ? look.Skin : color);
             if (IsCoarse)
             {
-                mesh.Cone(new Vector3(0f, 0.05f, -0.06f), new Vector3(0f, 0.01f, 0.22f), 0.07f, sides: 3, capped: false);
+                pen.Cone(new Vector3(0f, 0.05f, -0.06f), new Vector3(0f, 0.01f, 0.22f), 0.07f, sides: 3, capped: false);
                 return;
             }
 
             float top = style == Footwear.Sandals ? 0.7f : 1f;
-            mesh.Loft(
+            pen.Loft(
                 [Footprint(0.022f, 1f), Footprint(0.062f * top, 0.94f), Footprint(0.092f * top, 0.6f), Footprint(0.11f, 0.36f)]);
             Paint(style switch
             {
                 Footwear.Trainers => Color.Hex(Chalk),
-                Footwear.Sandals => Color.Hex(colour),
-                _ => Shade(colour, 0.55f),
+                Footwear.Sandals => Color.Hex(color),
+                _ => Shade(color, 0.55f),
             });
-            mesh.Loft([Footprint(0f, 1.04f), Footprint(0.026f, 1.05f)], capped: IsFine);
+            pen.Loft([Footprint(0f, 1.04f), Footprint(0.026f, 1.05f)], capped: IsFine);
         }
 
         // The outline shrinks towards the ankle, so the toe slopes and the heel stays upright.
@@ -163,9 +163,9 @@ internal sealed partial class FigureModel
     }
 
     /// <summary>A tapering piece that hangs from a point.</summary>
-    private void Segment(uint colour, Vector3 top, float length, float topRadius, float endRadius, bool ball = true)
+    private void Segment(uint color, Vector3 top, float length, float topRadius, float endRadius, bool ball = true)
     {
-        Paint(colour);
+        Paint(color);
         float fullness = ByDetail(135, 110, 100) / 100f;
         List<Vector2> profile = [new(endRadius * fullness, -length), new(topRadius * fullness, 0f)];
         if (IsFine)
@@ -180,9 +180,9 @@ internal sealed partial class FigureModel
                 Steps(0f, 90f, IsFine ? 3 : 1).Skip(1).Select(up => new Vector2(Maths.Cos(up), Maths.Sin(up)) * topRadius));
         }
 
-        using (mesh.At(top))
+        using (pen.At(top))
         {
-            mesh.Lathe(profile, LimbSides);
+            pen.Lathe(profile, LimbSides);
         }
     }
 }

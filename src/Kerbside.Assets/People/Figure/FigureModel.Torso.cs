@@ -52,18 +52,18 @@ internal sealed partial class FigureModel
     private Vector3[] Ring(Func<float, Vector3> atBearing) =>
         [.. Steps(0f, 360f, TorsoSides).Skip(1).Select(bearing => atBearing(bearing + (IsCoarse ? 45f : 0f)))];
 
-    private void Band(uint colour, float from, float to, float lift = 0f)
+    private void Band(uint color, float from, float to, float lift = 0f)
     {
-        Paint(colour);
+        Paint(color);
         float fullness = IsCoarse ? 0.03f : 0f;
-        mesh.Loft([.. TorsoHeights(from, to).Select(y => Ring(bearing => OnTorso(y, bearing, lift + fullness)))], capped: false);
+        pen.Loft([.. TorsoHeights(from, to).Select(y => Ring(bearing => OnTorso(y, bearing, lift + fullness)))], capped: false);
     }
 
     /// <summary>A piece of cloth round a bearing, with its half width in degrees at the bottom and at the top.</summary>
     private void Patch(
-        Color colour, float bearing, (float Height, float Spread) low, (float Height, float Spread) high, int layer = 1)
+        Color color, float bearing, (float Height, float Spread) low, (float Height, float Spread) high, int layer = 1)
     {
-        Paint(colour);
+        Paint(color);
         int columns = 1 + (int)(MathF.Max(low.Spread, high.Spread) / (IsFine ? 7f : 14f));
         Sheet(TorsoHeights(low.Height, high.Height).Select(y =>
         {
@@ -75,29 +75,29 @@ internal sealed partial class FigureModel
     private void AddTorso()
     {
         OnTrunk();
-        (Top style, uint colour, uint trim) = look.Top;
-        Band(look.Bottom.Colour, Crotch, Hem);
+        (Top style, uint color, uint trim) = look.Top;
+        Band(look.Bottom.Color, Crotch, Hem);
         switch (style)
         {
             case Top.Striped when !IsCoarse:
                 float[] edges = [.. Steps(Hem, Neckline, 7)];
                 for (int i = 1; i < edges.Length; i++)
                 {
-                    Band(i % 2 == 0 ? colour : trim, edges[i - 1], edges[i], Layer);
+                    Band(i % 2 == 0 ? color : trim, edges[i - 1], edges[i], Layer);
                 }
 
                 break;
             case Top.Tank or Top.Dungarees:
-                Band(colour, Hem, style == Top.Tank ? 0.41f : 0.2f);
+                Band(color, Hem, style == Top.Tank ? 0.41f : 0.2f);
                 Band(style == Top.Tank ? look.Skin : trim, style == Top.Tank ? 0.41f : 0.2f, Neckline);
                 break;
             case Top.Swimwear:
                 Band(look.Skin, Hem, 0.27f);
-                Band(look.Build.Female ? colour : look.Skin, 0.27f, 0.4f);
+                Band(look.Build.Female ? color : look.Skin, 0.27f, 0.4f);
                 Band(look.Skin, 0.4f, Neckline);
                 break;
             default:
-                Band(colour, Hem, Neckline);
+                Band(color, Hem, Neckline);
                 break;
         }
 
@@ -117,8 +117,8 @@ internal sealed partial class FigureModel
         }
 
         float drop = skeleton.HipHeight * (look.Bottom.Style == Bottom.Gown ? 0.58f : 0.34f);
-        Paint(coat ? look.Top.Colour : look.Bottom.Colour);
-        mesh.Loft([Flared(drop, 0.025f + (drop * 0.12f)),
+        Paint(coat ? look.Top.Color : look.Bottom.Color);
+        pen.Loft([Flared(drop, 0.025f + (drop * 0.12f)),
             Flared(0.08f, 0.026f), Ring(bearing => OnTorso(Hem + 0.03f, bearing, Layer))]);
 
         Vector3[] Flared(float below, float flare) =>
@@ -128,8 +128,8 @@ internal sealed partial class FigureModel
 
     private void AddTailoring()
     {
-        (Top style, uint colour, uint trim) = look.Top;
-        Color cloth = Color.Hex(colour);
+        (Top style, uint color, uint trim) = look.Top;
+        Color cloth = Color.Hex(color);
         Color accent = Color.Hex(trim);
         switch (style)
         {
@@ -179,8 +179,8 @@ internal sealed partial class FigureModel
         Patch(cords, 13f, (0.33f, 2f), (0.5f, 3f));
         Patch(cords, -13f, (0.35f, 2f), (0.5f, 3f));
         Paint(cloth * 0.9f);
-        mesh.Torus(OnTorso(0.525f, 180f) + new Vector3(0f, 0f, 0.045f), 0.078f, 0.028f, Few + 3, Math.Max(3, Few - 3));
-        mesh.Ellipsoid(OnTorso(0.48f, 180f), new Vector3(0.115f, 0.08f, 0.065f), Few + 1);
+        pen.Torus(OnTorso(0.525f, 180f) + new Vector3(0f, 0f, 0.045f), 0.078f, 0.028f, Few + 3, Math.Max(3, Few - 3));
+        pen.Ellipsoid(OnTorso(0.48f, 180f), new Vector3(0.115f, 0.08f, 0.065f), Few + 1);
     }
 
     private void AddLapels(Color cloth, Color shirt, float opensFrom)
@@ -198,26 +198,26 @@ internal sealed partial class FigureModel
         }
     }
 
-    private void Straps(Color colour, float from, int layer = 1)
+    private void Straps(Color color, float from, int layer = 1)
     {
         foreach (float bearing in (float[])[-32f, 32f, -148f, 148f])
         {
-            Patch(colour, bearing, (from, 7f), (0.5f, 8f), layer);
+            Patch(color, bearing, (from, 7f), (0.5f, 8f), layer);
         }
 
         foreach (int side in Skeleton.Sides)
         {
-            mesh.Beam(OnTorso(0.497f, side * 32f, Layer), OnTorso(0.515f, side * 60f, Layer * layer), 0.032f, 0.008f);
-            mesh.Beam(OnTorso(0.497f, side * 148f, Layer), OnTorso(0.515f, side * 60f, Layer * layer), 0.032f, 0.008f);
+            pen.Beam(OnTorso(0.497f, side * 32f, Layer), OnTorso(0.515f, side * 60f, Layer * layer), 0.032f, 0.008f);
+            pen.Beam(OnTorso(0.497f, side * 148f, Layer), OnTorso(0.515f, side * 60f, Layer * layer), 0.032f, 0.008f);
         }
     }
 
-    private void Buttons(Color colour, float bearing, float top)
+    private void Buttons(Color color, float bearing, float top)
     {
-        Paint(colour);
+        Paint(color);
         for (float height = top; height > Hem + 0.05f && IsFine; height -= 0.085f)
         {
-            mesh.Sphere(OnTorso(height, bearing), 0.012f, 6);
+            pen.Sphere(OnTorso(height, bearing), 0.012f, 6);
         }
     }
 }

@@ -9,7 +9,7 @@ internal sealed partial class FigureModel
     private const uint Chalk = 0xFAF8F2;
     private const uint Gold = 0xFFC531;
 
-    private readonly MeshBuilder mesh = new() { Smooth = true, CreaseAngle = 80f };
+    private readonly MeshBuilder pen = new() { Smooth = true, CreaseAngle = 80f };
     private readonly List<(int FirstVertex, Bone? Bone)> runs = [];
     private readonly Look look;
     private readonly FigureDetail detail;
@@ -46,7 +46,7 @@ internal sealed partial class FigureModel
         return model.Bind();
     }
 
-    private static Color Shade(uint colour, float factor) => Color.Hex(colour) * factor;
+    private static Color Shade(uint color, float factor) => Color.Hex(color) * factor;
 
     private static IEnumerable<float> Steps(float from, float to, int count) =>
         Enumerable.Range(0, count + 1).Select(i => float.Lerp(from, to, i / (float)count));
@@ -55,38 +55,38 @@ internal sealed partial class FigureModel
 
     private bool Has(Extras item) => look.Extras.Items.HasFlag(item);
 
-    private void Paint(uint colour) => Paint(Color.Hex(colour));
+    private void Paint(uint color) => Paint(Color.Hex(color));
 
-    private void Paint(Color colour) => mesh.Color = colour;
+    private void Paint(Color color) => pen.Color = color;
 
     /// <summary>Begins the parts that a joint carries and gives its place.</summary>
     private Vector3 On(Bone bone)
     {
-        runs.Add((mesh.VertexCount, bone));
+        runs.Add((pen.VertexCount, bone));
         return skeleton[bone];
     }
 
     /// <summary>
     /// Begins parts that bend with the back: each vertex goes to the joint at its height, and a hem to the legs.
     /// </summary>
-    private void OnTrunk() => runs.Add((mesh.VertexCount, null));
+    private void OnTrunk() => runs.Add((pen.VertexCount, null));
 
     /// <summary>An open surface that faces a viewer for whom the points of each row run from left to right.</summary>
     private void Sheet(IEnumerable<IEnumerable<Vector3>> rowsFromBelow, bool bothSides = false)
     {
         List<Vector3[]> rows = [.. rowsFromBelow.Select(row => row.ToArray())];
-        mesh.Loft(rows, closed: false);
+        pen.Loft(rows, closed: false);
         if (bothSides)
         {
             rows.Reverse();
-            Paint(mesh.Color * 0.7f);
-            mesh.Loft(rows, closed: false);
+            Paint(pen.Color * 0.7f);
+            pen.Loft(rows, closed: false);
         }
     }
 
     private Mesh Bind()
     {
-        Mesh rest = mesh.ToMesh();
+        Mesh rest = pen.ToMesh();
         var positions = new Vector3[rest.VertexCount];
         var bones = new byte[rest.VertexCount];
         for (int i = 0, run = 0; i < positions.Length; i++)

@@ -3,7 +3,7 @@ namespace Kerbside.Assets.People;
 /// <summary>Everything that makes one person look like themselves. Colours are written 0xRRGGBB.</summary>
 public sealed record Look(Build Build, uint Skin)
 {
-    public (HairStyle Style, uint Colour) Hair { get; init; } = (HairStyle.Short, 0x3B2A20);
+    public (HairStyle Style, uint Color) Hair { get; init; } = (HairStyle.Short, 0x3B2A20);
 
     public Beard Beard { get; init; }
 
@@ -16,14 +16,14 @@ public sealed record Look(Build Build, uint Skin)
 
     public Eyewear Eyewear { get; init; }
 
-    public (Hat Style, uint Colour) Hat { get; init; }
+    public (Hat Style, uint Color) Hat { get; init; }
 
     /// <summary>The trim is the colour of stripes, of the shirt under a jacket, and of collars and cuffs.</summary>
-    public (Top Style, uint Colour, uint Trim) Top { get; init; }
+    public (Top Style, uint Color, uint Trim) Top { get; init; }
 
-    public (Bottom Style, uint Colour) Bottom { get; init; }
+    public (Bottom Style, uint Color) Bottom { get; init; }
 
-    public (Footwear Style, uint Colour) Feet { get; init; } = (Footwear.Trainers, 0x2B2F3A);
+    public (Footwear Style, uint Color) Feet { get; init; } = (Footwear.Trainers, 0x2B2F3A);
 
-    public (Extras Items, uint Colour) Extras { get; init; }
+    public (Extras Items, uint Color) Extras { get; init; }
 }

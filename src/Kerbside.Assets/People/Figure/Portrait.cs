@@ -18,7 +18,7 @@ public static class Portrait
     /// <summary>A round badge in a colour that sets off the clothes.</summary>
     public static Sprite Of(string name, Look look) => new(name, Pixels, Pixels, canvas =>
     {
-        float hue = Maths.Repeat((Color.Hex(look.Top.Colour).ToHsv().Hue + 0.45f) * 360f, 360f);
+        float hue = Maths.Repeat((Color.Hex(look.Top.Color).ToHsv().Hue + 0.45f) * 360f, 360f);
         var middle = new SKPoint(Pixels / 2f, Pixels / 2f);
         SKColor[] glow = [SKColor.FromHsv(hue, 38f, 98f), SKColor.FromHsv(hue, 66f, 72f)];
         using SKShader backdrop = SKShader.CreateRadialGradient(middle, Pixels / 2f, glow, SKShaderTileMode.Clamp);
@@ -40,8 +40,8 @@ public static class Portrait
         {
             Vector3 seen = View.Rotate(mesh.Positions[i] + skeleton[(Bone)mesh.BoneIndices![i]] - centre) / MetresAcross;
             float light = Maths.SmoothStep(-0.3f, 1f, Vector3.Dot(View.Rotate(mesh.Normals[i]), KeyLight));
-            Vector3 colour = Color.FromRgba32(mesh.Colors![i]).ToVector().AsVector3() * (Cool + (Warm * light));
-            corners[i] = new Corner(new Vector2(0.5f - seen.X, 0.5f - seen.Y) * Pixels, seen.Z, colour);
+            Vector3 color = Color.FromRgba32(mesh.Colors![i]).ToVector().AsVector3() * (Cool + (Warm * light));
+            corners[i] = new Corner(new Vector2(0.5f - seen.X, 0.5f - seen.Y) * Pixels, seen.Z, color);
         }
 
         var picture = new uint[Pixels * Pixels];
@@ -75,9 +75,9 @@ public static class Portrait
                 float nearness = Vector3.Dot(share, new Vector3(a.Nearness, b.Nearness, c.Nearness));
                 if (share is { X: >= 0f, Y: >= 0f, Z: >= 0f } && nearness > nearest[(y * Pixels) + x])
                 {
-                    Vector3 colour = (a.Colour * share.X) + (b.Colour * share.Y) + (c.Colour * share.Z);
+                    Vector3 color = (a.Color * share.X) + (b.Color * share.Y) + (c.Color * share.Z);
                     nearest[(y * Pixels) + x] = nearness;
-                    picture[(y * Pixels) + x] = new Color(colour.X, colour.Y, colour.Z).ToRgba32();
+                    picture[(y * Pixels) + x] = new Color(color.X, color.Y, color.Z).ToRgba32();
                 }
             }
         }
@@ -86,5 +86,5 @@ public static class Portrait
     /// <summary>Twice the area of a triangle; positive when it faces the viewer.</summary>
     private static float Area(Vector2 a, Vector2 b, Vector2 c) => Polygons.Cross(b - a, c - a);
 
-    private readonly record struct Corner(Vector2 Pixel, float Nearness, Vector3 Colour);
+    private readonly record struct Corner(Vector2 Pixel, float Nearness, Vector3 Color);
 }

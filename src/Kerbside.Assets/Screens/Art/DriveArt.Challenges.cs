@@ -114,7 +114,7 @@ internal static partial class DriveArt
 
         // Skid marks and smoke.
         canvas.Draw("M270 690Q250 790 130 880M520 664Q540 780 430 880", Stroke(Color.Black.WithAlpha(0.55f), 44f));
-        Dice dice = new(6);
+        var dice = new Dice(6);
         for (float x = 720f; x > 440f; x -= 11f)
         {
             float size = (x - 330f) * dice.Range(0.12f, 0.2f);

@@ -42,7 +42,7 @@ internal static partial class DriveArt
     /// <summary>Towers that get lower towards the middle, where the road runs in.</summary>
     private static void Skyline(SKCanvas canvas, int seed, float tallest, Color color, Color windows, float dip = 0.08f)
     {
-        Dice dice = new(seed);
+        var dice = new Dice(seed);
         for (float left = 0f, width; left < Width; left += width)
         {
             width = dice.Range(34f, 66f);

@@ -63,7 +63,7 @@ public static class DuskScenery
 
     private static void PaintSkyline(SKCanvas canvas, float height, Color color, float litShare, int seed)
     {
-        Dice dice = new(seed);
+        var dice = new Dice(seed);
         using SKPaint wall = Brushes.Fill(color);
         using SKPaint lamp = Brushes.Fill(Color.Hex(0xFFD58A, 0.85f));
         for (float left = 0f; left < TileWidth;)

@@ -13,7 +13,7 @@ public static partial class Kit
     /// <summary>An invisible container that fills its parent until it is placed.</summary>
     public static SceneObject AddBox(this Entity parent, string name)
     {
-        SceneObject box = new(name, ObjectOf(parent));
+        var box = new SceneObject(name, ObjectOf(parent));
         box.Rect();
         return box;
     }

@@ -60,7 +60,7 @@ internal static class GraphicsCards
     /// <summary>Layer 0 is the nearest; those behind it are paler and stand closer to the road.</summary>
     private static void PaintTowers(SKCanvas canvas, int layer, bool isLit)
     {
-        Dice dice = new(layer + 5);
+        var dice = new Dice(layer + 5);
         using SKPaint wall = Fill(Color.Lerp(Color.Hex(0x1C1743), Color.Hex(0xC4658A), layer / 3.4f));
         using SKPaint lamp = Fill(Color.Hex(0xFFD58A));
         float width = 62f - (11f * layer);

@@ -57,7 +57,7 @@ internal static class TornadoModel
         return source.Add(dust).Owner;
     }
 
-    // Born far and wide, so that the particles come at the axis from every side.
+    /// <summary>Born far and wide, so that the particles come at the axis from every side.</summary>
     private static ParticleEmitter FunnelDust() => new()
     {
         Rate = 110f,

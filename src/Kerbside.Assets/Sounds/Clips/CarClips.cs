@@ -56,8 +56,8 @@ internal static class CarClips
 
     private static Signal SirenWhoop()
     {
-        const float whoop = 0.4f;
-        Signal siren = Siren(t => t < 3f * whoop ? 550f + (2000f * (t % whoop)) : 550f + (800f * Arch(t - (3f * whoop), 2.2f)));
+        const float Whoop = 0.4f;
+        Signal siren = Siren(t => t < 3f * Whoop ? 550f + (2000f * (t % Whoop)) : 550f + (800f * Arch(t - (3f * Whoop), 2.2f)));
         return t => siren(t) * Rise(t, 0.05f) * Held(t, 2.3f, 0.25f);
     }
 
@@ -89,7 +89,7 @@ internal static class CarClips
         tape.Add(Whoosh(350f, 3000f, 0.8f), gain: 0.7f);
     }
 
-    // Rubber grips and slips at an unsteady rate, and each tyre at its own.
+    /// <summary>Rubber grips and slips at an unsteady rate, and each tyre at its own.</summary>
     private static Signal Squeal()
     {
         (Oscillator near, Oscillator far) = (new(), new());
@@ -134,7 +134,7 @@ internal static class CarClips
         };
     }
 
-    // A blow, then panels buckling; the heavier ones also shed trim and glass.
+    /// <summary>A blow, then panels buckling; the heavier ones also shed trim and glass.</summary>
     private static void Impact(Tape tape, int weight)
     {
         var dice = new WhiteNoise(weight);

@@ -30,12 +30,12 @@ internal static class InterfaceClips
 
     private static void Splash(Tape tape)
     {
-        const float hit = 0.7f;
+        const float Hit = 0.7f;
         tape.Add(Whoosh(200f, 4200f, 1.1f), gain: 0.5f);
-        tape.Play(Instruments.Pad, "C3 G3 E4 B4 D5", hit - 0.15f, gap: 0f, length: 1.7f, gain: 0.22f);
-        tape.Play(Instruments.Bell, "G4 C5 E5 G5 D6", hit, gap: 0.11f, length: 0.7f, gain: 0.35f);
+        tape.Play(Instruments.Pad, "C3 G3 E4 B4 D5", Hit - 0.15f, gap: 0f, length: 1.7f, gain: 0.22f);
+        tape.Play(Instruments.Bell, "G4 C5 E5 G5 D6", Hit, gap: 0.11f, length: 0.7f, gain: 0.35f);
         tape.AddRoom(decaySeconds: 2f, amount: 0.35f);
-        tape.Add(Thump(49f, 0.3f), hit);
+        tape.Add(Thump(49f, 0.3f), Hit);
     }
 
     private static void Click(Tape tape)

@@ -14,7 +14,7 @@ internal static class PeopleClips
     private static readonly Vector2 Eh = new(560f, 1800f);
     private static readonly Vector2 Ee = new(310f, 2250f);
 
-    // "Ow!", "Whoa!", "Hey!" and "Oi!"
+    /// <summary>"Ow!", "Whoa!", "Hey!" and "Oi!"</summary>
     private static readonly Cry[] Yelps =
     [
         new(Ah, Oo, Length: 0.38f, Leap: 0.5f),

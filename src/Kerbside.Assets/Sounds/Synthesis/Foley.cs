@@ -5,7 +5,7 @@ namespace Kerbside.Assets.Sounds;
 /// <summary>The knocks, ticks and rushes of air that effects are layered from. Times are in seconds.</summary>
 internal static class Foley
 {
-    // After so many decay times a sound is too faint to keep.
+    /// <summary>After so many decay times a sound is too faint to keep.</summary>
     private const float Tail = 7f;
 
     /// <summary>A dull blow whose pitch drops onto <paramref name="hertz"/>.</summary>
