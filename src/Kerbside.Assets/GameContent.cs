@@ -13,6 +13,12 @@ using Kerbside.Assets.Weather;
 namespace Kerbside.Assets;
 
 /// <summary>Registers every scene and every item of content. Nothing is made until it is asked for.</summary>
+/// <remarks>
+/// Two folders are tools: <c>Modelling</c> makes meshes and <c>Painting</c> makes pictures. <c>Map</c> plans the world and
+/// draws its city; <c>Regions</c> adds the port, the airport, the hills and the clubs, and <c>Courses</c> the events.
+/// <c>Cars</c>, <c>People</c> and <c>Props</c> are what moves, <c>Driving</c> makes traffic and police of them, and
+/// <c>Scenes</c> puts it all together with the <c>Garage</c>, the <c>Weather</c>, the <c>Screens</c> and the <c>Sounds</c>.
+/// </remarks>
 public static class GameContent
 {
     public static void Register()

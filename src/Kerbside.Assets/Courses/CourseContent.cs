@@ -72,7 +72,7 @@ public static class CourseContent
             {
                 SceneObject lockedGate = place.NewObject("LockedGate", root);
                 lockedGate.AddHologram(wall, drawDistance: 200f);
-                lockedGate.Add(new BoxCollider { Centre = Vector3.UnitY * (size.Y / 2f), Size = size });
+                lockedGate.Add(Colliders.StandingBox(size));
             }
         }
     }

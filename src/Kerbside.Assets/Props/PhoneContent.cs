@@ -1,5 +1,6 @@
 using Kerbside.Assets.Cars;
 using Kerbside.Assets.Driving;
+using Kerbside.Assets.Modelling;
 using Kerbside.Game.Gameplay;
 
 namespace Kerbside.Assets.Props;
@@ -54,6 +55,6 @@ public static class PhoneContent
         TrafficModel model = TrafficModels.Add(root, TrafficKind.Police, Color.Hex(PoliceCars.Paint));
         TrafficLamps.AddLightBar(root, model.LightBar!.Value);
         root.Add(new Body { Mass = 1100f });
-        root.Add(new BoxCollider { Centre = Vector3.UnitY * model.Size.Y / 2f, Size = model.Size });
+        root.Add(Colliders.StandingBox(model.Size));
     }
 }

@@ -28,14 +28,14 @@ public sealed class TrafficTests : EngineTest
     private IEnumerable<TrafficCar> InPlay => traffic.Vehicles.Where(car => car.Owner.Shown);
 
     [Theory]
-    [InlineData("Cathedral")]
-    [InlineData("Park")]
-    [InlineData("Beach")]
-    [InlineData("Bridge")]
-    [InlineData("Spawn")]
-    public void TrafficKeepsMovingOnTheRoadWithoutCrashing(string place)
+    [InlineData(-476f, -66f)] // By the cathedral.
+    [InlineData(200f, 430f)] // In the park.
+    [InlineData(60f, -454f)] // Along the beach.
+    [InlineData(0f, Landscape.BridgeZ)]
+    [InlineData(0f, -405f)] // Where a drive begins.
+    public void TrafficKeepsMovingOnTheRoadWithoutCrashing(float x, float z)
     {
-        eye.Position = WorldPlan.Places.GetValueOrDefault(place, WorldPlan.Spawn.Position) + Vector3.UnitY * 2;
+        eye.Position = WorldPlan.OnRoad(x, z) + Vector3.UnitY * 2;
         eye.Rotation = Rotations.Look(WorldPlan.Roads.Nearest(eye.Position).Direction);
         Run(5);
         for (int second = 0; second < 120; second++)

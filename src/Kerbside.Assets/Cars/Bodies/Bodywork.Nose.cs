@@ -9,6 +9,8 @@ internal sealed partial class Bodywork
 
     private float NoseWidth => shape.HalfWidth * shape.Snout;
 
+    private bool HasChromeBumpers => shape.Has(CarFeatures.Chrome) && shape.Grille != Grille.Slats;
+
     /// <summary>A place on the nose as shares of its half width and of its height.</summary>
     private Vector2 Face(float across, float up) => new(across * NoseWidth, float.Lerp(shape.Sill, shape.Deck.Nose, up));
 
@@ -89,7 +91,7 @@ internal sealed partial class Bodywork
             Raise(bumper, Sketch.Front, Mouth(-0.1f, 0.2f, 0.36f, 0.44f), 0.012f, Finish.Steel);
             Lay(bumper, Sketch.Front, Disc(Face(0.7f, 0.18f), 0.045f), Finish.Lens);
         }
-        else if (shape.Has(CarFeatures.Chrome) && shape.Grille != Grille.Slats)
+        else if (HasChromeBumpers)
         {
             ChromeBumper(OnNose, Face(0, shape.Grille == Grille.Wide ? 0.46f : 0.12f).Y, Vector3.UnitZ);
         }

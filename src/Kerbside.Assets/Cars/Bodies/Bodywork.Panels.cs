@@ -16,6 +16,9 @@ internal sealed partial class Bodywork
     /// <summary>From afar the wheels simply stand proud of the flanks.</summary>
     private IEnumerable<float> ArchedAxles => detail > BodyDetail.Far ? shape.Axles.Where(hull.Covers) : [];
 
+    /// <summary>The x of the walls behind the wheels.</summary>
+    private float WheelWellX => shape.HalfWidth - shape.TyreWidth - 0.14f;
+
     private Vector2[] DoorOutline =>
     [
         new(seating.DoorFront, shape.Cabin.Height), new(seating.DoorFront + 0.015f, shape.Sill + 0.2f),
@@ -40,7 +43,7 @@ internal sealed partial class Bodywork
 
     private void CutArches()
     {
-        float inner = shape.HalfWidth - shape.TyreWidth - 0.14f;
+        float inner = WheelWellX;
         Sketch view = Sketch.Side with { Sees = point => point.Position.X > inner };
         foreach (float axle in ArchedAxles)
         {
@@ -64,7 +67,7 @@ internal sealed partial class Bodywork
     /// <summary>The floor, and the walls behind the wheels.</summary>
     private void AddUnderside()
     {
-        float inner = shape.HalfWidth - shape.TyreWidth - 0.14f;
+        float inner = WheelWellX;
         pen.In(Finish.Void);
         foreach (float axle in ArchedAxles)
         {

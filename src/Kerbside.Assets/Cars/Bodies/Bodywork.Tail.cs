@@ -31,10 +31,9 @@ internal sealed partial class Bodywork
             return;
         }
 
-        bool chromeBumper = shape.Has(CarFeatures.Chrome) && shape.Grille != Grille.Slats;
         float underLamps = MathF.Max(valance + 0.12f, float.Lerp(valance, TailLamp.Y - 0.08f, 0.5f));
         AddPlate(shape.Has(CarFeatures.SpareWheel) ? valance - 0.1f : underLamps);
-        if (chromeBumper && IsClose)
+        if (HasChromeBumpers && IsClose)
         {
             ChromeBumper(OnTail, valance, -Vector3.UnitZ);
         }

@@ -97,9 +97,5 @@ internal static class Squares
         }), canopy with { Y = CanopyHeight / 2f });
     }
 
-    private static void Asphalt(Plot plot)
-    {
-        plot.Pen(MapMaterials.Road, Reach.Far).Paint(Color.Hex(0x63646A)).Floor(Walls.Plan(Width, Depth), Level);
-        plot.Ground(Surface.Asphalt).Floor(Walls.Plan(Width, Depth), Level);
-    }
+    private static void Asphalt(Plot plot) => Paving.LayAsphalt(plot, Walls.Plan(Width, Depth), Level, Color.Hex(0x63646A));
 }

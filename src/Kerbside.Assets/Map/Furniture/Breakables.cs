@@ -77,6 +77,18 @@ public static class Breakables
             .Polygon([.. Enumerable.Reverse(arrow).Select(corner => new Vector3(corner, -0.08f))]);
     });
 
+    /// <summary>Sets props up in a triangle whose point is the plot's origin; the kinds take turns by row.</summary>
+    public static void Skittles(Plot plot, int rows, Vector2 spacing, params Prop[] kinds)
+    {
+        for (int row = 0; row < rows; row++)
+        {
+            for (int i = 0; i <= row; i++)
+            {
+                plot.Put(kinds[row % kinds.Length], (new Vector2(i - (row / 2f), row) * spacing).AtHeight(0f));
+            }
+        }
+    }
+
     /// <summary>Registers what is left of each kind after a hit.</summary>
     public static void Register()
     {
@@ -98,7 +110,7 @@ public static class Breakables
             Vector3 size = hitBox ?? mesh.Value.Bounds.Size;
             prop.Layer = Layers.IgnoreRaycast;
             prop.Add(new MeshView { Mesh = mesh.Value, Material = MapMaterials.Solid, DrawDistance = drawDistance });
-            prop.Add(new BoxCollider { Centre = Vector3.UnitY * size.Y / 2f, Size = size, IsTrigger = true });
+            prop.Add(Colliders.StandingTrigger(size));
             prop.Add(new DestructibleProp { objectToInstantiate = Content.Require<SceneObject>(RemainsFolder + name) });
         };
     }
@@ -128,7 +140,7 @@ public static class Breakables
         remains.Layer = Layers.IgnoreRaycast;
         remains.Add(new MeshView { Mesh = mesh, Material = MapMaterials.Solid });
         remains.Add(new Body { Mass = mass });
-        remains.Add(new BoxCollider { Centre = Vector3.UnitY * size.Y / 2f, Size = size });
+        remains.Add(Colliders.StandingBox(size));
         remains.Add<KnockedProp>();
     }
 }

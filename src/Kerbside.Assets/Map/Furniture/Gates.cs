@@ -1,3 +1,4 @@
+using Kerbside.Assets.Modelling;
 using Kerbside.Game.Core;
 using Kerbside.Game.World;
 
@@ -10,7 +11,7 @@ public static class Gates
     public static Prop Across(string command, Vector3 size) => new(command, gate =>
     {
         gate.Tag = Tags.MapOpen;
-        gate.Add(new BoxCollider { Centre = Vector3.UnitY * size.Y / 2f, Size = size, IsTrigger = true });
+        gate.Add(Colliders.StandingTrigger(size));
         gate.Add(new MapOpenKeeper { functionType = command });
     });
 }

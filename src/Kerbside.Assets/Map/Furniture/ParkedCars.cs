@@ -1,4 +1,5 @@
 using Kerbside.Assets.Cars;
+using Kerbside.Assets.Modelling;
 
 namespace Kerbside.Assets.Map;
 
@@ -18,7 +19,7 @@ public static class ParkedCars
     private static Prop Parked(TrafficKind kind, Color paint) => new("ParkedCar", car =>
     {
         Vector3 size = TrafficModels.AddParked(car, kind, paint).Size;
-        car.Add(new BoxCollider { Centre = Vector3.UnitY * size.Y / 2f, Size = size, Friction = 0.15f });
+        car.Add(Colliders.StandingBox(size, friction: 0.15f));
         car.GetAllInChildren<MeshView>().ForEach(view => view.DrawDistance = MathF.Min(view.DrawDistance, DrawDistance));
     }, PropGroup.Small);
 }

@@ -14,6 +14,13 @@ public sealed record Paving(Color Color, float Width, float Length, float Stagge
     public static readonly Paving Planks = new(Color.Hex(0xA9825A), 3.2f, 0.3f, Stagger: 0.37f);
     public static readonly Paving Concrete = new(Color.Hex(0x96948E), 5f, 5f);
 
+    /// <summary>Lays a level area of plain asphalt that can be driven on.</summary>
+    public static void LayAsphalt(Plot plot, IReadOnlyList<Vector2> outline, float height, Color color)
+    {
+        plot.Pen(MapMaterials.Road, Reach.Far).Paint(color).Floor(outline, height);
+        plot.Ground(Surface.Asphalt).Floor(outline, height);
+    }
+
     /// <summary>A pen for this pattern, which takes texture coordinates in metres.</summary>
     /// <param name="kerbWidth">The width of a kerb stone laid where the first coordinate is 0.</param>
     public MeshBuilder Pen(Plot plot, Reach reach = Reach.Mid, float kerbWidth = 0f)

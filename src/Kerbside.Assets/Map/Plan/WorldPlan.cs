@@ -33,26 +33,6 @@ public static class WorldPlan
     /// <summary>The roads of the city, the links and the regions.</summary>
     public static RoadGraph Roads => Graph.Value;
 
-    /// <summary>Points on the road beside the sights, for routes and courses.</summary>
-    public static IReadOnlyDictionary<string, Vector3> Places => new Dictionary<string, Vector3>
-    {
-        ["Spawn"] = Spawn.Position,
-        ["Beach"] = OnRoad(60f, -454f),
-        ["Towers"] = OnRoad(0f, 100f),
-        ["Needle"] = OnRoad(40f, 280f),
-        ["Park"] = OnRoad(200f, 430f),
-        ["Cathedral"] = OnRoad(-476f, -66f),
-        ["Heights"] = OnRoad(-550f, 510f),
-        ["Suburb"] = OnRoad(700f, 420f),
-        ["Works"] = OnRoad(-600f, -570f),
-        ["StuntPark"] = OnRoad(700f, -450f),
-        ["Bridge"] = OnRoad(0f, Landscape.BridgeZ),
-        ["Tunnel"] = OnRoad(-320f, Landscape.TunnelZ),
-        [Zones.Port] = Port.Entrance.Position,
-        [Zones.Airport] = Airport.Entrance.Position,
-        [Zones.Offroad] = Offroad.Entrance.Position,
-    };
-
     /// <summary>The nearest point of a road's centre line.</summary>
     public static Vector3 OnRoad(float x, float z) => Roads.Nearest(new Vector3(x, 0f, z)).Position;
 

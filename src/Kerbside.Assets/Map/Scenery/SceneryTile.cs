@@ -1,3 +1,4 @@
+using Kerbside.Assets.Modelling;
 using Kerbside.Game.Core;
 
 namespace Kerbside.Assets.Map;
@@ -38,8 +39,7 @@ internal sealed record SceneryTile(
 
         foreach ((Place foot, Vector3 size) in Boxes)
         {
-            foot.NewObject("Solid", tile)
-                .Add(new BoxCollider { Centre = Vector3.UnitY * size.Y / 2f, Size = size, Friction = WallFriction });
+            foot.NewObject("Solid", tile).Add(Colliders.StandingBox(size, WallFriction));
         }
 
         foreach (PlacedProp placed in Props)

@@ -47,8 +47,7 @@ internal static class StuntPark
     private static void Apron(Plot plot)
     {
         Vector2[] outline = Outlines.Rounded(Outlines.Rectangle(Ground.Size.X, Ground.Size.Y), radius: 12f);
-        plot.Pen(MapMaterials.Road, Reach.Far).Paint(Color.Hex(0x5B5E68)).Floor(outline, -0.02f);
-        plot.Ground(Surface.Asphalt).Floor(outline, -0.02f);
+        Paving.LayAsphalt(plot, outline, -0.02f, Color.Hex(0x5B5E68));
         MeshBuilder pen = plot.Pen(MapMaterials.RoadPaint, Reach.Mid);
         foreach (float x in (float[])[-60f, 60f])
         {
@@ -122,14 +121,7 @@ internal static class StuntPark
         }
 
         plot.Cash(Enumerable.Range(0, 15).Select(i => new Vector3(3f * Maths.Cos(i * 90f), 0f, i * 7f)));
-        for (int row = 0; row < 5; row++)
-        {
-            for (int i = 0; i <= row; i++)
-            {
-                var spot = new Vector3((i - (row / 2f)) * 1.7f, 0f, 140f + (row * 1.7f));
-                plot.Put(row % 2 == 0 ? Breakables.Barrel : Breakables.Crate, spot);
-            }
-        }
+        Breakables.Skittles(plot.At(Vector3.UnitZ * 140f), rows: 5, spacing: new(1.7f), Breakables.Barrel, Breakables.Crate);
     }
 
     private static void Grandstand(Plot plot)

@@ -20,9 +20,7 @@ internal static class Yard
     public static void Tarmac(this Plot plot, float x, float z, float width, float depth, uint color = 0x62636A)
     {
         Vector2[] outline = Outlines.Placed(Outlines.Rectangle(width, depth), new Vector2(x, z), Vector2.One);
-        MeshBuilder pen = plot.Pen(MapMaterials.Road, Reach.Far).Paint(Color.Hex(color));
-        pen.Floor(outline, TarmacHeight);
-        plot.Ground(Surface.Asphalt).Floor(outline, TarmacHeight);
+        Paving.LayAsphalt(plot, outline, TarmacHeight, Color.Hex(color));
     }
 
     /// <summary>Paints a rectangle around a point of the ground.</summary>

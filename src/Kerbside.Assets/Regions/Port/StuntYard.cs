@@ -66,14 +66,6 @@ internal static class StuntYard
         plot.Cash(Pickups.Row(new(0f, 0f, -8f), Vector3.UnitZ * 4f, count: 5));
     }
 
-    private static void Skittles(Plot plot, Prop skittle)
-    {
-        for (int row = 0; row < 4; row++)
-        {
-            for (int i = 0; i <= row; i++)
-            {
-                plot.Put(skittle, new((i - (row / 2f)) * 1.6f, Yard.TarmacHeight, row * 1.5f));
-            }
-        }
-    }
+    private static void Skittles(Plot plot, Prop skittle) =>
+        Breakables.Skittles(plot.At(Vector3.UnitY * Yard.TarmacHeight), rows: 4, spacing: new(1.6f, 1.5f), skittle);
 }
