@@ -14,7 +14,7 @@ public sealed record StreetLamp(Prop Prop, Vector3 Head, float PoolRadius, Color
         plot.Light(Head, PoolRadius, Light);
     }
 
-    /// <summary>Stands one beside a road without pavements every so many metres, on alternate sides.</summary>
+    /// <summary>Stands one beside a road every so many metres, on alternate sides.</summary>
     public void Line(Scenery scenery, Road road, float spacing)
     {
         foreach (Kerb kerb in Kerb.Of(road))

@@ -36,8 +36,8 @@ internal static partial class DriveArt
         }
     }
 
-    private static void Star(SKCanvas canvas, SKPoint centre, float radius, Color color) => canvas.DrawPolygon(Fill(color),
-        [.. Enumerable.Range(0, 10).Select(i => centre + Spoke(i * 36f, i % 2 == 0 ? radius : radius * 0.46f))]);
+    private static void Star(SKCanvas canvas, SKPoint centre, float radius, Color color) => canvas.DrawPolygon(
+        Fill(color), [.. Enumerable.Range(0, 10).Select(i => centre + Spoke(i * 36f, i % 2 == 0 ? radius : radius * 0.46f))]);
 
     /// <summary>Towers that get lower towards the middle, where the road runs in.</summary>
     private static void Skyline(SKCanvas canvas, int seed, float tallest, Color color, Color windows, float dip = 0.08f)
