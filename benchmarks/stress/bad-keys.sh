@@ -11,9 +11,9 @@ texts_in() {
 }
 
 all_keys() {
-    texts_in src/Kerbside.Game/Core/PrefKeys.cs
+    texts_in src/Kerbside.Game/Core/Names/PrefKeys.cs
     grep -hP 'Key = "' src/Kerbside.Game/Core/Settings/GameSettings.cs src/Kerbside.Simulation/Services/Local/*.cs | texts_in
-    texts_in src/Kerbside.Game/Core/CarKeys.cs | sed 's/^/010/'
+    texts_in src/Kerbside.Game/Core/Names/CarKeys.cs | sed 's/^/010/'
     printf '%s\n' 010 000_character MasterVolumeMuted {TimeTrial,Parkour,DriftX,SprintRace,SprintRaces,SpeedCamera,JumpX}Level0
 }
 
