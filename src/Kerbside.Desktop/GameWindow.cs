@@ -22,6 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly WindowInput input;
     private bool waitsToShow;
     private int draws;
+    private Scene? drawnScene;
 
     private GameWindow(SDL_Window* window, SDL_GLContextState* context)
     {
@@ -108,6 +109,14 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public void Draw()
     {
+        // A scene arrives at the end of a frame. Until it has run one, its camera and its light are not yet set.
+        if (Stage.Active != drawnScene)
+        {
+            drawnScene = Stage.Active;
+            Show();
+            return;
+        }
+
         renderer.Draw();
         Gl.Flush();
         waitsToShow = true;

@@ -4,7 +4,7 @@ namespace Kerbside.Desktop.Gpu;
 internal static class DeviceCopies
 {
     private const int CheckedPerFrame = 32;
-    private const int IdleFramesBeforeRelease = 1800;
+    private const int IdleFramesBeforeRelease = 450;
 
     private static readonly List<(WeakReference<GraphicsResource> Original, DeviceCopy Copy)> Copies = [];
     private static int nextToCheck;

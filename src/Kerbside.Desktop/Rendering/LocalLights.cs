@@ -1,10 +1,16 @@
+using System.Runtime.InteropServices;
+
 namespace Kerbside.Desktop.Rendering;
 
 /// <summary>The point and spot lights of a picture, handed to each object that they reach, the most important first.</summary>
 internal sealed unsafe class LocalLights
 {
     private const float FarthestMetres = 120f;
-    private const int VectorsPerLight = 3;
+    private const int VectorsPerLight = 2;
+
+    // These two are also in Common/lighting.glsl.
+    private const float PlaceRange = 256f;
+    private const float AimRange = 128f;
 
     private readonly List<Shining> shining = [];
 
@@ -18,7 +24,7 @@ internal sealed unsafe class LocalLights
                 && distance < FarthestMetres + light.Range
                 && view.Sees(light.Owner.Position, new Vector3(light.Range)))
             {
-                shining.Add(Describe(light, importance: light.Intensity * light.Range / (distance + 8f)));
+                shining.Add(Describe(light, view.Position, importance: light.Intensity * light.Range / (distance + 8f)));
             }
         }
 
@@ -28,42 +34,52 @@ internal sealed unsafe class LocalLights
     public void HandTo(SurfaceProgram program, Placed placed)
     {
         int most = Quality.Current.LocalLights;
-        Vector4* chosen = stackalloc Vector4[most * VectorsPerLight];
+        Packed* chosen = stackalloc Packed[most];
         int count = 0;
         for (int i = 0; i < shining.Count && count < most; i++)
         {
-            Shining light = shining[i];
-            if (placed.DistanceTo(light.Centre) < light.Radius)
+            if (placed.DistanceTo(shining[i].Centre) < shining[i].Radius)
             {
-                chosen[count * VectorsPerLight] = light.Place;
-                chosen[count * VectorsPerLight + 1] = light.Color;
-                chosen[count * VectorsPerLight + 2] = light.Aim;
-                count++;
+                chosen[count++] = shining[i].Packed;
             }
         }
 
         // With no light the shader gets one that is dark.
         count = Math.Max(count, 1);
         Gl.Uniform1(program.LightCount, count);
-        Gl.Uniform4(program.Lights, (uint)(count * VectorsPerLight), (float*)chosen);
+        Gl.Uniform3(program.Lights, (uint)(count * VectorsPerLight), (uint*)chosen);
     }
 
-    private static Shining Describe(Light light, float importance)
+    private static Shining Describe(Light light, Vector3 eye, float importance)
     {
         (Vector3 position, Vector3 forward) = (light.Owner.Position, light.Owner.Forward);
         bool spot = light.Kind == LightKind.Spot;
         float rim = Maths.Cos(light.SpotAngle / 2f);
-        float coneScale = spot ? 1.25f / MathF.Max(1f - rim, 0.001f) : 0f;
+        float coneScale = spot ? MathF.Min(1.25f / (1f - rim), AimRange) : 0f;
         bool narrow = spot && light.SpotAngle <= 90f;
         float radius = narrow ? light.Range / (2f * rim) : light.Range;
-        return new Shining(
-            Place: new Vector4(position, 1f / (light.Range * light.Range)),
-            Color: new Vector4(Linear.Of(light), coneScale),
-            Aim: new Vector4(forward, spot ? -rim * coneScale : 1f),
-            Centre: narrow ? position + forward * radius : position,
-            radius,
-            importance);
+        (Vector3 place, Vector3 aim, Vector3 color) = ((position - eye) / PlaceRange, forward * coneScale / AimRange, Linear.Of(light));
+        var packed = new Packed(
+            Pair(Fixed(place.X), Fixed(aim.X)),
+            Pair(Fixed(place.Y), Fixed(aim.Y)),
+            Pair(Fixed(place.Z), Fixed(aim.Z)),
+            Pair(Floating(color.X), Floating(1f / (light.Range * light.Range))),
+            Pair(Floating(color.Y), Fixed((spot ? -rim * coneScale : 1f) / AimRange)),
+            Pair(Floating(color.Z), 0));
+        return new Shining(packed, Centre: narrow ? position + forward * radius : position, radius, importance);
     }
 
-    private readonly record struct Shining(Vector4 Place, Vector4 Color, Vector4 Aim, Vector3 Centre, float Radius, float Importance);
+    private static uint Pair(ushort high, ushort low) => (uint)high << 16 | low;
+
+    /// <summary>A number from -1 to 1.</summary>
+    private static ushort Fixed(float share) => (ushort)(short)MathF.Round(Math.Clamp(share, -1f, 1f) * short.MaxValue);
+
+    /// <summary>The upper half of a float, which is good to a part in 128.</summary>
+    private static ushort Floating(float value) => (ushort)(BitConverter.SingleToUInt32Bits(value) >> 16);
+
+    /// <summary>A light as <c>Common/lighting.glsl</c> reads it. The software rasteriser pays for each word at every pixel.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct Packed(uint X, uint Y, uint Z, uint RedAndRange, uint GreenAndCone, uint Blue);
+
+    private readonly record struct Shining(Packed Packed, Vector3 Centre, float Radius, float Importance);
 }

@@ -31,7 +31,7 @@ internal sealed class SurfaceLibrary
     {
         foreach (((string, ShaderFeatures) key, SurfaceProgram program) in programs)
         {
-            if (program.Lighting != ShaderFeatures.None && program.Lighting != lighting)
+            if (program.Lighting != lighting)
             {
                 programs.Remove(key);
                 if (!programs.ContainsValue(program))

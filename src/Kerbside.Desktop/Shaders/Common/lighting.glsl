@@ -1,10 +1,12 @@
 const int MaxLights = 8;
+const float LightPlaceRange = 256.0;
+const float LightAimRange = 128.0;
 const float LampHeightRange = 128.0;
 const float LampRange = 4.0;
 
 uniform samplerCube uSurroundings;
 uniform sampler2D uLampMap;
-uniform vec4 uLights[MaxLights * 3]; // position and 1 / range²; colour and cone scale; direction and cone offset
+uniform uvec3 uLights[MaxLights * 2]; // packed in pairs of 16 bits: see LocalLights.cs
 uniform int uLightCount;
 uniform vec2 uExposed;               // to the weather; to shadows
 uniform float _SnowCover = 0.0;
@@ -45,19 +47,23 @@ void gather(inout Gathered sum, Surface s, vec3 toLight, vec3 light)
 // There is always one light at least. The software rasteriser would run a loop that tests first once more than it needs.
 void gatherLocalLights(inout Gathered sum, Surface s)
 {
+    vec3 toEye = s.view * s.distance;
     int i = 0;
     do
     {
-        vec4 place = uLights[i * 3];
-        vec4 color = uLights[i * 3 + 1];
-        vec4 aim = uLights[i * 3 + 2];
-        vec3 offset = place.xyz - vWorld;
+        ivec3 beam = ivec3(uLights[i * 2]);
+        ivec3 shine = ivec3(uLights[i * 2 + 1]);
+        vec3 offset = vec3(beam >> 16) * (LightPlaceRange / 32767.0) + toEye;
+        vec3 aim = vec3(beam << 16) * (LightAimRange / 32767.0 / 65536.0);
+        vec3 color = intBitsToFloat(shine);
+        float inverseRangeSquared = intBitsToFloat(shine.x << 16);
+        float coneOffset = float(shine.y << 16) * (LightAimRange / 32767.0 / 65536.0);
         float squared = dot(offset, offset) + 1e-4;
         vec3 toLight = offset * inversesqrt(squared);
-        float reach = saturate(1.0 - squared * place.w) * saturate(aim.w - dot(toLight, aim.xyz) * color.w);
+        float reach = saturate(1.0 - squared * inverseRangeSquared) * saturate(coneOffset - dot(toLight, aim));
 
         // Bent towards the normal, or a headlight would graze the road and leave it dark.
-        gather(sum, s, normalize(toLight + 0.35 * s.normal), color.rgb * (reach * reach));
+        gather(sum, s, normalize(toLight + 0.35 * s.normal), color * (reach * reach));
     }
     while (++i < uLightCount);
 }
@@ -157,7 +163,12 @@ vec4 shade(Surface s)
     light += (seen * (tint + grazing * s.gloss * s.gloss * 0.3) + sum.highlight * tint) * s.alpha;
 #endif
 
+#ifdef TRANSLUCENT
+    // Leaves lie many layers deep, and would mirror too little to be worth the work.
+    return vec4(light + s.emission * s.alpha, s.alpha);
+#else
     float mirror = s.coat * (0.07 + 0.75 * grazing);
     light = mix(light, seen, mirror) + sum.coatHighlight * (0.05 * s.coat) + s.emission * s.alpha;
     return vec4(light, mix(s.alpha, 1.0, mirror));
+#endif
 }

@@ -33,7 +33,7 @@ public sealed class SceneLoaderManager : Component
     {
         Content.ReleaseUnused();
         yield return Wait.Frame;
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         yield return Wait.Frame;
         yield return Wait.For(ShaderWarmup.Run());
 
