@@ -197,5 +197,37 @@ public sealed class PropTests : EngineTest
         Assert.False(desk.canvas.Shown);
     }
 
+    [Fact]
+    public void HiddenObjectsAndDoorsShowOnRequestThoughSomeAreGone()
+    {
+        (SceneObject gone, SceneObject door) = (At(default), At(default));
+        HitchHikerShowHideTrigger trigger = At(default).Add(new HitchHikerShowHideTrigger { garage = [null, gone, door] });
+        gone.DestroyNow();
+        RunFrames();
+        Assert.False(door.Shown);
+
+        trigger.SetActive(true);
+        Assert.True(door.Shown);
+        PoliceDepartmentManager.PoliceDoorOpenClose(door, open: false);
+        Assert.False(door.Shown);
+    }
+
+    [Theory]
+    [InlineData(true, new[] { 0, 1, 2, -1 })]
+    [InlineData(false, new[] { -1, -1, -1, -1 })]
+    public void StandInsTakeOverWithDistanceOnlyOnline(bool online, int[] levels)
+    {
+        At(default).Add<GameManager>().onlineMode = online;
+        SceneObject standIn = Content.MakeTemplate("StandIn", root => root.Add(new MeshView { Mesh = Shapes.Cube }));
+        SceneObject thing = At(Vector3.UnitX).Add(new MeshView { Mesh = Shapes.Cube }).Owner;
+        DetailGroup group = thing.Add<DetailGroup>();
+        thing.Add(new SetLODs { group = group, Lod1 = standIn, Lod2 = standIn });
+
+        RunFrames();
+
+        Assert.Equal(levels, new[] { 2f, 4f, 20f, 50f }.Select(group.LevelAt));
+        Assert.Equal(online ? 2 : 0, thing.Children.Count(child => child.Position == thing.Position));
+    }
+
     private static SceneObject At(Vector3 position) => new("Prop") { Position = position };
 }

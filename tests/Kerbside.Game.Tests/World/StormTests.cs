@@ -42,6 +42,37 @@ public sealed class StormTests : EngineTest
     }
 
     [Fact]
+    public void ABareSkeletonFollowsItsTargetAndKeepsItsHeights()
+    {
+        TornadoDebug tornado = new SceneObject("Tornado").Add(new TornadoDebug
+        {
+            skeletonCylinder = Content.MakeTemplate("Piece", _ => { }),
+            chaseObj = new SceneObject("Chase"),
+            chaseRotateObj = new SceneObject("Circling") { Position = Vector3.UnitX },
+            targetObj = new SceneObject("Target") { Position = Vector3.UnitX * 1000f },
+            pieces = 5,
+            m = 1f,
+            k = 20f,
+            c = 5f,
+            chaseFactor = 0.01f,
+        });
+
+        Run(20f);
+
+        Assert.Equal([0f, 10f, 20f, 30f, 40f], tornado.skeletonPiecesArray.Select(piece => piece.Position.Y));
+        Assert.InRange(tornado.skeletonPiecesArray[^1].Position.X, 150f, 210f);
+    }
+
+    [Fact]
+    public void TheWeatherLotteryDrawsAllTenKindsAndRainMostOften()
+    {
+        var draws = Enumerable.Range(0, 5000).CountBy(_ => EnvironmentManager.GetRandomWeatherCondition()).ToDictionary();
+
+        Assert.Equal(10, draws.Count);
+        Assert.Equal(28f / 111f, draws[Weathers.Rainy] / 5000f, 0.03f);
+    }
+
+    [Fact]
     public void FloorsLagBehindTheirGroundAndThenSettleAboveIt()
     {
         SceneObject ground = new("Ground") { Tag = Tags.Ground };

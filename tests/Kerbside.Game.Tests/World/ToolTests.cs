@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Kerbside.Game.Core;
 using Kerbside.Game.World;
 using Kerbside.Simulation.Paths;
+using Kerbside.Simulation.Roads;
 
 namespace Kerbside.Game.Tests.World;
 
@@ -63,6 +64,25 @@ public sealed class ToolTests : EngineTest
         Assert.Equal(42, levels.Count);
         Assert.Equal(("DriftX", 6), ((string?)levels[41]!["Name"], (int)levels[41]!["Level"]!));
         Assert.Equal("""{"Part":5,"IsCompleted":false}""", levels[41]!["Parts"]![4]!.ToJsonString());
+    }
+
+    [Fact]
+    public void ADriverGetsThePathThatStartsNearestFromTheOnlyKeeper()
+    {
+        SceneObject paths = new("Paths");
+        foreach (float start in new[] { 0f, 100f })
+        {
+            RoadLine line = new([Vector3.UnitX * start, Vector3.UnitX * (start + 80f)]);
+            new SceneObject("Path", paths).Add(new CameraPath { Line = line });
+        }
+
+        new SceneObject("First").Add(new AIManagerOLD { _pathParents = paths });
+        AIManagerOLD second = new SceneObject("Second").Add<AIManagerOLD>();
+        RunFrames(2);
+
+        Assert.Same(paths.Children[1], AIManagerOLD.SelectPath(new SceneObject("Driver") { Position = Vector3.UnitX * 70f }));
+        Assert.DoesNotContain(paths.Children, path => path.Shown);
+        Assert.False(second.Exists());
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Kerbside.Game.Core;
 public sealed class RimSizeInstance : Component
 {
     private SceneObject sizePivot = null!;
-    private MeshView tire = null!;
+    private MeshView tireFilter = null!;
     private float authoredScale;
     private bool initialized;
     private bool failed;
@@ -27,10 +27,10 @@ public sealed class RimSizeInstance : Component
             return;
         }
 
-        tire.Mesh = mesh;
+        tireFilter.Mesh = mesh;
         if (catalog.TireMaterials(size) is { Length: > 0 } materials)
         {
-            tire.Materials = [.. materials];
+            tireFilter.Materials = [.. materials];
         }
 
         sizePivot.LocalScale = Radial(RimSizeUtility.ScaleForSize(size) / authoredScale);
@@ -54,8 +54,8 @@ public sealed class RimSizeInstance : Component
             return false;
         }
 
-        tire = found;
-        SceneObject[] rimParts = [.. Owner.Children.Where(child => !tire.Owner.IsWithin(child))];
+        tireFilter = found;
+        SceneObject[] rimParts = [.. Owner.Children.Where(child => !tireFilter.Owner.IsWithin(child))];
         sizePivot = new SceneObject("RimSizePivot", Owner) { Layer = Owner.Layer };
         foreach (SceneObject part in rimParts)
         {

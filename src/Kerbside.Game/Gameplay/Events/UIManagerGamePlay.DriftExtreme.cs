@@ -93,18 +93,19 @@ public sealed partial class UIManagerGamePlay
         }
 
         Vector3 car = currentCarController.Owner.Position;
-        float distance = Vector3.Distance(checkpointCollider.Position, car);
-        if (distance < closestDistance)
+        float distanceFromCheckpoint = Vector3.Distance(checkpointCollider.Position, car);
+        if (distanceFromCheckpoint < closestDistance)
         {
             ClearWrongWay();
-            closestDistance = distance;
+            closestDistance = distanceFromCheckpoint;
         }
-        else if (distance > closestDistance && !wrongWayStarted)
+        else if (distanceFromCheckpoint > closestDistance && !wrongWayStarted)
         {
             (wrongWayStarted, wrongWayStartedPosition) = (true, car);
         }
 
-        if (wrongWayStarted && Vector3.Distance(wrongWayStartedPosition, car) > WrongWayMetres)
+        float wrongWayDistance = wrongWayStarted ? Vector3.Distance(wrongWayStartedPosition, car) : 0f;
+        if (wrongWayDistance > WrongWayMetres)
         {
             FinishedScore();
             wrongWay = true;

@@ -1,4 +1,5 @@
 using Kerbside.Game.Core;
+using Kerbside.Simulation.Driving;
 
 namespace Kerbside.Game.Garage;
 
@@ -9,12 +10,12 @@ public sealed partial class UIManagerMenu
     public RimSizeSelector? rimSizeSelector;
     public int previewRimSize = RimSizeUtility.StandardSize;
 
-    /// <summary>The ids of all rims, in the order of the list.</summary>
-    private List<string> rimIDs = [];
+    /// <summary>The ids of all rims, in the order of the list. Only the selected one is ever built.</summary>
+    private List<string> showingRims = [];
 
     public int PreviewRimSize => previewRimSize;
 
-    private string SelectedRimID => rimIDs.ElementAtOrDefault(currentArrayNumber) ?? "";
+    private string SelectedRimID => showingRims.ElementAtOrDefault(currentArrayNumber) ?? "";
 
     /// <summary>Mounts the saved rim, in the saved size, on every wheel of the car on show.</summary>
     public void InstantiateCurrentRims() => MountRims(TheManager.SavedRimID(scp), RimSizeUtility.GetSavedSize(scp));
@@ -23,8 +24,9 @@ public sealed partial class UIManagerMenu
     {
         OpenItem(MenuViews.Rims, CustomizeType.RIMS, RimPrice);
         previewRimSize = RimSizeUtility.GetSavedSize(scp);
-        rimIDs = Content.List(ContentPaths.Rims).ConvertAll(path => Path.GetFileName(path));
-        OpenSelector(rimIDs.ConvertAll(ContentPaths.Rim), selected: Math.Max(0, rimIDs.IndexOf(TheManager.SavedRimID(scp))));
+        showingRims = Content.List(ContentPaths.Rims).ConvertAll(path => Path.GetFileName(path));
+        int saved = showingRims.IndexOf(TheManager.SavedRimID(scp));
+        OpenSelector(showingRims.ConvertAll(ContentPaths.Rim), selected: Math.Max(0, saved));
         rimSizeSelector = rimsParent.GetInChildren<RimSizeSelector>();
         rimSizeSelector?.Initialize(this);
         ShowSelectedRim();
@@ -45,11 +47,18 @@ public sealed partial class UIManagerMenu
 
     private void ShowSelectedRim()
     {
+        RefreshRimSizePreview();
+        UpdateRimCustomizationState();
+    }
+
+    private void RefreshRimSizePreview()
+    {
         MountRims(SelectedRimID, previewRimSize);
         rimSizeSelector?.Owner.Shown = RimSizeUtility.SupportsSize(SelectedRimID);
         rimSizeSelector?.ShowSize(previewRimSize);
-        ShowPriceOrInstalled(HasPendingRimChanges());
     }
+
+    private void UpdateRimCustomizationState() => ShowPriceOrInstalled(HasPendingRimChanges());
 
     private void SaveSelectedRim(string carID)
     {
@@ -60,7 +69,7 @@ public sealed partial class UIManagerMenu
             RimSizeUtility.Save(scp, previewRimSize);
         }
 
-        ShowPriceOrInstalled(pending: false);
+        UpdateRimCustomizationState();
     }
 
     private void CloseRimList()
@@ -70,9 +79,20 @@ public sealed partial class UIManagerMenu
         InstantiateCurrentRims();
     }
 
+    /// <summary>A rim that does not exist leaves the old ones on.</summary>
     private static void MountRims(string rimID, int size)
     {
-        CarFitting.MountRims(TheManager.carController, rimID, size);
-        GameManager.Instance.EnableRimLOD(high: true, TheManager.carController);
+        if (Content.Load<SceneObject>(ContentPaths.Rim(rimID)) is { } template)
+        {
+            CarFitting.ReplaceRims(TheManager.carController, wheel => CreateMenuRim(template, wheel, size));
+        }
+    }
+
+    /// <summary>The showroom is seen from close by, so its rims always show their full detail.</summary>
+    private static SceneObject CreateMenuRim(SceneObject template, CarWheel wheel, int size)
+    {
+        SceneObject rim = RimSizeUtility.Mount(template, wheel, size);
+        rim.Get<RimKeeper>()?.ShowDetail(true);
+        return rim;
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class UIManagerMenu
     private const int VinylPrice = 2500;
 
     /// <summary>The paths of the open list. A vinyl is painted only when it is first shown.</summary>
-    private List<string> vinylPaths = [];
+    private List<string> currentShowingTextures = [];
 
     private string? SelectedVinylFamily => Selected switch
     {
@@ -17,7 +17,7 @@ public sealed partial class UIManagerMenu
         _ => null,
     };
 
-    private string SelectedVinylName => Path.GetFileName(vinylPaths[currentArrayNumber]);
+    private string SelectedVinylName => Path.GetFileName(currentShowingTextures[currentArrayNumber]);
 
     public void VinylsPlainButton() => OpenVinylList(CustomizeType.PLAIN_VINYLS);
 
@@ -30,14 +30,15 @@ public sealed partial class UIManagerMenu
     {
         colorPickerParent.Shown = currentArrayNumber != 0;
         tuningColorSetter.Color = Color.White;
-        TheManager.SetVinyl(Content.Load<Texture>(vinylPaths.ElementAtOrDefault(currentArrayNumber) ?? ""), Color.White);
+        string path = currentShowingTextures.ElementAtOrDefault(currentArrayNumber) ?? "";
+        TheManager.SetVinyl(Content.Load<Texture>(path), Color.White);
     }
 
     private void OpenVinylList(CustomizeType type)
     {
         OpenItem(MenuViews.Vinyls, type, TheManager.paintPrice(VinylPrice));
-        vinylPaths = Content.List(ContentPaths.Vinyls(SelectedVinylFamily!));
-        OpenSelector(vinylPaths, selected: 0);
+        currentShowingTextures = Content.List(ContentPaths.Vinyls(SelectedVinylFamily!));
+        OpenSelector(currentShowingTextures, selected: 0);
         UpdateShowingTexture();
     }
 }

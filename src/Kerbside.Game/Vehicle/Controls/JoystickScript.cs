@@ -30,7 +30,9 @@ public sealed class JoystickScript : Component, IPressHandler, IDragHandler
     private AnchoredRect background = null!;
     private Image handle = null!;
     private Color originalColor;
-    private float pressTime;
+
+    /// <summary>When the stick was last pressed.</summary>
+    private float interiorResetTime;
 
     public enum JoystickModeEnum
     {
@@ -68,7 +70,7 @@ public sealed class JoystickScript : Component, IPressHandler, IDragHandler
 
     public void OnPointerDown(Pointer pointer)
     {
-        pressTime = Clock.Time;
+        interiorResetTime = Clock.Time;
         if (joystickMode != JoystickModeEnum.Fixed)
         {
             background.Position += background.ToLocal(pointer.Position);
@@ -86,7 +88,7 @@ public sealed class JoystickScript : Component, IPressHandler, IDragHandler
 
     public void OnPointerUp(Pointer pointer)
     {
-        interiorReset |= currentType == TypeFor.interiorCamera && Clock.Time - pressTime < TapSeconds;
+        interiorReset |= currentType == TypeFor.interiorCamera && Clock.Time - interiorResetTime < TapSeconds;
         Release();
     }
 

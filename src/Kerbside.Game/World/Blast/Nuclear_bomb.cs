@@ -28,10 +28,12 @@ public sealed class Nuclear_bomb : Component
 
     public float finalShockSizeF { get; private set; }
 
+    public Vector3 finalShockWaveSize => new(finalShockSizeF);
+
     protected override void OnFrame()
     {
         finalShockSizeF += Clock.Delta * sizeSpeed;
-        ShockWaveTransform.LocalScale = new Vector3(finalShockSizeF);
+        ShockWaveTransform.LocalScale = finalShockWaveSize;
         CurrentDuration += Clock.Delta;
         BlastLight.Intensity = LightPower * LightPower_curve.Evaluate(FinalCurveVaue);
         BlastLight.Range = LightRadius * (1f - Maths.Clamp01(LightRadius_curve.Evaluate(FinalCurveVaue)));

@@ -25,6 +25,8 @@ public sealed class AIManagerOLD : Component
     {
         if (Instance.Exists())
         {
+            // Destruction waits for the end of the frame, and a start before then would replace the first one's paths.
+            Enabled = false;
             Destroy();
         }
         else

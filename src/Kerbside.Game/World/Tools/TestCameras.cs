@@ -21,7 +21,8 @@ public sealed class RotationCamera : Component
         {
             Vector2 step = pointer.WentDown ? Vector2.Zero : (pointer.Position - oldPosDown) * (speed * Clock.Delta);
             mp = step.X;
-            Owner.Turn(step.Y * PitchShare, mp, 0f);
+            float mpY = step.Y * PitchShare;
+            Owner.Turn(mpY, mp, 0f);
             oldPosDown = pointer.Position;
         }
 
