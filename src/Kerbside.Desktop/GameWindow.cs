@@ -105,7 +105,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Draws the present moment. A software rasteriser finishes the picture on its own threads while the next frame begins,
-    /// so there it is shown early in the next draw, or by <see cref="Show"/>.
+    /// so there it is shown during the next draw, or by <see cref="Show"/>.
     /// </summary>
     public void Draw()
     {
@@ -137,6 +137,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (waitsToShow)
         {
             waitsToShow = false;
+            renderer.Compose();
             SDL_GL_SwapWindow(window);
         }
     }
@@ -145,6 +146,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void SaveScreenshot(string path)
     {
         renderer.Draw();
+        renderer.Compose();
         (int width, int height) = (Display.Width, Display.Height);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         for (int row = 0; row < height; row++)

@@ -11,10 +11,10 @@ internal sealed unsafe class MeshPass
     private const float DecalOrder = 20_000f;
 
     // What moves this close to the eye hides much of the view, and is drawn before all else.
-    private const float CockpitMetres = 0.8f;
+    private const float CloseMetres = 8f;
 
     // A software rasteriser's threads start on nothing until it is handed over.
-    private const int TrianglesPerHandOver = 8000;
+    private const int TrianglesPerHandOver = 20_000;
 
     private readonly SurfaceLibrary surfaces = new();
     private readonly LocalLights lights = new();
@@ -134,7 +134,7 @@ internal sealed unsafe class MeshPass
                 float farToNear = material.DepthBias > 0 && !placed.Moves
                     ? DecalOrder - material.DepthBias
                     : Vector3.Distance(placed.Centre, eye);
-                int group = placed.Moves && distance < CockpitMetres ? int.MinValue : material.DrawOrder;
+                int group = placed.Moves && distance < CloseMetres ? int.MinValue : material.DrawOrder;
                 (blends ? seeThrough : solid).Add(new Item(placed, mesh, material, first, count, group, blends ? farToNear : order));
             }
 

@@ -20,6 +20,8 @@ internal sealed class Renderer
     private readonly List<Camera> watched = [];
     private readonly Action showLast;
     private FrameBuffer? picture;
+    private (Camera Camera, Viewpoint View)? shot;
+    private DrawList? overlay;
     private (Scene? Scene, ReflectionMap? Reflection, ShaderFeatures Features, int Quality) lastSetting;
     private (int Frame, Vector3 Position) lastDrawn;
 
@@ -44,6 +46,7 @@ internal sealed class Renderer
         | (night ? ShaderFeatures.Lamps : 0)
         | (night || indoors ? ShaderFeatures.LocalLights : 0);
 
+    /// <summary>Draws the scene and lays out the interface. Neither reaches the window before <see cref="Compose"/>.</summary>
     public void Draw()
     {
         DrawCounts.Reset();
@@ -54,12 +57,28 @@ internal sealed class Renderer
         else
         {
             showLast();
+        }
+
+        overlay = Canvas.DrawAll();
+    }
+
+    /// <summary>Puts what was drawn last into the window: the scene through its camera's effects, and the interface.</summary>
+    public void Compose()
+    {
+        if (shot is var (camera, view))
+        {
+            shot = null;
+            finish.Draw(picture!, camera);
+            flares.DrawDistant(view, picture!);
+        }
+        else
+        {
             FrameBuffer.BindWindow();
             Gl.ClearColor(0f, 0f, 0f, 1f);
             Gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        panels.Draw(Canvas.DrawAll());
+        panels.Draw(overlay!);
         DeviceCopies.EndFrame();
     }
 
@@ -92,8 +111,7 @@ internal sealed class Renderer
         DrawTargets(afresh);
         FrameBuffer scene = FrameBuffer.Fit(ref picture, Display.ViewWidth, Display.ViewHeight, hasDepth: true, Quality.Current.Samples);
         drawer.Draw(view, camera, scene);
-        finish.Draw(scene, camera);
-        flares.DrawDistant(view, scene);
+        shot = (camera, view);
     }
 
     /// <summary>Tells whether what was kept from earlier frames is useless, as after a cut or a change of scene.</summary>

@@ -39,7 +39,8 @@ public sealed class Material
 
     /// <summary>
     /// Opaque surfaces are drawn in this order, lowest first. Broad ones go below 0: a software rasteriser then shades their
-    /// many pixels on its other threads while this one works through the many vertices of everything else.
+    /// many pixels on its other threads while this one works through the many vertices of everything else. What others
+    /// mostly cover goes above 0.
     /// </summary>
     public int DrawOrder { get; set; }
 

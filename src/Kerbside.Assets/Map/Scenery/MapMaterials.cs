@@ -29,9 +29,9 @@ public static class MapMaterials
 
     public static Material Paving { get; } = new("Paving", "paving") { DrawOrder = -4 };
 
-    public static Material Terrain { get; } = new("Terrain", "terrain") { DrawOrder = -1 };
+    public static Material Terrain { get; } = new("Terrain", "terrain") { DrawOrder = 2 };
 
-    public static Material Water { get; } = new("Water", "water") { DrawOrder = -2 };
+    public static Material Water { get; } = new("Water", "water") { DrawOrder = 1 };
 
     /// <summary>Guard rails, whose reflectors the environment lights up at night.</summary>
     public static Material Barrier { get; } = new("Barrier") { Glossiness = 0.4f, TwoSided = true };
