@@ -80,6 +80,15 @@ internal sealed class FrameBuffer : IDisposable
         }
     }
 
+    /// <summary>Fills the window with the picture, and leaves the window bound.</summary>
+    public void StretchOverWindow()
+    {
+        BindWindow();
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, plain);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Display.Width, Display.Height, ClearBufferMask.ColorBufferBit, GLEnum.Linear);
+        BindWindow();
+    }
+
     public void Dispose()
     {
         Gl.DeleteFramebuffer(plain);

@@ -36,6 +36,6 @@ internal static partial class ShaderFiles
     [GeneratedRegex("^#include \"(.+)\"", RegexOptions.Multiline)]
     private static partial Regex Include();
 
-    [GeneratedRegex(@"^#define (BROAD|MATTE|MIRRORS|UNLIT|TRANSLUCENT)\b", RegexOptions.Multiline)]
+    [GeneratedRegex(@"^#define (BROAD|MATTE|MIRRORS|UNLIT|WALL|TRANSLUCENT)\b", RegexOptions.Multiline)]
     private static partial Regex Option();
 }

@@ -13,9 +13,10 @@ internal sealed class FinishPass
     private const float StreakLength = 0.075f;
 
     private readonly ScreenShader shrink = new("shrink", "BRIGHT_ONLY");
-    private readonly ScreenShader finish = new("finish", "SMOOTH_EDGES", "BLOOM", "STREAKS", "STRETCHED");
+    private readonly ScreenShader finish = new("finish", "SMOOTH_EDGES", "BLOOM", "STREAKS");
     private readonly FrameBuffer?[] glows = new FrameBuffer?[Levels];
     private readonly FrameBuffer?[] blurs = new FrameBuffer?[2];
+    private FrameBuffer? unstretched;
 
     public void Draw(FrameBuffer scene, Camera camera)
     {
@@ -31,11 +32,19 @@ internal sealed class FinishPass
         }
 
         BindTexture(Units.Picture, (blurred ? Blur(scene, camera.Blur.Size) : scene).Texture);
-        FrameBuffer.BindWindow();
-        bool smooths = scene.Samples == 1 && !blurred && !streaks;
-        finish.Use(smooths, blooms, streaks, smooths && scene.Width != Display.Width).Set("uSettings", new Vector4(
-            1f / scene.Width, 1f / scene.Height, camera.Bloom.Intensity * BloomGain, camera.MotionBlur.Strength * StreakLength));
-        finish.Draw();
+        finish.Use(scene.Samples == 1 && !blurred && !streaks, blooms, streaks)
+            .Set("uSettings", new Vector4(camera.Bloom.Intensity * BloomGain, camera.MotionBlur.Strength * StreakLength, 0f, 0f));
+        if ((scene.Width, scene.Height) == (Display.Width, Display.Height))
+        {
+            FrameBuffer.BindWindow();
+            finish.Draw();
+        }
+        else
+        {
+            FrameBuffer.Fit(ref unstretched, scene.Width, scene.Height).Bind();
+            finish.Draw();
+            unstretched!.StretchOverWindow();
+        }
     }
 
     private static FrameBuffer Small(ref FrameBuffer? buffer, FrameBuffer scene, int level) =>

@@ -133,6 +133,10 @@ internal sealed class Renderer
             shadows.Update(drawer.Scene, view, sun!, afresh);
             shadows.Publish(ref drawer.Frame);
         }
+        else if (afresh)
+        {
+            shadows.Rest();
+        }
 
         if (features.HasFlag(ShaderFeatures.Lamps))
         {

@@ -13,12 +13,15 @@ internal sealed unsafe class ShadowMap
         Texture = NewTexture(GLEnum.Linear);
         Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareFunc, (int)GLEnum.Lequal);
-        Begin(new ShadowProjection(Vector3.Zero, Vector2.Zero, Size: 1f, Texels: 4));
+        Shrink();
     }
 
     public uint Texture { get; }
 
     public ShadowProjection Projection { get; private set; }
+
+    /// <summary>Gives up the map's memory until it is begun again.</summary>
+    public void Shrink() => Begin(new ShadowProjection(Vector3.Zero, Vector2.Zero, Size: 1f, Texels: 4));
 
     /// <summary>Empties the map for a new projection.</summary>
     public void Begin(ShadowProjection projection)

@@ -56,6 +56,13 @@ internal sealed class SunShadows
         Gl.Disable(EnableCap.DepthClamp);
     }
 
+    /// <summary>Frees the maps, and forgets the casters, for a time without shadows.</summary>
+    public void Rest()
+    {
+        Array.ForEach([still, next, moving], map => map.Shrink());
+        waitingScenery.Clear();
+    }
+
     public void Publish(ref FrameUniforms frame)
     {
         (ShadowProjection wide, ShadowProjection near) = (still.Projection, moving.Projection);

@@ -30,7 +30,7 @@ internal sealed class Broadleaf : ITree
         {
             Mesh = leafy,
             FarMeshes = farMeshes,
-            Material = MapMaterials.Leaves,
+            Material = MapMaterials.Crowns,
             DrawDistance = CrownDistance,
         }));
     }
@@ -40,7 +40,7 @@ internal sealed class Broadleaf : ITree
         float yaw = plot.Dice.Range(0f, 360f);
         plot.Put(crown, foot, yaw, scale);
         plot.Post(foot, 0.25f * scale);
-        MeshBuilder pen = plot.Pen(MapMaterials.Leaves, Reach.Far);
+        MeshBuilder pen = plot.Pen(MapMaterials.Crowns, Reach.Far);
         using (pen.At(foot, yaw, scale))
         {
             pen.Paint(Bark).Cone(-Vector3.UnitY, centre, 0.19f, sides: 3, capped: false);
@@ -96,7 +96,10 @@ internal sealed class Broadleaf : ITree
         Vector3 across = Vector3.Cross(outward, dice.OnSphere()).Normalized();
         Vector3 tip = ((outward * 0.75f) + Vector3.Cross(across, outward)) * dice.Range(0.4f, 0.62f);
         Vector3 normal = outward + (Vector3.UnitY * 0.3f);
-        pen.Triangle(pen.Vertex(root - (across * 0.36f), normal), pen.Vertex(root + (across * 0.36f), normal),
-            pen.Vertex(root + tip, normal));
+        int left = pen.Vertex(root - (across * 0.36f), normal);
+        int right = pen.Vertex(root + (across * 0.36f), normal);
+        int point = pen.Vertex(root + tip, normal);
+        pen.Triangle(left, right, point);
+        pen.Triangle(right, left, point);
     }
 }

@@ -15,6 +15,9 @@ public static class MapMaterials
 
     public static Material Leaves { get; } = new("Leaves", "leaves") { TwoSided = true };
 
+    /// <summary>Leaves in closed shapes, whose insides are never seen.</summary>
+    public static Material Crowns { get; } = new("Crowns", "leaves");
+
     public static Material Facade { get; } = new("Facade", "facade") { DrawOrder = -5 };
 
     public static Material CurtainWall { get; } = new("CurtainWall", "curtainwall") { DrawOrder = -5 };
@@ -55,7 +58,7 @@ public static class MapMaterials
     public static Material[] WithWindows => [Facade, CurtainWall, ShopWindow];
 
     /// <summary>Whether a material shows nothing but the vertices' own colours.</summary>
-    public static bool IsPlain(Material material) => material == Solid || material == Sheet || material == Leaves;
+    public static bool IsPlain(Material material) => material == Solid || material == Sheet || material.Shader == Leaves.Shader;
 
     public static bool CastsShadows(Material material) => material.DepthBias == 0 && material != Road && material != Water;
 }

@@ -26,18 +26,23 @@ float fadeAtRim(float lit, vec3 at)
     return max(lit, saturate(max(fromCentre.x, fromCentre.y) * 16.0 - 6.9));
 }
 
-// Where the processor draws, only the scenery's shadows on broad surfaces get the wide filter.
+// Where the processor draws, only the scenery's shadows on the ground get the wide filter, and nothing that moves shades
+// the walls of houses.
 float sunlight()
 {
-#if defined(LEAN) && !defined(BROAD)
-    float still = texture(uStillShadows, vStillShadow);
-#else
+#if !defined(LEAN)
     float still = tent(uStillShadows, vStillShadow);
-#endif
-#ifdef LEAN
+    float moving = tent(uMovingShadows, vMovingShadow);
+#elif defined(WALL)
+    vec3 aside = vec3(0.4, 0.4, 0.0) / float(textureSize(uStillShadows, 0).x);
+    float still = 0.5 * (texture(uStillShadows, vStillShadow - aside) + texture(uStillShadows, vStillShadow + aside));
+    float moving = 1.0;
+#elif defined(BROAD)
+    float still = tent(uStillShadows, vStillShadow);
     float moving = texture(uMovingShadows, vMovingShadow);
 #else
-    float moving = tent(uMovingShadows, vMovingShadow);
+    float still = texture(uStillShadows, vStillShadow);
+    float moving = texture(uMovingShadows, vMovingShadow);
 #endif
     float lit = fadeAtRim(still, vStillShadow) * fadeAtRim(moving, vMovingShadow);
     return lit * lit * (3.0 - 2.0 * lit);

@@ -5,7 +5,7 @@ out vec4 oColor;
 
 uniform sampler2D uPicture;
 uniform sampler2D uBloom;
-uniform vec4 uSettings; // size of a texel; bloom intensity; length of the streaks
+uniform vec4 uSettings; // bloom intensity; length of the streaks
 
 vec3 fetch(vec2 at)
 {
@@ -18,21 +18,19 @@ float luma(vec3 color)
 }
 
 // A pixel of the scene, so many across and up from this one. Unfiltered, it costs the software rasteriser a quarter.
-#ifdef STRETCHED
-#define NEIGHBOUR(x, y) fetch(vUv + vec2(x, y) * uSettings.xy)
-#else
-#define NEIGHBOUR(x, y) texelFetch(uPicture, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), lastPixel), 0).rgb
-#endif
+vec3 neighbour(int x, int y)
+{
+    return texelFetch(uPicture, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), textureSize(uPicture, 0) - 1), 0).rgb;
+}
 
 // Finds the direction of an edge from the pixel's four neighbours, and averages along it and a little across it.
 vec3 smoothEdges()
 {
-    ivec2 lastPixel = textureSize(uPicture, 0) - 1;
-    vec3 centre = NEIGHBOUR(0, 0);
-    vec3 left = NEIGHBOUR(-1, 0);
-    vec3 right = NEIGHBOUR(1, 0);
-    vec3 below = NEIGHBOUR(0, -1);
-    vec3 above = NEIGHBOUR(0, 1);
+    vec3 centre = neighbour(0, 0);
+    vec3 left = neighbour(-1, 0);
+    vec3 right = neighbour(1, 0);
+    vec3 below = neighbour(0, -1);
+    vec3 above = neighbour(0, 1);
     vec2 along = abs(vec2(luma(above) - luma(below), luma(right) - luma(left)));
     float contrast = along.x + along.y;
     vec2 share = (along / (contrast + 0.01) * 0.2 + 0.06) * min(1.0, contrast * 9.0);
@@ -41,7 +39,7 @@ vec3 smoothEdges()
 
 vec3 streak(vec2 fromCentre)
 {
-    vec2 stride = fromCentre * (dot(fromCentre, fromCentre) * uSettings.w);
+    vec2 stride = fromCentre * (dot(fromCentre, fromCentre) * uSettings.y);
     vec3 sum = vec3(0.0);
     for (int i = 0; i < 6; i++)
     {
@@ -62,7 +60,7 @@ void main()
     vec3 color = fetch(vUv);
 #endif
 #ifdef BLOOM
-    vec3 glow = min(textureLod(uBloom, vUv, 0.0).rgb * uSettings.z, 1.0);
+    vec3 glow = min(textureLod(uBloom, vUv, 0.0).rgb * uSettings.x, 1.0);
     color += glow * (1.0 - color);
 #endif
     float corner = dot(fromCentre, fromCentre);

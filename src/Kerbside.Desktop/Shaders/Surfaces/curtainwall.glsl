@@ -1,4 +1,5 @@
 #define BROAD
+#define WALL
 // A tower's skin of tinted glass, one pane to each unit square of its coordinates. The extras are half a pane's width, the
 // height of the band under it, nothing, and the brightness of the frames.
 #include "Common/patterns.glsl"

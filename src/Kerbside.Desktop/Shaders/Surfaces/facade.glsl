@@ -1,4 +1,5 @@
 #define BROAD
+#define WALL
 #define MATTE
 // A wall with a window in each unit square of its coordinates. The extras are half the window's width, its sill, its lintel
 // and the cladding: 0 render, 1 brick, 2 render with shutters, 3 boards.
