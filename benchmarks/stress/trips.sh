@@ -12,9 +12,13 @@ wait 0.5
 call UIManagerMenu.Instance.FreeroamButton
 until scene == "GameScene"
 wait 0.5
-drive roam 2
-say "trip $trip"
-print stats.heapMb stats.rssMb
+drive roam 1
+figure "trip $trip, heap (MB)" stats.heapMb
+figure "trip $trip, resident (MB)" stats.rssMb
 call UIManagerGamePlay.Instance.BackToGarageButton
 PLAY
-done | play_input --window
+done | play_input --window | awk '
+    { print }
+    $2 == "2," { second[$3] = $NF }
+    $2 == "20," { growth[$3] = 100 * ($NF / second[$3] - 1) }
+    END { for (kind in growth) printf "%s grew by %.1f %%, at most 10: %s\n", kind, growth[kind], growth[kind] <= 10 ? "ok" : "MISSED" }'

@@ -84,6 +84,9 @@ public static class FlowWords
     [Word("realtime")]
     public static void RealTime(Session session, Line line) => session.Pacer = new FramePacer(session.Window);
 
+    [Word("realtime off")]
+    public static void FlatOut(Session session, Line line) => session.Pacer = null;
+
     [Word("allow")]
     public static void Allow(Session session, Line line) => session.Allow(line.Text("a text"));
 }
