@@ -22,11 +22,11 @@ internal static class NoiseTextures
     private static void Install(int unit, GLEnum shrinking, Func<Vector2, int, float> valueAt)
     {
         byte[] pixels = new byte[Texels * Texels * 4];
-        for (int i = 0; i < pixels.Length; i++)
+        Parallel.For(0, pixels.Length, i =>
         {
             var at = new Vector2(i / 4 % Texels, i / 4 / Texels) / Texels;
             pixels[i] = (byte)(Maths.Clamp01(valueAt(at, i % 4)) * 255f);
-        }
+        });
 
         uint texture = NewTexture(shrinking, GLEnum.Repeat);
         StorePixels(Texels, Texels, pixels);
