@@ -51,7 +51,9 @@ internal static class DeviceCopies
     }
 }
 
-/// <summary>A resource as the graphics device holds it. It never refers to the original, which could then not be collected.</summary>
+/// <summary>
+/// A resource as the graphics device holds it. It never refers to the original, which could then not be collected.
+/// </summary>
 internal abstract class DeviceCopy : IDisposable
 {
     public int LastUsed { get; set; }

@@ -44,7 +44,8 @@ internal static class Driver
     }
 
     /// <summary>Makes a texture with no storage yet, and leaves it bound to the scratch unit.</summary>
-    public static uint NewTexture(GLEnum shrinking, GLEnum wrap = GLEnum.ClampToEdge, TextureTarget kind = TextureTarget.Texture2D)
+    public static uint NewTexture(
+        GLEnum shrinking, GLEnum wrap = GLEnum.ClampToEdge, TextureTarget kind = TextureTarget.Texture2D)
     {
         uint texture = Gl.GenTexture();
         BindTexture(Units.Scratch, texture, kind);
@@ -56,11 +57,13 @@ internal static class Driver
     }
 
     /// <summary>Gives the bound texture its RGBA bytes, or only room for them when there are none.</summary>
-    public static unsafe void StorePixels(int width, int height, ReadOnlySpan<byte> pixels, TextureTarget kind = TextureTarget.Texture2D)
+    public static unsafe void StorePixels(
+        int width, int height, ReadOnlySpan<byte> pixels, TextureTarget kind = TextureTarget.Texture2D)
     {
         fixed (byte* first = pixels)
         {
-            Gl.TexImage2D(kind, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+            Gl.TexImage2D(
+                kind, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
         }
     }
 }

@@ -85,7 +85,8 @@ internal sealed class FrameBuffer : IDisposable
     {
         BindWindow();
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, plain);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Display.Width, Display.Height, ClearBufferMask.ColorBufferBit, GLEnum.Linear);
+        Gl.BlitFramebuffer(
+            0, 0, Width, Height, 0, 0, Display.Width, Display.Height, ClearBufferMask.ColorBufferBit, GLEnum.Linear);
         BindWindow();
     }
 
@@ -102,7 +103,8 @@ internal sealed class FrameBuffer : IDisposable
         uint buffer = Gl.GenRenderbuffer();
         renderBuffers.Add(buffer);
         Gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, Samples > 1 ? (uint)Samples : 0, format, (uint)Width, (uint)Height);
+        Gl.RenderbufferStorageMultisample(
+            GLEnum.Renderbuffer, Samples > 1 ? (uint)Samples : 0, format, (uint)Width, (uint)Height);
         Gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
     }
 }

@@ -33,7 +33,8 @@ internal sealed unsafe class GpuMesh : DeviceCopy
     public void Draw(int firstIndex, int indexCount)
     {
         Gl.BindVertexArray(array);
-        Gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        Gl.DrawElements(
+            PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
 
     public override void Dispose()

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Kerbside.Desktop.Gpu;
 
-/// <summary>A fragment shader that covers the whole target. Each combination of its options is compiled when first used.</summary>
+/// <summary>
+/// A fragment shader that covers the whole target. Each combination of its options is compiled when first used.
+/// </summary>
 internal sealed class ScreenShader(string file, params string[] options)
 {
     private readonly ShaderProgram?[] variants = new ShaderProgram?[1 << options.Length];

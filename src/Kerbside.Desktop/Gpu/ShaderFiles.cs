@@ -25,7 +25,8 @@ internal static partial class ShaderFiles
     }
 
     private static string Expand(string text, string surface) =>
-        Include().Replace(text, match => match.Groups[1].Value is var path && path == "surface" ? surface : Expand(Read(path), surface));
+        Include().Replace(text, match =>
+            match.Groups[1].Value is var path && path == "surface" ? surface : Expand(Read(path), surface));
 
     private static string Read(string path)
     {

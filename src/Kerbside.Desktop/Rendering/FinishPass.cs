@@ -90,7 +90,8 @@ internal sealed class FinishPass
     {
         to.Bind();
         BindTexture(Units.Picture, from.Texture);
-        shrink.Use(brightAbove is not null).Set("uStep", new Vector4(reach / to.Width, reach / to.Height, gain, brightAbove ?? 0f));
+        shrink.Use(brightAbove is not null).Set(
+            "uStep", new Vector4(reach / to.Width, reach / to.Height, gain, brightAbove ?? 0f));
         shrink.Draw();
     }
 }

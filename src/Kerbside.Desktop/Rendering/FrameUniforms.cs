@@ -60,7 +60,8 @@ internal struct FrameUniforms
             haze += Lighting.FogDensity * FogShare;
         }
 
-        ZenithAndHorizonHeight = new Vector4(Linear.Of(sky?.Zenith ?? Lighting.AmbientSky), MathF.Max(sky?.HorizonHeight ?? 1f, 0.01f));
+        ZenithAndHorizonHeight =
+            new Vector4(Linear.Of(sky?.Zenith ?? Lighting.AmbientSky), MathF.Max(sky?.HorizonHeight ?? 1f, 0.01f));
         HorizonAndHaze = new Vector4(horizon, haze);
         GlowAndTightness = sky is null ? Vector4.Zero : new Vector4(Linear.Of(sky.Glow), float.Lerp(0.5f, 12f, sky.GlowFocus));
         GlowDirectionAndInverseFar = new Vector4(sky?.SunDirection ?? Vector3.UnitY, 0f);

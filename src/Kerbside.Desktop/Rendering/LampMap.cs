@@ -67,7 +67,8 @@ internal sealed class LampMap(QuadBatch quads)
                 if (MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Z)) + lamp.Radius < SizeMetres / 2f - 2f)
                 {
                     Color color = (lamp.Color * MathF.Sqrt(lamp.Intensity / LightRange)).WithAlpha(offset.Y / HeightRange + 0.5f);
-                    quads.Add(new Vector3(offset.XZ(), 0f), Vector3.UnitX * lamp.Radius, Vector3.UnitY * lamp.Radius, color.ToRgba32());
+                    quads.Add(
+                        new Vector3(offset.XZ(), 0f), Vector3.UnitX * lamp.Radius, Vector3.UnitY * lamp.Radius, color.ToRgba32());
                 }
             }
         }

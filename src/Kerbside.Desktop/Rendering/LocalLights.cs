@@ -58,7 +58,8 @@ internal sealed unsafe class LocalLights
         float coneScale = spot ? MathF.Min(1.25f / (1f - rim), AimRange) : 0f;
         bool narrow = spot && light.SpotAngle <= 90f;
         float radius = narrow ? light.Range / (2f * rim) : light.Range;
-        (Vector3 place, Vector3 aim, Vector3 color) = ((position - eye) / PlaceRange, forward * coneScale / AimRange, Linear.Of(light));
+        (Vector3 place, Vector3 aim, Vector3 color) =
+            ((position - eye) / PlaceRange, forward * coneScale / AimRange, Linear.Of(light));
         var packed = new Packed(
             Pair(Fixed(place.X), Fixed(aim.X)),
             Pair(Fixed(place.Y), Fixed(aim.Y)),
@@ -77,7 +78,9 @@ internal sealed unsafe class LocalLights
     /// <summary>The upper half of a float, which is good to a part in 128.</summary>
     private static ushort Floating(float value) => (ushort)(BitConverter.SingleToUInt32Bits(value) >> 16);
 
-    /// <summary>A light as <c>Common/lighting.glsl</c> reads it. The software rasteriser pays for each word at every pixel.</summary>
+    /// <summary>
+    /// A light as <c>Common/lighting.glsl</c> reads it. The software rasteriser pays for each word at every pixel.
+    /// </summary>
     [StructLayout(LayoutKind.Sequential)]
     private readonly record struct Packed(uint X, uint Y, uint Z, uint RedAndRange, uint GreenAndCone, uint Blue);
 

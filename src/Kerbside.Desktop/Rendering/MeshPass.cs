@@ -135,7 +135,8 @@ internal sealed unsafe class MeshPass
                     ? DecalOrder - material.DepthBias
                     : Vector3.Distance(placed.Centre, eye);
                 int group = placed.Moves && distance < CloseMetres ? int.MinValue : material.DrawOrder;
-                (blends ? seeThrough : solid).Add(new Item(placed, mesh, material, first, count, group, blends ? farToNear : order));
+                (blends ? seeThrough : solid).Add(
+                    new Item(placed, mesh, material, first, count, group, blends ? farToNear : order));
             }
 
             first += count;
@@ -189,5 +190,6 @@ internal sealed unsafe class MeshPass
         return bound.Program;
     }
 
-    private readonly record struct Item(Placed Placed, Mesh Mesh, Material Material, int FirstIndex, int IndexCount, int Group, float Order);
+    private readonly record struct Item(
+        Placed Placed, Mesh Mesh, Material Material, int FirstIndex, int IndexCount, int Group, float Order);
 }

@@ -53,7 +53,8 @@ internal static class NoiseTextures
         (int x, int y) = ((int)at.X, (int)at.Y);
         Vector2 t = at - new Vector2(x, y);
         t = t * t * (new Vector2(3f) - 2f * t);
-        return float.Lerp(float.Lerp(Corner(x, y), Corner(x + 1, y), t.X), float.Lerp(Corner(x, y + 1), Corner(x + 1, y + 1), t.X), t.Y);
+        return float.Lerp(
+            float.Lerp(Corner(x, y), Corner(x + 1, y), t.X), float.Lerp(Corner(x, y + 1), Corner(x + 1, y + 1), t.X), t.Y);
 
         float Corner(int column, int row) => Lattice[(column % cells + row % cells * 131 + layer * 977) % Lattice.Length];
     }

@@ -16,7 +16,8 @@ internal sealed class ProjectorPass(QuadBatch quads)
     private readonly List<Patch> patches = [];
     private readonly Texture softBox = Texture.Generate(64, 64, (x, y) =>
     {
-        Vector2 beyondCore = Vector2.Max(Vector2.Abs(new Vector2(x - 31.5f, y - 31.5f)) / 31f - new Vector2(0.35f, 0.55f), Vector2.Zero);
+        Vector2 beyondCore =
+            Vector2.Max(Vector2.Abs(new Vector2(x - 31.5f, y - 31.5f)) / 31f - new Vector2(0.35f, 0.55f), Vector2.Zero);
         float fade = Maths.Clamp01(1f - (beyondCore / new Vector2(0.65f, 0.45f)).Length());
         return Color.White.WithAlpha(fade * fade * (3f - 2f * fade));
     });

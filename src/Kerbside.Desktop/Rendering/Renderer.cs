@@ -109,7 +109,8 @@ internal sealed class Renderer
         }
 
         DrawTargets(afresh);
-        FrameBuffer scene = FrameBuffer.Fit(ref picture, Display.ViewWidth, Display.ViewHeight, hasDepth: true, Quality.Current.Samples);
+        FrameBuffer scene =
+            FrameBuffer.Fit(ref picture, Display.ViewWidth, Display.ViewHeight, hasDepth: true, Quality.Current.Samples);
         drawer.Draw(view, camera, scene);
         shot = (camera, view);
     }

@@ -33,7 +33,8 @@ internal sealed unsafe class ShadowMap
         {
             uint size = (uint)projection.Texels;
             BindTexture(Units.Scratch, Texture);
-            Gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.DepthComponent16, size, size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+            Gl.TexImage2D(
+                GLEnum.Texture2D, 0, (int)GLEnum.DepthComponent16, size, size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
             Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, Texture, 0);
             Gl.DrawBuffer(GLEnum.None);
             Gl.ReadBuffer(GLEnum.None);

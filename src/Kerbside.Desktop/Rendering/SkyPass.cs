@@ -22,7 +22,8 @@ internal sealed class SkyPass
         program.Set("uMoon", new Vector4(Linear.Of(sky.MoonColor), Radius(sky.MoonSize)));
         program.Set("uMoonPlace", new Vector4(sky.MoonDirection, sky.MoonContrast));
         program.Set("uHalo", new Vector4(Radius(sky.HaloSize), sky.HaloBrightness, sky.SunSharpness, 0f));
-        program.Set("uStars", new Vector4(MathF.Max(sky.StarSize, 0.01f), sky.StarBrightness, MathF.Cos(sky.StarTurn), MathF.Sin(sky.StarTurn)));
+        program.Set("uStars", new Vector4(
+            MathF.Max(sky.StarSize, 0.01f), sky.StarBrightness, MathF.Cos(sky.StarTurn), MathF.Sin(sky.StarTurn)));
         program.Set("uCloudLight", new Vector4(Linear.Of(sky.CloudLight), sky.CloudOpacity));
         program.Set("uCloudShade", new Vector4(Linear.Of(sky.CloudShade), sky.CloudScattering));
         program.Set("uCloudShape", new Vector4(

@@ -82,7 +82,8 @@ internal sealed unsafe class SurfaceProgram
         Gl.Uniform1(twoSided, material.TwoSided ? 1f : 0f);
         foreach ((string name, int location, UniformType type, Vector4 absent) in numbers)
         {
-            bool found = material.Values.TryGetLinear(name, out Vector4 value) || ShaderGlobals.Values.TryGetLinear(name, out value);
+            bool found =
+                material.Values.TryGetLinear(name, out Vector4 value) || ShaderGlobals.Values.TryGetLinear(name, out value);
             SetNumber(location, type, found ? value : absent);
         }
 

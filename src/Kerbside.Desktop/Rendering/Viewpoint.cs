@@ -8,7 +8,8 @@ internal struct Viewpoint
     private Sides sides;
 
     /// <param name="upsideDown">For textures, whose first row is their top.</param>
-    public Viewpoint(Vector3 position, Quaternion rotation, float fieldOfView, float aspect, float near, float far, bool upsideDown)
+    public Viewpoint(
+        Vector3 position, Quaternion rotation, float fieldOfView, float aspect, float near, float far, bool upsideDown)
     {
         Position = position;
         Right = rotation.Rotate(Vector3.UnitX);
@@ -25,7 +26,8 @@ internal struct Viewpoint
             M34 = 1f,
             M43 = -2f * far * near / (far - near),
         };
-        ToClip = Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * projection;
+        ToClip =
+            Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * projection;
         sides[0] = Forward * HalfSize.X + Right;
         sides[1] = Forward * HalfSize.X - Right;
         sides[2] = Forward * HalfSize.Y + Up;

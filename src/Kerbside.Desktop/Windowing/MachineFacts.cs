@@ -11,7 +11,8 @@ internal static class MachineFacts
     public static void Publish(string graphicsDevice)
     {
         Machine.GraphicsDeviceName = graphicsDevice;
-        Machine.DrawsInSoftware = SoftwareRasterisers.Any(name => graphicsDevice.Contains(name, StringComparison.OrdinalIgnoreCase));
+        Machine.DrawsInSoftware = SoftwareRasterisers.Any(name =>
+            graphicsDevice.Contains(name, StringComparison.OrdinalIgnoreCase));
         Machine.MemoryMegabytes = SDL_GetSystemRAM();
         Machine.Language = PreferredLanguage() ?? Machine.Language;
     }

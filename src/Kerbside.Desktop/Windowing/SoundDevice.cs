@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Kerbside.Desktop.Windowing;
 
-/// <summary>Feeds the default sound device from the mixer, on the device's own thread so that a long frame leaves no gap.</summary>
+/// <summary>
+/// Feeds the default sound device from the mixer, on the device's own thread so that a long frame leaves no gap.
+/// </summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int Channels = 2;

@@ -81,7 +81,8 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         }
     }
 
-    private static Vector2 FingerAt(in SDL_TouchFingerEvent finger) => new(finger.x * Display.Width, (1f - finger.y) * Display.Height);
+    private static Vector2 FingerAt(in SDL_TouchFingerEvent finger) =>
+        new(finger.x * Display.Width, (1f - finger.y) * Display.Height);
 
     private static int IdOf(in SDL_TouchFingerEvent finger) => Pointers.MouseId + 1 + (int)((ulong)finger.fingerID % 1_000_000);
 
