@@ -52,8 +52,8 @@ internal sealed class FlarePass(QuadBatch quads)
             float distance = Vector3.Distance(view.Position, flare.Owner.Position);
             radius *= flare.Directional ? 1f + Lighting.Night * distance / DoubledAtMetres : 1f;
             Color color = flare.Color * (MathF.Min(flare.Brightness * 1.5f, 1f) * flare.Color.A * facing * strength);
-            quads.Add(
-                flare.Owner.Position + toEye * ForwardMetres, view.Right * radius, view.Up * radius, color.WithAlpha(0f).ToRgba32());
+            Vector3 centre = flare.Owner.Position + toEye * ForwardMetres;
+            quads.Add(centre, view.Right * radius, view.Up * radius, color.WithAlpha(0f).ToRgba32());
         }
 
         quads.Flush();
@@ -89,7 +89,7 @@ internal sealed class FlarePass(QuadBatch quads)
     private void AddOnLens(Texture shape, Vector3 centre, float size, Color color, in Viewpoint view)
     {
         quads.Use(DeviceCopies.Of(shape).Handle);
-        quads.Add(
-            centre, Vector3.UnitX * (size * view.HalfSize.Y / view.HalfSize.X), Vector3.UnitY * size, color.WithAlpha(0f).ToRgba32());
+        float width = size * view.HalfSize.Y / view.HalfSize.X;
+        quads.Add(centre, Vector3.UnitX * width, Vector3.UnitY * size, color.WithAlpha(0f).ToRgba32());
     }
 }

@@ -33,8 +33,8 @@ internal sealed unsafe class SceneDrawer(QuadBatch quads, FlarePass flares)
         {
             quads.Begin(Matrix4x4.Identity);
             quads.Use(backdrop!.Texture);
-            quads.Add(
-                Vector3.Zero, Vector3.UnitX, view.UpsideDown ? Vector3.UnitY : -Vector3.UnitY, Color.White.WithAlpha(0f).ToRgba32());
+            Vector3 up = view.UpsideDown ? Vector3.UnitY : -Vector3.UnitY;
+            quads.Add(Vector3.Zero, Vector3.UnitX, up, Color.White.WithAlpha(0f).ToRgba32());
             quads.Flush();
         }
 
@@ -74,8 +74,8 @@ internal sealed unsafe class SceneDrawer(QuadBatch quads, FlarePass flares)
 
     private void PaintBackdrop(Backdrop wanted)
     {
-        var square =
-            new Viewpoint(Vector3.Zero, Quaternion.Identity, fieldOfView: 90f, aspect: 1f, near: 0.1f, far: 100f, upsideDown: false);
+        var square = new Viewpoint(
+            Vector3.Zero, Quaternion.Identity, fieldOfView: 90f, aspect: 1f, near: 0.1f, far: 100f, upsideDown: false);
         Begin(square, FrameBuffer.Fit(ref backdrop, wanted.Width, wanted.Height), Color.Black);
         Gl.FrontFace(FrontFaceDirection.CW);
         Meshes.DrawLoose(Shapes.Quad, wanted.Material, ShaderFeatures.None, Matrix4x4.CreateTranslation(0f, 0f, 0.5f));

@@ -33,8 +33,8 @@ internal sealed class ShaderWarmer(SceneDrawer drawer) : IShaderCompiler
     public bool CompileNext(int variants)
     {
         long start = Stopwatch.GetTimestamp();
-        var view =
-            new Viewpoint(Vector3.Zero, Quaternion.Identity, fieldOfView: 60f, aspect: 1f, near: 0.1f, far: 10f, upsideDown: false);
+        var view = new Viewpoint(
+            Vector3.Zero, Quaternion.Identity, fieldOfView: 60f, aspect: 1f, near: 0.1f, far: 10f, upsideDown: false);
         drawer.Begin(view, FrameBuffer.Fit(ref scratch, 8, 8, hasDepth: true, Quality.Current.Samples), Color.Black);
         for (; variants > 0 && done < VariantCount && Stopwatch.GetElapsedTime(start) < LongestTurn; variants--, done++)
         {

@@ -26,8 +26,8 @@ internal sealed class Surroundings
 
     public Surroundings()
     {
-        cube =
-            NewTexture(Machine.DrawsInSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear, kind: TextureTarget.TextureCubeMap);
+        GLEnum shrinking = Machine.DrawsInSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        cube = NewTexture(shrinking, kind: TextureTarget.TextureCubeMap);
         for (int i = 0; i < Faces; i++)
         {
             StorePixels(Texels, Texels, new byte[Texels * Texels * 4], TextureTarget.TextureCubeMapPositiveX + i);

@@ -57,7 +57,7 @@ internal struct Viewpoint
     public float DetailScale { get; init; } = Quality.Current.DetailScale;
 
     /// <summary>Things whose radius is less than this share of their distance are too small to see.</summary>
-    public float SmallestSeen { get; init; } = 0.0025f;
+    public float SmallestSeen { get; init; } = 0.0025f / Display.RenderScale;
 
     /// <summary>Leaves out whatever moves or is see-through, for a picture that is kept for a while.</summary>
     public bool SceneryOnly { get; init; }

@@ -22,7 +22,7 @@ public static class Quality
 
     private static readonly QualityPreset[] ForSoftware =
     [
-        new("Low", DetailScale: 0.6f, ShadowMapSize: 0, ShadowDistance: 0f, LocalLights: 2, Samples: 1, Anisotropy: 1),
+        new("Low", DetailScale: 0.5f, ShadowMapSize: 0, ShadowDistance: 0f, LocalLights: 2, Samples: 1, Anisotropy: 1),
         new("Default", DetailScale: 0.8f, ShadowMapSize: 1024, ShadowDistance: 90f, LocalLights: 3, Samples: 1, Anisotropy: 1),
         new("High", DetailScale: 0.9f, ShadowMapSize: 2048, ShadowDistance: 130f, LocalLights: 4, Samples: 1, Anisotropy: 1),
         new("Ultra", DetailScale: 1f, ShadowMapSize: 2048, ShadowDistance: 150f, LocalLights: 4, Samples: 1, Anisotropy: 1),
