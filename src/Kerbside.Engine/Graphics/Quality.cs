@@ -7,7 +7,11 @@ namespace Kerbside.Engine.Graphics;
 /// <param name="LocalLights">Point and spot lights that may reach one object.</param>
 /// <param name="Samples">Multisampling; at 1 edges are smoothed by a filter.</param>
 public sealed record QualityPreset(
-    string Name, float DetailScale, int ShadowMapSize, float ShadowDistance, int LocalLights, int Samples, int Anisotropy);
+    string Name, float DetailScale, int ShadowMapSize, float ShadowDistance, int LocalLights, int Samples, int Anisotropy)
+{
+    /// <summary>Whether point and spot lights count outdoors. Without them the night has only painted light.</summary>
+    public bool HasStreetLights { get; init; } = true;
+}
 
 /// <summary>The chosen graphics preset.</summary>
 public static class Quality
@@ -22,7 +26,10 @@ public static class Quality
 
     private static readonly QualityPreset[] ForSoftware =
     [
-        new("Low", DetailScale: 0.5f, ShadowMapSize: 0, ShadowDistance: 0f, LocalLights: 2, Samples: 1, Anisotropy: 1),
+        new("Low", DetailScale: 0.5f, ShadowMapSize: 0, ShadowDistance: 0f, LocalLights: 2, Samples: 1, Anisotropy: 1)
+        {
+            HasStreetLights = false,
+        },
         new("Default", DetailScale: 0.8f, ShadowMapSize: 1024, ShadowDistance: 90f, LocalLights: 3, Samples: 1, Anisotropy: 1),
         new("High", DetailScale: 0.9f, ShadowMapSize: 2048, ShadowDistance: 130f, LocalLights: 4, Samples: 1, Anisotropy: 1),
         new("Ultra", DetailScale: 1f, ShadowMapSize: 2048, ShadowDistance: 150f, LocalLights: 4, Samples: 1, Anisotropy: 1),
