@@ -16,8 +16,13 @@ internal static class TourShowcases
 
     public static IEnumerable<float> BuildMountainPass()
     {
-        Stage.Load(SceneNames.Offroad, LoadMode.Beside);
-        return Build(new MountainPassPreview { cornerCount = PassCorners, speed = 20f }, RegionStreets.EaglePass);
+        MountainPassPreview tour = new() { cornerCount = PassCorners, speed = 20f };
+        foreach (float progress in Build(tour, RegionStreets.EaglePass))
+        {
+            yield return progress;
+        }
+
+        new SceneObject("Hills").Add<HillsLoader>();
     }
 
     private static IEnumerable<float> Build(RoutePreview tour, string wayName)
@@ -35,5 +40,11 @@ internal static class TourShowcases
         {
             yield return progress;
         }
+    }
+
+    /// <summary>A region can only be loaded beside a scene that is already running.</summary>
+    private sealed class HillsLoader : Component
+    {
+        protected override void OnStart() => Stage.Load(SceneNames.Offroad, LoadMode.Beside);
     }
 }
