@@ -44,7 +44,7 @@ internal sealed class Renderer
         (shadows ? ShaderFeatures.Shadows : 0)
         | (shadows && Machine.DrawsInSoftware && !indoors ? ShaderFeatures.Lean : 0)
         | (night ? ShaderFeatures.Lamps : 0)
-        | (indoors || (night && Quality.Current.HasStreetLights) ? ShaderFeatures.LocalLights : 0);
+        | (indoors || (night && Quality.Current.HasLightsOutdoors) ? ShaderFeatures.LocalLights : 0);
 
     /// <summary>Draws the scene and lays out the interface. Neither reaches the window before <see cref="Compose"/>.</summary>
     public void Draw()

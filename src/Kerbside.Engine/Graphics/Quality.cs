@@ -10,7 +10,7 @@ public sealed record QualityPreset(
     string Name, float DetailScale, int ShadowMapSize, float ShadowDistance, int LocalLights, int Samples, int Anisotropy)
 {
     /// <summary>Whether point and spot lights count outdoors. Without them the night has only painted light.</summary>
-    public bool HasStreetLights { get; init; } = true;
+    public bool HasLightsOutdoors { get; init; } = true;
 }
 
 /// <summary>The chosen graphics preset.</summary>
@@ -28,7 +28,7 @@ public static class Quality
     [
         new("Low", DetailScale: 0.5f, ShadowMapSize: 0, ShadowDistance: 0f, LocalLights: 2, Samples: 1, Anisotropy: 1)
         {
-            HasStreetLights = false,
+            HasLightsOutdoors = false,
         },
         new("Default", DetailScale: 0.8f, ShadowMapSize: 1024, ShadowDistance: 90f, LocalLights: 3, Samples: 1, Anisotropy: 1),
         new("High", DetailScale: 0.9f, ShadowMapSize: 2048, ShadowDistance: 130f, LocalLights: 4, Samples: 1, Anisotropy: 1),
