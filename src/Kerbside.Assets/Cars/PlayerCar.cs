@@ -126,7 +126,7 @@ internal static partial class PlayerCar
             leftCamera = MirrorGlass(chassis, body.Mirror, side: -1),
             rightCamera = MirrorGlass(chassis, body.Mirror, side: 1),
             frontTransform =
-                chassis.AddMark("HoodCamera", new(0, seats.DashTop + 0.36f, shape.Cowl + 0.1f), new Vector3(3, 0, 0)),
+                chassis.AddMark("HoodCamera", seats.HoodEye, new Vector3(Seating.HoodTiltDegrees, 0, 0)),
             driverTransform = chassis.AddMark("DriverSeat", seats.Seat),
             hitchhikingTransform = chassis.AddMark("HitchhikerSeat", seats.PassengerSeat),
             enterPoint = car.Owner.AddMark("EnterPoint", new(-shape.Size.X / 2 - 0.7f, 0, seats.Seat.Z)),

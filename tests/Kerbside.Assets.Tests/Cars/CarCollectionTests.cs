@@ -27,6 +27,20 @@ public sealed class CarCollectionTests : EngineTest
     }
 
     [Fact]
+    public void EveryBonnetCameraSeesTheRoadAheadOverAStripOfItsOwnBonnet()
+    {
+        const float HalfViewDegrees = 26f;
+        Assert.All(CarTable.Ids, id =>
+        {
+            SceneObject anchor = Template(ContentPaths.Car(id)).Require<CarProperties>().frontTransform!;
+            float tilt = anchor.LocalAngles.X;
+            List<Vector3[]> body = [.. Triangles(ContentPaths.Exterior(id))];
+            Assert.All([0f, tilt], dip => Assert.DoesNotContain(body, triangle => Blocks(triangle, anchor.Position, dip)));
+            Assert.Contains(body, triangle => Blocks(triangle, anchor.Position, tilt + HalfViewDegrees - 2f));
+        });
+    }
+
+    [Fact]
     public void EveryBodyIsSoundAndHasAHoodRoofAndDoorOfItsOwn()
     {
         Assert.All(CarTable.Ids, id =>

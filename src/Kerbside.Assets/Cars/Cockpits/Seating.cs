@@ -7,6 +7,11 @@ internal sealed class Seating
 {
     private const float EyeAboveSeat = 0.72f;
     private const float HairUnderRoof = 0.29f;
+    private const float HoodEyeClearance = 0.12f;
+    private const float BlowerTop = 0.3f;
+
+    // In a view 52 degrees high the bonnet's edge then sits at about 30 % of the height, above the pedals and the dials.
+    private const float HoodEdgeDegreesBelowAxis = 11f;
 
     public Seating(CarShape shape, Hull hull, Glasshouse cabin)
     {
@@ -20,6 +25,7 @@ internal sealed class Seating
         float y = open ? DashTop + 0.24f : Math.Clamp(shape.Cabin.Height - 0.19f, DashTop + 0.225f, DashTop + 0.33f);
         HalfWidth = cabin.HalfWidthAt(shape.Cowl - cabin.Wrap) - 0.04f;
         Eye = new Vector3(single ? 0 : -HalfWidth * 0.47f, y, z);
+        HoodEye = new Vector3(0, HoodEyeHeight(shape, hull, shape.Cowl + 0.1f), shape.Cowl + 0.1f);
         Floor = MathF.Max(shape.Sill + 0.04f, y - 1f);
         Seat = new Vector3(Eye.X, MathF.Max(Floor + 0.06f, y - EyeAboveSeat), z + 0.16f);
         Head = Eye with { Y = open ? y : MathF.Min(y, shape.Cabin.Height - HairUnderRoof) };
@@ -36,7 +42,13 @@ internal sealed class Seating
         ];
     }
 
+    /// <summary>How far the bonnet camera is tipped down, in degrees.</summary>
+    public const float HoodTiltDegrees = 4f;
+
     public Vector3 Eye { get; }
+
+    /// <summary>The bonnet camera: low over the middle of the bonnet, just clear of its highest point.</summary>
+    public Vector3 HoodEye { get; }
 
     /// <summary>The middle of a head that keeps its hair under the roof.</summary>
     public Vector3 Head { get; }
@@ -69,4 +81,21 @@ internal sealed class Seating
 
     /// <summary>The ground plan of the hole in the deck of an open car.</summary>
     public Vector2[] OpenWell { get; }
+
+    // High enough that the front edge of the bonnet shows a little above the bottom of the view, and clear of anything that
+    // stands on the bonnet, so that the road ahead is never hidden behind the car's own nose or blower.
+    private static float HoodEyeHeight(CarShape shape, Hull hull, float z)
+    {
+        const int Samples = 16;
+        float depression = MathF.Tan((HoodEdgeDegreesBelowAxis + HoodTiltDegrees) * MathF.PI / 180f);
+        float height = hull.DeckAt(0, shape.Cowl) + HoodEyeClearance;
+        for (int i = 1; i <= Samples; i++)
+        {
+            float sampleZ = z + (shape.Nose - 0.05f - z) * i / Samples;
+            float deck = hull.DeckAt(0, sampleZ);
+            height = MathF.Max(height, MathF.Max(deck + HoodEyeClearance, deck + depression * (sampleZ - z)));
+        }
+
+        return shape.Has(CarFeatures.Blower) ? MathF.Max(height, hull.DeckAt(0, shape.Cowl + 0.55f) + BlowerTop) : height;
+    }
 }
