@@ -28,6 +28,7 @@ public static class DrivingHud
         EventHud.Build(inCar, game);
         StuntPopups.Build(inCar, game);
         OnFootPanel.Build(hud, game);
+        ShelveRightCards(hud, game);
 
         // These two cover whatever else is added to the canvas.
         SceneObject front = canvas.AddBox("Front");
@@ -37,5 +38,15 @@ public static class DrivingHud
         RoadPopups.BuildLoadingOverlay(front, game);
         PauseMenu.Build(front, game);
         return canvas;
+    }
+
+    // The phone keeps its place under the clock; the offers and the drop-off button step aside for it and for each other.
+    private static void ShelveRightCards(SceneObject hud, UIManagerGamePlay game)
+    {
+        CardShelf shelf = hud.Add(new CardShelf());
+        shelf.Keep(game.phoneParent);
+        shelf.Place(game.dropOffHitchhikerButton.Owner);
+        shelf.Place(game.hitchHikerPanel.Owner);
+        shelf.Place(game.propertyBuyPanel);
     }
 }
