@@ -119,6 +119,9 @@ public static partial class Kit
     {
         Key.Escape => "Esc",
         Key.LeftShift => "Shift",
+
+        // Short enough for a cap under a round switch, as printed on compact keyboards.
+        Key.Backspace => "Bksp",
         Key.Left => "←",
         Key.Right => "→",
         Key.Up => "↑",
