@@ -16,7 +16,7 @@ public static class Trees
     public static readonly ITree Oak =
         new Broadleaf(seed: 3, Color.Hex(0x468A3B), new Vector3(4.2f, 3.2f, 4.2f), crownHeight: 6.2f);
     public static readonly ITree Cherry =
-        new Broadleaf(seed: 4, Color.Hex(0xF2A5C0), new Vector3(2.9f, 2f, 2.9f), crownHeight: 4.6f);
+        new Broadleaf(seed: 4, Color.Hex(0xE58AAE), new Vector3(2.9f, 2f, 2.9f), crownHeight: 4.6f, Color.Hex(0xFAD9E6));
     public static readonly ITree Maple =
         new Broadleaf(seed: 5, Color.Hex(0xE08A2E), new Vector3(2.9f, 2.7f, 2.9f), crownHeight: 5.4f);
     public static readonly ITree Cypress =
