@@ -52,11 +52,15 @@ public sealed class CarLightsTests : FittedCarTest
         Run(0.9f);
 
         Assert.Equal((left, right), (Brightness(Lights.signalLights!, 2) > 0.8f, Brightness(Lights.signalLights!, 3) > 0.8f));
+        Assert.Equal((left, right), (GlowsOnRoad(Lights.leftSignalProjectors), GlowsOnRoad(Lights.rightSignalProjectors)));
         Assert.Equal(left, Parts.leftSignalIndicator!.Shown);
         Assert.Equal(left || right, Car.Owner.Require<SoundController>().signal!.Source.IsPlaying);
         Run(0.32f);
         Assert.InRange(Brightness(Lights.signalLights!, 2), 0f, 0.15f);
     }
+
+    private static bool GlowsOnRoad(SceneObject[] glows) =>
+        glows.All(glow => glow.IsActive && glow.GetInChildren<GroundProjector>() is { Color.A: > 0.15f });
 
     private static float Brightness(LensFlareSpawner group, int lamp) =>
         group.lensFlare[lamp].Get<Flare>() is { IsRunning: true } flare ? flare.Brightness : 0f;

@@ -5,7 +5,17 @@ namespace Kerbside.Game.Tests.Core;
 
 public sealed class GraphicsBudgetTests : EngineTest
 {
-    public GraphicsBudgetTests() => TheManager.appliedRenderScale = -1f;
+    public GraphicsBudgetTests()
+    {
+        TheManager.appliedRenderScale = -1f;
+        MemoryGuard.TextureMipFloor = 0;
+    }
+
+    public override void Dispose()
+    {
+        MemoryGuard.TextureMipFloor = 0;
+        base.Dispose();
+    }
 
     [Theory]
     [InlineData(1, 16000, 1, 30, 896)]
@@ -26,16 +36,22 @@ public sealed class GraphicsBudgetTests : EngineTest
     [Theory]
     [InlineData(0, 1)]
     [InlineData(2, 2)]
-    public void LowMemoryHalvesTheTexturesOnce(int limitBefore, int limitAfter)
+    public void LowMemoryHalvesTheTexturesOnceAndForGood(int limitBefore, int limitAfter)
     {
+        Machine.MemoryMegabytes = 16000;
         Quality.TextureMipLimit = limitBefore;
         MemoryGuard.Hook();
         MemoryGuard.Hook();
 
         Machine.ReportLowMemory();
-
         Assert.Equal(limitAfter, Quality.TextureMipLimit);
         Assert.Single(Messages);
+
+        foreach (int level in (int[])[GraphicsLevels.Ultra, GraphicsLevels.Low, GraphicsLevels.Default])
+        {
+            TheManager.ApplyQualityLevel(level);
+            Assert.Equal(limitAfter, Quality.TextureMipLimit);
+        }
     }
 
     [Fact]

@@ -20,8 +20,13 @@ public sealed class MapSwitchTests : EngineTest
             cityAirportConnector = new SceneObject("AirportLink", map),
             cityOffroadConnector = new SceneObject("OffroadLink", map),
         });
-        UIManagerGamePlay.Instance = game =
-            new UIManagerGamePlay { mapLoadingParent = new SceneObject("Loading") { Shown = false } };
+        UIManagerGamePlay.Instance = game = new UIManagerGamePlay
+        {
+            mapLoadingParent = new SceneObject("Loading") { Shown = false },
+            currentCamera = new SceneObject("Eye").Add(new Camera()),
+            normalViewDistance = 500f,
+            airportViewDistance = 900f,
+        };
         Array.ForEach([SceneNames.Port, SceneNames.Club1, "Shop", "Bank"], name => Stage.Register(name, () => { }));
     }
 
@@ -32,11 +37,13 @@ public sealed class MapSwitchTests : EngineTest
     }
 
     [Theory]
-    [InlineData(EventTypes.SprintRace, true)]
-    [InlineData(EventTypes.TimeTrial, false)]
-    public void OnlyASprintRaceKeepsWhatThePlayerLeaves(string eventType, bool kept)
+    [InlineData(EventTypes.SprintRace, true, true)]
+    [InlineData(EventTypes.SprintRace, false, false)]
+    [InlineData(EventTypes.TimeTrial, true, false)]
+    public void OnlyASprintRaceThatRunsKeepsWhatThePlayerLeaves(string eventType, bool running, bool kept)
     {
-        game.eventProperties = new EventProperties { eventType = eventType };
+        // A starter that was only driven into, or a race that was lost, stays the event in hand.
+        (game.eventProperties, game.eventMode) = (new EventProperties { eventType = eventType }, running);
         Pass(GateCommands.EnablePort);
         Assert.True(game.mapLoadingParent.Shown);
         Assert.Equal((true, false), (registry.cityPortConnector!.Shown, registry.cityAirportConnector!.Shown));
@@ -44,9 +51,24 @@ public sealed class MapSwitchTests : EngineTest
         Pass(GateCommands.DisableCity);
         Pass(GateCommands.DisablePort);
 
-        Assert.True(game.airportView);
         Assert.Equal((kept, kept, !kept),
             (registry.cityParent!.Shown, Stage.IsLoaded(SceneNames.Port), registry.cityAirportConnector.Shown));
+    }
+
+    [Theory]
+    [InlineData(GateCommands.DisablePort, false)]
+    [InlineData(GateCommands.DisableAirport, false)]
+    [InlineData(GateCommands.DisableOffroad, false)]
+    [InlineData(GateCommands.DisableOffroad, true)]
+    public void EveryWayBackIntoTheCitySeesAsFarAsTheCity(string regionGate, bool racing)
+    {
+        (game.eventProperties, game.eventMode) = (new EventProperties { eventType = EventTypes.SprintRace }, racing);
+
+        Pass(GateCommands.DisableCity);
+        Assert.Equal(900f, game.currentCamera.FarClip, 0.01f);
+
+        Pass(regionGate);
+        Assert.Equal(500f, game.currentCamera.FarClip, 0.01f);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public static partial class TheManager
     {
         bool lowest = level == GraphicsLevels.Low;
         bool reduced = level == GraphicsLevels.Default && Machine.MemoryMegabytes is > 0 and < LowMemoryMegabytes;
-        Quality.TextureMipLimit = lowest || reduced ? 1 : 0;
+        Quality.TextureMipLimit = Math.Max(lowest || reduced ? 1 : 0, MemoryGuard.TextureMipFloor);
         Display.TargetFrameRate = lowest ? 30 : 60;
 
         float scale = lowest ? 0.7f : reduced ? 0.85f : 1f;

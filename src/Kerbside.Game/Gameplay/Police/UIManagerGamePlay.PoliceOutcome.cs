@@ -135,8 +135,9 @@ public sealed partial class UIManagerGamePlay
         SoundManager.EnsureInstance().effectAudioSource.Stop();
     }
 
-    private static void ReturnMapToCity()
+    private void ReturnMapToCity()
     {
+        ApplyNormalViewDistance();
         MapOpenKeeper.ShowCity();
         Array.ForEach([SceneNames.Port, SceneNames.Airport, SceneNames.Offroad], MapOpenKeeper.Leave);
     }

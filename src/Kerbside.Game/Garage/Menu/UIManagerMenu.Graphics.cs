@@ -14,6 +14,9 @@ public sealed partial class UIManagerMenu
         (0.75f, 1.15f), (0.8f, 1.1f), (0.85f, 1f), (0.9f, 0.9f), (0.95f, 0.7f),
     ];
 
+    // What the room's bloom is at rest, before any flash: the flash gives it back.
+    private (float Threshold, float Intensity)? restingBloom;
+
     /// <summary>Floods the room with light that ebbs away in two thirds of a second.</summary>
     public void BloomEffect() => StartRoutine(FlashBloom());
 
@@ -38,7 +41,7 @@ public sealed partial class UIManagerMenu
     private void ApplyMenuGraphics()
     {
         TheManager.ApplyQualityLevel(GameManager.currentQuality);
-        mainCamera.Bloom.Enabled = GameManager.currentQuality > GraphicsLevels.Low;
+        RestBloom();
         EnvironmentManagerGame.ApplySceneFogQuality(GameManager.currentQuality);
     }
 
@@ -52,8 +55,15 @@ public sealed partial class UIManagerMenu
             yield return Wait.Seconds(BloomStepSeconds);
         }
 
-        bloom.Threshold = 1f;
-        bloom.Intensity = 0.5f;
-        bloom.Enabled = false;
+        RestBloom();
+    }
+
+    /// <summary>The bloom of the graphics level: on above the lowest, as the room's camera has it.</summary>
+    private void RestBloom()
+    {
+        BloomEffect bloom = mainCamera.Bloom;
+        restingBloom ??= (bloom.Threshold, bloom.Intensity);
+        (bloom.Threshold, bloom.Intensity) = restingBloom.Value;
+        bloom.Enabled = GameManager.currentQuality > GraphicsLevels.Low;
     }
 }

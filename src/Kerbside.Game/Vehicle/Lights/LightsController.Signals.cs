@@ -79,9 +79,10 @@ public sealed partial class LightsController
 
     private void ShowBlink(float blink, SceneObject[] projectors, SceneObject? indicator)
     {
+        // The car hangs each glow on a child of the object that it names, so that the object can be hidden whole.
         foreach (SceneObject holder in projectors)
         {
-            if (holder.Get<GroundProjector>() is { } projector)
+            if (holder.GetInChildren<GroundProjector>() is { } projector)
             {
                 projector.Color = projector.Color.WithAlpha(blink * ProjectorAlphaPerBlink);
             }

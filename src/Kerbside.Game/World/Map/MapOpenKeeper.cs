@@ -19,8 +19,13 @@ public sealed class MapOpenKeeper : Component
     private static bool IsWalking =>
         CharacterManager.Instance.IfExists()?.currentCharacter.IfExists() is { Owner.IsActive: true };
 
+    /// <summary>
+    /// Whether a sprint race is being run. A starter that was only driven into, or a race that is over, keeps the event
+    /// in hand but holds no gate open.
+    /// </summary>
     public static bool IsSprintRace() =>
-        UIManagerGamePlay.Instance.IfExists()?.eventProperties.IfExists()?.eventType == EventTypes.SprintRace;
+        UIManagerGamePlay.Instance.IfExists() is { eventMode: true } game &&
+        game.eventProperties.IfExists()?.eventType == EventTypes.SprintRace;
 
     public static void UnloadAssets()
     {
@@ -129,11 +134,12 @@ public sealed class MapOpenKeeper : Component
 
     private bool RunDisableCommand()
     {
+        // Beyond the city the land is open and seen far off; every way back into it draws as near as the city does.
         if (functionType == GateCommands.DisableCity)
         {
             UIManagerGamePlay.Instance.ApplyAirportViewDistance();
         }
-        else if (functionType == GateCommands.DisableAirport)
+        else if (functionType is GateCommands.DisablePort or GateCommands.DisableAirport or GateCommands.DisableOffroad)
         {
             UIManagerGamePlay.Instance.ApplyNormalViewDistance();
         }
