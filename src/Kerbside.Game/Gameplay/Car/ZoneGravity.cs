@@ -9,8 +9,6 @@ public static class ZoneGravity
     /// <summary>The pull to give back, in metres a second squared; null while no zone holds the car.</summary>
     private static Vector3? outside;
 
-    public static bool IsWeightless => outside.HasValue;
-
     public static void Enter()
     {
         outside ??= PhysicsWorld.Gravity;
