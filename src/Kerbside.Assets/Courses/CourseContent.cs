@@ -25,7 +25,7 @@ public static class CourseContent
         RegisterStunts(EventTypes.SpeedCamera, Stunts.Cameras, Starters.BuildCamera);
         RegisterStunts(EventTypes.JumpX, Stunts.Ramps, Starters.BuildRamp);
         IEnumerable<string> started = ChallengeCatalog.Categories.Select(ChallengeCatalog.EventType);
-        foreach (string type in started.Concat([EventTypes.SpeedCamera, EventTypes.JumpX]))
+        foreach (string type in started.Concat([EventTypes.StreetShow, EventTypes.SpeedCamera, EventTypes.JumpX]))
         {
             Content.RegisterTemplate(ContentPaths.EventIcons + Starters.IconOf(type), root => Starters.BuildIcon(root, type));
         }

@@ -13,6 +13,7 @@ internal sealed record EventLook(Color Color, Sprite Icon)
         EventTypes.DriftExtreme => new(Theme.Orange, Icons.Drift),
         EventTypes.SpeedCamera => new(Theme.Blue, Icons.Camera),
         EventTypes.JumpX => new(Theme.Green, Icons.Ramp),
+        EventTypes.StreetShow => new(Theme.Red, Icons.Smash),
         _ => new(Theme.Gold, Icons.Flag),
     };
 
@@ -22,6 +23,7 @@ internal sealed record EventLook(Color Color, Sprite Icon)
         EventTypes.TimeTrial => Loc.T("Pass every checkpoint before the time runs out."),
         EventTypes.Parkour => Loc.T("Reach the finish without falling off."),
         EventTypes.DriftExtreme => Loc.T("Slide through the corners to reach the score."),
+        EventTypes.StreetShow => Loc.T("Knock over everything in the yard."),
         _ => Loc.T("Beat four rivals to the finish."),
     };
 }

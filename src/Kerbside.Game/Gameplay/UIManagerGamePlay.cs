@@ -98,6 +98,7 @@ public sealed partial class UIManagerGamePlay : Component
     {
         Machine.Quitting -= BankTheDrive;
         BankTheDrive();
+        ZoneGravity.Leave();
     }
 
     private static void PlayEffect(string path) =>

@@ -46,6 +46,15 @@ internal static class Starters
         root.Add(new SphereCollider { IsTrigger = true, Radius = RingRadius + 1f });
     }
 
+    /// <summary>The street show's ring stands in the map itself: it has one level, pays nothing, and stays.</summary>
+    public static void BuildStreetShow(SceneObject root)
+    {
+        root.Tag = Tags.Event;
+        root.Add(new EventIconSpawner { iconNameToSpawn = IconOf(EventTypes.StreetShow) });
+        root.Add(new EventProperties { eventType = EventTypes.StreetShow, eventNo = "0" });
+        root.Add(new SphereCollider { IsTrigger = true, Radius = RingRadius + 1f });
+    }
+
     /// <summary>It hangs over the road, clear of the trees, facing across it, and sees a stretch to either side.</summary>
     public static void BuildCamera(SceneObject root, CameraSite site, int level, string eventNo)
     {

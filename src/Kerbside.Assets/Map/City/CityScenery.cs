@@ -15,7 +15,7 @@ internal sealed record CityScenery(BakedScenery Fabric, BakedScenery Details, Ke
         CourseLand.KeepClear(city.Land);
         Action<CityDraft>[] layers =
         [
-            ClubFronts.Add, Needle.Add, Cathedral.Add, CityPark.Add, StuntPark.Add, FreightYard.Add, Properties.Add, Squares.Add,
+            ClubFronts.Add, Needle.Add, Cathedral.Add, CityPark.Add, StuntPark.Add, StreetShow.Add, FreightYard.Add, Properties.Add, Squares.Add,
             BayBridge.Add, Tunnel.Add, Pier.Add, Beach.Add, Highway.Add,
             Frontages.Add, StreetFurniture.Add, StreetDressing.Add, SignalPoles.Add, Greenery.Add,
             RoadMarkings.Add, RoadTrails.Add,

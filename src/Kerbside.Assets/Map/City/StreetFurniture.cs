@@ -28,11 +28,18 @@ internal static class StreetFurniture
         }
     }
 
-    private static float MetresFromClubs(Place place) =>
-        new[] { WorldPlan.Club1, WorldPlan.Club2 }.Min(club => Vector3.Distance(club.Door.Position, place.Position));
+    /// <summary>The doorways that the kerb is kept clear in front of, and how far to either side.</summary>
+    private static readonly Lazy<(Vector3 Door, float Metres)[]> Forecourts = new(() =>
+    [
+        (WorldPlan.Club1.Door.Position, ClubForecourtMetres), (WorldPlan.Club2.Door.Position, ClubForecourtMetres),
+        (StreetShow.Gate.Position, StreetShow.GateClearMetres),
+    ]);
 
-    private static IEnumerable<float> ClearOfClubs(this IEnumerable<float> distances, Kerb kerb) =>
-        distances.Where(distance => MetresFromClubs(kerb.At(distance, behind: 1f)) > ClubForecourtMetres);
+    private static bool IsBeforeForecourt(Place place, float margin = 0f) =>
+        Forecourts.Value.Any(forecourt => Vector3.Distance(forecourt.Door, place.Position) <= forecourt.Metres + margin);
+
+    private static IEnumerable<float> ClearOfForecourts(this IEnumerable<float> distances, Kerb kerb) =>
+        distances.Where(distance => !IsBeforeForecourt(kerb.At(distance, behind: 1f)));
 
     private static void AddLamps(CityDraft city, Kerb kerb)
     {
@@ -43,7 +50,7 @@ internal static class StreetFurniture
             { Kind: RoadKind.Residential } => (StreetLamps.Arm, LampSpacing * 1.8f),
             _ => (StreetLamps.Arm, LampSpacing),
         };
-        foreach (float distance in kerb.Every(spacing, kerb.Stagger).ClearOfClubs(kerb))
+        foreach (float distance in kerb.Every(spacing, kerb.Stagger).ClearOfForecourts(kerb))
         {
             city.Details.Add(kerb.At(distance, behind: 0.65f), lamp.Erect);
         }
@@ -61,12 +68,12 @@ internal static class StreetFurniture
         float[] phases = kerb.Road.Kind == RoadKind.Avenue && !seaside ? [0.05f, 0.5f] : [1f - kerb.Stagger];
         ITree planted =
             city.Dice.Pick([Trees.Plane, Trees.Lime, Trees.Plane, kerb.Road.Kind == RoadKind.Street ? Trees.Cherry : Trees.Lime]);
-        foreach (float distance in phases.SelectMany(phase => kerb.Every(spacing, phase)).ClearOfClubs(kerb))
+        foreach (float distance in phases.SelectMany(phase => kerb.Every(spacing, phase)).ClearOfForecourts(kerb))
         {
             Place place = kerb.At(distance, behind: 1.5f);
             District district = WorldPlan.DistrictAt(place.Position.XZ());
-            bool beforeClub = MetresFromClubs(place) < ClubForecourtMetres + 1f;
-            if (district != District.Works && distance > kerb.Road.OpenFrom + 6f && !beforeClub)
+            bool beforeDoor = IsBeforeForecourt(place, margin: 1f);
+            if (district != District.Works && distance > kerb.Road.OpenFrom + 6f && !beforeDoor)
             {
                 ITree tree = seaside || district == District.BeachFront ? Trees.Palm : planted;
                 city.Fabric.Add(place, plot => PlantInPit(plot, tree));
@@ -85,7 +92,7 @@ internal static class StreetFurniture
     private static void AddClutter(CityDraft city, Kerb kerb)
     {
         float share = kerb.Road.Kind == RoadKind.Residential ? 0.2f : 0.6f;
-        foreach (float distance in kerb.Every(ClutterSpacing, margin: 3f).Where(_ => city.Dice.Roll(share)).ClearOfClubs(kerb))
+        foreach (float distance in kerb.Every(ClutterSpacing, margin: 3f).Where(_ => city.Dice.Roll(share)).ClearOfForecourts(kerb))
         {
             Prop prop = city.Dice.Pick(Clutter);
             city.Details.Add(kerb.At(distance, behind: 0.8f), plot => plot.Put(prop, yaw: 180f));
@@ -94,7 +101,7 @@ internal static class StreetFurniture
 
     private static void AddParkedCars(CityDraft city, Kerb kerb)
     {
-        foreach (float distance in kerb.Every(ParkingSpacing, margin: 16f).Where(_ => city.Dice.Roll(0.2f)))
+        foreach (float distance in kerb.Every(ParkingSpacing, margin: 16f).Where(_ => city.Dice.Roll(0.2f)).ClearOfForecourts(kerb))
         {
             city.Details.Add(kerb.At(distance, behind: -1.1f).Turned(90f), plot => plot.Put(ParkedCars.Any(plot.Dice)));
         }

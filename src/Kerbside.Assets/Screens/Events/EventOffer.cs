@@ -1,4 +1,5 @@
 using Kerbside.Assets.Courses;
+using Kerbside.Game.Core;
 using Kerbside.Game.Gameplay;
 
 namespace Kerbside.Assets.Screens;
@@ -38,9 +39,14 @@ internal static class EventOffer
             {
                 (badge.Color, icon.Sprite) = EventLook.Of(starter.eventType);
                 goal.Text = EventLook.GoalOf(starter.eventType);
+
+                // The street show has no levels and no reward: it goes on until the driver leaves it.
+                bool pays = starter.eventType != EventTypes.StreetShow;
+                reward.Owner.Shown = pays;
                 for (int level = 0; level < stars.Length; level++)
                 {
                     stars[level].Color = level <= starter.EventLevel ? Theme.Gold : Theme.Edge;
+                    stars[level].Owner.Shown = pays;
                 }
             }
         });

@@ -74,6 +74,9 @@ public static partial class Icons
         "M6.5 5H2.5q0 6 5 6.5M17.5 5h4q0 6-5 6.5", "M6 2h12v6q0 6-4.5 7v3.5H17V22H7v-3.5h3.5V15Q6 14 6 8z", width: 1.8f);
 
     public static Sprite Ramp { get; } = Draw("M10 10q5-8 12-4.5M19.5 2l2.8 3.7-4 2.3", "M1 21.5l17-9v9z");
+    public static Sprite Smash { get; } = Draw(
+        solid: "M12 1l2.3 6 6-2.6-2.4 6.1 5.6 2.6-6 1.5 1.3 6.4-5-3.8-3.8 5.3-.4-6.4-6.5.4 4.3-4.8-4.9-3.8 6.4-.2-.6-6.4z");
+
     public static Sprite Drift { get; } = Draw("M4 21.5q7-3 3.5-8T12 3.5M12 21.5q7-3 3.5-8T20 3.5", width: 2.8f);
     public static Sprite Grip { get; } = Draw("R5.5 2 13 20 4 M6 9l6-3 6 3M6 13.5l6-3 6 3M6 18l6-3 6 3", width: 1.9f);
 

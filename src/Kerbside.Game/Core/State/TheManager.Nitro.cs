@@ -8,7 +8,7 @@ public static partial class TheManager
     /// <summary>What the tank grows by at the fifth level and at the tenth: one ring of the gauge.</summary>
     public const float NitroPerRing = 100f;
 
-    /// <summary>What <see cref="RefillNOSTank"/> leaves in the tank.</summary>
+    /// <summary>The size of the tank that <see cref="RefillNOSTank"/> filled last.</summary>
     public static float maxNosTank;
 
     public static bool boosting;
@@ -19,7 +19,9 @@ public static partial class TheManager
 
     public static SceneObject? nitrousLight;
 
-    public static void RefillNOSTank() => carController.NoS = maxNosTank;
+    /// <summary>Fills the spawned car's tank to the size that its nitro upgrade gives, as an event begins.</summary>
+    public static void RefillNOSTank() =>
+        maxNosTank = FitNitro(carController, UpgradeLevel(SavedCarID(), CarKeys.NitroLevel));
 
     /// <summary>Gives the car a full tank of that level, and returns its size.</summary>
     internal static float FitNitro(CarController car, int level)

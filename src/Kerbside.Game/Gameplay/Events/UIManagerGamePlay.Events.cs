@@ -98,8 +98,12 @@ public sealed partial class UIManagerGamePlay
             _ => null,
         };
 
-        // An event without a course has nothing to set up behind the fade, and nothing that would lift it.
-        if (start is not null)
+        // An event without a course has nothing to set up behind the fade, and nothing that would lift it; it begins at once.
+        if (start is null)
+        {
+            CloseEventInfo();
+        }
+        else
         {
             faderEvent.Group().FadeIn(1f).InRealTime();
             Restart(ref eventCo, start);

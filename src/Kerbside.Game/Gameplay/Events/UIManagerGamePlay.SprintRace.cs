@@ -69,12 +69,14 @@ public sealed partial class UIManagerGamePlay
             return;
         }
 
+        // Judged before the entry, which a rival of the same name would keep off the list.
+        bool first = finishList.Count == 0;
         raceFinished = true;
         EnterFinisher(PlayerNamePanel.Get(), raceTime);
         finishedRaceGreenBackground.SetParent(
             racerPlayerNameTextsFinish[finishList.Count - 1].Owner.Parent, keepWorldPose: false);
         finishedRaceGreenBackground.SiblingIndex = 0;
-        if (finishList.Count == 1)
+        if (first)
         {
             FinishedEvent();
         }
@@ -84,8 +86,14 @@ public sealed partial class UIManagerGamePlay
         }
     }
 
+    /// <summary>A driver who crosses the line again, or whose name already stands on the list, keeps the first place taken.</summary>
     public void EnterFinisher(string name, float seconds)
     {
+        if (finishList.Contains(name))
+        {
+            return;
+        }
+
         finishList.Add(name);
         finishListTimes.Add(seconds);
         UpdateFinishNameTexts();

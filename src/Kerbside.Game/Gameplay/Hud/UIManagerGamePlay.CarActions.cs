@@ -47,9 +47,9 @@ public sealed partial class UIManagerGamePlay
         timeScaleText.Text = $"{timeScaleSlider.Value:n1}x";
     }
 
-    public void EnterNoGravityZone() => PhysicsWorld.Gravity = Vector3.Zero;
+    public void EnterNoGravityZone() => ZoneGravity.Enter();
 
-    public void ExitNoGravityZone() => PhysicsWorld.Gravity = PhysicsWorld.EarthGravity;
+    public void ExitNoGravityZone() => ZoneGravity.Leave();
 
     public void RightSignal() => ToggleSignal(ref signalRight, SignalLightStatus.right);
 

@@ -117,6 +117,7 @@ public sealed partial class UIManagerGamePlay
         yield return Wait.For(FadeInOut(1f));
 
         SetParked(controller, true);
+        ZoneGravity.Leave();
         if (policeChase)
         {
             carCaughtByPolice = true;

@@ -39,10 +39,10 @@ public static class PhoneCommands
         switch (word)
         {
             case Moon:
-                PhysicsWorld.Gravity = MoonGravity;
+                ZoneGravity.Choose(MoonGravity);
                 break;
             case Earth:
-                PhysicsWorld.Gravity = PhysicsWorld.EarthGravity;
+                ZoneGravity.Choose(PhysicsWorld.EarthGravity);
                 break;
             case Boost:
                 car.AddForce(car.Owner.Forward * BoostNewtons);

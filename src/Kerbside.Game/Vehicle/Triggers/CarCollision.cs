@@ -129,6 +129,15 @@ public sealed partial class CarCollision : Component, ITriggerListener, ICollisi
         EnvironmentManagerGame.Instance?.currentWeatherParticle.IfExists()?.Emitting = !isCovered;
     }
 
+    /// <summary>A car that is gone is in no zone, so none may keep the world weightless.</summary>
+    protected override void OnDestroy()
+    {
+        if (Enabled)
+        {
+            ZoneGravity.Leave();
+        }
+    }
+
     private void Land()
     {
         resetingCar = restartingCar = touched = false;
