@@ -27,7 +27,8 @@ internal static unsafe class QuietSoundProbe
                 return probe();
             }
 
-            var setHandler = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>, int>)export;
+            var setHandler =
+                (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>, int>)export;
             setHandler(&Ignore);
             try
             {

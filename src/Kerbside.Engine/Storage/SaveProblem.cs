@@ -12,7 +12,7 @@ public enum SaveFailure
     Other,
 }
 
-/// <summary>Why the save in <paramref name="Folder"/> cannot be written just now; the detail is the system's own words.</summary>
+/// <summary>Why the save in <paramref name="Folder"/> cannot be written now, and the system's own words for it.</summary>
 public sealed record SaveProblem(SaveFailure Kind, string Folder, string Detail)
 {
     // Error numbers as .NET gives them in HResult: the errno on Linux and macOS, a wrapped Win32 code on Windows.

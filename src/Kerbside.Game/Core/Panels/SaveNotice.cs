@@ -18,7 +18,7 @@ public sealed class SaveNotice : Component
     private string? shownLanguage;
 
     /// <summary>The reason in the current language, naming as much of the folder as the caller takes.</summary>
-    public static string ReasonFor(SaveProblem problem, string folder) => problem.Kind switch
+    private static string ReasonFor(SaveProblem problem, string folder) => problem.Kind switch
     {
         SaveFailure.DiskFull => Loc.Format($"The disk that holds {folder} is full."),
         SaveFailure.FolderNotWritable => Loc.Format($"The folder {folder} cannot be written to."),
@@ -26,7 +26,7 @@ public sealed class SaveNotice : Component
     };
 
     /// <summary>The folder from its whole path, the home folder written "~", down to its own name alone.</summary>
-    public static IEnumerable<string> FolderNames(string folder)
+    private static IEnumerable<string> FolderNames(string folder)
     {
         string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         string path = home.Length > 1 && folder.StartsWith(home + Path.DirectorySeparatorChar, StringComparison.Ordinal)
