@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
 # The real program: without a display it says so; with one it opens its window, and a signal ends it with the save written.
+# Without a sound card it says so in one plain line, and nothing else.
 set -euo pipefail
 source tools/common.sh
 game=(dotnet src/Kerbside.Desktop/bin/Release/net10.0/Kerbside.Desktop.dll)
@@ -16,7 +17,7 @@ fi
 ensure_display
 mkdir "$(dirname "$save")"
 echo "not a save" >"$save"
-"${game[@]}" &
+"${game[@]}" 2>"$XDG_DATA_HOME/said" &
 running=$!
 for _ in $(seq 600); do
     grep -qs GameStatus "$save" && break
@@ -29,4 +30,7 @@ wait "$running" || fail "it exited with $? on a termination signal"
 [[ $geometry == *1280x720* ]] || fail "the window is not 1280x720: $geometry"
 grep -q GameStatus "$save" || fail "it never reached the garage"
 grep -qr "not a save" "$XDG_DATA_HOME" || fail "the damaged save was not kept"
+said=$(grep -v "damaged and is set aside" "$XDG_DATA_HOME/said" || true)
+[ -z "$said" ] || [ "$said" = "There is no sound device, so the game plays without sound." ] ||
+    fail "it printed more than the one line for want of sound: $said"
 rm -r "$XDG_DATA_HOME"

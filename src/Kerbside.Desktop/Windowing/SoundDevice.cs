@@ -20,13 +20,11 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null when there is no device; the game then plays silently.</summary>
     public static SoundDevice? TryOpen()
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
-        SDL_AudioStream* stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, IntPtr.Zero)
-            : null;
+        SDL_AudioStream* stream = (SDL_AudioStream*)QuietSoundProbe.Run(static () => (nint)OpenDefault());
         if (stream is null)
         {
-            Log.Info($"No sound device, so the game is silent ({SDL_GetError()}).");
+            Log.Info($"No sound device: {SDL_GetError()}");
+            Log.Warning("There is no sound device, so the game plays without sound.");
             return null;
         }
 
@@ -35,6 +33,14 @@ internal sealed unsafe class SoundDevice : IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    private static SDL_AudioStream* OpenDefault()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, IntPtr.Zero)
+            : null;
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(IntPtr unused, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)

@@ -23,6 +23,9 @@ public static class Preferences
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         FolderName);
 
+    /// <summary>Why progress cannot be saved just now; null while saves succeed. It changes between frames.</summary>
+    public static SaveProblem? Problem { get; private set; }
+
     /// <summary>Every stored key, in no particular order.</summary>
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -112,6 +115,7 @@ public static class Preferences
     {
         Flush();
         writer = null;
+        Problem = null;
         values = [];
         wiped = false;
         SinceUnsavedChange.Reset();
@@ -129,9 +133,26 @@ public static class Preferences
     /// <summary>A failed write leaves its changes unsaved, so they are tried again: the disk may have room by then.</summary>
     private static void NoticeFailure()
     {
-        if (writer is not null && writer.TakeFailure())
+        if (writer is null)
+        {
+            return;
+        }
+
+        if (writer.TakeFailure())
         {
             SinceUnsavedChange.Start();
         }
+
+        SaveProblem? now = writer.Problem;
+        if (now is not null && now.Kind != Problem?.Kind)
+        {
+            Log.Warning($"Progress cannot be saved in {now.Folder}: {now.Detail}");
+        }
+        else if (now is null && Problem is not null)
+        {
+            Log.Info("Progress is saved again.");
+        }
+
+        Problem = now;
     }
 }

@@ -7,8 +7,8 @@ internal sealed class SaveWriter(SaveFile file)
     private Dictionary<string, object>? waiting;
     private Thread? worker;
     private bool dropPrevious;
-    private string? failure;
-    private bool failureReported;
+    private bool failedSinceAsked;
+    private SaveProblem? problem;
 
     public void Write(Dictionary<string, object> snapshot, bool wiped)
     {
@@ -27,17 +27,18 @@ internal sealed class SaveWriter(SaveFile file)
 
     public void WaitUntilIdle() => Volatile.Read(ref worker)?.Join();
 
-    /// <summary>Whether a write has failed since the last call. Tells the player about the first failure only.</summary>
+    /// <summary>Why the newest write failed; null once one has succeeded.</summary>
+    public SaveProblem? Problem => Volatile.Read(ref problem);
+
+    /// <summary>Whether a write has failed since the last call.</summary>
     public bool TakeFailure()
     {
-        string? reason = Interlocked.Exchange(ref failure, null);
-        if (reason is not null && !failureReported)
+        lock (gate)
         {
-            failureReported = true;
-            Log.Warning($"Progress cannot be saved in {file.Folder}: {reason}");
+            bool failed = failedSinceAsked;
+            failedSinceAsked = false;
+            return failed;
         }
-
-        return reason is not null;
     }
 
     private void WriteWaiting()
@@ -47,13 +48,15 @@ internal sealed class SaveWriter(SaveFile file)
             try
             {
                 file.Write(snapshot, keepPrevious: !wiped);
+                Volatile.Write(ref problem, null);
             }
-            catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
                 lock (gate)
                 {
                     dropPrevious |= wiped;
-                    failure = problem.Message;
+                    failedSinceAsked = true;
+                    Volatile.Write(ref problem, SaveProblem.Of(failure, file.Folder));
                 }
             }
         }

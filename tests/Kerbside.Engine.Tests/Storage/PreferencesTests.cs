@@ -123,17 +123,50 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(200, Preferences.GetInt("Cash"));
     }
 
-    [Fact]
-    public void AFailingDiskIsReportedOnceLosesNothingAndIsTriedAgain()
+    /// <summary>Ways to keep the save from being written, each with the kind of failure that it is.</summary>
+    public static TheoryData<string, SaveFailure> Obstacles()
+    {
+        TheoryData<string, SaveFailure> obstacles = new()
+        {
+            { "a file in place of the folder", SaveFailure.FolderNotWritable },
+            { "a folder in place of the new file", SaveFailure.FolderNotWritable },
+        };
+        if (File.Exists("/dev/full"))
+        {
+            obstacles.Add("a disk that is full", SaveFailure.DiskFull);
+        }
+
+        return obstacles;
+    }
+
+    [Theory]
+    [MemberData(nameof(Obstacles))]
+    public void AFailingSaveIsReportedOnceLosesNothingAndClearsWhenASaveWorksAgain(string obstacle, SaveFailure kind)
     {
         SaveCash(100);
-        var obstacle = Directory.CreateDirectory(Path.Combine(folder, "save.tmp"));
+        string good = File.ReadAllText(SavePath);
+        Action clear = Obstruct(obstacle);
 
-        SaveCash(200, 300);
+        foreach (int balance in (int[])[200, 300])
+        {
+            Preferences.SetInt("Cash", balance);
+            Preferences.Flush();
+        }
+
+        Assert.Equal((kind, folder), (Preferences.Problem?.Kind, Preferences.Problem?.Folder));
         Assert.Single(Messages, line => line.Contains("cannot be saved"));
-        Assert.Contains("100", File.ReadAllText(SavePath));
+        Assert.Equal(300, Preferences.GetInt("Cash"));
 
-        obstacle.Delete();
+        clear();
+        Assert.Equal(good, File.ReadAllText(SavePath));
+        var patience = Stopwatch.StartNew();
+        while (Preferences.Problem is not null && patience.Elapsed.TotalSeconds < 30)
+        {
+            Run(0.02f);
+            Thread.Sleep(10);
+        }
+
+        Assert.Null(Preferences.Problem);
         Preferences.Open(folder);
         Assert.Equal(300, Preferences.GetInt("Cash"));
     }
@@ -149,6 +182,30 @@ public sealed class PreferencesTests : EngineTest
         Preferences.Flush();
 
         Assert.All(Directory.GetFiles(folder), path => Assert.DoesNotContain("9876", File.ReadAllText(path)));
+    }
+
+    /// <summary>Puts the obstacle in the save's way, and gives what takes it away again.</summary>
+    private Action Obstruct(string obstacle)
+    {
+        string temporary = Path.Combine(folder, "save.tmp");
+        switch (obstacle)
+        {
+            case "a file in place of the folder":
+                string away = folder + ".away";
+                Directory.Move(folder, away);
+                File.WriteAllText(folder, "");
+                return () =>
+                {
+                    File.Delete(folder);
+                    Directory.Move(away, folder);
+                };
+            case "a folder in place of the new file":
+                Directory.CreateDirectory(temporary);
+                return () => Directory.Delete(temporary);
+            default:
+                File.CreateSymbolicLink(temporary, "/dev/full");
+                return () => File.Delete(temporary);
+        }
     }
 
     private void SaveCash(params int[] balances)

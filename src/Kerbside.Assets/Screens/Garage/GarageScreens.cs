@@ -7,6 +7,9 @@ public static class GarageScreens
 {
     private const float AdviceSeconds = 4f;
 
+    /// <summary>Under the balances, clear of the arrows and the car.</summary>
+    private const float SaveNoticeTop = 176f;
+
     public static void Build(UIManagerMenu menu)
     {
         Canvas canvas = Kit.NewCanvas("Canvas");
@@ -25,6 +28,9 @@ public static class GarageScreens
         WorkshopScreen.Build(menu.mainParent, menu);
         UpgradeScreen.Build(menu.mainParent, menu);
         CharacterScreen.Build(menu.mainParent, menu);
+
+        // The garage's own views show it; the drive panel and dialogs, which cover the whole screen, cover it too.
+        canvas.AddSaveNotice().At(Anchor.TopRight, Theme.Margin, SaveNoticeTop);
         DriveModeScreen.BuildPanel(canvas, menu);
         AddTopBar(canvas, menu);
         PlayerPanels.Build(menu);
@@ -48,14 +54,17 @@ public static class GarageScreens
         menu.diamondAdvice = AddAdvice(canvas, "DiamondAdvice", Icons.Diamond, DrivingTips.Diamonds);
     }
 
-    /// <summary>A note under the balances that goes away by itself.</summary>
+    /// <summary>A note under the balances that goes away by itself. It keeps below the notice of a failing save.</summary>
     private static SceneObject AddAdvice(Canvas canvas, string name, Sprite icon, string text)
     {
-        Image note = canvas.AddImage(name, Theme.Panel, Plates.Rounded()).Sized(886f, 120f)
-            .At(Anchor.TopRight, Theme.Margin, 176f).Hidden().Popping();
+        Image note = canvas.AddImage(name, Theme.Panel, Plates.Rounded()).Sized(886f, 120f).Hidden().Popping();
         note.AddImage("Edge", Theme.Red, Plates.Outline(width: 4f));
         note.AddIcon(icon, 64f).At(Anchor.Left, 28f);
         note.AddParagraph(text, 36, Theme.Text).Stretched(left: 116f, 8f, right: 24f, 8f).Aligned(Anchor.Left);
-        return note.Owner.Animated((piece, seconds) => piece.Shown = seconds < AdviceSeconds);
+        return note.Owner.Animated((piece, seconds) =>
+        {
+            float below = Preferences.Problem is null ? 0f : SaveProblemNotice.Height + Theme.Gap;
+            piece.At(Anchor.TopRight, Theme.Margin, SaveNoticeTop + below).Shown = seconds < AdviceSeconds;
+        });
     }
 }

@@ -8,6 +8,9 @@ namespace Kerbside.Assets.Screens;
 /// </summary>
 public static class DrivingHud
 {
+    /// <summary>Just above the dashboard, in the car and on foot alike.</summary>
+    private const float SaveNoticeBottom = 196f;
+
     /// <summary>Builds the canvas and fills the controller's references to it.</summary>
     public static Canvas Build(UIManagerGamePlay game)
     {
@@ -29,6 +32,7 @@ public static class DrivingHud
         StuntPopups.Build(inCar, game);
         OnFootPanel.Build(hud, game);
         ShelveRightCards(hud, game);
+        hud.AddSaveNotice().At(Anchor.Bottom, 0f, SaveNoticeBottom);
 
         // These two cover whatever else is added to the canvas.
         SceneObject front = canvas.AddBox("Front");
