@@ -10,7 +10,8 @@ namespace Kerbside.Assets.Garage;
 /// </summary>
 internal sealed class GarageCamera(UIManagerMenu menu, CameraRotateAroundObject pivot, SceneObject boom) : Component
 {
-    private const float Distance = 7.2f;
+    /// <summary>Metres from the car to the camera, in every view but the one from inside.</summary>
+    public const float Distance = 7.2f;
     private const float AimHeight = 0.72f;
     private const float FieldOfView = 35f;
     private const float DesignedAspect = 16f / 9f;
@@ -87,7 +88,23 @@ internal sealed class GarageCamera(UIManagerMenu menu, CameraRotateAroundObject 
         Vector3 aim = shot.FromInside ? BesideDriver() : Vector3.UnitY * (AimHeight + lift + shot.Rise);
         Owner.Position = Vector3.Lerp(Owner.Position, aim, share);
         boom.LocalPosition = Vector3.Lerp(boom.LocalPosition, -Vector3.UnitZ * (shot.FromInside ? 0f : Distance), share);
-        Zoom(shot.Zoom * (shot.FromInside ? 1f : MathF.Sqrt(UsualWheelbase / (wheelbase + lift))));
+        float magnification = shot.Zoom * (shot.FromInside ? 1f : MathF.Sqrt(UsualWheelbase / (wheelbase + lift)));
+        Zoom(magnification, shot.FromInside ? 0f : FieldOfViewToHold(aim));
+    }
+
+    /// <summary>
+    /// Widest of what the car needs from any side and, in the first view, what the character beside it needs. It is
+    /// taken as from the first view's side, so that turning the camera does not breathe it in and out.
+    /// </summary>
+    private float FieldOfViewToHold(Vector3 aim)
+    {
+        Quaternion facing = Rotations.Euler(Owner.Angles.X, Showroom.Yaw, 0f);
+        Vector3 eye = aim - facing.Rotate(Vector3.UnitZ * Distance);
+        float aspect = menu.mainCamera.Aspect;
+        float car = ShowroomFit.FieldOfViewFor(
+            Footprint.Of(menu.currentCarID, menu.carSpawnTransform).Outline(), eye, facing, aspect);
+        return menu.currentMenu != MenuViews.Garage ? car : MathF.Max(car, ShowroomFit.FieldOfViewFor(
+            CharacterStand.Outline(menu.characterSpawnPointList[0].Position), eye, facing, aspect, ShowroomFit.AcrossForPerson));
     }
 
     private Vector3 BesideDriver()
@@ -96,11 +113,15 @@ internal sealed class GarageCamera(UIManagerMenu menu, CameraRotateAroundObject 
         return eyes.Position + eyes.Rotation.Rotate(FromDriversEyes);
     }
 
-    /// <summary>A narrow window takes in more, so that the car still fits between the tools.</summary>
-    private void Zoom(float magnification)
+    /// <summary>
+    /// A narrow window takes in more, so that the car still fits between the tools; and no view is narrower than the
+    /// field of view, in degrees, that holds what it must.
+    /// </summary>
+    private void Zoom(float magnification, float toHold = 0f)
     {
         Camera camera = menu.mainCamera;
         float wanted = FieldOfView / magnification * MathF.Sqrt(MathF.Max(1f, DesignedAspect / camera.Aspect));
+        wanted = MathF.Max(wanted, toHold);
         camera.FieldOfView = float.Lerp(camera.FieldOfView, wanted, Maths.Smoothing(EasePerSecond, Clock.Delta));
     }
 

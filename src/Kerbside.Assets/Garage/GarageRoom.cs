@@ -14,7 +14,8 @@ internal static class GarageRoom
     private const float StageRadius = 3.5f;
     private const float HexagonSide = 1.1f;
 
-    public static void Build()
+    /// <summary>Builds the hall, and gives back the sign on its back wall.</summary>
+    public static MeshView Build()
     {
         var room = new SceneObject("Room");
         room.Add(new RoomLighting
@@ -30,7 +31,7 @@ internal static class GarageRoom
         Show(new SceneObject("Floor", room), Floor(), polish);
         Show(new SceneObject("Ceiling", room), Ceiling());
         Show(new SceneObject("StageLights", room), StageLights());
-        GarageWalls.Build(room);
+        return GarageWalls.Build(room);
     }
 
     /// <summary>Brightest under the car and fading towards the walls, so that the eye goes to the middle.</summary>

@@ -8,25 +8,30 @@ namespace Kerbside.Assets.Garage;
 /// <summary>What stands where along the garage's four walls.</summary>
 internal static class GarageWalls
 {
-    public static void Build(SceneObject room)
+    /// <summary>Metres: the height of the sign's middle, below the balances at the top of the first view.</summary>
+    private const float SignHeight = 3.3f;
+
+    /// <summary>Builds the walls, and gives back the sign, which the camera's turning fades.</summary>
+    public static MeshView Build(SceneObject room)
     {
-        BuildSignWall(new Wall(room, "SignWall", heading: 0f, HalfDepth));
+        MeshView sign = BuildSignWall(new Wall(room, "SignWall", heading: 0f, HalfDepth));
         BuildDoorWall(new Wall(room, "DoorWall", heading: 90f, HalfWidth));
         BuildLoungeWall(new Wall(room, "LoungeWall", heading: 180f, HalfDepth));
         BuildTyreWall(new Wall(room, "TyreWall", heading: 270f, HalfWidth));
+        return sign;
     }
 
     /// <summary>The backdrop of the first picture: the workbench, the lit sign and the window on the city.</summary>
-    private static void BuildSignWall(Wall wall)
+    private static MeshView BuildSignWall(Wall wall)
     {
         wall.Light(new Vector3(0f, 0f, 0f), new Vector3(7f, 3.4f, 3f), Cyan * 0.9f);
-        wall.Light(new Vector3(0f, 3.3f, 0f), new Vector3(4.2f, 1.5f, 2f), Color.Grey(0.5f));
+        wall.Light(new Vector3(0f, SignHeight, 0f), new Vector3(4.2f, 1.5f, 2f), Color.Grey(0.5f));
         wall.Light(new Vector3(-7.4f, 1.2f, -0.5f), new Vector3(4f, 2f, 4f), WarmLight * 0.5f);
         wall.Light(new Vector3(7.6f, 1.4f, -1f), new Vector3(4.5f, 3f, 4f), Color.Grey(0.45f));
         wall.Light(new Vector3(-4.4f, 2.2f, 0f), new Vector3(1.4f, 4f, 1f), Cyan * 0.6f);
         wall.Light(new Vector3(4.4f, 2.2f, 0f), new Vector3(1.4f, 4f, 1f), Cyan * 0.6f);
         wall.Stretch(-HalfWidth, -4.4f);
-        AddSign(wall, halfWidth: 4.4f);
+        MeshView sign = AddSign(wall, halfWidth: 4.4f);
         AddWindow(wall, 4.4f, HalfWidth);
         wall.Columns(Cyan, -4.4f, 4.4f);
 
@@ -40,6 +45,7 @@ internal static class GarageWalls
         wall.Stand(WorkshopProps.Cone, 7.2f, 2.7f);
         wall.Stand(LoungeProps.Plant, 10.2f, 0.8f);
         wall.Finish();
+        return sign;
     }
 
     private static void BuildDoorWall(Wall wall)
@@ -97,7 +103,7 @@ internal static class GarageWalls
     }
 
     /// <summary>The game's name on a slatted panel that is lit from its foot.</summary>
-    private static void AddSign(Wall wall, float halfWidth)
+    private static MeshView AddSign(Wall wall, float halfWidth)
     {
         const float Pitch = 0.275f;
         wall.Face(Navy * 1.3f, -halfWidth, 0f, halfWidth, Height);
@@ -107,8 +113,9 @@ internal static class GarageWalls
         }
 
         wall.Pen.Paint(Cyan, glow: 5f).Block(new Vector3(0f, 0.04f, -0.1f), new Vector3(2f * halfWidth, 0.05f, 0.05f));
-        Material sign = Hang(wall.Root, Logo.Wordmark, new Vector3(0f, 3.3f, -0.2f), width: 5f, pixels: 700);
+        Material sign = Hang(wall.Root, Logo.Wordmark, new Vector3(0f, SignHeight, -0.2f), width: 5f, pixels: 700);
         sign.Set(ShaderProperty.Intensity, 2f).Blend = BlendMode.Alpha;
+        return wall.Root.Child(Logo.Wordmark.Name)!.Require<MeshView>();
     }
 
     /// <summary>The sky behind the towers is the real one, at the hour of the last drive.</summary>

@@ -36,7 +36,8 @@ public static class GarageScene
         // The mirroring floor needs a deeper shadow than a road does, or the car seems to hover.
         menu.carSpawnTransform.Add(new GroundProjector { Size = new Vector2(3.4f, 5.8f), Color = Color.White.WithAlpha(0.8f) });
         menu.mainCamera = GarageCamera.Build(menu);
-        GarageRoom.Build();
+        root.Add(new CharacterStand(menu));
+        root.Add(new SignFade(menu, GarageRoom.Build()));
         GarageScreens.Build(menu);
         root.Add(menu);
     }

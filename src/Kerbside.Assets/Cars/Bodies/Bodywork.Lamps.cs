@@ -8,6 +8,11 @@ internal sealed partial class Bodywork
     /// <summary>A nose lower than this carries its lamps on top of the wings.</summary>
     private const float LowNose = 0.68f;
 
+    /// <summary>Metres: the round lamps of a pop-up pod, and how far each sits from its middle.</summary>
+    private const float PopUpLampRadius = 0.052f;
+
+    private const float PopUpLampSpacing = 0.068f;
+
     private void AddHeadLamps()
     {
         bool onTop = shape.Deck.Nose < LowNose && shape.HeadLamps is not (HeadLamps.Round or HeadLamps.Pods or HeadLamps.None);
@@ -109,8 +114,13 @@ internal sealed partial class Bodywork
                 [new(foot.Z, foot.Y - 0.03f), new(foot.Z, foot.Y + 0.135f), new(hinge.Z, hinge.Y), new(hinge.Z, foot.Y - 0.03f)];
             pen.In(Finish.Paint).ExtrudeSide(wedge, foot.X - 0.14f, foot.X + 0.14f);
             pen.In(Finish.Black).Panel(HeadLamp + new Vector3(0, 0, Layer), new(-0.27f, 0, 0), new(0, 0.125f, 0));
-            pen.In(Finish.Lens).Panel(HeadLamp + new Vector3(0, 0, 2 * Layer), new(-0.21f, 0, 0), new(0, 0.085f, 0));
         });
+
+        // Raised, each pod shows two round lamps in chrome bowls on its dark face.
+        foreach (float side in (ReadOnlySpan<float>)[-PopUpLampSpacing, PopUpLampSpacing])
+        {
+            RoundLamp(HeadLamp + new Vector3(side, 0, Layer), PopUpLampRadius, Finish.Chrome, 0.03f);
+        }
     }
 
     private void AddTailLamps()

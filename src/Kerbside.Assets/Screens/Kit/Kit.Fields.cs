@@ -63,24 +63,31 @@ public static partial class Kit
     {
         const float ColumnWidth = 200f;
         const float ListMargins = 44f;
+        const float OptionHeight = 76f;
+        const float OptionGap = 4f;
+        const float ListPadding = 12f;
+        const int RowsShown = 7;
+
+        // Whole rows, so that none is cut when the list opens.
+        const float ListHeight = (RowsShown * (OptionHeight + OptionGap)) - OptionGap + (2f * ListPadding);
         Image plate = parent.AddPanel(name, Theme.Raised, Theme.ControlRadius).Sized(width, FieldHeight);
         Label caption = plate.AddText("", 36).Stretched(left: 28f, 0f, right: 80f, 0f).Aligned(Anchor.Left).Untranslated();
         plate.AddIcon(Icons.Down, 36f, Theme.Accent).At(Anchor.Right, 26f);
 
         float listWidth = columns > 1 ? (columns * ColumnWidth) + ListMargins : width;
-        ScrollView list = plate.AddScrollList("List", gap: 4f).Sized(listWidth, 600f).Hidden();
+        ScrollView list = plate.AddScrollList("List", gap: OptionGap).Sized(listWidth, ListHeight).Hidden();
         Image backdrop = list.Owner.Require<Image>();
         (backdrop.Sprite, backdrop.Color) = (Plates.Rounded(), Color.Hex(0x16273A));
         list.AddImage("Edge", Theme.Accent.WithAlpha(0.5f), Plates.Outline());
-        list.Content.Owner.Parent!.Stretched(12f, 12f, right: 32f, 12f);
+        list.Content.Owner.Parent!.Stretched(ListPadding, ListPadding, right: 32f, ListPadding);
         list.Thumb!.Owner.Parent!.Rect().Position = new Vector2(-12f, 0f);
         list.Thumb.Owner.Parent!.Rect().Size = new Vector2(8f, -32f);
 
-        Image option = list.Content.AddImage("Option", Color.Clear, Plates.Rounded(12f)).Across(Anchor.Top, height: 76f);
+        Image option = list.Content.AddImage("Option", Color.Clear, Plates.Rounded(12f)).Across(Anchor.Top, height: OptionHeight);
         if (columns > 1)
         {
             list.Content.Owner.Require<FlowLayout>().Columns = columns;
-            option.Sized(ColumnWidth - 4f, 76f).Color = Theme.Faint;
+            option.Sized(ColumnWidth - OptionGap, OptionHeight).Color = Theme.Faint;
         }
 
         option.CatchesPointer = true;
@@ -90,7 +97,8 @@ public static partial class Kit
         option.Owner.Add(new Toggle { Face = option, OnMark = tick.Owner });
 
         ClickSound.AddTo(plate.Owner);
-        return plate.Owner.Add(new Dropdown { Face = plate, Caption = caption, ListTemplate = list });
+        return plate.Owner.Add(
+            new Dropdown { Face = plate, Caption = caption, ListTemplate = list, RowPitch = OptionHeight + OptionGap });
     }
 
     public static TextField AddTextField(this Entity parent, string name, string placeholder, int maxLength = 40)

@@ -3,7 +3,9 @@
 
 void surface(inout Surface s)
 {
-    s.gloss = 0.97;
+    // What a pane mirrors is a small picture of the surroundings: read sharp, a thin bright tube in it breaks into
+    // steps that look like a crack, so the pane reads it a little softened.
+    s.gloss = 0.68;
     s.coat = 1.0;
     s.weather = 0.0;
 }

@@ -5,6 +5,12 @@ public sealed class Dropdown : Control, IClickHandler
 {
     private const float GapUnits = 8f;
 
+    /// <summary>Canvas units that an open list keeps from the window's edges.</summary>
+    private const float EdgeUnits = 40f;
+
+    /// <summary>A list opens below its field, shortened, while this many rows fit there.</summary>
+    private const int FewestRowsBelow = 4;
+
     private string[] options = [];
     private int value;
 
@@ -14,6 +20,9 @@ public sealed class Dropdown : Control, IClickHandler
     public Action<int>? Changed { get; set; }
 
     public Label Caption { get; set; } = null!;
+
+    /// <summary>Canvas units from one row of options to the next: a list that must be shortened loses whole rows.</summary>
+    public float RowPitch { get; set; }
 
     /// <summary>A hidden scroll view whose content holds one toggle with a label: the pattern of every option.</summary>
     public ScrollView ListTemplate { get; set; } = null!;
@@ -91,15 +100,29 @@ public sealed class Dropdown : Control, IClickHandler
         pattern.Hide();
     }
 
+    /// <summary>
+    /// Below the field, or above it where too few rows fit below and there is more room above; never nearer the
+    /// window's edge than a margin, and shortened by whole rows where it would be.
+    /// </summary>
     private void PlaceList(AnchoredRect list, SceneObject parent)
     {
         Placement screen = Placement.Of(parent);
         Rect onScreen = Placement.Of(Owner).ScreenArea;
         var field = new Rect(screen.ToLocal(onScreen.Min), screen.ToLocal(onScreen.Max));
-        float lowestTop = screen.Area.Min.Y + list.Size.Y + GapUnits;
-        (list.AnchorMin, list.AnchorMax, list.Pivot) = (Anchor.Centre, Anchor.Centre, Anchor.Top);
-        list.Size = list.Size with { X = Math.Max(field.Width, list.Size.X) };
-        list.Position = new Vector2(field.Centre.X, Math.Max(field.Min.Y - GapUnits, lowestTop));
+        float below = field.Min.Y - GapUnits - (screen.Area.Min.Y + EdgeUnits);
+        float above = screen.Area.Max.Y - EdgeUnits - (field.Max.Y + GapUnits);
+        bool opensBelow = below >= Math.Min(list.Size.Y, FewestRowsBelow * RowPitch) || below >= above;
+        float room = opensBelow ? below : above;
+        float height = list.Size.Y;
+        if (height > room)
+        {
+            height -= RowPitch > 0f ? MathF.Ceiling((height - room) / RowPitch) * RowPitch : height - room;
+        }
+
+        (list.AnchorMin, list.AnchorMax) = (Anchor.Centre, Anchor.Centre);
+        list.Pivot = opensBelow ? Anchor.Top : Anchor.Bottom;
+        list.Size = new Vector2(Math.Max(field.Width, list.Size.X), Math.Max(height, Math.Min(RowPitch, room)));
+        list.Position = new Vector2(field.Centre.X, opensBelow ? field.Min.Y - GapUnits : field.Max.Y + GapUnits);
     }
 
     private void Close()

@@ -67,13 +67,20 @@ public sealed partial class UIManagerMenu
         PlaceInPopup(languageTitle, new Vector2(0f, 400f), new Vector2(1300f, 100f));
 
         LanguageGrid grid = LanguageGrid.For(Loc.Codes.Length);
+        List<Label> names = [];
         foreach ((int index, string code) in Loc.Codes.Index())
         {
             Image plate =
                 MakeLangButton(window, "Lang_" + code, grid.PlaceOf(index), grid.ButtonSize, () => OnLanguagePicked(code));
-            MakeLangText(plate.Owner, "Text", Loc.Names[index], 48);
+            Label name = MakeLangText(plate.Owner, "Text", Loc.Names[index], 48);
+            name.Wraps = true;
+            names.Add(name);
             languageButtons.Add((code, plate));
         }
+
+        // A long name takes two lines, and every name the size at which the longest fits, so that none looks smaller.
+        int fitted = (int)names.Min(name => name.FittedFontSize);
+        names.ForEach(name => name.FontSize = fitted);
 
         Image close = MakeLangButton(window, "CloseButton", new Vector2(0f, -420f), new Vector2(500f, 110f), CloseLanguagePopup);
         close.Owner.Add(new KeyShortcut { Key = Key.Escape });
