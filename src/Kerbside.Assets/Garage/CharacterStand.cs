@@ -13,7 +13,7 @@ internal sealed class CharacterStand(UIManagerMenu menu) : Component
     private const float HalfWidth = 0.4f;
 
     /// <summary>The gap, as a tangent of the first view, between the character and the car's nearest corner.</summary>
-    private const float Clearance = 0.02f;
+    private const float Clearance = 0.04f;
 
     /// <summary>Metres: a camera turned round the car nearer than this to the character would see only half of them.</summary>
     private const float NearestToCamera = 5f;
