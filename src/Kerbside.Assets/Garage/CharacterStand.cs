@@ -9,8 +9,10 @@ namespace Kerbside.Assets.Garage;
 /// </summary>
 internal sealed class CharacterStand(UIManagerMenu menu) : Component
 {
-    /// <summary>Half a person's width, in metres, with the arms a little out.</summary>
+    /// <summary>Half a person's width, in metres, with the arms a little out, and their height with the hair.</summary>
     private const float HalfWidth = 0.4f;
+
+    private const float Height = 1.9f;
 
     /// <summary>The gap, as a tangent of the first view, between the character and the car's nearest corner.</summary>
     private const float Clearance = 0.04f;
@@ -35,7 +37,7 @@ internal sealed class CharacterStand(UIManagerMenu menu) : Component
     /// <summary>The character's outline as the first view must hold it: feet and head, both shoulders.</summary>
     public static IEnumerable<Vector3> Outline(Vector3 feet) =>
         from side in (float[])[-HalfWidth, HalfWidth]
-        from height in (float[])[0f, 1.9f]
+        from height in (float[])[0f, Height]
         select feet + new Vector3(side, height, 0f);
 
     protected override void OnStart()
