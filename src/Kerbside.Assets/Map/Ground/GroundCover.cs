@@ -3,9 +3,10 @@ using Kerbside.Assets.Modelling;
 namespace Kerbside.Assets.Map;
 
 /// <summary>
-/// What grows or lies on the ground at a point. Sand and paving are shares, which the shader gives sharp edges.
+/// What grows or lies on the ground at a point. Sand and paving are shares, which the shader gives sharp edges; bare earth
+/// is a share that the shader blends with the grass by the shape of both.
 /// </summary>
-public readonly record struct GroundCover(Color Color, float Sand, float Paved, Surface Surface)
+public readonly record struct GroundCover(Color Color, float Sand, float Paved, float Bare, Surface Surface)
 {
     private static readonly Color Lawn = Color.Hex(0x528A3C);
     private static readonly Color Meadow = Color.Hex(0x7A9845);
@@ -24,10 +25,15 @@ public readonly record struct GroundCover(Color Color, float Sand, float Paved, 
         float offroad = Maths.SmoothStep(80f, -80f, WorldPlan.Offroad.Area.Outside(point));
         Color color = Color.Lerp(Lawn, Meadow, 0.4f + (0.7f * Noise.Smooth(point.X / 90f, point.Y / 90f, seed: 21)));
         color = Color.Lerp(Color.Lerp(color, Scrub, offroad * 0.7f), Forest, Woodland(point) * 0.85f);
-        color = Color.Lerp(color, Spoil, Maths.SmoothStep(85f, 55f, Vector2.Distance(point, WorldPlan.Quarry)));
+        float quarry = Maths.SmoothStep(85f, 55f, Vector2.Distance(point, WorldPlan.Quarry));
+        color = Color.Lerp(color, Spoil, quarry);
         Surface surface = sand > 0.5f ? Surface.Sand : paved ? Surface.Concrete : offroad > 0.5f ? Surface.Dirt : Surface.Grass;
-        return new GroundCover(color, sand, paved ? 1f : 0f, surface);
+        return new GroundCover(color, sand, paved ? 1f : 0f, MathF.Max(quarry, offroad * Worn(point)), surface);
     }
+
+    /// <summary>How much of the hill country's turf is worn through to the earth here, 0 to 1: patches, most of them small.</summary>
+    private static float Worn(Vector2 point) =>
+        Maths.SmoothStep(0.05f, 0.45f, Noise.Fractal(point.X / 70f, point.Y / 70f, layers: 3, seed: 33));
 
     /// <summary>How thickly wild trees stand here, 0 to 1. None grow in the city, the port or the airport.</summary>
     public static float Woodland(Vector2 point)

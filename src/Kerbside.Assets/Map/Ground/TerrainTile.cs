@@ -81,7 +81,7 @@ internal sealed class TerrainTile
     {
         var normal = new Vector3(heights[x, z + 1] - heights[x + 2, z + 1], 2f * Cell, heights[x + 1, z] - heights[x + 1, z + 2]);
         pen.Color = covers[x, z].Color;
-        pen.Extra = new Vector4(covers[x, z].Sand, covers[x, z].Paved, 0f, 0f);
+        pen.Extra = new Vector4(covers[x, z].Sand, covers[x, z].Paved, covers[x, z].Bare, 0f);
         return pen.Vertex(Point(x, z) - (Vector3.UnitY * drop), normal);
     }
 

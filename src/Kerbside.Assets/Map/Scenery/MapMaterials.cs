@@ -32,7 +32,8 @@ public static class MapMaterials
 
     public static Material Paving { get; } = new("Paving", "paving") { DrawOrder = -4 };
 
-    public static Material Terrain { get; } = new("Terrain", "terrain") { DrawOrder = 2 };
+    public static Material Terrain { get; } = new Material("Terrain", "terrain") { DrawOrder = 2 }
+        .Set("_Ground", GroundDetail.Texture);
 
     public static Material Water { get; } = new("Water", "water") { DrawOrder = 1 };
 

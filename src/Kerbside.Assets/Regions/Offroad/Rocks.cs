@@ -12,30 +12,54 @@ internal static class Rocks
 
     private static readonly Color Granite = Color.Hex(0x9C968C);
 
-    /// <summary>A faceted stone, half sunk into the ground. Small ones can be driven through.</summary>
+    /// <summary>
+    /// A rounded, lumpy stone sunk a little into the ground, drawn as rock by the ground's own shader. Its foot is darker
+    /// where soil and shade gather. Small ones can be driven through.
+    /// </summary>
     public static void Boulder(Plot plot, float radius)
     {
-        float height = radius * plot.Dice.Range(0.8f, 1.4f);
-        Vector3[][] rings =
-            Rings(plot.Dice, radius, height, sides: 6, roughness: 0.24f, new(1f, -0.8f), new(1f, 0.35f), new(0.55f, 1f));
-        MeshBuilder pen = plot.Paint(
-            radius > 3f ? Reach.Far : radius > SolidFrom ? Reach.Mid : Reach.Near, Granite * plot.Dice.Range(0.8f, 1.12f));
-        pen.Smooth = false;
-        pen.Loft(rings);
+        Dice dice = plot.Dice;
+        float height = radius * dice.Range(0.7f, 1.2f);
+        int sides = radius > 3f ? 9 : radius > SolidFrom ? 7 : 6;
+        (float Lumps, float Seed) shape = (dice.Range(1.5f, 3f), dice.Range(0f, 360f));
+        Vector3[] Ring(float share, float rise) => Lumpy(radius * share, height * rise, sides, shape, rise);
+        Vector3[][] foot = [Ring(0.85f, -0.45f), Ring(1f, 0f), Ring(0.98f, 0.14f)];
+        Vector3[][] body = [foot[2], Ring(0.9f, 0.48f), Ring(0.64f, 0.84f), Ring(0.24f, 1f)];
+        Reach reach = radius > 3f ? Reach.Far : radius > SolidFrom ? Reach.Mid : Reach.Near;
+        MeshBuilder pen = plot.Pen(MapMaterials.Terrain, reach);
+        pen.Extra = new Vector4(0f, 0f, 0f, 1f);
+        pen.CreaseAngle = 70f;
+        Color tone = Granite * dice.Range(0.85f, 1.1f);
+        pen.Color = tone * 0.72f;
+        pen.Loft(foot, capped: false);
+        pen.Color = tone;
+        pen.Loft(body, capped: true);
         if (radius > SolidFrom)
         {
-            plot.Ground().Loft(rings);
+            plot.Ground().Loft([foot[0], foot[1], .. body[1..]]);
         }
     }
 
-    /// <summary>A cone of loose stuff that a determined car can climb.</summary>
+    /// <summary>A ring whose radius swells and shrinks in a few smooth lumps around it, turning a little from ring to ring.</summary>
+    private static Vector3[] Lumpy(float radius, float height, int sides, (float Lumps, float Seed) shape, float rise) =>
+    [
+        .. Outlines.Circle(radius, sides).Select((point, i) =>
+        {
+            float around = i * 360f / sides;
+            float swell = 1f + (0.14f * Maths.Sin((2f * around) + shape.Seed + (rise * 40f)))
+                + (0.08f * Maths.Sin((3f * around) + (shape.Seed * shape.Lumps)));
+            return (point * swell).AtHeight(height * (1f + (0.1f * Maths.Sin(around + shape.Seed))));
+        }),
+    ];
+
+    /// <summary>A cone of loose stuff in its own colour, which a determined car can climb.</summary>
     public static void Heap(Plot plot, float radius, float height, Color color)
     {
         Vector3[][] rings = Rings(
             plot.Dice, radius, height, sides: 11, roughness: 0.08f, new(1.1f, -0.15f), new(0.62f, 0.36f), new(0.3f, 0.8f),
             new(0.08f, 1f));
-        MeshBuilder pen = plot.Paint(Reach.Far, color);
-        pen.Smooth = false;
+        MeshBuilder pen = plot.Pen(MapMaterials.Terrain, Reach.Far);
+        (pen.Color, pen.Extra, pen.Smooth) = (color, new Vector4(0f, 0f, 0f, 0.5f), false);
         pen.Loft(rings);
         plot.Ground(Surface.Dirt).Loft(rings);
     }
@@ -49,7 +73,9 @@ internal static class Rocks
         float length = height * 5.5f;
         Vector2[] side = [new(0f, -0.1f), new(0.35f, 0.16f), new(0.7f, 0.55f), new(1f, 1f), new(1.12f, 0.95f), new(1.7f, -0.1f)];
         Vector3[][] rows = [.. side.Select(point => Across(point.X * length, point.Y * height))];
-        plot.Pen(MapMaterials.Terrain, Reach.Far).Paint(Earth).Loft(rows, closed: false);
+        MeshBuilder earth = plot.Pen(MapMaterials.Terrain, Reach.Far);
+        (earth.Color, earth.Extra) = (Earth, new Vector4(0f, 0f, 1f, 0f));
+        earth.Loft(rows, closed: false);
         plot.Ground(Surface.Dirt).Loft(rows, closed: false);
         foreach (Vector3 foot in (Vector3[])[rows[3][1], rows[3][2]])
         {
