@@ -4,7 +4,8 @@ namespace Kerbside.Assets.Map;
 
 /// <summary>
 /// What grows or lies on the ground at a point. Sand and paving are shares, which the shader gives sharp edges; bare earth
-/// is a share that the shader blends with the grass by the shape of both.
+/// is a share that the shader blends with the grass by the shape of both. On paving the same share is the paint of a
+/// working yard, whose ragged edge of worn earth where the yard meets the grass is welcome.
 /// </summary>
 public readonly record struct GroundCover(Color Color, float Sand, float Paved, float Bare, Surface Surface)
 {
@@ -18,17 +19,18 @@ public readonly record struct GroundCover(Color Color, float Sand, float Paved, 
     {
         District district = WorldPlan.DistrictAt(point);
         float sand = Maths.InverseLerp(Landscape.BeachWidth + 34f, Landscape.BeachWidth, Landscape.Inland(point));
-        bool paved =
-            district is District.Towers or District.Midtown or District.StuntPark or District.Works or District.BeachFront
-            || (district == District.OldTown && Vector2.Distance(point, Streets.CathedralSquare) < Streets.OldTownRadius - 25f)
-            || WorldPlan.Port.Area.Contains(point) || WorldPlan.AirportApron.Contains(point);
+        bool yard = WorldPlan.Port.Area.Contains(point) || WorldPlan.AirportApron.Contains(point);
+        bool paved = yard
+            || district is District.Towers or District.Midtown or District.StuntPark or District.Works or District.BeachFront
+            || (district == District.OldTown && Vector2.Distance(point, Streets.CathedralSquare) < Streets.OldTownRadius - 25f);
         float offroad = Maths.SmoothStep(80f, -80f, WorldPlan.Offroad.Area.Outside(point));
         Color color = Color.Lerp(Lawn, Meadow, 0.4f + (0.7f * Noise.Smooth(point.X / 90f, point.Y / 90f, seed: 21)));
         color = Color.Lerp(Color.Lerp(color, Scrub, offroad * 0.7f), Forest, Woodland(point) * 0.85f);
         float quarry = Maths.SmoothStep(85f, 55f, Vector2.Distance(point, WorldPlan.Quarry));
         color = Color.Lerp(color, Spoil, quarry);
         Surface surface = sand > 0.5f ? Surface.Sand : paved ? Surface.Concrete : offroad > 0.5f ? Surface.Dirt : Surface.Grass;
-        return new GroundCover(color, sand, paved ? 1f : 0f, MathF.Max(quarry, offroad * Worn(point)), surface);
+        float bare = yard ? 1f : MathF.Max(quarry, offroad * Worn(point));
+        return new GroundCover(color, sand, paved ? 1f : 0f, bare, surface);
     }
 
     /// <summary>How much of the hill country's turf is worn through to the earth here, 0 to 1: patches, most of them small.</summary>

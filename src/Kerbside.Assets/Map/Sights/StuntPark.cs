@@ -1,6 +1,7 @@
 using Kerbside.Assets.Modelling;
 using Kerbside.Game.Core;
 using Kerbside.Game.Gameplay;
+using Kerbside.Simulation.Roads;
 
 namespace Kerbside.Assets.Map;
 
@@ -12,6 +13,8 @@ internal static class StuntPark
 {
     private const float LaneSpacing = 26f;
     private const float RunUp = 65f;
+    private const float TyreWallSpacing = 16f;
+    private const float KerbStone = 1.5f;
 
     private static readonly Area Ground = WorldPlan.StuntPark;
 
@@ -42,12 +45,40 @@ internal static class StuntPark
         {
             city.Landmark(new Vector2(x, Ground.South - 9f), 44f, 14f, heading: 180f, Grandstand);
         }
+
+        // Walls of old tyres stand along the open northern edge, where sliding cars run out of room.
+        for (float x = Ground.West + 24f; x < Ground.East - 20f; x += TyreWallSpacing)
+        {
+            city.Fabric.Add(new Place(new Vector3(x, 0f, Ground.North - 4f), 90f), TyreWall);
+        }
+    }
+
+    /// <summary>A short row of tyre stacks along X, the top tyre of each painted, solid to a car.</summary>
+    private static void TyreWall(Plot plot)
+    {
+        const float Radius = 0.36f;
+        const float Tread = 0.26f;
+        const int Stacks = 6;
+        for (int stack = 0; stack < Stacks; stack++)
+        {
+            float z = (stack - ((Stacks - 1) / 2f)) * Radius * 2f;
+            int tyres = plot.Dice.Range(3, 5);
+            for (int tyre = 0; tyre < tyres; tyre++)
+            {
+                Color color = tyre == tyres - 1 ? (stack % 2 == 0 ? Palette.Red : Palette.White) : Palette.Rubber;
+                var foot = new Vector3(0f, tyre * Tread, z);
+                plot.Paint(Reach.Mid, color).Cylinder(foot, foot + (Vector3.UnitY * (Tread - 0.02f)), Radius, sides: 8);
+            }
+        }
+
+        plot.Solid(Vector3.Zero, new Vector3(Radius * 2f, Tread * 4f, Radius * 2f * Stacks));
     }
 
     private static void Apron(Plot plot)
     {
         Vector2[] outline = Outlines.Rounded(Outlines.Rectangle(Ground.Size.X, Ground.Size.Y), radius: 12f);
         Paving.LayAsphalt(plot, outline, -0.02f, Color.Hex(0x5B5E68));
+        Kerb(plot, outline);
         MeshBuilder pen = plot.Pen(MapMaterials.RoadPaint, Reach.Mid);
         foreach (float x in (float[])[-60f, 60f])
         {
@@ -61,6 +92,26 @@ internal static class StuntPark
         foreach (Vector2 point in new Area(-150f, -110f, 150f, 110f).Grid(50f))
         {
             plot.Light(point.AtHeight(12f), radius: 48f, Palette.CoolLight, intensity: 0.6f);
+        }
+    }
+
+    /// <summary>Red and white stones laid flat around the edge of the asphalt.</summary>
+    private static void Kerb(Plot plot, Vector2[] outline)
+    {
+        MeshBuilder pen = plot.Pen(MapMaterials.RoadPaint, Reach.Mid);
+        int stone = 0;
+        foreach ((Vector2 from, Vector2 to) in outline.Zip([.. outline.Skip(1), outline[0]]))
+        {
+            Vector2 along = to - from;
+            int stones = Math.Max(1, (int)(along.Length() / KerbStone));
+            Vector2 inward = Flat.RightOf(along.Normalized()) * 0.9f;
+            for (int i = 0; i < stones; i++, stone++)
+            {
+                Vector2 start = from + (along * i / stones);
+                Vector2 end = from + (along * (i + 1) / stones);
+                pen.Paint(stone % 2 == 0 ? Palette.Red : Palette.White)
+                    .Polygon([.. Polygons.Clockwise([start, end, end + inward, start + inward]).Select(p => p.AtHeight(0.01f))]);
+            }
         }
     }
 

@@ -1,7 +1,8 @@
 #define BROAD
 #define MATTE
-// The ground: the vertex colour is its growth, and the extras are the shares of sand, of paving, of bare earth and of
-// stone. Steep slopes are rock and high ground is scree. A painted picture, laid at two scales, gives each its grain.
+// The ground: the vertex colour is its growth, and the extras are the shares of sand, of paving, of bare earth (on paving,
+// of a yard's paint) and of stone. Steep slopes are rock and high ground is scree. A painted picture, laid at two scales,
+// gives each its grain.
 #include "Common/patterns.glsl"
 
 uniform sampler2D _Ground; // grass, earth, gravel and rock, as shades about one half
@@ -11,6 +12,10 @@ const vec3 Earth = vec3(0.3, 0.21, 0.1);
 const vec3 Gravel = vec3(0.33, 0.3, 0.26);
 const vec3 Rock = vec3(0.27, 0.235, 0.18);
 const vec3 Slabs = vec3(0.3, 0.275, 0.24);
+const vec3 White = vec3(0.8, 0.8, 0.76);
+const vec3 Yellow = vec3(0.85, 0.56, 0.04);
+const vec3 Red = vec3(0.62, 0.08, 0.05);
+const vec2 Block = vec2(48.0, 30.0); // metres between a yard's lanes
 const float SeaLevel = -2.0;
 const float ScreeFrom = 75.0; // metres up, where the turf starts to thin out to stones
 
@@ -67,6 +72,21 @@ void surface(inout Surface s)
     float cracks = saturate((0.22 - near.g) * 5.0) * saturate(1.0 - s.distance * 0.02);
     vec3 paved = Slabs * (0.95 + 0.12 * tone + 0.2 * (broad.w - 0.5)) * (0.55 + 0.45 * joints) * (0.88 + 0.24 * near.b);
     paved *= (1.0 - 0.45 * oil) * (1.0 - 0.3 * cracks);
+    // A yard is painted in blocks: a yellow lane line along each, white dashes across, and in some a red box, hatched
+    // white, where nothing may be left standing.
+    vec2 pixel = fwidth(vWorld.xz) + 1e-4;
+    vec2 inBlock = fract(vWorld.xz / Block) * Block;
+    float chosen = hash(floor(vWorld.xz / Block));
+    float lane = within(inBlock.x - 1.0, 0.1, pixel.x);
+    float dashes = within(inBlock.y - 1.0, 0.08, pixel.y) * step(0.5, fract(vWorld.x / 3.0));
+    vec2 fromBox = abs(inBlock - vec2(14.0 + 16.0 * chosen, 15.0)) - vec2(7.0, 5.0);
+    float inBox = step(max(fromBox.x, fromBox.y), 0.0) * step(0.55, chosen);
+    float rim = inBox * within(max(fromBox.x, fromBox.y) + 0.15, 0.15, max(pixel.x, pixel.y));
+    float hatch = inBox * within(fract((inBlock.x + inBlock.y) / 2.0) - 0.5, 0.09, (pixel.x + pixel.y) / 2.0);
+    float worn = (0.6 + 0.4 * near.g) * (1.0 - 0.6 * oil) * step(0.5, vExtra.z);
+    paved = mix(paved, Yellow, lane * worn);
+    paved = mix(paved, White, saturate(dashes + hatch * (1.0 - rim)) * worn * 0.85);
+    paved = mix(paved, Red, rim * worn);
     float paving = saturate((vExtra.y - 0.5) * 40.0) * step(vExtra.x, 0.5);
     s.albedo = mix(ground, paved, paving);
     s.occlusion = mix(s.occlusion, 1.0, paving);
