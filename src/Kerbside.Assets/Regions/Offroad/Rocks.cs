@@ -12,43 +12,53 @@ internal static class Rocks
 
     private static readonly Color Granite = Color.Hex(0x9C968C);
 
+    /// <summary>What weather and lichen turn a stone towards.</summary>
+    private static readonly Color[] Weathering = Color.Hexes(0xA89274, 0x7F8A80, 0x8C8F99);
+
     /// <summary>
-    /// A rounded, lumpy stone sunk a little into the ground, drawn as rock by the ground's own shader. Its foot is darker
-    /// where soil and shade gather. Small ones can be driven through.
+    /// A lumpy stone, longer than it is wide and leaning a little, sunk into the ground and drawn as rock by the ground's
+    /// own shader. Its foot is darker where soil and shade gather. Small ones can be driven through.
     /// </summary>
     public static void Boulder(Plot plot, float radius)
     {
         Dice dice = plot.Dice;
-        float height = radius * dice.Range(0.7f, 1.2f);
-        int sides = radius > 3f ? 9 : radius > SolidFrom ? 7 : 6;
-        (float Lumps, float Seed) shape = (dice.Range(1.5f, 3f), dice.Range(0f, 360f));
-        Vector3[] Ring(float share, float rise) => Lumpy(radius * share, height * rise, sides, shape, rise);
-        Vector3[][] foot = [Ring(0.85f, -0.45f), Ring(1f, 0f), Ring(0.98f, 0.14f)];
-        Vector3[][] body = [foot[2], Ring(0.9f, 0.48f), Ring(0.64f, 0.84f), Ring(0.24f, 1f)];
+        var form = new Form(
+            Height: radius * dice.Range(0.65f, 1.1f),
+            Sides: radius > SolidFrom ? 7 : 6,
+            Stretch: new Vector2(1f, dice.Range(0.6f, 0.95f)),
+            Lean: dice.InsideCircle() * radius * 0.35f,
+            Seed: dice.Range(0f, 360f),
+            Dice: dice);
+        Vector3[] Ring(float share, float rise) => Lumpy(radius * share, rise, form);
+        Vector3[][] foot = [Ring(0.9f, -0.4f), Ring(1f, 0.14f)];
+        Vector3[][] body = [foot[1], Ring(0.86f, 0.56f), Ring(0.34f, 1f)];
         Reach reach = radius > 3f ? Reach.Far : radius > SolidFrom ? Reach.Mid : Reach.Near;
         MeshBuilder pen = plot.Pen(MapMaterials.Terrain, reach);
         pen.Extra = new Vector4(0f, 0f, 0f, 1f);
-        pen.CreaseAngle = 70f;
-        Color tone = Granite * dice.Range(0.85f, 1.1f);
-        pen.Color = tone * 0.72f;
+        Color tone = Color.Lerp(Granite, dice.Pick(Weathering), dice.Range(0f, 0.5f)) * dice.Range(0.85f, 1.1f);
+        pen.Color = tone * 0.82f;
         pen.Loft(foot, capped: false);
         pen.Color = tone;
         pen.Loft(body, capped: true);
         if (radius > SolidFrom)
         {
-            plot.Ground().Loft([foot[0], foot[1], .. body[1..]]);
+            plot.Ground().Loft([foot[0], .. body]);
         }
     }
 
-    /// <summary>A ring whose radius swells and shrinks in a few smooth lumps around it, turning a little from ring to ring.</summary>
-    private static Vector3[] Lumpy(float radius, float height, int sides, (float Lumps, float Seed) shape, float rise) =>
+    /// <summary>
+    /// A ring of a boulder: its radius swells in a few lumps around it, every corner is chipped a little, and the higher
+    /// rings lean further over.
+    /// </summary>
+    private static Vector3[] Lumpy(float radius, float rise, Form form) =>
     [
-        .. Outlines.Circle(radius, sides).Select((point, i) =>
+        .. Outlines.Circle(radius, form.Sides).Select((point, i) =>
         {
-            float around = i * 360f / sides;
-            float swell = 1f + (0.14f * Maths.Sin((2f * around) + shape.Seed + (rise * 40f)))
-                + (0.08f * Maths.Sin((3f * around) + (shape.Seed * shape.Lumps)));
-            return (point * swell).AtHeight(height * (1f + (0.1f * Maths.Sin(around + shape.Seed))));
+            float around = i * 360f / form.Sides;
+            float swell = 1f + (0.14f * Maths.Sin((2f * around) + form.Seed + (rise * 40f)))
+                + (0.08f * Maths.Sin((3f * around) + (form.Seed * 1.7f))) + form.Dice.Range(-0.07f, 0.07f);
+            Vector2 spot = (point * form.Stretch * swell) + (form.Lean * MathF.Max(rise, 0f));
+            return spot.AtHeight(form.Height * rise * (1f + (0.1f * Maths.Sin(around + form.Seed))));
         }),
     ];
 
@@ -109,4 +119,7 @@ internal static class Rocks
     ];
 
     private static float Jitter(Dice dice, float share) => 1f + dice.Range(-share, share);
+
+    /// <summary>The shape that every ring of one boulder shares.</summary>
+    private readonly record struct Form(float Height, int Sides, Vector2 Stretch, Vector2 Lean, float Seed, Dice Dice);
 }
