@@ -30,7 +30,7 @@ internal static class Rocks
             Seed: dice.Range(0f, 360f),
             Dice: dice);
         Vector3[] Ring(float share, float rise) => Lumpy(radius * share, rise, form);
-        Vector3[][] foot = [Ring(0.9f, -0.4f), Ring(1f, 0.14f)];
+        Vector3[][] foot = [Ring(0.95f, -0.8f), Ring(1f, 0.14f)];
         Vector3[][] body = [foot[1], Ring(0.86f, 0.56f), Ring(0.34f, 1f)];
         Reach reach = radius > 3f ? Reach.Far : radius > SolidFrom ? Reach.Mid : Reach.Near;
         MeshBuilder pen = plot.Pen(MapMaterials.Terrain, reach);

@@ -1,0 +1,52 @@
+using Kerbside.Assets.Map;
+
+namespace Kerbside.Assets.Tests.Map;
+
+public sealed class GroundTests
+{
+    private static readonly string[] Layers = ["grass", "earth", "gravel", "rock"];
+
+    /// <summary>
+    /// The picture repeats every few metres of ground, so an edge that does not meet the opposite one draws a grid of lines
+    /// over every hill, and a layer pressed against black or white loses its grain.
+    /// </summary>
+    [Fact]
+    public void TheGroundDetailRepeatsWithoutSeamsAndEachLayerKeepsItsGrain()
+    {
+        Texture picture = GroundDetail.Texture;
+        int size = picture.Width;
+        Assert.Equal(TextureWrap.Repeat, picture.Wrap);
+        for (int layer = 0; layer < Layers.Length; layer++)
+        {
+            float Value(int x, int y) => picture.Pixels[((((y + size) % size) * size) + ((x + size) % size)) * 4 + layer] / 255f;
+
+            float[] values = [.. Enumerable.Range(0, size * size).Select(i => Value(i % size, i / size))];
+            float mean = values.Average();
+            float spread = MathF.Sqrt(values.Average(value => (value - mean) * (value - mean)));
+            Assert.InRange(mean, 0.3f, 0.7f);
+            Assert.True(spread > 0.06f, $"The {Layers[layer]} layer is nearly flat: {spread:0.000}.");
+
+            // Across the wrap, neighbours differ no more than neighbours anywhere else.
+            float Step(int from, int to, bool across) => (float)Enumerable.Range(0, size)
+                .Average(i => MathF.Abs(across ? Value(from, i) - Value(to, i) : Value(i, from) - Value(i, to)));
+            float inside = Enumerable.Range(1, size - 2).Average(x => Step(x, x + 1, across: true));
+            Assert.True(Step(size - 1, size, across: true) < inside * 2f, $"The {Layers[layer]} layer has a seam down its side.");
+            Assert.True(Step(size - 1, size, across: false) < inside * 2f, $"The {Layers[layer]} layer has a seam across it.");
+        }
+    }
+
+    /// <summary>Only working yards get painted lanes; the city's squares and the stunt park are paved but bare of them.</summary>
+    [Theory]
+    [InlineData(-1625f, -640f, true, true)] // the port
+    [InlineData(1560f, -200f, true, true)] // the airport apron
+    [InlineData(532f, -458f, true, false)] // the stunt park
+    [InlineData(40f, 158f, true, false)] // the towers
+    [InlineData(600f, 1560f, false, true)] // the quarry, worn to the earth
+    [InlineData(160f, 487f, false, false)] // the city park's lawn
+    public void PaintAndBareEarthLieOnlyWhereTheyBelong(float x, float z, bool paved, bool marked)
+    {
+        GroundCover cover = GroundCover.At(new Vector2(x, z));
+        Assert.Equal(paved, cover.Paved > 0.5f);
+        Assert.Equal(marked, cover.Bare > 0.5f);
+    }
+}
