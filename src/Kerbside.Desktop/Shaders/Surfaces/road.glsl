@@ -45,7 +45,7 @@ void surface(inout Surface s)
     float arc = abs(length(turn) - bend);
     float arcs = max(within(arc, 0.13, pixel.y), within(arc - 1.55, 0.13, pixel.y))
         * step(0.6, fract(atan(turn.y, turn.x) * 0.16 + hash(floor(slide) + 5.0))) * step(0.45, hash(floor(slide) + 2.0));
-    s.albedo *= 1.0 - plain * (0.16 * repair - 0.06 * (1.0 - repair) + 0.35 * sealed + 0.45 * oil + 0.45 * arcs);
+    s.albedo *= 1.0 - plain * (0.16 * repair - 0.06 * (1.0 - repair) + 0.25 * sealed + 0.45 * oil + 0.45 * arcs);
 
     vec2 repeats = pulses(vec2(vUv.x / 1.3 + 0.25, vUv.y / 9.0), vec2(0.5, 0.36), pixel / vec2(1.3, 9.0));
     float open = saturate((toEnd - 6.0) / pixel.y);

@@ -68,10 +68,10 @@ void surface(inout Surface s)
     float joints = panes(panel, vec2(0.008), vec2(1.0), fwidth(panel) + 1e-4);
     float tone = (hash(floor(panel)) - 0.5) * saturate(1.5 - s.distance * 0.006);
     vec4 stains = noise4(vWorld.xz * 0.11);
-    float oil = saturate((stains.y - 0.56) * 3.0) * (0.6 + 0.4 * stains.z);
+    float oil = saturate((stains.y - 0.6) * 3.0) * (0.6 + 0.4 * stains.z);
     float cracks = saturate((0.22 - near.g) * 5.0) * saturate(1.0 - s.distance * 0.02);
     vec3 paved = Slabs * (0.95 + 0.12 * tone + 0.2 * (broad.w - 0.5)) * (0.55 + 0.45 * joints) * (0.88 + 0.24 * near.b);
-    paved *= (1.0 - 0.45 * oil) * (1.0 - 0.3 * cracks);
+    paved *= (1.0 - 0.35 * oil) * (1.0 - 0.3 * cracks);
     // A yard is painted in blocks: a yellow lane line along each, white dashes across, and in some a red box, hatched
     // white, where nothing may be left standing.
     vec2 pixel = fwidth(vWorld.xz) + 1e-4;
