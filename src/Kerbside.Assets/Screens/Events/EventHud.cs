@@ -18,9 +18,9 @@ internal static class EventHud
     {
         SceneObject top = hud.AddBox("EventDashboards")
             .Animated((box, _) => box.Rect().Position = new Vector2(0f, game.policeChase ? -RoomForPoliceMeters : 0f));
-        Image tab = top.AddImage("TitleTab", Theme.Glass, Plates.Rounded(25f)).Sized(460f, 50f).At(Anchor.Top, 0f, 16f).Hidden();
+        Image tab = top.AddImage("TitleTab", HudKit.DialGlass, Plates.Rounded(25f)).Sized(460f, 50f).At(Anchor.Top, 0f, 16f).Hidden();
         Label title = game.currentDashboardTitleLabel = top.AddTitle("", 34).Sized(412f, 50f).At(Anchor.Top, 0f, 16f)
-            .Untranslated().Hidden();
+            .Shadowed().Untranslated().Hidden();
         top.Animated((_, _) => tab.Owner.Shown = title.Owner.Shown);
 
         Image trial = AddBoard(top, "TimeTrialDashboard", EventTypes.TimeTrial, 760f);
@@ -96,13 +96,13 @@ internal static class EventHud
     private static Image AddBoard(SceneObject parent, string name, string eventType, float width)
     {
         EventLook look = EventLook.Of(eventType);
-        Image board = parent.AddPanel(name, radius: 28f).Sized(width, BoardHeight).At(Anchor.Top, 0f, BoardTop).Hidden();
+        Image board = parent.AddPanel(name, HudKit.DialGlass, 28f).Sized(width, BoardHeight).At(Anchor.Top, 0f, BoardTop).Hidden();
         board.AddBadge(look.Color, 84f).At(Anchor.Left, 20f).AddIcon(look.Icon, 52f, Theme.Ink);
         return board;
     }
 
     private static Label AddClock(Image board) =>
-        board.AddTitle("00:00:00", 76).Sized(380f, 100f).At(Anchor.Left, 124f).Aligned(Anchor.Left).Untranslated();
+        board.AddTitle("00:00:00", 76).Sized(380f, 100f).At(Anchor.Left, 124f).Aligned(Anchor.Left).Shadowed().Untranslated();
 
     private static void AddCounter(Image board, string caption, out Label passed, out Label total)
     {

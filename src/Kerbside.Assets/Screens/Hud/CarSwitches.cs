@@ -7,7 +7,7 @@ internal static class CarSwitches
 {
     public const float Top = 36f;
 
-    private const float ClockWidth = 216f;
+    private const float ClockWidth = 196f;
     private const float SlowestTime = 0.1f;
 
     public static void Build(SceneObject hud, UIManagerGamePlay game)
@@ -33,10 +33,10 @@ internal static class CarSwitches
         Button handling = AddTwoWaySwitch(freeDrive, "DriftGripButton", game.DriftGripButton, Key.G)
             .WithHint("Drift or grip").OnRight(2);
         game.driftGripOnObject = AddState(handling, Icons.Drift, "DRIFT", Theme.Orange).Hidden();
-        game.driftGripOffObject = AddState(handling, Icons.Grip, "GRIP", Theme.Text);
+        game.driftGripOffObject = AddState(handling, Icons.Grip, "GRIP", HudKit.Mark);
 
         Button stability = AddTwoWaySwitch(hud, "ESPButton", game.ESPButton, Key.V).WithHint("Stability control").OnRight(1);
-        game.espOnText = AddState(stability, Icons.Shield, "ESP", Theme.Text);
+        game.espOnText = AddState(stability, Icons.Shield, "ESP", HudKit.Mark);
         game.espOffText = AddState(stability, Icons.Warning, "ESP", Theme.Orange).Hidden();
     }
 
@@ -44,33 +44,33 @@ internal static class CarSwitches
     public static void BuildPauseAndClock(SceneObject hud, UIManagerGamePlay game)
     {
         hud.AddSwitch("PauseButton", Icons.Pause, game.PauseGame, Key.Escape).WithHint("Pause").OnLeft(0);
-        Image clock = hud.AddPanel("Clock", radius: Theme.CardRadius).Sized(ClockWidth, HudKit.SwitchSize)
+        Image clock = hud.AddPanel("Clock", HudKit.DialGlass, Theme.CardRadius).Sized(ClockWidth, HudKit.SwitchSize)
             .At(Anchor.TopRight, Theme.Margin, Top);
-        clock.AddIcon(Icons.Clock, 40f, Theme.Accent).At(Anchor.Left, 20f);
-        game.clockText = clock.AddText("12:00", 42).Stretched(left: 66f, 0f, right: 12f, 0f).Untranslated();
+        clock.AddIcon(Icons.Clock, 36f, Theme.Accent).At(Anchor.Left, 18f);
+        game.clockText = clock.AddText("12:00", 38).Stretched(left: 60f, 0f, right: 12f, 0f).Untranslated();
     }
 
     public static Button OnRight(this Button button, int slot) =>
-        button.At(Anchor.TopRight, Theme.Margin + ClockWidth + 16f + (slot * HudKit.SwitchPitch), Top);
+        button.At(Anchor.TopRight, Theme.Margin + ClockWidth + 12f + (slot * HudKit.SwitchPitch), Top);
 
     private static Button OnLeft(this Button button, int slot) =>
         button.At(Anchor.TopLeft, Theme.Margin + (slot * HudKit.SwitchPitch), Top);
 
     private static Button AddTwoWaySwitch(SceneObject hud, string name, Action clicked, Key key) =>
-        hud.AddBlankButton(name, clicked, Theme.Glass, radius: Theme.CardRadius).Sized(HudKit.SwitchSize, HudKit.SwitchSize)
+        hud.AddBlankButton(name, clicked, HudKit.Glass, radius: Theme.CardRadius).Sized(HudKit.SwitchSize, HudKit.SwitchSize)
             .WithKey(key);
 
     private static SceneObject AddState(Button button, Sprite icon, string caption, Color color)
     {
         SceneObject state = button.AddBox("State");
-        state.AddIcon(icon, 40f, color).At(Anchor.Top, 0f, 8f);
-        state.AddText(caption, 22, color).Across(Anchor.Top, 26f, y: 48f, margin: 6f).Untranslated();
+        state.AddIcon(icon, 36f, color).At(Anchor.Top, 0f, 8f);
+        state.AddText(caption, 22, color).Across(Anchor.Top, 26f, y: 44f, margin: 6f).Untranslated();
         return state;
     }
 
     private static void AddSlowMotion(SceneObject hud, UIManagerGamePlay game)
     {
-        Image panel = hud.AddPanel("SlowMotion", radius: Theme.CardRadius).Sized(544f, 88f)
+        Image panel = hud.AddPanel("SlowMotion", HudKit.Glass, Theme.CardRadius).Sized(544f, 88f)
             .At(Anchor.TopLeft, Theme.Margin, Top + 136f).Hidden();
         game.timeScaleSliderParent = panel.Owner;
         game.timeScaleSlider = panel.AddSlider("TimeScaleSlider", _ => game.TimeScaleSliderOnValueChanged(), SlowestTime, 1f)

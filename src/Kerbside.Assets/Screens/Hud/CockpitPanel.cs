@@ -6,9 +6,11 @@ namespace Kerbside.Assets.Screens;
 /// <summary>The switches of the cabin, at the left edge while the player looks out from the driver's seat.</summary>
 internal sealed class CockpitPanel(UIManagerGamePlay game)
 {
-    private const float Bottom = 440f;
-    private const float PadBottom = Bottom + 248f;
-    private const float PadSize = (2f * HudKit.SwitchSize) + 16f;
+    /// <summary>Just clear of the steering wheel's set, low beside the view out of the windscreen.</summary>
+    private const float Bottom = 372f;
+
+    private const float PadBottom = Bottom + (2f * HudKit.SwitchSize) + 72f;
+    private const float PadSize = (2f * HudKit.SwitchSize) + 12f;
 
     private static readonly Color[] MoodLights =
         [InteriorSystem.NoMoodLight, Theme.Accent, Theme.Violet, Theme.Red, Theme.Orange, Theme.Green];
@@ -26,7 +28,7 @@ internal sealed class CockpitPanel(UIManagerGamePlay game)
 
         SceneObject seatPad = AddSeatPad(panel);
         SceneObject grid = panel.AddGrid("CockpitSwitches", columns: 4).At(Anchor.BottomLeft, Theme.Margin, Bottom);
-        grid.Require<FlowLayout>().Spacing = new Vector2(16f, 36f);
+        grid.Require<FlowLayout>().Spacing = new Vector2(12f, 32f);
 
         Add("WiperButton", "Wipers", Icons.Wiper, SwitchWipers).LitWhen(() => Cabin?.started == true);
         Add("WasherButton", "Washer", Icons.Drop, null).Owner.Add(new PointerRelay
@@ -47,7 +49,7 @@ internal sealed class CockpitPanel(UIManagerGamePlay game)
 
     private SceneObject AddSeatPad(SceneObject panel)
     {
-        Image plate = panel.AddPanel("SeatPad", radius: Theme.CardRadius).Sized(PadSize, PadSize)
+        Image plate = panel.AddPanel("SeatPad", HudKit.Glass, Theme.CardRadius).Sized(PadSize, PadSize)
             .At(Anchor.BottomLeft, Theme.Margin, PadBottom);
         plate.AddIcon(Icons.Seat, 128f, Theme.Muted.WithAlpha(0.6f));
         Image knob = plate.AddImage("Knob", Theme.Accent, Plates.Disc).Sized(36f, 36f);

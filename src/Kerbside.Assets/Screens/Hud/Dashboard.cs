@@ -7,24 +7,24 @@ namespace Kerbside.Assets.Screens;
 /// <summary>The bottom centre: speed, gear and revs between the light switches.</summary>
 internal static class Dashboard
 {
-    private const float Width = 560f;
-    private const float Height = 156f;
-    private const float RevBarScale = 0.5f;
+    private const float Width = 440f;
+    private const float Height = 118f;
+    private const float RevBarScale = 0.4f;
 
     public static void Build(SceneObject hud, UIManagerGamePlay game)
     {
-        SceneObject root = hud.AddBox("DashboardRootPanel").Sized(Width, Height).At(Anchor.Bottom, 0f, 20f);
-        Image panel = root.AddPanel("Instruments");
+        SceneObject root = hud.AddBox("DashboardRootPanel").Sized(Width, Height).At(Anchor.Bottom, 0f, 16f);
+        Image panel = root.AddPanel("Instruments", HudKit.DialGlass, Theme.CardRadius);
         AddRevBar(panel, game);
-        game.speedLabel = panel.AddTitle("0", 100).Sized(250f, 104f).At(Anchor.BottomLeft, 20f, 4f)
-            .Aligned(Anchor.Right).Untranslated();
-        game.speedUnitText = panel.AddCaption("", 30).Sized(110f, 40f).At(Anchor.BottomLeft, 290f, 12f)
+        game.speedLabel = panel.AddTitle("0", 76).Sized(190f, 80f).At(Anchor.BottomLeft, 20f, 4f)
+            .Aligned(Anchor.Right).Shadowed().Untranslated();
+        game.speedUnitText = panel.AddCaption("", 26).Sized(96f, 36f).At(Anchor.BottomLeft, 220f, 12f)
             .Aligned(Anchor.Left).Untranslated();
 
-        Image gear = panel.AddImage("Gear", Theme.Accent, Plates.Shaded(16f)).Sized(92f, 80f).At(Anchor.BottomRight, 28f, 16f);
-        game.gearLabel = gear.AddTitle("1", 64, Theme.Ink).Stretched(0f, 0f, right: 6f, 0f).Untranslated();
+        Image gear = panel.AddImage("Gear", Theme.Accent, Plates.Shaded(14f)).Sized(68f, 60f).At(Anchor.BottomRight, 24f, 14f);
+        game.gearLabel = gear.AddTitle("1", 48, Theme.Ink).Stretched(0f, 0f, right: 4f, 0f).Untranslated();
 
-        const float Near = (Width / 2f) + 16f + (HudKit.SwitchSize / 2f);
+        const float Near = (Width / 2f) + 12f + (HudKit.SwitchSize / 2f);
         const float Far = Near + HudKit.SwitchPitch;
         root.AddSwitch("HeadLightsButton", Icons.Headlights, game.HeadLights, Key.L).Beside(-Far)
             .WithHint("Headlights").LitWhen(() => game.headLights);
@@ -36,7 +36,7 @@ internal static class Dashboard
             .WithHint("Hazard lights").LitWhen(() => Blinks(game, SignalLightStatus.on), Theme.Red);
     }
 
-    private static Button Beside(this Button button, float x) => button.At(Anchor.Bottom, x, HudKit.Floor - 20f);
+    private static Button Beside(this Button button, float x) => button.At(Anchor.Bottom, x, HudKit.Floor - 12f);
 
     private static bool Blinks(UIManagerGamePlay game, SignalLightStatus signal) =>
         game.currentCarController.IfExists()?.Get<LightsController>()?.Signal is { } status
@@ -45,7 +45,7 @@ internal static class Dashboard
     private static void AddRevBar(Image panel, UIManagerGamePlay game)
     {
         Image track = panel.AddImage("RevTrack", Color.White.WithAlpha(0.2f), HudArt.RevBar)
-            .Sized(HudArt.RevBarWidth, HudArt.RevBarHeight).At(Anchor.Top, 0f, 26f);
+            .Sized(HudArt.RevBarWidth, HudArt.RevBarHeight).At(Anchor.Top, 0f, 20f);
         track.Owner.LocalScale = new Vector3(RevBarScale);
         game.gearBar = track.AddImage("Revs", Color.White, HudArt.RevBar);
         game.gearBar.Fill = ImageFill.LeftToRight;

@@ -6,14 +6,35 @@ namespace Kerbside.Assets.Screens;
 /// <summary>The pieces that the HUD's parts have in common.</summary>
 internal static class HudKit
 {
-    public const float SwitchSize = 96f;
-    public const float SwitchPitch = SwitchSize + 16f;
+    /// <summary>As small as a thumb can still hit without looking.</summary>
+    public const float SwitchSize = 88f;
+
+    public const float SwitchPitch = SwitchSize + 12f;
+    public const float SwitchIconSize = 42f;
 
     /// <summary>From the bottom edge to the driving controls.</summary>
-    public const float Floor = 56f;
+    public const float Floor = 48f;
+
+    /// <summary>Thinner than the garage's glass: the road has to read through whatever stands on it.</summary>
+    public static readonly Color Glass = Color.Hex(0x0A1520, 0.48f);
+
+    /// <summary>For the plates that carry numbers, which must still read over a white crossing or a bright sky.</summary>
+    public static readonly Color DialGlass = Color.Hex(0x0A1520, 0.68f);
+
+    /// <summary>The icons and marks on that glass, a little less than white so that they do not glare.</summary>
+    public static readonly Color Mark = Color.White.WithAlpha(0.92f);
 
     public static Button AddSwitch(this Entity parent, string name, Sprite icon, Action? clicked, Key key) =>
-        parent.AddIconButton(name, icon, clicked, SwitchSize).WithKey(key);
+        parent.AddGlassButton(name, icon, clicked, SwitchSize, SwitchIconSize).WithKey(key);
+
+    /// <summary>A round-cornered button of the HUD's glass with an icon on it.</summary>
+    public static Button AddGlassButton(
+        this Entity parent, string name, Sprite icon, Action? clicked, float size, float iconSize, float? radius = null)
+    {
+        Button button = parent.AddBlankButton(name, clicked, Glass, radius ?? Theme.CardRadius).Sized(size, size);
+        button.AddIcon(icon, iconSize, Mark);
+        return button;
+    }
 
     /// <summary>The switches inside the car that is being driven.</summary>
     public static InteriorSystem? Cabin(this UIManagerGamePlay game) => game.currentCarObject.IfExists()?.Get<InteriorSystem>();
@@ -26,7 +47,7 @@ internal static class HudKit
         return button.Animated((_, _) =>
         {
             bool on = isOn();
-            icon.Color = on ? color ?? Theme.Accent : Theme.Text;
+            icon.Color = on ? color ?? Theme.Accent : Mark;
             edge.Color = on ? icon.Color : Theme.Edge;
         });
     }
@@ -35,7 +56,7 @@ internal static class HudKit
     public static Control AddHeldPlate(
         this Entity parent, string name, float width, float height, float radius, Color? glow = null)
     {
-        Image plate = parent.AddPanel(name, radius: radius).Sized(width, height);
+        Image plate = parent.AddPanel(name, Glass, radius).Sized(width, height);
         Image mark = plate.AddImage("Pressed", (glow ?? Theme.Accent).WithAlpha(0.45f), plate.Sprite).Hidden();
         mark.AddImage("Edge", glow ?? Theme.Accent, Plates.Outline(radius, 4f));
         return plate.Owner.Add(new Control { Face = plate, PressedMark = mark.Owner });

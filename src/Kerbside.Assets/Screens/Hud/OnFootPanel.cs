@@ -7,9 +7,15 @@ namespace Kerbside.Assets.Screens;
 /// <summary>The controls of a walk: a stick to move in one corner, a stick to look and the jump in the other.</summary>
 internal static class OnFootPanel
 {
-    private const float RingSize = 300f;
-    private const float HandleSize = 124f;
-    private const float JumpSize = 190f;
+    private const float RingSize = 232f;
+    private const float HandleSize = 96f;
+    private const float JumpSize = 136f;
+
+    /// <summary>How much of a stick shows while nothing moves it; it brightens at a touch or a key.</summary>
+    private const float RestingAlpha = 0.55f;
+
+    /// <summary>Shares of full brightness per second.</summary>
+    private const float BrightenRate = 6f;
 
     /// <summary>As a share of the ring's radius: the handle stays inside the ring and clear of the key caps.</summary>
     private const float HandleReach = 0.5f;
@@ -38,12 +44,10 @@ internal static class OnFootPanel
             right = Key.Right,
         });
 
-        Button jump = panel.AddBlankButton(OnFootNames.JumpButton, null, Theme.Glass, radius: JumpSize / 2f)
-            .Sized(JumpSize, JumpSize);
-        jump.AddIcon(Icons.Jump, 100f);
-        jump.At(Anchor.BottomRight, Theme.Margin + StickSize + 40f, HudKit.Floor + 24f).WithKey(Key.Space);
+        panel.AddGlassButton(OnFootNames.JumpButton, Icons.Jump, null, JumpSize, 72f, radius: JumpSize / 2f)
+            .At(Anchor.BottomRight, Theme.Margin + StickSize + 32f, HudKit.Floor + 24f).WithKey(Key.Space);
         panel.AddButton(OnFootNames.EnterButton, "GET IN", null, Theme.Accent, Icons.Car)
-            .Sized(460f, Theme.ButtonHeight).At(Anchor.Bottom, 0f, HudKit.Floor + 24f).WithKey(Key.F).Popping();
+            .Sized(420f, 100f).At(Anchor.Bottom, 0f, HudKit.Floor + 24f).WithKey(Key.F).Popping();
         AddCharacterCanvas(hud, game);
     }
 
@@ -62,9 +66,9 @@ internal static class OnFootPanel
     {
         SceneObject area = panel.AddBox(name).Sized(StickSize, StickSize).At(corner, Theme.Margin, HudKit.Floor - 20f);
         area.Add(new Image { Color = Color.Clear, CatchesPointer = true });
-        Image ring = area.AddImage("Ring", Theme.Glass, Plates.Disc).Sized(RingSize, RingSize);
-        ring.AddImage("Handle", Theme.Accent, Plates.Disc).Sized(HandleSize, HandleSize).AddIcon(icon, 68f, Theme.Ink);
-        area.AddImage("Edge", Theme.Edge, Plates.Ring(0.01f)).Sized(RingSize, RingSize);
+        Image ring = area.AddImage("Ring", HudKit.Glass, Plates.Disc).Sized(RingSize, RingSize);
+        ring.AddImage("Handle", Theme.Accent, Plates.Disc).Sized(HandleSize, HandleSize).AddIcon(icon, 52f, Theme.Ink);
+        Image edge = area.AddImage("Edge", Theme.Edge, Plates.Ring(0.01f)).Sized(RingSize, RingSize);
         area.AddKeyCap(keys.up).At(0f, RingSize / 2f);
         area.AddKeyCap(keys.left).At(-RingSize / 2f, 0f);
         area.AddKeyCap(keys.down).At(0f, -RingSize / 2f);
@@ -80,6 +84,15 @@ internal static class OnFootPanel
             Released = stick.OnBackgroundPointerUp,
         });
         area.Add(keys);
+
+        // The key caps stay as they are, so that the keys can be read before the stick is touched.
+        CanvasGroup look = ring.Owner.Group();
+        look.Alpha = RestingAlpha;
+        area.Animated((_, _) =>
+        {
+            look.Alpha = Maths.MoveTowards(look.Alpha, stick.IsWorking ? 1f : RestingAlpha, BrightenRate * Clock.RealDelta);
+            edge.Alpha = Theme.Edge.A * look.Alpha;
+        });
     }
 
     /// <summary>
@@ -89,7 +102,7 @@ internal static class OnFootPanel
     {
         SceneObject page = hud.AddPage("CharacterCanvas");
         game.characterCanvas = page.Group();
-        Image hint = page.AddPanel("WalkHint", radius: Theme.CardRadius).Sized(300f, 76f)
+        Image hint = page.AddPanel("WalkHint", HudKit.Glass, Theme.CardRadius).Sized(280f, 72f)
             .At(Anchor.BottomLeft, Theme.Margin + StickSize + 24f, HudKit.Floor + 24f);
         hint.AddKeyCap(Key.LeftShift).At(Anchor.Left, 20f);
         hint.AddText("WALK", Theme.SmallSize).Stretched(left: 124f, 0f, right: 16f, 0f);

@@ -38,7 +38,8 @@ internal static class PhonePanel
 
         game.phoneButton = hud.AddSwitch("PhoneButton", Icons.Phone, game.PhoneButton, Key.P).WithHint("Phone").OnRight(0);
         game.phoneButton.Clicked += field.Focus;
-        game.phoneCloseButton = hud.AddIconButton("PhoneCloseButton", Icons.Close, game.PhoneCloseButton, HudKit.SwitchSize)
+        game.phoneCloseButton = hud
+            .AddGlassButton("PhoneCloseButton", Icons.Close, game.PhoneCloseButton, HudKit.SwitchSize, HudKit.SwitchIconSize)
             .WithKey(Key.Escape, Key.P).OnRight(0).Hidden();
         game.phoneCloseButton.Clicked += field.Unfocus;
     }

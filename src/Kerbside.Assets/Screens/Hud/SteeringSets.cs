@@ -6,10 +6,11 @@ namespace Kerbside.Assets.Screens;
 /// <summary>The three ways to steer, of which one stands in the bottom left corner.</summary>
 internal static class SteeringSets
 {
-    private const float ArrowWidth = 190f;
-    private const float ArrowHeight = 170f;
-    private const float SetWidth = (2f * ArrowWidth) + 24f;
-    private const float WheelSize = 340f;
+    private const float ArrowWidth = 150f;
+    private const float ArrowHeight = 124f;
+    private const float ArrowRadius = 30f;
+    private const float SetWidth = (2f * ArrowWidth) + 16f;
+    private const float WheelSize = 272f;
     private const float FullLeanDegrees = 22f;
 
     public static void Build(SceneObject hud, UIManagerGamePlay game)
@@ -35,22 +36,22 @@ internal static class SteeringSets
 
     private static ArrowsControlButton AddArrow(SceneObject set, string name, Sprite icon, Vector2 side, Key key, Key otherKey)
     {
-        Control arrow = set.AddHeldPlate(name, ArrowWidth, ArrowHeight, radius: 36f).At(side);
-        arrow.AddIcon(icon, 92f);
+        Control arrow = set.AddHeldPlate(name, ArrowWidth, ArrowHeight, ArrowRadius).At(side);
+        arrow.AddIcon(icon, 64f, HudKit.Mark);
         return arrow.WithKey(key, otherKey, isHeld: true).Owner.Add<ArrowsControlButton>();
     }
 
     /// <summary>A spirit level that shows the lean, and that the mouse can push to either side.</summary>
     private static void AddTiltPad(SceneObject set, TiltController tilt)
     {
-        Image pad = set.AddPanel("TiltPad", radius: 36f);
-        pad.AddIcon(Icons.Left, 52f, Theme.Muted).At(Anchor.Left, 24f);
-        pad.AddIcon(Icons.Right, 52f, Theme.Muted).At(Anchor.Right, 24f);
-        pad.AddKeyCap(Key.A).At(Anchor.BottomLeft, 36f, -20f);
-        pad.AddKeyCap(Key.D).At(Anchor.BottomRight, 36f, -20f);
-        pad.AddImage("Device", Theme.Text, Plates.Outline(18f, 6f)).Sized(176f, 92f)
+        Image pad = set.AddPanel("TiltPad", HudKit.Glass, ArrowRadius);
+        pad.AddIcon(Icons.Left, 40f, Theme.Muted).At(Anchor.Left, 20f);
+        pad.AddIcon(Icons.Right, 40f, Theme.Muted).At(Anchor.Right, 20f);
+        pad.AddKeyCap(Key.A).At(Anchor.BottomLeft, 30f, -20f);
+        pad.AddKeyCap(Key.D).At(Anchor.BottomRight, 30f, -20f);
+        pad.AddImage("Device", HudKit.Mark, Plates.Outline(16f, 4f)).Sized(140f, 72f)
             .Animated((device, _) => device.Turned(-FullLeanDegrees * tilt.steerInput))
-            .AddIcon(Icons.Car, 52f, Theme.Accent);
+            .AddIcon(Icons.Car, 42f, Theme.Accent);
         pad.Owner.Add(new PointerRelay { Pressed = Lean, Dragged = Lean, Released = _ => Accelerometer.HandLean = 0f });
 
         void Lean(Pointer pointer) =>
