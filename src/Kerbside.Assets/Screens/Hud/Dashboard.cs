@@ -11,9 +11,14 @@ internal static class Dashboard
     private const float Height = 118f;
     private const float RevBarScale = 0.4f;
 
+    /// <summary>The light switches shrink with the dashboard, so they start larger than the other switches.</summary>
+    private const float SwitchSize = HudKit.ScaledSwitchSize;
+
+    private const float Gap = 12f;
+
     public static void Build(SceneObject hud, UIManagerGamePlay game)
     {
-        SceneObject root = hud.AddBox("DashboardRootPanel").Sized(Width, Height).At(Anchor.Bottom, 0f, 16f);
+        SceneObject root = hud.AddBox("DashboardRootPanel").Sized(Width, Height).At(Anchor.Bottom, 0f, 24f);
         Image panel = root.AddPanel("Instruments", HudKit.DialGlass, Theme.CardRadius);
         AddRevBar(panel, game);
         game.speedLabel = panel.AddTitle("0", 76).Sized(190f, 80f).At(Anchor.BottomLeft, 20f, 4f)
@@ -24,15 +29,15 @@ internal static class Dashboard
         Image gear = panel.AddImage("Gear", Theme.Accent, Plates.Shaded(14f)).Sized(68f, 60f).At(Anchor.BottomRight, 24f, 14f);
         game.gearLabel = gear.AddTitle("1", 48, Theme.Ink).Stretched(0f, 0f, right: 4f, 0f).Untranslated();
 
-        const float Near = (Width / 2f) + 12f + (HudKit.SwitchSize / 2f);
-        const float Far = Near + HudKit.SwitchPitch;
-        root.AddSwitch("HeadLightsButton", Icons.Headlights, game.HeadLights, Key.L).Beside(-Far)
+        const float Near = (Width / 2f) + Gap + (SwitchSize / 2f);
+        const float Far = Near + SwitchSize + Gap;
+        root.AddSwitch("HeadLightsButton", Icons.Headlights, game.HeadLights, Key.L, SwitchSize).Beside(-Far)
             .WithHint("Headlights").LitWhen(() => game.headLights);
-        root.AddSwitch("LeftSignalButton", Icons.SignalLeft, game.LeftSignal, Key.Z).Beside(-Near)
+        root.AddSwitch("LeftSignalButton", Icons.SignalLeft, game.LeftSignal, Key.Z, SwitchSize).Beside(-Near)
             .WithHint("Left signal").LitWhen(() => Blinks(game, SignalLightStatus.left), Theme.Green);
-        root.AddSwitch("RightSignalButton", Icons.SignalRight, game.RightSignal, Key.X).Beside(Near)
+        root.AddSwitch("RightSignalButton", Icons.SignalRight, game.RightSignal, Key.X, SwitchSize).Beside(Near)
             .WithHint("Right signal").LitWhen(() => Blinks(game, SignalLightStatus.right), Theme.Green);
-        root.AddSwitch("HazardButton", Icons.Hazard, game.SignalButton, Key.H).Beside(Far)
+        root.AddSwitch("HazardButton", Icons.Hazard, game.SignalButton, Key.H, SwitchSize).Beside(Far)
             .WithHint("Hazard lights").LitWhen(() => Blinks(game, SignalLightStatus.on), Theme.Red);
     }
 

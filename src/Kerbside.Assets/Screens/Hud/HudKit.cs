@@ -1,3 +1,4 @@
+using Kerbside.Game.Core;
 using Kerbside.Game.Gameplay;
 using Kerbside.Game.Vehicle;
 
@@ -8,6 +9,9 @@ internal static class HudKit
 {
     /// <summary>As small as a thumb can still hit without looking.</summary>
     public const float SwitchSize = 88f;
+
+    /// <summary>A switch among those that the HUD size setting scales, still as large as the others at its smallest.</summary>
+    public const float ScaledSwitchSize = SwitchSize / GameSettings.SmallestHudScale;
 
     public const float SwitchPitch = SwitchSize + 12f;
     public const float SwitchIconSize = 42f;
@@ -24,8 +28,9 @@ internal static class HudKit
     /// <summary>The icons and marks on that glass, a little less than white so that they do not glare.</summary>
     public static readonly Color Mark = Color.White.WithAlpha(0.92f);
 
-    public static Button AddSwitch(this Entity parent, string name, Sprite icon, Action? clicked, Key key) =>
-        parent.AddGlassButton(name, icon, clicked, SwitchSize, SwitchIconSize).WithKey(key);
+    public static Button AddSwitch(
+        this Entity parent, string name, Sprite icon, Action? clicked, Key key, float size = SwitchSize) =>
+        parent.AddGlassButton(name, icon, clicked, size, MathF.Round(SwitchIconSize * size / SwitchSize)).WithKey(key);
 
     /// <summary>A round-cornered button of the HUD's glass with an icon on it.</summary>
     public static Button AddGlassButton(

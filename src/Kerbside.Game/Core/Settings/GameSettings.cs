@@ -29,7 +29,10 @@ public static partial class GameSettings
 
     public static float ViewScale => Maths.Lerp(0.8f, 1.2f, Get(ViewKey));
 
-    public static float HudScale => Maths.Lerp(0.85f, 1f, Get(HudKey));
+    /// <summary>The least that the HUD size setting scales the driving controls by.</summary>
+    public const float SmallestHudScale = 0.85f;
+
+    public static float HudScale => Maths.Lerp(SmallestHudScale, 1f, Get(HudKey));
 
     public static float DefaultOf(string? key) => key switch
     {
