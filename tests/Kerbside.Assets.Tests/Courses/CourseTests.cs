@@ -50,6 +50,25 @@ public sealed class CourseTests : EngineTest
     }
 
     [Fact]
+    public void EveryCarOfARaceGridStandsInALaneOfTheStartingRoadClearOfItsJunctions()
+    {
+        const float HalfLongestCar = 3f;
+        var strays =
+            from race in ChallengeCatalog.GetMissions(ChallengeCategory.SprintRace)
+            let course = (RoadCourse)Missions.Find(race.EventType, race.EventLevel, race.EventNo).Plan
+            let road = course.Route.Legs[0].Road
+            let slots = Content.Require<SceneObject>(race.StarterResourcePath).Require<EventProperties>().gridSlots
+            from slot in slots
+            from end in new[] { -HalfLongestCar, HalfLongestCar }
+            let spot = WorldPlan.Roads.Nearest(course.Start.Moved(right: slot.X, forward: slot.Z + end).Position)
+            where slots.Count != RaceGrid.Cars || spot.Road != road
+                || MathF.Abs(spot.Right) + (RaceGrid.CarWidth / 2f) > RaceGrid.LanesHalfWidth(road.Profile) + 0.01f
+                || spot.Distance < road.OpenFrom || spot.Distance > road.OpenTo
+            select $"{race.Id} at {slot}";
+        Assert.Empty(strays);
+    }
+
+    [Fact]
     public void TheStartersOfDifferentEventsStandApart()
     {
         var clashes =

@@ -23,7 +23,11 @@ public sealed class SprintRace(float seconds, params (float X, float Z)[] stops)
 
     public override string EventType => EventTypes.SprintRace;
 
-    internal override void SetTerms(EventProperties starter) => Racers.Enter(starter);
+    internal override void SetTerms(EventProperties starter)
+    {
+        Racers.Enter(starter);
+        starter.gridSlots = RaceGrid.Slots(Start, Route.Legs[0].Road);
+    }
 
     private protected override SceneObject[] AddCheckpoints(SceneObject root)
     {

@@ -81,6 +81,7 @@ internal static class Racers
         root.LocalPosition = Vector3.UnitY * 1.8f;
         root.Add<NamePrefab>();
         root.Add<SteadySize>();
+        root.Add(new TagSpread { size = new Vector2(1.4f, 0.6f), reachMetres = DrawMetres });
         Badges.AddCaption(root, 0.4f, new Vector2(1.4f, 0.38f), DrawMetres);
         var pointer = new MeshBuilder { Color = Theme.Gold };
         pointer.Triangle(new Vector3(-0.12f, 0.16f, 0f), new Vector3(0.12f, 0.16f, 0f), Vector3.Zero);

@@ -32,6 +32,9 @@ public sealed class EventProperties : Component
     public List<string> racerNames = [];
     public List<string> racerCars = [];
 
+    /// <summary>Where a race's five cars stand, in metres right, up and ahead of the starter; the front row first.</summary>
+    public List<Vector3> gridSlots = [];
+
     /// <summary>Null for an event that the catalogue does not list.</summary>
     public ChallengeMission? Mission => ChallengeCatalog.Find(eventType, EventLevel, eventNo);
 

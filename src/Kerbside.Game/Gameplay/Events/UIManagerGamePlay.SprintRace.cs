@@ -9,9 +9,6 @@ public sealed partial class UIManagerGamePlay
     private const int RacerColors = 20;
     private const float StartShotSeconds = 4f;
 
-    /// <summary>Metres to the right of the starter, for each opponent.</summary>
-    private static readonly float[] GridSlots = [4f, -4f, -8f, 8f];
-
     public SceneObject sprintRaceDashboardParent = null!;
     public Label sprintRaceTimerLabel = null!;
     public SceneObject sprintAnimationParent = null!;
@@ -134,23 +131,21 @@ public sealed partial class UIManagerGamePlay
         sprintRaceParent = SpawnCourse(starter, sprintRaceParent);
 
         DestroyRacerCars();
-        racingCars.AddRange(GridSlots.Select((right, index) => SpawnRacer(starter, index, starter.Owner.Right * right)));
 
-        // The player takes the place of one of the four, or stays in the middle.
-        Vector3 place = startPose.Position;
-        if (racingCars.ElementAtOrDefault(Chance.Range(0, racingCars.Count + 1)) is { } displaced)
-        {
-            place = displaced.Position;
-            SetRacerPosition(displaced, startPose.Position);
-        }
-
+        // The player takes a place in the front row by chance, so that nobody starts ahead; the opponents fill the rest.
+        float front = starter.gridSlots.Max(slot => slot.Z);
+        int[] frontRow = [.. starter.gridSlots.Index().Where(slot => slot.Item.Z == front).Select(slot => slot.Index)];
+        List<Vector3> places = [.. starter.gridSlots.Select(slot => startPose.Position + Vector3.Transform(slot, startPose.Rotation))];
+        Vector3 place = places[frontRow[Chance.Range(0, frontRow.Length)]];
+        places.Remove(place);
+        racingCars.AddRange(places.Select((position, index) => SpawnRacer(starter, index, position)));
         SetCarPose(place, startPose.Rotation);
     }
 
-    private SceneObject SpawnRacer(EventProperties starter, int index, Vector3 offset)
+    private SceneObject SpawnRacer(EventProperties starter, int index, Vector3 position)
     {
         SceneObject racer = Content.Require<SceneObject>(EventPaths.RacingCar(starter.EventLevel, starter.racerCars[index]))
-            .Spawn(startPose.Position + offset, startPose.Rotation);
+            .Spawn(position, startPose.Rotation);
         RacingAI driver = racer.Require<RacingAI>();
         driver.followCheckpoints = checkpoints;
         driver.carPlayerName = starter.racerNames[index];

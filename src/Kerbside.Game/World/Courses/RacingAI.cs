@@ -92,6 +92,11 @@ public sealed class RacingAI : Component, ITriggerListener, ICollisionListener
             moveSpeed = carSpeed * NewtonsPerSpeed * checkPointSpeed * getaway;
             Pursuit.Push(rb, followCheckpoints[currentCheckPointNoToFollow].Position, moveSpeed, share: 1f);
         }
+        else if (!Race.raceStarted)
+        {
+            // Without friction it would slide down a sloping grid; waiting, it stands on its brakes.
+            rb.Velocity = rb.Velocity with { X = 0f, Z = 0f };
+        }
 
         Pursuit.KeepUpright(rb, UprightTorque);
         Pursuit.PressDown(rb);

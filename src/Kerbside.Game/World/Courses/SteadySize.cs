@@ -6,12 +6,14 @@ public sealed class SteadySize : Component
     private const float FullSizeMetres = 14f;
     private const float LargestScale = 3f;
 
+    /// <summary>The scale of a label so many metres ahead of the camera.</summary>
+    public static float ScaleAt(float depth) => Math.Clamp(depth / FullSizeMetres, 0.05f, LargestScale);
+
     protected override void OnLateFrame()
     {
         if (Camera.Main?.Owner is { } eye)
         {
-            float depth = Vector3.Dot(Owner.Position - eye.Position, eye.Forward);
-            Owner.LocalScale = new Vector3(Math.Clamp(depth / FullSizeMetres, 0.05f, LargestScale));
+            Owner.LocalScale = new Vector3(ScaleAt(Vector3.Dot(Owner.Position - eye.Position, eye.Forward)));
         }
     }
 }
