@@ -54,6 +54,9 @@ public sealed class Session : IDisposable
     /// <summary>The script's own <c>$name</c> values.</summary>
     public Dictionary<string, object?> Variables { get; } = [];
 
+    /// <summary>Looks at the game after every frame.</summary>
+    public List<Action> Watchers { get; } = [];
+
     /// <summary>Simulated real seconds so far; unlike the game's clock this goes on under an interstitial.</summary>
     public float Seconds { get; private set; }
 
@@ -67,6 +70,7 @@ public sealed class Session : IDisposable
         Window?.PumpEvents();
         Seconds += FrameSeconds;
         GameLoop.RunFrame(FrameSeconds);
+        Watchers.ForEach(watch => watch());
         if (DrawsFrames)
         {
             Window!.Draw();

@@ -151,8 +151,10 @@ public sealed class CarCamera : Component
         Vector3 arm = swing.Rotate(new Vector3(0, Height + rise - AimHeight, -(Distance + lag)));
         float length = arm.Length();
 
-        // It looks over the cars behind, but a bus that would swallow it counts as a wall.
-        int obstacles = Rays.OverlapSphere(aim + arm, LensRadius, traffic) ? WallLayers | traffic : WallLayers;
+        // It looks over the cars behind, but one that would swallow it counts as a wall: where it would stand, or where a
+        // wall has pulled it in to.
+        bool swallowed = Rays.OverlapSphere(aim + arm, LensRadius, traffic) || Rays.OverlapSphere(aim + (arm * room), LensRadius, traffic);
+        int obstacles = swallowed ? WallLayers | traffic : WallLayers;
         bool blocked = Rays.CastSphere(aim, WallClearance, arm, length, out RayHit wall, obstacles, accept: IsWide);
         float free = blocked ? wall.Distance / length : 1;
         room = MathF.Min(free, float.Lerp(room, free, Maths.Smoothing(2.5f, seconds)));

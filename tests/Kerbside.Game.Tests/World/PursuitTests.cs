@@ -27,6 +27,40 @@ public sealed class PursuitTests : EngineTest
         Assert.True(car.Up.Y > 0.99f);
     }
 
+    [Fact]
+    public void PushedCarsStopShortOfTheCarAheadAndOfEachOther()
+    {
+        new SceneObject("Road").Add(new BoxCollider { Centre = -Vector3.UnitY, Size = new Vector3(2000, 2, 2000) });
+        var size = new Vector3(1.9f, 1.4f, 4.6f);
+        var car = new SceneObject("Car");
+        car.Add(new Body { Mass = 1400f, Inertia = new Vector3(2200, 2400, 600) });
+        car.Add(new HullCollider
+        {
+            Points = [.. Enumerable.Range(0, 8).Select(i => new Vector3(i % 2 - 0.5f, (i / 2 % 2) + 0.1f, i / 4 - 0.5f) * size)],
+        });
+
+        // Nose to tail, and a third car half beside them, all shoving as hard as an interceptor at full chase.
+        SceneObject[] chasers = [.. new[] { new Vector3(0, 0, -6), new Vector3(0, 0, -12), new Vector3(1.2f, 0, -18) }
+            .Select(place => new SceneObject("Chaser") { Position = place })];
+        foreach (SceneObject chaser in chasers)
+        {
+            SliderRig.Build(chaser, size, damping: 2f);
+            chaser.Add(new Shover { target = car, others = chasers });
+        }
+
+        float deepest = 0f;
+        SceneObject[] cars = [car, .. chasers];
+        for (int frame = 0; frame < 6 * 60; frame++)
+        {
+            GameLoop.RunFrame(1f / 60);
+            deepest = MathF.Max(deepest, cars.SelectMany((one, i) => cars.Skip(i + 1).Select(other => Overlap(one, other))).Max());
+        }
+
+        // A chaser's hull is a little larger than its body, so a touch of the hulls is not yet seen.
+        Assert.True(deepest < 0.15f, $"the cars went {deepest:0.00} m into each other");
+        Assert.True(Vector3.Distance(chasers[0].Position, car.Position) < 6f, "the first chaser hung back");
+    }
+
     [Theory]
     [InlineData(-3f, 1)]
     [InlineData(50f, null)]
@@ -35,6 +69,39 @@ public sealed class PursuitTests : EngineTest
     [InlineData(499f, 4)]
     [InlineData(501f, 5)]
     public void TheWantedLevelGivesTheStars(float level, int? stars) => Assert.Equal(stars, StarBand.Of(level)?.Stars);
+
+    /// <summary>How far the solid hulls of two cars reach into each other, by the level axis where it is least; below 0 apart.</summary>
+    private static float Overlap(SceneObject one, SceneObject other)
+    {
+        Vector3[] first = Hull(one), second = Hull(other);
+        return Enumerable.Range(0, 90).Select(degrees => Vectors.FromHeading(degrees * 2f)).Min(axis =>
+            MathF.Min(first.Max(point => Vector3.Dot(point, axis)), second.Max(point => Vector3.Dot(point, axis)))
+            - MathF.Max(first.Min(point => Vector3.Dot(point, axis)), second.Min(point => Vector3.Dot(point, axis))));
+
+        static Vector3[] Hull(SceneObject car) =>
+            [.. car.Require<HullCollider>().Points.Select(car.PointToWorld)];
+    }
+
+    private sealed class Shover : Component
+    {
+        public SceneObject target = null!;
+        public SceneObject[] others = [];
+
+        protected override void OnFrame() => Pursuit.Push(Owner.Require<Body>(), target.Position, newtons: 30000);
+
+        protected override void OnStep()
+        {
+            Body body = Owner.Require<Body>();
+            Vector2 footprint = Pursuit.Footprint(Owner);
+            foreach (SceneObject other in others.Where(other => other != Owner).Append(target))
+            {
+                Pursuit.KeepClear(body, footprint, other.Require<Body>(), Pursuit.Footprint(other));
+            }
+
+            Pursuit.KeepUpright(body);
+            Pursuit.PressDown(body);
+        }
+    }
 
     private sealed class Pusher : Component
     {

@@ -13,6 +13,18 @@ public static class PoliceWords
 
     private static readonly Vector2 Spacing = new(2.6f, 5.5f);
 
+    /// <summary>
+    /// <c>watch chase</c>: from here on checks every frame for police inside cars and the camera inside a car, and keeps the
+    /// counts in <c>$chase</c>.
+    /// </summary>
+    [Word("watch chase")]
+    public static void WatchChase(Session session, Line line)
+    {
+        var watch = new ChaseWatch();
+        session.Variables["$chase"] = watch;
+        session.Watchers.Add(watch.Sample);
+    }
+
     /// <summary><c>chasers N</c>: lines up interceptors behind the car until so many are chasing it.</summary>
     [Word("chasers")]
     public static void Chasers(Session session, Line line)

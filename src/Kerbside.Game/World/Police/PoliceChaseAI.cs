@@ -28,6 +28,11 @@ public sealed class PoliceChaseAI : Component
     public float moveSpeed;
     public bool canMove;
 
+    private static readonly List<PoliceChaseAI> Chasing = [];
+
+    private Vector2 footprint;
+    private Vector2 carFootprint;
+
     private static UIManagerGamePlay Game => UIManagerGamePlay.Instance;
 
     public static Vector3 CalculateTorque(Quaternion current, Quaternion target) => Pursuit.CalculateTorque(current, target);
@@ -53,7 +58,12 @@ public sealed class PoliceChaseAI : Component
         playerCar = GameManager.Instance.carController!;
         rbCar = playerCar.Body;
         canMove = true;
+        footprint = Pursuit.Footprint(Owner);
+        carFootprint = Pursuit.Footprint(playerCar.Owner);
+        Chasing.Add(this);
     }
+
+    protected override void OnDestroy() => Chasing.Remove(this);
 
     protected override void OnFrame()
     {
@@ -89,6 +99,17 @@ public sealed class PoliceChaseAI : Component
             followTarget = Game.followTargetPolice;
             rb.Velocity = playerSpeed > 1f ? rb.Velocity.Limited(playerSpeed * CloseSpeedRatio) : rb.Velocity;
         }
+
+        // Neither into each other nor, which has the last word, into the player's car, however hard the push.
+        foreach (PoliceChaseAI other in Chasing)
+        {
+            if (other != this && other.Owner.IsActive)
+            {
+                Pursuit.KeepClear(rb, footprint, other.rb, other.footprint);
+            }
+        }
+
+        Pursuit.KeepClear(rb, footprint, rbCar, carFootprint);
 
         Pursuit.KeepUpright(rb);
         Pursuit.PressDown(rb);

@@ -12,6 +12,13 @@ public static class Pursuit
     private const float CornerPress = 100f;
     private const float LeadKmh = 40f;
 
+    /// <summary>Centres further apart than this cannot touch.</summary>
+    private const float NearMetres = 9f;
+    private const float ClearanceMetres = 0.15f;
+
+    /// <summary>The share of an overlap that it backs out of in a second.</summary>
+    private const float BackOutRate = 10f;
+
     private static readonly Vector3[] Corners = [new(-2, -3.5f, -1), new(2, -3.5f, -1), new(-2, -3.5f, 1), new(2, -3.5f, 1)];
 
     /// <summary>What a fixed amount per frame is multiplied by, so that it adds up the same at any frame rate.</summary>
@@ -53,6 +60,53 @@ public static class Pursuit
             ApplyForceToCorner(body, body.Owner.Position + corner);
         }
     }
+
+    /// <summary>Half the width and half the length of a car's solid hulls, in metres.</summary>
+    public static Vector2 Footprint(SceneObject car)
+    {
+        Vector2 half = Vector2.Zero;
+        foreach (HullCollider hull in car.GetAllInChildren<HullCollider>().Where(hull => !hull.IsTrigger))
+        {
+            foreach (Vector3 point in hull.Points)
+            {
+                Vector3 local = car.PointToLocal(hull.Owner.PointToWorld(point));
+                half = Vector2.Max(half, new Vector2(MathF.Abs(local.X), MathF.Abs(local.Z)));
+            }
+        }
+
+        return half;
+    }
+
+    /// <summary>
+    /// Once a step: never closes in on another car nearer than a hand's breadth, and backs out of one that it has been
+    /// pushed into. Its push is far stronger than any car's, so contact alone would not stop it.
+    /// </summary>
+    public static void KeepClear(Body body, Vector2 footprint, Body other, Vector2 otherFootprint)
+    {
+        Vector3 between = (other.Owner.Position - body.Owner.Position) with { Y = 0f };
+        float distance = between.Length();
+        if (distance > NearMetres || distance < 0.01f)
+        {
+            return;
+        }
+
+        Vector3 toward = between / distance;
+        float gap = distance - Reach(body.Owner, footprint, toward) - Reach(other.Owner, otherFootprint, toward);
+        // It may close what is left of the gap within a step, but no more. Short of an overlap only its own way towards the
+        // other counts: one that is shoved from behind must not be shoved on into the next.
+        float room = gap - ClearanceMetres;
+        float allowed = MathF.Max(Vector3.Dot(other.Velocity, toward), 0f)
+            + (room > 0f ? room / Clock.Step : gap < 0f ? gap * BackOutRate : 0f);
+        float own = Vector3.Dot(body.Velocity, toward);
+        if ((own > 0f || gap < 0f) && own > allowed)
+        {
+            body.Velocity -= toward * (own - allowed);
+        }
+    }
+
+    /// <summary>How far a footprint reaches from its middle along a level direction.</summary>
+    private static float Reach(SceneObject car, Vector2 footprint, Vector3 direction) =>
+        (MathF.Abs(Vector3.Dot(direction, car.Right)) * footprint.X) + (MathF.Abs(Vector3.Dot(direction, car.Forward)) * footprint.Y);
 
     /// <summary>The axis times the radians of the shortest turn from one rotation to another.</summary>
     public static Vector3 CalculateTorque(Quaternion current, Quaternion target)
