@@ -46,6 +46,11 @@ public static class GridWords
             }
         }
 
+        if (Values.Game.RacePosition != 1)
+        {
+            throw new PlaytestFailure($"expected the player first on the grid, saw {Values.Game.RacePosition}");
+        }
+
         CheckTags();
 
         float Ahead(SceneObject car) => Vector3.Dot(car.Position - start.Position, start.Forward);
