@@ -12,6 +12,12 @@ public sealed class PoliceChaseAI : Component
     private const float CloseSpeedRatio = 1.28f;
     private const float HelicopterHeight = 20f;
 
+    /// <summary>
+    /// Metres that it keeps from the player's nose and tail, about as far as the chase camera stands behind the car, so
+    /// that it never fills the view from behind; alongside it may come close.
+    /// </summary>
+    private const float CameraRoomMetres = 5f;
+
     /// <summary>Newtons for each km/h of the speed term and each metre that it lags.</summary>
     public float policeSpeed;
 
@@ -59,7 +65,7 @@ public sealed class PoliceChaseAI : Component
         rbCar = playerCar.Body;
         canMove = true;
         footprint = Pursuit.Footprint(Owner);
-        carFootprint = Pursuit.Footprint(playerCar.Owner);
+        carFootprint = Pursuit.Footprint(playerCar.Owner) + new Vector2(0f, CameraRoomMetres);
         Chasing.Add(this);
     }
 

@@ -19,6 +19,9 @@ public static class Pursuit
     /// <summary>The share of an overlap that it backs out of in a second.</summary>
     private const float BackOutRate = 10f;
 
+    /// <summary>Metres a second at most, so that a car that brakes in front of it does not send it flying back.</summary>
+    private const float FastestBackOut = 6f;
+
     private static readonly Vector3[] Corners = [new(-2, -3.5f, -1), new(2, -3.5f, -1), new(-2, -3.5f, 1), new(2, -3.5f, 1)];
 
     /// <summary>What a fixed amount per frame is multiplied by, so that it adds up the same at any frame rate.</summary>
@@ -96,7 +99,7 @@ public static class Pursuit
         // other counts: one that is shoved from behind must not be shoved on into the next.
         float room = gap - ClearanceMetres;
         float allowed = MathF.Max(Vector3.Dot(other.Velocity, toward), 0f)
-            + (room > 0f ? room / Clock.Step : gap < 0f ? gap * BackOutRate : 0f);
+            + (room > 0f ? room / Clock.Step : gap < 0f ? MathF.Max(gap * BackOutRate, -FastestBackOut) : 0f);
         float own = Vector3.Dot(body.Velocity, toward);
         if ((own > 0f || gap < 0f) && own > allowed)
         {
