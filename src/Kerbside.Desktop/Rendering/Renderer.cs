@@ -128,6 +128,7 @@ internal sealed class Renderer
         (lastSetting, lastDrawn) = (setting, (Clock.Frame, view.Position));
 
         drawer.Meshes.LightingFeatures = features;
+        drawer.Meshes.SunLayers = sun?.LayerMask ?? Layers.AllMask;
         drawer.Frame.SetLighting(sun);
         if (shadowed)
         {
