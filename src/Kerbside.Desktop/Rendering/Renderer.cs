@@ -165,6 +165,11 @@ internal sealed class Renderer
             {
                 watched.Add(camera);
             }
+            else if (camera.Target is { DeviceCopy: null } blank)
+            {
+                // A target that was never drawn would show nothing until its turn came.
+                DrawInto(blank, camera, Quality.Current.DetailScale * TargetDetail);
+            }
         }
 
         for (int i = 0; i < watched.Count; i++)

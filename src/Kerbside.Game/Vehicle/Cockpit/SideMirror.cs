@@ -21,17 +21,16 @@ public sealed class SideMirror : Component
     /// </summary>
     public Quaternion setting = Quaternion.Identity;
 
-    private Camera view = null!;
-
-    public Camera View => view;
+    /// <summary>The mirror's camera, which draws into the glass's picture.</summary>
+    public Camera View { get; private set; } = null!;
 
     protected override void OnCreate()
     {
-        view = Owner.GetInChildren<Camera>() ?? throw new InvalidOperationException("A side mirror needs its camera.");
-        view.Priority = int.MinValue;
-        view.FieldOfView = FieldOfView;
-        view.Target = new RenderTarget(Math.Max(1, Maths.RoundToInt(Rows * aspect)), Rows) { Mipmaps = false };
-        Owner.Get<MeshView>()?.PrivateMaterial.MainTexture = view.Target;
+        View = Owner.GetInChildren<Camera>() ?? throw new InvalidOperationException("A side mirror needs its camera.");
+        View.Priority = int.MinValue;
+        View.FieldOfView = FieldOfView;
+        View.Target = new RenderTarget(Math.Max(1, Maths.RoundToInt(Rows * aspect)), Rows) { Mipmaps = false };
+        Owner.Get<MeshView>()?.PrivateMaterial.MainTexture = View.Target;
     }
 
     protected override void OnLateFrame()
@@ -41,7 +40,7 @@ public sealed class SideMirror : Component
             Quaternion face = Owner.Rotation * setting;
             Vector3 seen = Vector3.Normalize(Owner.Position - eye.Owner.Position);
             Vector3 bounced = Vector3.Reflect(seen, face.Rotate(Vector3.UnitZ));
-            view.Owner.SetPose(Owner.Position, Rotations.Look(bounced, face.Rotate(Vector3.UnitY)));
+            View.Owner.SetPose(Owner.Position, Rotations.Look(bounced, face.Rotate(Vector3.UnitY)));
         }
     }
 }
