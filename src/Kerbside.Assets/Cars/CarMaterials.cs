@@ -30,9 +30,7 @@ internal static class CarMaterials
 
         Register(ContentPaths.WindowMaterial, name => Glass(name, 0.56f));
         Register(ContentPaths.SideBackWindowMaterial, name => Glass(name, 0.22f));
-        Register(
-            MirrorPath,
-            name => new Material(name, Surfaces.CarPaint) { Color = Color.Grey(0.85f), Glossiness = 1f, Metallic = 1f });
+        Register(MirrorPath, name => new Material(name, Surfaces.Mirror) { Color = Color.Grey(0.3f) });
         Register(
             RaindropsPath, name => new Material(name) { MainTexture = Raindrops(), Blend = BlendMode.Alpha, Glossiness = 0.8f });
         Register(DialFaces.MapPath, _ => DialFaces.Map());

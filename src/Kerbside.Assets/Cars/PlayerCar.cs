@@ -11,6 +11,7 @@ internal static partial class PlayerCar
 {
     private const float DoorOpenDegrees = -58f;
     private const float StockHeight = 0.5f;
+    private const float MirrorOutwardDegrees = 8f;
 
     // The size of car that the chase camera is set up for.
     private const float UsualLength = 4.3f;
@@ -123,8 +124,8 @@ internal static partial class PlayerCar
                 Height = 0.3f,
             }),
             insideCameraTransform = seat.AddMark("InsideCamera", Vector3.Zero, new Vector3(7, 0, 0)),
-            leftCamera = MirrorGlass(chassis, body.Mirror, side: -1),
-            rightCamera = MirrorGlass(chassis, body.Mirror, side: 1),
+            leftCamera = MirrorGlass(chassis, body.Mirror, seats.Eye, side: -1),
+            rightCamera = MirrorGlass(chassis, body.Mirror, seats.Eye, side: 1),
             frontTransform =
                 chassis.AddMark("HoodCamera", seats.HoodEye, new Vector3(Seating.HoodTiltDegrees, 0, 0)),
             driverTransform = chassis.AddMark("DriverSeat", seats.Seat),
@@ -139,15 +140,29 @@ internal static partial class PlayerCar
     }
 
     /// <summary>
-    /// The glass that the driver sees and adjusts. It mirrors the surroundings as paint does, which costs no second view.
+    /// The glass that the driver sees and adjusts, and the camera that it shows. The picture is laid on back to front,
+    /// as a mirror shows it.
     /// </summary>
-    private static SceneObject MirrorGlass(SceneObject chassis, (Vector3 Centre, Vector2 Size) mirror, float side)
+    private static SceneObject MirrorGlass(SceneObject chassis, (Vector3 Centre, Vector2 Size) mirror, Vector3 eye, float side)
     {
-        SceneObject mount =
-            chassis.AddMark("Mirror", mirror.Centre * new Vector3(side, 1, 1), new(0, side * Bodywork.MirrorDegrees, 0));
+        Vector3 centre = mirror.Centre * new Vector3(side, 1, 1);
+        Quaternion housing = Rotations.Yaw(side * Bodywork.MirrorDegrees);
+        SceneObject mount = chassis.AddMark("Mirror", centre, new(0, side * Bodywork.MirrorDegrees, 0));
+        mount.Layer = Layers.TruckInteriors;
         var glass = new MeshBuilder();
-        glass.Panel(Vector3.Zero, new(mirror.Size.X, 0, 0), new(0, mirror.Size.Y, 0));
-        return mount.AddModel("Glass", glass.ToMesh(), Content.Require<Material>(CarMaterials.MirrorPath)).Owner;
+        glass.Panel(Vector3.Zero, new(mirror.Size.X, 0, 0), new(0, mirror.Size.Y, 0), Vector2.One, Vector2.Zero);
+        SceneObject pane = mount.AddModel("Glass", glass.ToMesh(), Content.Require<Material>(CarMaterials.MirrorPath)).Owner;
+
+        // Set as a driver sets it: level, and a few degrees out from straight back.
+        Vector3 wanted = Vectors.FromHeading(180f - (side * MirrorOutwardDegrees));
+        Vector3 normal = Quaternion.Conjugate(housing).Rotate(Vector3.Normalize(Vector3.Normalize(centre - eye) - wanted));
+        pane.Add(new SideMirror
+        {
+            aspect = mirror.Size.X / mirror.Size.Y,
+            setting = Rotations.FromTo(Vector3.UnitZ, normal),
+        });
+        pane.AddMark("View", Vector3.Zero).Add(new Camera());
+        return pane;
     }
 
     private static CarProperties.RightCarDoorProperties Passenger(CarController car, CarShape shape, Seating seats, Vector3 hinge)

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Kerbside.Desktop.Rendering;
 
-/// <summary>The point and spot lights of a picture, handed to each object that they reach, the most important first.</summary>
+/// <summary>
+/// The point and spot lights of a picture, handed to each object that they reach and whose layer they light, the most
+/// important first.
+/// </summary>
 internal sealed unsafe class LocalLights
 {
     private const float FarthestMetres = 120f;
@@ -38,7 +41,8 @@ internal sealed unsafe class LocalLights
         int count = 0;
         for (int i = 0; i < shining.Count && count < most; i++)
         {
-            if (placed.DistanceTo(shining[i].Centre) < shining[i].Radius)
+            if (placed.DistanceTo(shining[i].Centre) < shining[i].Radius
+                && Layers.InMask(placed.View.Owner.Layer, shining[i].LayerMask))
             {
                 chosen[count++] = shining[i].Packed;
             }
@@ -67,7 +71,8 @@ internal sealed unsafe class LocalLights
             Pair(Floating(color.X), Floating(1f / (light.Range * light.Range))),
             Pair(Floating(color.Y), Fixed((spot ? -rim * coneScale : 1f) / AimRange)),
             Pair(Floating(color.Z), 0));
-        return new Shining(packed, Centre: narrow ? position + forward * radius : position, radius, importance);
+        return new Shining(
+            packed, Centre: narrow ? position + forward * radius : position, radius, importance, light.LayerMask);
     }
 
     private static uint Pair(ushort high, ushort low) => (uint)high << 16 | low;
@@ -84,5 +89,5 @@ internal sealed unsafe class LocalLights
     [StructLayout(LayoutKind.Sequential)]
     private readonly record struct Packed(uint X, uint Y, uint Z, uint RedAndRange, uint GreenAndCone, uint Blue);
 
-    private readonly record struct Shining(Packed Packed, Vector3 Centre, float Radius, float Importance);
+    private readonly record struct Shining(Packed Packed, Vector3 Centre, float Radius, float Importance, int LayerMask);
 }

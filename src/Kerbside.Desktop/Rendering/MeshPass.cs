@@ -39,6 +39,9 @@ internal sealed unsafe class MeshPass
         }
     }
 
+    /// <summary>The layers that the sun lights.</summary>
+    public int SunLayers { get; set; } = Layers.AllMask;
+
     /// <summary>The target being drawn into, which cannot also be shown.</summary>
     public RenderTarget? Target { get; set; }
 
@@ -162,7 +165,11 @@ internal sealed unsafe class MeshPass
             FaceOutwards(placed);
             SetPlacement(program.Model, view);
             Gl.Uniform4(program.Tint, TintOf(material.Color * view.Tint));
-            Gl.Uniform2(program.Exposed, placed.Moves ? 0f : 1f, view.ReceivesShadows ? 1f : 0f);
+            Gl.Uniform3(
+                program.Exposed,
+                placed.Moves ? 0f : 1f,
+                view.ReceivesShadows ? 1f : 0f,
+                Layers.InMask(view.Owner.Layer, SunLayers) ? 0f : 1f);
             if (program.LightCount >= 0)
             {
                 lights.HandTo(program, placed);

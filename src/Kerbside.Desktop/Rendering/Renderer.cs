@@ -128,6 +128,7 @@ internal sealed class Renderer
         (lastSetting, lastDrawn) = (setting, (Clock.Frame, view.Position));
 
         drawer.Meshes.LightingFeatures = features;
+        drawer.Meshes.SunLayers = sun?.LayerMask ?? Layers.AllMask;
         drawer.Frame.SetLighting(sun);
         if (shadowed)
         {
@@ -163,6 +164,11 @@ internal sealed class Renderer
             if (camera.Target is { } target && (afresh || (target.DeviceCopy as GpuTexture)?.LastUsed >= DeviceCopies.Frame - 1))
             {
                 watched.Add(camera);
+            }
+            else if (camera.Target is { DeviceCopy: null } blank)
+            {
+                // A target that was never drawn would show nothing until its turn came.
+                DrawInto(blank, camera, Quality.Current.DetailScale * TargetDetail);
             }
         }
 

@@ -32,6 +32,9 @@ public sealed class Light : Visual<Light>
     /// <summary>The whole opening of a spot light's cone, in degrees.</summary>
     public float SpotAngle { get; set; } = 60f;
 
+    /// <summary>One bit for each layer whose objects the light reaches.</summary>
+    public int LayerMask { get; set; } = Layers.AllMask;
+
     /// <summary>Only the sun casts shadows.</summary>
     public LightShadows Shadows { get; set; }
 

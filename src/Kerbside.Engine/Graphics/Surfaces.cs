@@ -14,6 +14,9 @@ public static class Surfaces
     /// <summary>A tiled floor that mirrors its main texture: the view of a camera below it.</summary>
     public const string Polished = "polished";
 
+    /// <summary>A mirror's glass: its main texture is the finished picture of a camera, shown as that camera saw it.</summary>
+    public const string Mirror = "mirror";
+
     /// <summary>Vertex colours with the light painted in, plus the glow of the extras.</summary>
     public const string Prelit = "prelit";
 

@@ -19,6 +19,9 @@ public static class Layers
     public const int People = 15;
     public const int VehicleHead = 18;
 
+    /// <summary>The inside of the player's car, which only the driver's view shows and only the mood light reaches.</summary>
+    public const int TruckInteriors = 19;
+
     public const int AllMask = ~0;
     public const int RayMask = ~(1 << IgnoreRaycast);
 

@@ -22,7 +22,7 @@ internal sealed partial class Cockpit
     {
         (this.car, this.body) = (car, body);
         (shape, seats, materials) = (car.Shape, body.Seating, CarMaterials.OfBody(car.Id));
-        root.Layer = Layers.VehicleBody;
+        root.Layer = Layers.TruckInteriors;
         detailed = parts.highInterior = root.AddMark("Detailed", Vector3.Zero);
         parts.lowInterior = root.AddMark("Simple", Vector3.Zero);
         parts.lowInterior.Hide();

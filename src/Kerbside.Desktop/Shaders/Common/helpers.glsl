@@ -52,3 +52,13 @@ vec4 develop(vec3 light)
     vec3 toned = x * (2.0 * x + 0.45) / (x * (2.0 * x + 0.55) + 0.6);
     return vec4(sqrt(toned), saturate((brightest(x) - 1.3) * 0.2));
 }
+
+// The light that develop turned into these display values, for a finished picture that is shown again. The brightest
+// whites come back a little dimmer, since the curve never quite reaches 1.
+vec3 undevelop(vec3 display)
+{
+    vec3 t = min(display * display, vec3(0.98));
+    vec3 a = 2.0 - 2.0 * t;
+    vec3 b = 0.45 - 0.55 * t;
+    return (sqrt(b * b + 2.4 * a * t) - b) / (2.0 * a * max(uExposure, 1e-3));
+}

@@ -8,7 +8,7 @@ uniform samplerCube uSurroundings;
 uniform sampler2D uLampMap;
 uniform uvec3 uLights[MaxLights * 2]; // packed in pairs of 16 bits: see LocalLights.cs
 uniform int uLightCount;
-uniform vec2 uExposed;               // to the weather; to shadows
+uniform vec3 uExposed;               // to the weather; to shadows; 1 where the sun does not reach
 uniform float _SnowCover = 0.0;
 
 struct Gathered
@@ -134,7 +134,7 @@ vec4 shade(Surface s)
 {
     settleWeather(s);
     Gathered sum = Gathered(vec3(0.0), vec3(0.0), vec3(0.0));
-    vec3 sun = uSunLight;
+    vec3 sun = uSunLight * (1.0 - uExposed.z);
 #ifdef SHADOWS
     sun *= 1.0 - (1.0 - sunlight()) * uShadowStrength * uExposed.y;
 #endif

@@ -95,7 +95,7 @@ public sealed class CarProperties : CabinParts
 
     private static void SetUpMirror(SceneObject? mirror)
     {
-        if (mirror?.Get<Camera>() is { } camera)
+        if (mirror?.GetInChildren<Camera>() is { } camera)
         {
             camera.LayerMask = MirrorLayers;
             camera.ClearsToSky = true;

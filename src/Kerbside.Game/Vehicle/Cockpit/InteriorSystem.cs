@@ -117,9 +117,10 @@ public sealed partial class InteriorSystem : Component
     protected override void OnStart()
     {
         ShowMirrors(false);
-        if (Stage.Active.Name != SceneNames.Menu)
+        if (Stage.Active.Name != SceneNames.Menu && !interiorLight.Exists())
         {
             skyMainLight ??= SkyLight;
+            _carProperties.insideRGBLight?.LayerMask = Layers.Mask(Layers.TruckInteriors);
         }
     }
 
