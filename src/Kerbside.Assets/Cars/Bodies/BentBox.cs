@@ -29,6 +29,9 @@ internal sealed record BentBox(Vector3 Reach, Vector3 Radii, Func<Vector3, Vecto
         ]);
     }
 
+    /// <summary>Where a point of the unbent box ends up, with the outward normal there.</summary>
+    public SkinPoint At(Vector3 onBox) => PointAt(onBox, 0.015f);
+
     private static float[] Stations(float reach, float radius, float spacing, int edgeSteps)
     {
         float flat = edgeSteps > 0 ? reach - radius : reach;

@@ -8,6 +8,13 @@ internal sealed partial class Cockpit
     private const float WheelRadius = 0.165f;
     private const float ColumnDegrees = 16f;
 
+    /// <summary>The roll of the dashboard's brow, and how far its pad rises above a straight line to the glass, in metres.</summary>
+    private const float BrowRadius = 0.03f;
+    private const float DashCrown = 0.014f;
+
+    private static readonly Finish Stitching = new(Color.Hex(0x8C909B), 0.1f);
+    private static readonly Vector3 Stitch = new(0, 0.0015f, 0);
+
     /// <summary>The z of the face of the dashboard.</summary>
     private float DashFace => seats.Eye.Z + 0.68f;
 
@@ -18,9 +25,13 @@ internal sealed partial class Cockpit
 
     private void AddDashboard(MeshBuilder pen)
     {
-        float[] shares = [-1, -0.75f, -0.4f, 0, 0.4f, 0.75f, 1];
-        Vector2[] brow = [new(0.07f, 0.012f), new(0.015f, 0), new(0, -0.025f)];
-        Strip(Fascia, x => [.. brow.Reverse().Select(point => Face(x, point)), Cowl(x)]);
+        float[] shares = [-1, -0.88f, -0.65f, -0.35f, 0, 0.35f, 0.65f, 0.88f, 1];
+
+        // A padded top: the brow rolls over towards the driver, and the pad swells a little on its way to the glass.
+        Vector2[] brow = Outlines.Arc(new(BrowRadius, 0.012f - BrowRadius), new(BrowRadius), 200, 90, 5);
+        float[] pad = [0.2f, 0.45f, 0.7f, 1];
+        Strip(Fascia, x => [.. brow.Select(point => Face(x, point)), .. pad.Select(along => Pad(x, along))]);
+        Strip(Stitching, x => [Pad(x, 0.05f) + Stitch, Pad(x, 0.075f) + Stitch]);
         Strip(IsClassic ? Finish.Paint : Finish.Black, x => [Face(x, new(0.012f, -0.11f)), Face(x, new(0.012f, -0.02f))]);
         Vector2[] bolster = [new(0.12f, -0.3f), new(0, -0.2f), new(-0.012f, -0.125f), new(0.012f, -0.11f)];
         Strip(Finish.Upholstery, x => [.. bolster.Select(point => Face(x, point))]);
@@ -37,6 +48,9 @@ internal sealed partial class Cockpit
             seats.SteeringWheel + new Vector3(0, -0.01f, 0.03f), Cluster + new Vector3(0, -0.13f, 0.05f), 0.036f, 8);
 
         Vector3 Face(float x, Vector2 offset) => new(x, DashEdge + offset.Y, DashFace + offset.X);
+
+        Vector3 Pad(float x, float along) =>
+            Vector3.Lerp(Face(x, new(BrowRadius, 0.012f)), Cowl(x), along) + Vector3.UnitY * DashCrown * MathF.Sin(MathF.PI * along);
 
         Vector3 Cowl(float x)
         {

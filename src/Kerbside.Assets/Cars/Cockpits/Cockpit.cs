@@ -6,9 +6,15 @@ namespace Kerbside.Assets.Cars;
 /// <summary>Builds the interior of a car: what shows through the windows, and what only the driver sees.</summary>
 internal sealed partial class Cockpit
 {
+    /// <summary>The sunk stitch between two pads of a seat, in metres.</summary>
+    private const float SeamGap = 0.012f;
+
     private static readonly Finish Fascia = new(Color.Hex(0x565A66), 0.25f);
     private static readonly Finish Carpet = new(Color.Hex(0x383B43));
     private static readonly Finish Wood = new(Color.Hex(0x9A5A2C), 0.75f);
+
+    /// <summary>The middle of a seat, a shade darker than its bolsters.</summary>
+    private static readonly Finish Insert = Finish.Upholstery with { Color = Color.Grey(0.78f) };
 
     private readonly CarRow car;
     private readonly CarShape shape;
@@ -40,6 +46,7 @@ internal sealed partial class Cockpit
             cockpit.AddShell(pen);
             cockpit.AddSeats(pen);
             cockpit.AddDashboard(pen);
+            cockpit.AddPillarTrim(pen);
         });
         cockpit.AddSteeringWheel(root);
         cockpit.AddInstruments();
@@ -129,17 +136,41 @@ internal sealed partial class Cockpit
     private void AddSeat(MeshBuilder pen, Vector3 hips, float width)
     {
         float height = seats.Eye.Y - seats.Seat.Y - 0.17f;
-        pen.In(Finish.Upholstery).BevelledBox(hips + new Vector3(0, -0.03f, 0.12f), new(width, 0.1f, 0.5f), 0.04f);
+        pen.In(Finish.Upholstery).BevelledBox(hips + new Vector3(0, -0.03f, 0.12f), new(width, 0.1f, 0.5f), 0.045f);
+        using (pen.At(hips + new Vector3(0, 0.02f, 0.14f), Rotations.Euler(90, 0, 0)))
+        {
+            AddPanels(pen, width - 0.12f, 0.4f, 2);
+        }
+
         using (pen.At(hips + new Vector3(0, 0, -0.17f), Rotations.Euler(-14, 0, 0)))
         {
-            pen.BevelledBox(new(0, height / 2, 0), new(width - 0.06f, height, 0.1f), 0.045f);
+            pen.In(Finish.Upholstery).BevelledBox(new(0, height / 2, 0), new(width - 0.06f, height, 0.1f), 0.05f);
             if (!IsClassic)
             {
-                pen.BevelledBox(new(0, height + 0.075f, 0), new(0.22f, 0.17f, 0.09f), 0.04f);
+                pen.BevelledBox(new(0, height + 0.075f, 0), new(0.22f, 0.17f, 0.09f), 0.045f);
+            }
+
+            using (pen.At(new(0, height * 0.45f, 0.05f)))
+            {
+                AddPanels(pen, width - 0.2f, height * 0.72f, IsClassic ? 5 : 3);
             }
 
             pen.BothSides(() => pen.In(IsClassic ? Finish.Upholstery : Fascia)
-                .BevelledBox(new(width / 2 - 0.035f, height * 0.45f, 0.04f), new(0.07f, height * 0.8f, 0.16f), 0.033f));
+                .BevelledBox(new(width / 2 - 0.035f, height * 0.45f, 0.04f), new(0.07f, height * 0.8f, 0.16f), 0.035f));
+        }
+    }
+
+    /// <summary>
+    /// Stitched pads down the middle of a seat's face, which stands in the x-y plane and faces +z; a classic car's are pleated.
+    /// </summary>
+    private void AddPanels(MeshBuilder pen, float width, float height, int count)
+    {
+        float pitch = height / count;
+        pen.In(Insert);
+        for (int i = 0; i < count; i++)
+        {
+            float y = (i + 0.5f) * pitch - height / 2;
+            pen.BevelledBox(new(0, y, 0.004f), new(width, pitch - SeamGap, 0.016f), MathF.Min(0.007f, pitch / 4));
         }
     }
 }

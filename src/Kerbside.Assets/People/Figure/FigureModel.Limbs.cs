@@ -64,25 +64,34 @@ internal sealed partial class FigureModel
         }
     }
 
-    /// <summary>Fingers and thumb close round a bar that runs across the palm.</summary>
+    /// <summary>
+    /// Four fingers and a thumb close round a bar that runs across the palm: the rim of a wheel. Each finger bends at its
+    /// knuckles, so that it reads as a finger and the hand does not close into a mitten.
+    /// </summary>
     private void AddFist(int side)
     {
-        const float Curl = 0.027f;
+        const float Curl = 0.025f;
         var bar = new Vector3(-side * 0.026f, -0.062f, 0f);
         pen.Ellipsoid(new Vector3(0f, -0.035f, 0f), new Vector3(0.024f, 0.05f, 0.039f), Few);
-        foreach (float across in Steps(-0.027f, 0.027f, 3))
+        (float Across, float Reach, float Girth)[] fingers =
+            [(-0.025f, 200f, 0.9f), (-0.0085f, 225f, 1f), (0.0085f, 215f, 0.97f), (0.025f, 185f, 0.85f)];
+        foreach ((float across, float reach, float girth) in fingers)
         {
+            // Knuckle, two joints and the tip: the radius swells a little at each joint.
             pen.Tube(
-                [.. Steps(0f, 210f, 4).Select(turn => bar + new Vector3(Curl * Round(turn), across))],
-                [0.013f, 0.012f, 0.011f, 0.011f, 0.009f],
+                [.. Steps(-15f, reach, 4).Select(turn => bar + new Vector3(Curl * Round(turn), across))],
+                [.. ((float[])[0.0098f, 0.0086f, 0.0091f, 0.008f, 0.0066f]).Select(radius => radius * girth)],
                 6);
         }
 
         pen.Tube(
-            [new(-side * 0.004f, -0.012f, 0.018f), new(-side * 0.026f, -0.028f, 0.036f), new(-side * 0.046f, -0.044f, 0.048f)],
-            [0.018f, 0.014f, 0.011f],
-            8);
-        pen.Sphere(new Vector3(-side * 0.046f, -0.044f, 0.048f), 0.011f, 8);
+            [
+                new(-side * 0.004f, -0.012f, 0.018f), new(-side * 0.024f, -0.026f, 0.034f), new(-side * 0.04f, -0.038f, 0.044f),
+                new(-side * 0.05f, -0.05f, 0.046f),
+            ],
+            [0.017f, 0.012f, 0.0105f, 0.0085f],
+            6);
+        pen.Sphere(new Vector3(-side * 0.05f, -0.05f, 0.046f), 0.0085f, 6);
 
         Vector2 Round(float degrees) => new(side * Maths.Cos(degrees), -Maths.Sin(degrees));
     }
