@@ -27,6 +27,43 @@ public sealed class CarCollectionTests : EngineTest
     }
 
     [Fact]
+    public void EveryDriverSeesTrimOnTheWindscreenPillarsRatherThanTheBodysLining()
+    {
+        Assert.All(CarTable.Ids, id =>
+        {
+            Vector3 eye = Template(ContentPaths.Car(id)).Require<CarProperties>().insideCameraTransform!.Position;
+            List<Vector3[]> body = [.. Triangles(ContentPaths.Exterior(id)).Where(Near)];
+            List<Vector3[]> cabin = [.. Triangles(ContentPaths.Interior(id)).Where(Near)];
+
+            // Sweep level sights out from straight ahead: the first stretch of the body that they meet is the pillar, and
+            // across the middle of it the cabin's trim must come before the body.
+            foreach (float side in (float[])[-1, 1])
+            {
+                float[] pillar =
+                [
+                    .. Enumerable.Range(0, 160).Select(step => side * step * 0.5f)
+                        .SkipWhile(yaw => Nearest(body, Sight(yaw)) is null)
+                        .TakeWhile(yaw => Nearest(body, Sight(yaw)) is not null),
+                ];
+                if (pillar.Length > 0)
+                {
+                    Vector3 sight = Sight(pillar[pillar.Length / 2]);
+                    Assert.True(
+                        Nearest(cabin, sight) < Nearest(body, sight),
+                        $"{id}: the lining shows at {pillar[pillar.Length / 2]:0.#} degrees.");
+                }
+            }
+
+            bool Near(Vector3[] triangle) => Vector3.Distance(triangle[0], eye) < 2.5f;
+
+            Vector3 Sight(float yaw) => new(Maths.Sin(yaw), 0f, Maths.Cos(yaw));
+
+            float? Nearest(List<Vector3[]> triangles, Vector3 sight) =>
+                triangles.Select(triangle => Faces(triangle, eye, sight)).Where(distance => distance < 2.5f).Min();
+        });
+    }
+
+    [Fact]
     public void EveryBonnetCameraSeesTheRoadAheadOverAStripOfItsOwnBonnet()
     {
         const float HalfViewDegrees = 26f;
@@ -112,11 +149,20 @@ public sealed class CarCollectionTests : EngineTest
         }
     }
 
-    private static bool Blocks(Vector3[] triangle, Vector3 eye, float dip)
+    private static bool Blocks(Vector3[] triangle, Vector3 eye, float dip) =>
+        Faces(triangle, eye, new Vector3(0.001f, -Maths.Sin(dip), Maths.Cos(dip))) is not null;
+
+    /// <summary>How far along a sight from the eye it meets the front of a triangle, in metres; null when it misses.</summary>
+    private static float? Faces(Vector3[] triangle, Vector3 eye, Vector3 sight)
     {
-        var sight = new Vector3(0.001f, -Maths.Sin(dip), Maths.Cos(dip));
         (Vector3 a, Vector3 b, Vector3 c) = (triangle[0] - eye, triangle[1] - eye, triangle[2] - eye);
-        return Vector3.Dot(a, Vector3.Cross(b, c)) < 0f && Passes(a, b) && Passes(b, c) && Passes(c, a);
+        if (!(Vector3.Dot(a, Vector3.Cross(b, c)) < 0f && Passes(a, b) && Passes(b, c) && Passes(c, a)))
+        {
+            return null;
+        }
+
+        Vector3 normal = Vector3.Cross(b - a, c - a);
+        return Vector3.Dot(normal, a) / Vector3.Dot(normal, sight);
 
         bool Passes(Vector3 from, Vector3 to) => Vector3.Dot(sight, Vector3.Cross(from, to)) < 0f;
     }
