@@ -1,7 +1,7 @@
 using Kerbside.Assets.People;
 using Kerbside.Game.Core;
-using Kerbside.Game.Garage;
 using Kerbside.Game.Gameplay;
+using Kerbside.Game.Garage;
 using Kerbside.Game.World;
 using Kerbside.Simulation.Crowds;
 

@@ -90,7 +90,7 @@ public static class Values
         _ => throw new PlaytestFailure($"unknown function {function}"),
     };
 
-    /// <summary>Metres over the ground from the player to the nearest active component of a class; none is infinitely far.</summary>
+    /// <summary>Metres over the ground from the player to the nearest active component of a class, or infinity.</summary>
     private static float Nearest(Type type)
     {
         Vector3 player = Player.Position;

@@ -57,10 +57,12 @@ internal static class ClubEntrance
             }
 
             const float PlinthFrom = HalfDoor + 0.5f;
-            pen.Paint(Granite, gloss: 0.8f).Box(
-                new Vector3((PlinthFrom + HalfFront) / 2f, 0.4f, Face - 0.08f), new Vector3(HalfFront - PlinthFrom, 0.8f, 0.16f));
+            const float PlinthMiddle = (PlinthFrom + HalfFront) / 2f;
+            const float PlinthLength = HalfFront - PlinthFrom;
+            pen.Paint(Granite, gloss: 0.8f)
+                .Box(new Vector3(PlinthMiddle, 0.4f, Face - 0.08f), new Vector3(PlinthLength, 0.8f, 0.16f));
             pen.Paint(neon, glow: 0.8f, nightGlow: 2.4f)
-                .Box(new Vector3((PlinthFrom + HalfFront) / 2f, 0.85f, Face - 0.1f), new Vector3(HalfFront - PlinthFrom, 0.06f, 0.06f));
+                .Box(new Vector3(PlinthMiddle, 0.85f, Face - 0.1f), new Vector3(PlinthLength, 0.06f, 0.06f));
         });
 
         // Three lines in each bay between the piers, fading from the club's colour to violet towards the corners.
@@ -153,7 +155,8 @@ internal static class ClubEntrance
             }
         }
 
-        plot.Hang(SignSheet.Board(name), new Vector3(0f, CanopyHeight + 0.1f, Fascia - 0.08f), width: 1.8f, height: 0.45f, Reach.Mid);
+        plot.Hang(
+            SignSheet.Board(name), new Vector3(0f, CanopyHeight + 0.1f, Fascia - 0.08f), width: 1.8f, height: 0.45f, Reach.Mid);
     }
 
     /// <summary>A steel portal, neon in its reveals, and a pair of glass doors held open against the passage walls.</summary>

@@ -87,7 +87,8 @@ internal static class ClubRoom
             foreach (float x in (float[])[3.9f, 13.3f])
             {
                 plot.Paint(Reach.Near, style.Wall * 0.7f).Block(new(side * x, 0f, Front + 0.25f), new(0.6f, Ceiling, 0.3f));
-                plot.Paint(Reach.Near, style.Neons[1], glow: 1.6f).Block(new(side * x, 4.2f, Front + 0.42f), new(0.1f, 3.4f, 0.06f));
+                plot.Paint(Reach.Near, style.Neons[1], glow: 1.6f)
+                    .Block(new(side * x, 4.2f, Front + 0.42f), new(0.1f, 3.4f, 0.06f));
             }
         }
 
@@ -109,7 +110,8 @@ internal static class ClubRoom
         ClubWalls.Dado(door, style, HalfDoor + 0.3f, Half);
         foreach (int side in (int[])[-1, 1])
         {
-            // One bay between each pair of pillars; along the wall its own x runs with the room on the right, against it on the left.
+            // One bay between each pair of pillars. Along the wall its own x runs with the room on the right and against it
+            // on the left.
             Plot wall = plot.At(new(side * Half, Floor, 0f), side * -90f);
             for (float z = Front + 1.9f; z + 3f < Back; z += 3f)
             {
@@ -149,7 +151,8 @@ internal static class ClubRoom
             ];
             plot.Elsewhere(default).Put(new Prop("Lane", root =>
             {
-                var path = root.Add(new WalkPath { routes = [lane, lane], loop = true, walkers = Citizens.PedestrianTemplates() });
+                var path = root.Add(
+                    new WalkPath { routes = [lane, lane], loop = true, walkers = Citizens.PedestrianTemplates() });
                 for (int i = 0; i < WalkersInLane; i++)
                 {
                     SceneObject person = Chance.Pick(path.walkers).Spawn(root);

@@ -12,12 +12,18 @@ internal static class ClubWalls
     private const float Inset = 0.06f;
     private const float RunnerHalfWidth = 1.2f;
 
-    /// <summary>Two rows of padded panels along a wall that runs along x from <paramref name="from"/> to <paramref name="to"/>.</summary>
+    /// <summary>The wall hides their backs.</summary>
+    private const BoxFaces Padded = BoxFaces.All & ~BoxFaces.Back;
+
+    /// <summary>
+    /// Two rows of padded panels along a wall that runs along x from <paramref name="from"/> to <paramref name="to"/>.
+    /// </summary>
     /// <remarks>The wall's face is at z = 0 and the room towards +Z.</remarks>
     public static void Dado(Plot plot, ClubStyle style, float from, float to)
     {
         int count = Math.Max(1, (int)((to - from) / PanelWidth));
         float width = (to - from) / count;
+        float middle = (from + to) / 2f;
         MeshBuilder pen = plot.Paint(Reach.Near, Color.Lerp(style.Wall, style.Neons[2 % style.Neons.Length], 0.18f) * 0.8f,
             gloss: 0.35f);
         for (int i = 0; i < count; i++)
@@ -25,14 +31,14 @@ internal static class ClubWalls
             float x = from + ((i + 0.5f) * width);
             foreach (float y in (float[])[0.15f + (PanelHeight / 2f), 0.25f + (PanelHeight * 1.5f)])
             {
-                pen.Box(new Vector3(x, y, Inset), new Vector3(width - 0.08f, PanelHeight - 0.06f, Inset * 2f), BoxFaces.All & ~BoxFaces.Back);
+                pen.Box(new Vector3(x, y, Inset), new Vector3(width - 0.08f, PanelHeight - 0.06f, Inset * 2f), Padded);
             }
         }
 
         plot.Neon(style.Neons[0], glow: 1.4f)
-            .Box(new Vector3((from + to) / 2f, RailHeight, 0.08f), new Vector3(to - from, 0.05f, 0.05f), BoxFaces.Front | BoxFaces.Top);
+            .Box(new Vector3(middle, RailHeight, 0.08f), new Vector3(to - from, 0.05f, 0.05f), BoxFaces.Front | BoxFaces.Top);
         plot.Paint(Reach.Near, Palette.Rubber, gloss: 0.5f)
-            .Box(new Vector3((from + to) / 2f, 0.07f, 0.03f), new Vector3(to - from, 0.14f, 0.06f), BoxFaces.Front | BoxFaces.Top);
+            .Box(new Vector3(middle, 0.07f, 0.03f), new Vector3(to - from, 0.14f, 0.06f), BoxFaces.Front | BoxFaces.Top);
     }
 
     /// <summary>A carpet from the door to the edge of the dance floor, so that the way in reads at a glance.</summary>
@@ -44,8 +50,8 @@ internal static class ClubWalls
         MeshBuilder pen = plot.Paint(Reach.Near, Color.Lerp(ClubPlan.Velvet, style.Wall, 0.45f), gloss: 0.1f, glow: 0.1f);
         pen.Box(new Vector3(0f, 0.01f, middle), new Vector3(RunnerHalfWidth * 2f, 0.02f, length), BoxFaces.Top);
         MeshBuilder edge = plot.Neon(style.Neons[0], glow: 1.2f);
-        edge.BothSides(() => edge.Box(
-            new Vector3(RunnerHalfWidth + 0.03f, 0.015f, middle), new Vector3(0.06f, 0.03f, length), BoxFaces.Top | BoxFaces.Right));
+        var rim = new Vector3(0.06f, 0.03f, length);
+        edge.BothSides(() => edge.Box(new Vector3(RunnerHalfWidth + 0.03f, 0.015f, middle), rim, BoxFaces.Top | BoxFaces.Right));
     }
 
     /// <summary>A high round table with a glowing top, for two or three to stand at.</summary>
