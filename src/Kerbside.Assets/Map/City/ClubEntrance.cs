@@ -25,6 +25,7 @@ internal static class ClubEntrance
     private const float CarpetStart = -4.3f;
     private const float RopeHalfWidth = 2.05f;
     private const float BulbSpacing = 0.45f;
+    private const float CorniceHeight = ClubPlan.Height - 0.4f;
 
     private static readonly Color Granite = Color.Hex(0x17141F);
     private static readonly Color Brass = Color.Hex(0xD9A94A);
@@ -65,6 +66,27 @@ internal static class ClubEntrance
                 .Box(new Vector3(PlinthMiddle, 0.85f, Face - 0.1f), new Vector3(PlinthLength, 0.06f, 0.06f));
         });
 
+        // Dark glass in the bays, which gives the sky back by day, under a steel cornice with a line of neon.
+        MeshBuilder glass = plot.Paint(Reach.Far, Cladding(neon), gloss: 0.9f);
+        glass.BothSides(() =>
+        {
+            glass.Paint(Cladding(neon), gloss: 0.9f);
+            float[] edges = [HalfDoor + 0.5f, .. Piers];
+            for (int bay = 0; bay < edges.Length - 1; bay++)
+            {
+                float from = edges[bay] + (bay == 0 ? 0f : 0.3f);
+                float to = edges[bay + 1] - 0.3f;
+                float bottom = bay == 0 ? DoorHeight + 0.5f : 0.95f;
+                glass.Box(new Vector3((from + to) / 2f, (bottom + CorniceHeight) / 2f, Face - 0.01f),
+                    new Vector3(to - from, CorniceHeight - bottom, 0.02f), BoxFaces.Back);
+            }
+        });
+        MeshBuilder cornice = plot.Paint(Reach.Far, Palette.Steel * 0.55f, gloss: 0.7f);
+        cornice.Box(new Vector3(0f, CorniceHeight + 0.25f, Face - 0.2f), new Vector3(HalfFront * 2f, 0.5f, 0.4f),
+            BoxFaces.Back | BoxFaces.Bottom | BoxFaces.Top);
+        cornice.Paint(neon, glow: 0.9f, nightGlow: 2.6f)
+            .Box(new Vector3(0f, CorniceHeight + 0.08f, Face - 0.42f), new Vector3(HalfFront * 2f, 0.06f, 0.05f));
+
         // Three lines in each bay between the piers, fading from the club's colour to violet towards the corners.
         MeshBuilder lines = plot.Paint(Reach.Mid, neon);
         lines.BothSides(() =>
@@ -82,6 +104,8 @@ internal static class ClubEntrance
             }
         });
     }
+
+    private static Color Cladding(Color neon) => Color.Lerp(Palette.Glass * 0.5f, neon, 0.06f);
 
     /// <summary>The name on a dark box, framed in neon and ringed by bulbs that read from the far end of the street.</summary>
     private static void Sign(Plot plot, string name, Color neon)
