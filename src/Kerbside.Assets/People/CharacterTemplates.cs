@@ -1,5 +1,6 @@
 using Kerbside.Game.Core;
 using Kerbside.Game.Vehicle;
+using Kerbside.Simulation.Crowds;
 using Kerbside.Simulation.Walking;
 
 namespace Kerbside.Assets.People;
@@ -28,6 +29,7 @@ internal static class CharacterTemplates
             Friction = 0f,
         });
         root.Add<ThirdPersonMotor>();
+        root.Add<KeepOut>();
 
         var camera = new SceneObject("CharacterCamera", root) { Shown = false };
         camera.Add(new Camera { FieldOfView = 55f, NearClip = 0.15f });

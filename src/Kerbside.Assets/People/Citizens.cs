@@ -50,6 +50,7 @@ public static class Citizens
         dancer.Layer = Layers.People;
         dancer.Add(new CapsuleCollider { Centre = Vector3.UnitY * 0.85f, Height = 1.7f, Radius = 0.3f });
         dancer.Add(new DancingGirlsAnimationRandomizer { Animator_ = figure });
+        dancer.Add<GiveWay>();
         return dancer;
     }
 

@@ -1,5 +1,7 @@
 using Kerbside.Assets.People;
+using Kerbside.Game.Core;
 using Kerbside.Game.Gameplay;
+using Kerbside.Game.Garage;
 using Kerbside.Game.World;
 using Kerbside.Simulation.Crowds;
 
@@ -54,6 +56,23 @@ public sealed class PedestrianTests : PeopleTest
         Run(1f);
         Assert.Equal("walk", walker.animator.CurrentState);
         Assert.Equal(4f + WalkSpeed, walker.Owner.Position.Z, 0.15f);
+    }
+
+    [Fact]
+    public void AWalkerPassingCloseByGoesRoundThePlayer()
+    {
+        SceneObject player = Content.Require<SceneObject>(ContentPaths.Character(CharacterCatalog.DefaultId)).Spawn();
+        player.Position = new Vector3(0.5f, 0f, 10f);
+        MovePath walker = Send(Street, loop: false);
+        float nearest = float.MaxValue;
+        for (int frame = 0; frame < 900; frame++)
+        {
+            RunFrames();
+            nearest = MathF.Min(nearest, (walker.Owner.Position - player.Position).Flat().Length());
+        }
+
+        Assert.InRange(nearest, 0.8f, 1f);
+        Assert.True(walker.Owner.Position.Z > 16f, $"{walker.Owner.Position}");
     }
 
     [Theory]

@@ -86,8 +86,18 @@ public static class Values
         "active" => Stage.Find(argument) is not null,
         "tagged" => Stage.FindTagged(argument).Count,
         "count" => Stage.FindAll<Component>().Count(MemberPath.TypeNamed(argument).IsInstanceOfType),
+        "nearest" => Nearest(MemberPath.TypeNamed(argument)),
         _ => throw new PlaytestFailure($"unknown function {function}"),
     };
+
+    /// <summary>Metres over the ground from the player to the nearest active component of a class, or infinity.</summary>
+    private static float Nearest(Type type)
+    {
+        Vector3 player = Player.Position;
+        return Stage.FindAll<Component>().Where(type.IsInstanceOfType)
+            .Select(component => (component.Owner.Position - player).Flat().Length())
+            .DefaultIfEmpty(float.PositiveInfinity).Min();
+    }
 
     private static void WritePreference(string key, object? value)
     {

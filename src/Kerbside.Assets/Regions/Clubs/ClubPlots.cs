@@ -1,6 +1,7 @@
 using Kerbside.Assets.Map;
 using Kerbside.Assets.Modelling;
 using Kerbside.Assets.People;
+using Kerbside.Simulation.Crowds;
 
 namespace Kerbside.Assets.Regions;
 
@@ -28,6 +29,10 @@ internal static class ClubPlots
     public static void Guest(this Plot plot, string state, Vector3 position, float heading)
     {
         Look look = plot.Dice.Pick(Townsfolk.Pedestrians);
-        plot.Put(new Prop("Guest", spot => Figures.Add(spot, look, state)), position, heading);
+        plot.Put(new Prop("Guest", spot =>
+        {
+            Figures.Add(spot, look, state);
+            spot.Add<GiveWay>();
+        }), position, heading);
     }
 }

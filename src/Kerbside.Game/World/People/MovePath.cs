@@ -124,6 +124,12 @@ public sealed class MovePath : Component, IPathWalker
 
     protected override void OnFrame()
     {
+        Walk();
+        Owner.Position = KeepOut.PushOut(Owner.Position);
+    }
+
+    private void Walk()
+    {
         Vector3 knees = Owner.Position + (Vector3.UnitY * ObstacleRayHeight);
         if (Rays.Cast(knees, Owner.Forward, ObstacleMetres, out _, layersToHitWalking))
         {
