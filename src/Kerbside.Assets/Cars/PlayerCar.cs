@@ -114,7 +114,7 @@ internal static partial class PlayerCar
             bodyMaterial = Content.Require<Material>(ContentPaths.BodyMaterial),
             hoodMaterial = Content.Require<Material>(ContentPaths.HoodMaterial),
             roofMaterial = Content.Require<Material>(ContentPaths.RoofMaterial),
-            ledProjector = Underglow.Add(car.Owner, new Vector2(shape.Size.X, shape.Length)),
+            ledProjector = Underglow.Add(car, shape),
             insideCameraTransform = seat.AddMark("InsideCamera", Vector3.Zero, new Vector3(7, 0, 0)),
             leftCamera = MirrorGlass(chassis, body.Mirror, seats.Eye, side: -1),
             rightCamera = MirrorGlass(chassis, body.Mirror, seats.Eye, side: 1),

@@ -1,10 +1,13 @@
+using Kerbside.Assets.Modelling;
 using Kerbside.Game.Core;
+using Kerbside.Simulation.Driving;
 
 namespace Kerbside.Assets.Cars;
 
 /// <summary>
-/// Lamps under the sills: a pool of light on the ground that is brightest at the body's edge, a streak in a wet road, and
-/// a glow on whatever of the car and around it is close above the ground.
+/// Lamps under the sills: the strips themselves, which show from low down and in a polished floor; a pool of light on the
+/// ground that is brightest at the body's edge; a streak in a wet road; and a glow on whatever of the car and around it is
+/// close above the ground.
 /// </summary>
 internal sealed class Underglow : Component
 {
@@ -15,6 +18,11 @@ internal sealed class Underglow : Component
     public const float LampHeight = 0.3f;
 
     private const float DayShare = 0.4f;
+    private const float StripGlow = 2.5f;
+
+    // The strips sit this far in from the flanks and this far in front of and behind the wheels.
+    private const float StripInset = 0.2f;
+    private const float StripClearance = 0.12f;
     private const float TexelsPerMetre = 12f;
 
     // Under the middle of the car the ground is lit less than at the sills, where the lamps are.
@@ -25,11 +33,13 @@ internal sealed class Underglow : Component
 
     private GroundProjector pool = null!;
     private Vector2 halfBody;
+    private SceneObject strips = null!;
 
-    /// <summary>Adds the underglow, hidden, below a car of that length and width.</summary>
-    public static GroundProjector Add(SceneObject car, Vector2 bodySize)
+    /// <summary>Adds the underglow, hidden, below a car of that shape.</summary>
+    public static GroundProjector Add(CarController car, CarShape shape)
     {
-        SceneObject lamps = car.AddMark("Underglow", new Vector3(0, LampHeight, 0));
+        var bodySize = new Vector2(shape.Size.X, shape.Length);
+        SceneObject lamps = car.Owner.AddMark("Underglow", new Vector3(0, LampHeight, 0));
         lamps.Hide();
         GroundProjector pool = lamps.Add(new GroundProjector
         {
@@ -41,8 +51,27 @@ internal sealed class Underglow : Component
             DayShare = DayShare,
             MirrorsWhenWet = true,
         });
-        lamps.Add(new Underglow { halfBody = bodySize / 2f });
+        lamps.Add(new Underglow { halfBody = bodySize / 2f, strips = Strips(car.chassis, shape) });
         return pool;
+    }
+
+    /// <summary>Two glowing bars under the sills, between the wheels, in the underglow's material; hidden at first.</summary>
+    private static SceneObject Strips(SceneObject chassis, CarShape shape)
+    {
+        var pen = new MeshBuilder();
+        pen.Paint(Color.White, glow: StripGlow);
+        float front = shape.FrontAxle - shape.WheelRadius - StripClearance;
+        float rear = shape.Axles[^1] + shape.WheelRadius + StripClearance;
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var centre = new Vector3(side * (shape.HalfWidth - StripInset), shape.Sill - 0.02f, (front + rear) / 2f);
+            pen.BevelledBox(centre, new Vector3(0.04f, 0.025f, MathF.Max(0.2f, front - rear)), 0.008f);
+        }
+
+        SceneObject strips = chassis
+            .AddModel("UnderglowStrips", pen.ToMesh(), Content.Require<Material>(ContentPaths.UnderglowMaterial)).Owner;
+        strips.Hide();
+        return strips;
     }
 
     /// <summary>The pool's brightness, over a body of that width and length with <see cref="SpreadMetres"/> around it.</summary>
@@ -73,6 +102,8 @@ internal sealed class Underglow : Component
 
     protected override void OnCreate() => pool = Owner.Require<GroundProjector>();
 
+    protected override void OnEnable() => strips.Show();
+
     protected override void OnLateFrame()
     {
         float dark = Lighting.Indoors ? 1f : Lighting.Night;
@@ -85,7 +116,11 @@ internal sealed class Underglow : Component
         ShaderGlobals.Set(ShaderProperty.UnderglowAxis, new Vector4(heading, halfBody.Y, halfBody.X));
     }
 
-    protected override void OnDisable() => ShaderGlobals.Set(ShaderProperty.Underglow, Vector4.Zero);
+    protected override void OnDisable()
+    {
+        strips.IfExists()?.Hide();
+        ShaderGlobals.Set(ShaderProperty.Underglow, Vector4.Zero);
+    }
 
     /// <summary>Metres from a point to the edge of a rectangle with rounded corners, negative inside.</summary>
     private static float BeyondBody(Vector2 point, Vector2 half)
