@@ -12,10 +12,10 @@ namespace Kerbside.Assets.Cars;
 internal sealed class Underglow : Component
 {
     /// <summary>Metres that the pool reaches beyond the body.</summary>
-    public const float SpreadMetres = 1.1f;
+    private const float SpreadMetres = 1.1f;
 
     /// <summary>Metres from the lamps down to the ground.</summary>
-    public const float LampHeight = 0.3f;
+    private const float LampHeight = 0.3f;
 
     private const float DayShare = 0.4f;
     private const float StripGlow = 2.5f;
@@ -75,7 +75,7 @@ internal sealed class Underglow : Component
     }
 
     /// <summary>The pool's brightness, over a body of that width and length with <see cref="SpreadMetres"/> around it.</summary>
-    public static Texture Pool(Vector2 bodySize)
+    private static Texture Pool(Vector2 bodySize)
     {
         Vector2 whole = bodySize + new Vector2(2f * SpreadMetres);
         int columns = Math.Max(8, (int)MathF.Ceiling(whole.X * TexelsPerMetre));
@@ -88,8 +88,8 @@ internal sealed class Underglow : Component
         });
     }
 
-    /// <summary>The pool at so many metres outside the body's edge (negative below it): 1 at the edge, 0 a spread beyond.</summary>
-    public static float Brightness(float beyond)
+    /// <summary>The pool at so many metres beyond the body's edge (negative below it): 1 at the edge, 0 a spread out.</summary>
+    private static float Brightness(float beyond)
     {
         if (beyond <= 0f)
         {

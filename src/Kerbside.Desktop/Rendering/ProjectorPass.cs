@@ -28,7 +28,7 @@ internal sealed class ProjectorPass(QuadBatch quads)
         return Color.White.WithAlpha(fade * fade * (3f - 2f * fade));
     });
 
-    /// <summary>Brightest at its top, where the light is; broken into bands that run down it, as rain on a road breaks a mirror.</summary>
+    /// <summary>Brightest at its top, where the light is, and broken into bands along it, as rain breaks a mirror.</summary>
     private readonly Texture streak = Texture.Generate(32, 64, (x, y) =>
     {
         float across = MathF.Abs((x - 15.5f) / 16f);

@@ -22,7 +22,7 @@ public static class ShaderProperty
     public const string SnowCover = "_SnowCover";
     public const string SnowCleared = "_SnowCleared";
 
-    /// <summary>A car's underglow as it lights what is near the ground: colour and strength, place and reach, heading and size.</summary>
+    /// <summary>A car's underglow on what is near the ground: colour and strength, place and reach, heading and size.</summary>
     public const string Underglow = "_Underglow";
     public const string UnderglowPlace = "_UnderglowPlace";
     public const string UnderglowAxis = "_UnderglowAxis";

@@ -24,7 +24,8 @@ public sealed class UnderglowTests : EngineTest
         const float SpreadMetres = 1.1f;
         Texture pool = Glow.Texture!;
         int row = pool.Height / 2;
-        float[] across = [.. Enumerable.Range(0, pool.Width).Select(column => pool.Pixels[(((row * pool.Width) + column) * 4) + 3] / 255f)];
+        float[] across =
+            [.. Enumerable.Range(0, pool.Width).Select(column => pool.Pixels[(((row * pool.Width) + column) * 4) + 3] / 255f)];
         float sill = SpreadMetres / Glow.Size.X * pool.Width;
 
         Assert.InRange(Array.IndexOf(across, across.Max()), sill - 2f, sill + 2f);
