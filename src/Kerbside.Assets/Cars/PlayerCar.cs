@@ -109,20 +109,12 @@ internal static partial class PlayerCar
         (SceneObject chassis, Seating seats) = (car.chassis, body.Seating);
         SceneObject seat = chassis.AddMark("DriverHead", seats.Eye);
         var hinge = new Vector3(shape.HalfWidth - shape.Flare - 0.03f, shape.Deck.Belt, seats.DoorFront);
-        SceneObject glow = car.Owner.AddMark("Underglow", new Vector3(0, 0.3f, 0));
-        glow.Hide();
         return new CarProperties
         {
             bodyMaterial = Content.Require<Material>(ContentPaths.BodyMaterial),
             hoodMaterial = Content.Require<Material>(ContentPaths.HoodMaterial),
             roofMaterial = Content.Require<Material>(ContentPaths.RoofMaterial),
-            ledProjector = glow.Add(new GroundProjector
-            {
-                Mode = ProjectorMode.Light,
-                Material = Content.Require<Material>(ContentPaths.UnderglowMaterial),
-                Size = new Vector2(shape.Size.X + 1.7f, shape.Length + 1.2f),
-                Height = 0.3f,
-            }),
+            ledProjector = Underglow.Add(car, shape),
             insideCameraTransform = seat.AddMark("InsideCamera", Vector3.Zero, new Vector3(7, 0, 0)),
             leftCamera = MirrorGlass(chassis, body.Mirror, seats.Eye, side: -1),
             rightCamera = MirrorGlass(chassis, body.Mirror, seats.Eye, side: 1),

@@ -13,7 +13,13 @@ internal sealed class ProjectorPass(QuadBatch quads)
     // A pool mostly brightens what is there, which keeps the road's markings; a little is added so that it shows on black.
     private const float AddedShare = 0.42f;
 
+    // A light's streak on wet ground: how far it runs towards the eye, its width against the pool's, and its strength.
+    private const float StreakMetres = 6f;
+    private const float StreakWidthShare = 0.5f;
+    private const float StreakShare = 0.75f;
+
     private readonly List<Patch> patches = [];
+    private readonly List<Patch> streaks = [];
     private readonly Texture softBox = Texture.Generate(64, 64, (x, y) =>
     {
         Vector2 beyondCore =
@@ -22,16 +28,35 @@ internal sealed class ProjectorPass(QuadBatch quads)
         return Color.White.WithAlpha(fade * fade * (3f - 2f * fade));
     });
 
+    /// <summary>Brightest at its top, where the light is, and broken into bands along it, as rain breaks a mirror.</summary>
+    private readonly Texture streak = Texture.Generate(32, 64, (x, y) =>
+    {
+        float across = MathF.Abs((x - 15.5f) / 16f);
+        float down = y / 63f;
+        float bands = 0.55f + 0.45f * MathF.Abs(MathF.Sin(x * 0.83f + 1.7f * MathF.Sin(x * 0.37f)));
+        float fade = Maths.SmoothStep(1f, 0.2f, across) * Maths.SmoothStep(0f, 0.08f, down) * MathF.Pow(1f - down, 1.6f);
+        return Color.White.WithAlpha(fade * bands);
+    });
+
     public void Draw(in Viewpoint view)
     {
         patches.Clear();
+        streaks.Clear();
+        float dark = Lighting.Indoors ? 1f : Lighting.Night;
+        float wet = Lighting.Indoors ? 0f : Lighting.Wetness;
         foreach (GroundProjector projector in GroundProjector.Active)
         {
             float nearness = 1f - Vector3.Distance(projector.Owner.Position, view.Position) / projector.DrawDistance;
-            float strength = Maths.Clamp01(nearness * 5f) * (projector.NightOnly ? Lighting.Night : 1f);
+            float hour = projector.NightOnly ? Lighting.Night : float.Lerp(projector.DayShare, 1f, dark);
+            float strength = Maths.Clamp01(nearness * 5f) * hour;
             if (strength > 0f && view.Sees(projector, projector.Size.Length() / 2f + projector.Reach))
             {
-                patches.Add(Place(projector, strength));
+                Patch patch = Place(projector, strength);
+                patches.Add(patch);
+                if (projector is { Mode: ProjectorMode.Light, MirrorsWhenWet: true } && wet > 0f)
+                {
+                    AddStreak(patch, view.Position, wet);
+                }
             }
         }
 
@@ -40,6 +65,7 @@ internal sealed class ProjectorPass(QuadBatch quads)
         Gl.PolygonOffset(-2.5f, -16f);
         DrawAll(ProjectorMode.Shadow, share: 0f);
         DrawAll(ProjectorMode.Light, AddedShare);
+        DrawAll(streaks, ProjectorMode.Light, StreakShare, streak);
         Gl.BlendFuncSeparate(GLEnum.DstColor, GLEnum.One, GLEnum.Zero, GLEnum.One);
         DrawAll(ProjectorMode.Light, share: 1f);
     }
@@ -68,14 +94,39 @@ internal sealed class ProjectorPass(QuadBatch quads)
             color.WithAlpha(color.A * strength));
     }
 
-    private void DrawAll(ProjectorMode mode, float share)
+    /// <summary>
+    /// The light mirrored in a wet road, seen from the eye: a streak from below the light towards the eye, on the ground.
+    /// </summary>
+    private void AddStreak(in Patch pool, Vector3 eye, float wet)
     {
-        foreach ((GroundProjector projector, Vector3 centre, Vector3 right, Vector3 ahead, Color color) in patches)
+        Vector3 normal = Vector3.Normalize(Vector3.Cross(pool.Ahead, pool.Right));
+        Vector3 toEye = eye - pool.Centre;
+        Vector3 flat = toEye - (normal * Vector3.Dot(toEye, normal));
+        float length = MathF.Min(StreakMetres, flat.Length() - 0.5f);
+        if (length > 0.5f)
+        {
+            Vector3 towards = flat.Normalized();
+            float halfWidth = MathF.Min(pool.Right.Length(), pool.Ahead.Length()) * StreakWidthShare;
+            streaks.Add(pool with
+            {
+                Centre = pool.Centre + (towards * (length / 2f)),
+                Right = Vector3.Cross(towards, normal).Normalized() * halfWidth,
+                Ahead = -towards * (length / 2f),
+                Color = pool.Color.WithAlpha(pool.Color.A * wet),
+            });
+        }
+    }
+
+    private void DrawAll(ProjectorMode mode, float share) => DrawAll(patches, mode, share, texture: null);
+
+    private void DrawAll(List<Patch> all, ProjectorMode mode, float share, Texture? texture)
+    {
+        foreach ((GroundProjector projector, Vector3 centre, Vector3 right, Vector3 ahead, Color color) in all)
         {
             if (projector.Mode == mode)
             {
                 Color drawn = (color * (color.A * share)).WithAlpha(mode == ProjectorMode.Shadow ? color.A * 0.85f : 0f);
-                quads.Use(DeviceCopies.Of(projector.Texture ?? softBox).Handle);
+                quads.Use(DeviceCopies.Of(texture ?? projector.Texture ?? softBox).Handle);
                 quads.Add(centre, right, ahead, drawn.ToRgba32());
             }
         }

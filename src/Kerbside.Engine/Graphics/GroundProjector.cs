@@ -27,6 +27,12 @@ public sealed class GroundProjector : Visual<GroundProjector>
     /// <summary>Comes and goes with the dusk, for a light too weak to show by day.</summary>
     public bool NightOnly { get; set; }
 
+    /// <summary>The share of a light's strength that shows by day, for one that is bright only against the dark.</summary>
+    public float DayShare { get; set; } = 1f;
+
+    /// <summary>On wet ground a light also shows as a streak that runs towards the eye, as the road mirrors it.</summary>
+    public bool MirrorsWhenWet { get; set; }
+
     /// <summary>Metres from the object down to the floor, where no solid ground is found below it.</summary>
     public float Height { get; set; }
 

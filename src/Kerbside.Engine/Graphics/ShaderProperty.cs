@@ -22,6 +22,11 @@ public static class ShaderProperty
     public const string SnowCover = "_SnowCover";
     public const string SnowCleared = "_SnowCleared";
 
+    /// <summary>A car's underglow on what is near the ground: colour and strength, place and reach, heading and size.</summary>
+    public const string Underglow = "_Underglow";
+    public const string UnderglowPlace = "_UnderglowPlace";
+    public const string UnderglowAxis = "_UnderglowAxis";
+
     /// <summary>The keyword that marks a material as glowing.</summary>
     public const string EmissionKeyword = "_EMISSION";
 }

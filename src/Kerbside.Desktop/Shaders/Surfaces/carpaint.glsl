@@ -1,5 +1,7 @@
 #define MIRRORS
 // Paint, then the vinyl, then details such as door lines from the main texture, all under one clear coat.
+#include "Common/underglow.glsl"
+
 uniform sampler2D _Picture;      // absent: clear
 uniform sampler2D _OverlayMainTex; // absent: clear
 uniform sampler2D _OcclusionMap;
@@ -22,4 +24,5 @@ void surface(inout Surface s)
 #endif
     s.coat = _ReflectionGlossiness * _ReflectionGlossiness;
     s.weather = 0.0;
+    s.emission = underglow(s.albedo, s.normal);
 }

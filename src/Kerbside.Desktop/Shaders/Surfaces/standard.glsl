@@ -1,4 +1,6 @@
 // Vertex colour times texture. The extras add gloss, metal, glow and night-only glow, so one mesh can mix finishes.
+#include "Common/underglow.glsl"
+
 uniform sampler2D _Picture;
 uniform vec4 _PictureOffset = vec4(0.0);
 uniform float _Glossiness = 0.0;
@@ -17,5 +19,5 @@ void surface(inout Surface s)
     s.cleared = _SnowCleared;
     s.gloss = saturate(_Glossiness + vExtra.x);
     s.metallic = saturate(_Metallic + vExtra.y);
-    s.emission = _EmissionColor.rgb + s.albedo * (vExtra.z * _Intensity + vExtra.w * uNight);
+    s.emission = _EmissionColor.rgb + s.albedo * (vExtra.z * _Intensity + vExtra.w * uNight) + underglow(s.albedo, s.normal);
 }
