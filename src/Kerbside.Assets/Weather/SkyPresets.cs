@@ -22,8 +22,9 @@ public static class SkyPresets
     {
         SkySettings sky = Overcast(0.95f, Slate, clouds: 0.95f, fogginess: 0.36f);
         sky.CloudAttenuation = 0.6f;
+        sky.CloudBrightness = 0.62f;
         sky.Day.FogColor = Scaled(sky.Day.FogColor, 1.15f);
-        sky.Day.AmbientMultiplier = 0.95f;
+        sky.Day.AmbientMultiplier = 0.85f;
         sky.Day.LightIntensity = 0.32f;
         sky.Day.ShadowStrength = 0.3f;
         return sky;

@@ -122,8 +122,9 @@ void settleWeather(inout Surface s)
     float blotch = blotches(vWorld.xz);
 
     float wet = uWet * open;
-    s.albedo *= 1.0 - wet * (0.15 + 0.35 * level);
-    s.coat = max(s.coat, wet * level * (0.45 + 0.5 * blotch));
+    // Soaked ground turns dark where it is seen steeply and mirrors the sky far off, which gives a wet street its depth.
+    s.albedo *= 1.0 - wet * (0.15 + 0.5 * level);
+    s.coat = max(s.coat, wet * level * (0.35 + 0.65 * blotch));
 
     float snow = saturate(max(uSnow * open, _SnowCover) * level * 1.7 - 0.3 * blotch - 0.25) * (1.0 - s.cleared);
     s.albedo = mix(s.albedo, SnowWhite, snow);
