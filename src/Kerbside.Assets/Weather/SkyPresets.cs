@@ -17,7 +17,18 @@ public static class SkyPresets
 
     public static SkySettings Cloudy() => Overcast(0.7f, Color.White, clouds: 0.8f, fogginess: 0.18f);
 
-    public static SkySettings Rain() => Overcast(0.95f, Slate, clouds: 0.95f, fogginess: 0.36f);
+    /// <summary>Dark cloud over a pale band of mist, and light enough to model the streets, so that rain has depth.</summary>
+    public static SkySettings Rain()
+    {
+        SkySettings sky = Overcast(0.95f, Slate, clouds: 0.95f, fogginess: 0.36f);
+        sky.CloudAttenuation = 0.6f;
+        sky.CloudBrightness = 0.62f;
+        sky.Day.FogColor = Scaled(sky.Day.FogColor, 1.15f);
+        sky.Day.AmbientMultiplier = 0.85f;
+        sky.Day.LightIntensity = 0.32f;
+        sky.Day.ShadowStrength = 0.3f;
+        return sky;
+    }
 
     public static SkySettings LightRain() => Overcast(0.8f, Slate * 1.08f, clouds: 0.82f, fogginess: 0.26f);
 
@@ -55,8 +66,9 @@ public static class SkyPresets
             SkyColor = Ramp(0x41579A, 0x26356E, 0x111A3C, 0x0A1028),
             CloudColor = Ramp(0xFFA58C, 0x85608A, 0x343A5C, 0x262E4A, gain: 1.15f),
             FogColor = Ramp(0xE39A7C, 0x765C90, 0x323860, 0x262C4E),
-            AmbientColor = Ramp(0xA892AC, 0x605E8E, 0x3E4870, 0x384468),
-            LightIntensity = 0.085f,
+            // Dark enough after dusk that the street lamps light the street in pools.
+            AmbientColor = Ramp(0xA892AC, 0x605E8E, 0x2C3558, 0x232B4A),
+            LightIntensity = 0.06f,
             ShadowStrength = 0.7f,
         },
     };
@@ -83,6 +95,9 @@ public static class SkyPresets
         sky.Day.ShadowStrength = float.Lerp(0.96f, 0.55f, gloom);
         sky.Day.LightIntensity = float.Lerp(1f, 0.13f, gloom);
         sky.Day.AmbientMultiplier = 1f + 0.17f * gloom;
+
+        // Low cloud gives back the city's glow, so an overcast night is not as dark as a clear one.
+        sky.Night.AmbientMultiplier = 1f + 0.8f * gloom;
         return sky;
     }
 
@@ -97,6 +112,8 @@ public static class SkyPresets
         Gradient Greyed(Gradient colors, float gain) => new([.. colors.Keys.Select(key =>
             (key.At, Color.Lerp(key.Color, SkyPainter.Saturated(key.Color, 0.1f) * tint * gain, gloom)))]);
     }
+
+    private static Gradient Scaled(Gradient colors, float gain) => new([.. colors.Keys.Select(key => (key.At, key.Color * gain))]);
 
     private static Gradient Ramp(uint first, uint second, uint third, uint last, float gain = 1f) => new(
         (0f, Color.Hex(first) * gain), (0.27f, Color.Hex(second) * gain),

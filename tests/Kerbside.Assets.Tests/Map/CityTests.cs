@@ -11,6 +11,10 @@ public sealed class CityTests : EngineTest
 {
     private const int PriceOfAllCharacters = 1530;
 
+    // Metres above the ground of a walker's knees and waist.
+    private const float Knee = 0.4f;
+    private const float Waist = 1.05f;
+
     public CityTests()
     {
         GameContent.Register();
@@ -52,7 +56,7 @@ public sealed class CityTests : EngineTest
     }
 
     [Fact]
-    public void ThereAreDiamondsEnoughForEverythingAndNoneIsWalledIn()
+    public void ThereAreDiamondsEnoughForEverythingAndNoPickupIsWalledInPersonSizedOrASlab()
     {
         foreach (string region in (string[])[SceneNames.Port, SceneNames.Airport, SceneNames.Offroad])
         {
@@ -67,5 +71,29 @@ public sealed class CityTests : EngineTest
         Assert.Distinct(diamonds.Select(diamond => diamond.id));
         Assert.Empty(diamonds.Where(diamond => Rays.OverlapSphere(diamond.Owner.Position + Vector3.UnitY, 0.3f))
             .Select(diamond => diamond.id));
+
+        // A walker is 1.75 m tall: a gem hangs from the knees to the waist, and is still wide enough to see from a car.
+        Bounds gem = LookOf(diamonds[0].Owner.Children[0]);
+        Assert.InRange(gem.Min.Y, Knee, Waist);
+        Assert.InRange(gem.Max.Y, Knee, Waist);
+        Assert.True(gem.Size.X > 0.45f, $"a gem {gem.Size.X} m across is hard to see from a car");
+
+        Assert.All(Enumerable.Range(0, 3), bundles =>
+        {
+            Bounds notes = LookOf(Content.Require<SceneObject>(ContentPaths.CashPickups + "Cash" + bundles));
+            (float thinnest, float longest) = (MathF.Min(notes.Size.X, MathF.Min(notes.Size.Y, notes.Size.Z)),
+                MathF.Max(notes.Size.X, MathF.Max(notes.Size.Y, notes.Size.Z)));
+            Assert.InRange(longest, 0.6f, 1.2f);
+            Assert.True(thinnest > 0.3f * longest, $"{bundles + 1} bundle(s) {thinnest} m thin and {longest} m long");
+            Assert.InRange(notes.Min.Y, 0.3f, Waist);
+        });
+    }
+
+    // Where a pickup's look lies above its foot, before it spins.
+    private static Bounds LookOf(SceneObject pickup)
+    {
+        SceneObject look = pickup.Children.Single(child => child.Name == "Look");
+        Bounds mesh = look.Require<MeshView>().Mesh!.Bounds;
+        return new Bounds(mesh.Min + look.LocalPosition, mesh.Max + look.LocalPosition);
     }
 }

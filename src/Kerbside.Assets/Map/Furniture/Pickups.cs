@@ -12,15 +12,19 @@ namespace Kerbside.Assets.Map;
 public static class Pickups
 {
     private const float ShownWithin = 130f;
-    private const float Hover = 0.95f;
+    private const float GrabHeight = 0.95f;
     private const float GrabRadius = 1.1f;
+
+    // Metres above the ground: a gem hangs from knee to waist height, and notes about as high.
+    private const float GemHover = 0.8f;
+    private const float NotesHover = 0.75f;
 
     public static void Register()
     {
         for (int i = 0; i < PickupModels.Money.Length; i++)
         {
             Mesh notes = PickupModels.Money[i];
-            Content.RegisterTemplate(ContentPaths.CashPickups + "Cash" + i, cash => Dress(cash, Tags.Cash, notes));
+            Content.RegisterTemplate(ContentPaths.CashPickups + "Cash" + i, cash => Dress(cash, Tags.Cash, notes, NotesHover));
         }
     }
 
@@ -30,13 +34,13 @@ public static class Pickups
         SceneObject keeper = new Place(point, 0f).NewObject("Diamond", trail);
         keeper.Add(
             new DiamondKeeper { id = $"{Maths.RoundToInt(point.X)}_{Maths.RoundToInt(point.Y)}_{Maths.RoundToInt(point.Z)}" });
-        Dress(new SceneObject("Gem", keeper), Tags.Diamond, PickupModels.Gem);
+        Dress(new SceneObject("Gem", keeper), Tags.Diamond, PickupModels.Gem, GemHover);
     });
 
     public static void Cash(this Plot plot, IEnumerable<Vector3> points)
     {
         Trail(plot, "Cash", points, (trail, point) =>
-            Dress(new Place(point, 0f).NewObject("Notes", trail), Tags.Cash, PickupModels.Money[1]));
+            Dress(new Place(point, 0f).NewObject("Notes", trail), Tags.Cash, PickupModels.Money[1], NotesHover));
     }
 
     /// <summary>Points in a straight row, each one step on from the last.</summary>
@@ -76,11 +80,11 @@ public static class Pickups
         }));
     }
 
-    private static void Dress(SceneObject pickup, string tag, Mesh mesh)
+    private static void Dress(SceneObject pickup, string tag, Mesh mesh, float hover)
     {
         pickup.Tag = tag;
-        pickup.Add(new SphereCollider { Centre = Vector3.UnitY * Hover, Radius = GrabRadius, IsTrigger = true });
-        var look = new SceneObject("Look", pickup) { LocalPosition = Vector3.UnitY * Hover };
+        pickup.Add(new SphereCollider { Centre = Vector3.UnitY * GrabHeight, Radius = GrabRadius, IsTrigger = true });
+        var look = new SceneObject("Look", pickup) { LocalPosition = Vector3.UnitY * hover };
         look.Add(
             new MeshView { Mesh = mesh, Material = MapMaterials.Solid, Shadows = ShadowMode.Off, DrawDistance = ShownWithin });
         look.Add(new Spinner { degreesPerSecond = new Vector3(0f, 130f, 0f) });

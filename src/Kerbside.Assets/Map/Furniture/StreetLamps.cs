@@ -10,19 +10,23 @@ public static class StreetLamps
     private const float HeadGlow = 6f;
 
     /// <summary>The size of a lamp's glare, as a share of the radius of its pool of light.</summary>
-    private const float GlareShare = 0.3f;
+    private const float GlareShare = 0.38f;
 
+    /// <summary>How far beyond its pool a lamp's light still glints on a car, as a share of the pool's radius.</summary>
+    private const float GlintShare = 1f;
+
+    // Each pool is narrower than the gap to the next lamp, so that a street at night is lit in pools and not evenly.
     public static StreetLamp Arm { get; } =
-        Define("StreetLamp", SpotLights.SpotType.SingleLight, new(0f, 8.2f, 2.9f), 15f, Palette.Lamplight, Swan);
+        Define("StreetLamp", SpotLights.SpotType.SingleLight, new(0f, 8.2f, 2.9f), 12f, Palette.Lamplight, Swan);
 
     public static StreetLamp Highway { get; } =
-        Define("HighwayLamp", SpotLights.SpotType.HighBeam, new(0f, 11f, 4.6f), 26f, Palette.CoolLight, Swan);
+        Define("HighwayLamp", SpotLights.SpotType.HighBeam, new(0f, 11f, 4.6f), 20f, Palette.CoolLight, Swan);
 
     public static StreetLamp Lantern { get; } =
-        Define("Lantern", SpotLights.SpotType.SingleSmall, new(0f, 4.3f, 0f), 11f, Color.Hex(0xFFC27A), Post);
+        Define("Lantern", SpotLights.SpotType.SingleSmall, new(0f, 4.3f, 0f), 9f, Color.Hex(0xFFC27A), Post);
 
     public static StreetLamp Globes { get; } =
-        Define("Globes", SpotLights.SpotType.DoubleLight, new(0f, 5.6f, 0f), 18f, Palette.Lamplight, Twin);
+        Define("Globes", SpotLights.SpotType.DoubleLight, new(0f, 5.6f, 0f), 14f, Palette.Lamplight, Twin);
 
     public static StreetLamp[] Kinds => [Arm, Highway, Lantern, Globes];
 
@@ -41,7 +45,7 @@ public static class StreetLamps
             // The shared light takes this trigger's pose, so it sits in the head and looks down.
             var pool =
                 new SceneObject("Pool", lamp) { Tag = Tags.Light, LocalPosition = head, LocalAngles = new Vector3(90f, 0f, 0f) };
-            pool.Add(new SphereCollider { Centre = Vector3.UnitZ * head.Y, Radius = poolRadius * 0.8f, IsTrigger = true });
+            pool.Add(new SphereCollider { Centre = Vector3.UnitZ * head.Y, Radius = poolRadius * GlintShare, IsTrigger = true });
             pool.Add(new SpotLights { spotType = type });
             pool.Add(new Flare { Color = light, Size = poolRadius * GlareShare, NightOnly = true });
         }

@@ -1,5 +1,8 @@
 uniform sampler2D uNoise;
 
+// Settled snow, on the ground and on cars alike.
+const vec3 SnowWhite = vec3(0.82, 0.86, 0.93);
+
 // The whole game treats display values as the square root of light, which is close enough and nearly free.
 vec3 toLinear(vec3 display)
 {

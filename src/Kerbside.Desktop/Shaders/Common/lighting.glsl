@@ -74,7 +74,10 @@ vec3 lampLight(Surface s)
     vec4 pool = textureLod(uLampMap, (vWorld.xz + s.normal.xz * 1.5) * uLampArea.xy + uLampArea.zw, 0.0);
     float below = uLampBase + pool.a * LampHeightRange - vWorld.y;
     float reach = saturate(below * 0.22 + 0.6) * saturate(4.0 - below * 0.22);
-    return toLinear(pool.rgb) * (LampRange * uNight * reach * max(0.36 + 0.64 * s.normal.y, 0.12));
+
+    // The faint rim of a pool is cut away, so that each pool has an edge and the street between lamps stays dark.
+    float rim = smoothstep(0.04, 0.24, brightest(pool.rgb));
+    return toLinear(pool.rgb) * (LampRange * uNight * reach * rim * max(0.36 + 0.64 * s.normal.y, 0.12));
 }
 
 // Lamps mirrored in a wet road or a roof: the map is read where the mirrored ray reaches the height of their heads.
@@ -119,11 +122,12 @@ void settleWeather(inout Surface s)
     float blotch = blotches(vWorld.xz);
 
     float wet = uWet * open;
-    s.albedo *= 1.0 - wet * (0.15 + 0.35 * level);
-    s.coat = max(s.coat, wet * level * (0.45 + 0.5 * blotch));
+    // Soaked ground turns dark where it is seen steeply and mirrors the sky far off, which gives a wet street its depth.
+    s.albedo *= 1.0 - wet * (0.15 + 0.5 * level);
+    s.coat = max(s.coat, wet * level * (0.35 + 0.65 * blotch));
 
     float snow = saturate(max(uSnow * open, _SnowCover) * level * 1.7 - 0.3 * blotch - 0.25) * (1.0 - s.cleared);
-    s.albedo = mix(s.albedo, vec3(0.82, 0.86, 0.93), snow);
+    s.albedo = mix(s.albedo, SnowWhite, snow);
     s.gloss *= 1.0 - snow;
     s.metallic *= 1.0 - snow;
     s.coat *= 1.0 - snow;

@@ -11,6 +11,19 @@ uniform float _ReflectionGlossiness = 0.9;
 uniform float _Metallic = 0.1;
 uniform float _OcclusionStrength = 0.0;
 
+// Snow lies on the roof, bonnet and boot while it lies on the road. A car moves, so its drifts are laid out on the body's
+// own coordinates and not the world's.
+void settleSnow(inout Surface s)
+{
+    float level = saturate(s.normal.y * 3.0 - 1.4);
+    float drifts = noise4(vUv * vec2(9.0, 5.0)).x;
+    float snow = saturate(uSnow * level * 1.9 - drifts * 0.7 - 0.15);
+    s.albedo = mix(s.albedo, SnowWhite, snow);
+    s.gloss *= 1.0 - snow;
+    s.metallic *= 1.0 - snow;
+    s.coat *= 1.0 - snow;
+}
+
 void surface(inout Surface s)
 {
     s.gloss = _Glossiness;
@@ -24,5 +37,9 @@ void surface(inout Surface s)
 #endif
     s.coat = _ReflectionGlossiness * _ReflectionGlossiness;
     s.weather = 0.0;
+    if (uSnow > 0.0)
+    {
+        settleSnow(s);
+    }
     s.emission = underglow(s.albedo, s.normal);
 }
