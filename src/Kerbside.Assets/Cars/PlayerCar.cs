@@ -138,8 +138,8 @@ internal static partial class PlayerCar
     private static SceneObject MirrorGlass(SceneObject chassis, (Vector3 Centre, Vector2 Size) mirror, Vector3 eye, float side)
     {
         Vector3 centre = mirror.Centre * new Vector3(side, 1, 1);
-        Quaternion housing = Rotations.Yaw(side * Bodywork.MirrorDegrees);
         SceneObject mount = chassis.AddMark("Mirror", centre, new(0, side * Bodywork.MirrorDegrees, 0));
+        Quaternion housing = mount.LocalRotation;
         mount.Layer = Layers.TruckInteriors;
         var glass = new MeshBuilder();
         glass.Panel(Vector3.Zero, new(mirror.Size.X, 0, 0), new(0, mirror.Size.Y, 0), Vector2.One, Vector2.Zero);

@@ -97,7 +97,7 @@ internal sealed class Underglow : Component
         }
 
         float fade = Maths.Clamp01(1f - beyond / SpreadMetres);
-        return fade * fade * (3f - 2f * fade) * fade;
+        return Maths.SmoothStep(0f, 1f, fade) * fade;
     }
 
     protected override void OnCreate() => pool = Owner.Require<GroundProjector>();
