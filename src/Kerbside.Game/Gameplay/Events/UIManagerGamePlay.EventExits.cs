@@ -42,6 +42,8 @@ public sealed partial class UIManagerGamePlay
             gameplayParent.Show();
             finishedParent.Hide();
             CloseFinishedParentPanel();
+            BringMarkersBack();
+            eventsParent.Show();
         }
     }
 
@@ -61,6 +63,7 @@ public sealed partial class UIManagerGamePlay
         {
             currentCarController.handbrakeInput = 1f;
             failedEventParent.Hide();
+            BringMarkersBack();
             gameplayParent.Show();
             DestroyRacerCars();
             raceStarted = false;
@@ -78,6 +81,7 @@ public sealed partial class UIManagerGamePlay
 
         currentCarController.handbrakeInput = 0f;
         failedEventParent.Hide();
+        BringMarkersBack();
         gameplayParent.Shown = !sprintAnimationParent.Shown;
     }
 
@@ -106,6 +110,7 @@ public sealed partial class UIManagerGamePlay
         DestroyCourses();
         HideEventDashboards();
         currentCarController.handbrakeInput = 0f;
+        BringMarkersBack();
         eventsParent.Show();
         gameplayParent.Show();
         topLeftParent.Show();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kerbside.Game.Core;
+using Kerbside.Game.World;
 
 namespace Kerbside.Game.Gameplay;
 
@@ -29,6 +30,10 @@ public sealed partial class UIManagerGamePlay
 
     /// <summary>The reward that was paid last.</summary>
     public int finishedEventCash;
+
+    // The signs that float over the world would stand beside the card's own badge as if they were a part of it, so they
+    // are hidden while a result is up.
+    private readonly List<SceneObject> markersAside = [];
 
     public void FinishedEvent()
     {
@@ -72,7 +77,7 @@ public sealed partial class UIManagerGamePlay
         Preferences.Save();
         cashRewardText.Text = finishedEventCash.ToString("C", Dollars);
 
-        eventsParent.Show();
+        // The starters, the next level's among them, come back when the result is closed.
         if (starter.Mission is { } mission)
         {
             ChallengeProgress.RefreshStarter(eventsParent, mission);
@@ -90,6 +95,7 @@ public sealed partial class UIManagerGamePlay
 
     public IEnumerator<Wait> FinishedGameCoroutine()
     {
+        PutMarkersAside();
         gameplayParent.Hide();
         CloseFinishedParentPanel();
         finishedParent.Show();
@@ -120,6 +126,8 @@ public sealed partial class UIManagerGamePlay
 
     public IEnumerator<Wait> FailedGameCoroutine()
     {
+        PutMarkersAside();
+
         // With the HUD go its pedals, which would let go of the handbrake again.
         gameplayParent.Hide();
         ResetCarInputs();
@@ -141,6 +149,21 @@ public sealed partial class UIManagerGamePlay
     {
         finalParent.Hide();
         finishedTextRect.Position = finishedStartPosition.Position;
+    }
+
+    private void PutMarkersAside()
+    {
+        foreach (NamePrefab sign in Stage.FindAll<NamePrefab>())
+        {
+            sign.Owner.Hide();
+            markersAside.Add(sign.Owner);
+        }
+    }
+
+    private void BringMarkersBack()
+    {
+        markersAside.ForEach(sign => sign.IfExists()?.Show());
+        markersAside.Clear();
     }
 
     private void Flash()
