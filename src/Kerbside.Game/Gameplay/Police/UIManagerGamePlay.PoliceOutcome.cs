@@ -128,7 +128,7 @@ public sealed partial class UIManagerGamePlay
 
     private void CloseOutcome(SceneObject panel, SceneObject details)
     {
-        policeCanDestroy = true;
+        drive.Chase.CallOff();
         BlurView(false);
         details.Hide();
         panel.Hide();

@@ -67,7 +67,7 @@ public sealed partial class CarCollision
                 Controller.RestartCar();
                 break;
             case Tags.PoliceCarNear:
-                Controller.policeCarNearCount += 1;
+                Controller.drive.Chase.PoliceCameNear();
                 break;
             case Tags.PoliceSpawnSUV:
                 Controller.SpawnPoliceSUV(trigger);
@@ -100,7 +100,7 @@ public sealed partial class CarCollision
                 CallController(script.voidExitName);
                 break;
             case Tags.PoliceCarNear:
-                Controller.policeCarNearCount = MathF.Max(0, Controller.policeCarNearCount - 1);
+                Controller.drive.Chase.PoliceWentAway();
                 break;
             case Tags.Hitchhiking:
                 hitchhiking = false;

@@ -1,0 +1,7 @@
+namespace Kerbside.Game.Gameplay;
+
+/// <summary>The rules of one drive, kept apart from the HUD that shows them, so that they hold without a city.</summary>
+public sealed class Drive
+{
+    public Chase Chase { get; } = new();
+}
