@@ -24,7 +24,11 @@ public sealed partial class UIManagerGamePlay
     public bool policeCanDestroy => drive.Chase.IsCalledOff;
 
     /// <summary>The bounty: all cash picked up while the chase runs.</summary>
-    public float earnedCashPoliceChase;
+    public float earnedCashPoliceChase
+    {
+        get => drive.Purse.Bounty;
+        set => drive.Purse.Bounty = value;
+    }
     public SceneObject? followTargetPolice;
     public SceneObject? policeSuvSpawner;
 
@@ -131,15 +135,6 @@ public sealed partial class UIManagerGamePlay
         {
             startWanted = false;
             StartRoutine(StartWantedChase());
-        }
-    }
-
-    private void AddToBounty(int cash)
-    {
-        if (policeChase)
-        {
-            earnedCashPoliceChase += cash;
-            ShowBounty();
         }
     }
 
