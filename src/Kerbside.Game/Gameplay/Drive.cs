@@ -8,4 +8,6 @@ public sealed class Drive
     public Chase Chase { get; } = new();
 
     public Purse Purse { get; }
+
+    public EventRun Event { get; } = new();
 }
