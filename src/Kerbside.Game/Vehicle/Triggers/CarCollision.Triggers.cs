@@ -111,9 +111,9 @@ public sealed partial class CarCollision
     /// <summary>Calls the operation that a scripted trigger names, a moment later.</summary>
     private static void CallController(string operation)
     {
-        if (typeof(UIManagerGamePlay).GetMethod(operation, Type.EmptyTypes) is { } method)
+        if (ScriptedTriggers.Find(operation) is { } call)
         {
-            Controller.After(0f, () => method.Invoke(Controller, null));
+            Controller.After(0f, () => call(Controller));
         }
         else if (operation.Length > 0)
         {
