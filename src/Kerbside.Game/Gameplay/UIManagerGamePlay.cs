@@ -21,6 +21,9 @@ public sealed partial class UIManagerGamePlay : Component
     /// <summary>Raised by a pedestrian who is run over, with the place.</summary>
     public static Action<Vector3>? OnCitizenDead;
 
+    /// <summary>The rules of this drive, which this class shows; the world's components report to them.</summary>
+    public readonly Drive drive = new();
+
     public EnvironmentManagerGame environmentManager = null!;
 
     /// <summary>Covers the screen while a region loads.</summary>

@@ -29,10 +29,21 @@ public sealed class DriveTests : EngineTest
         StartDrive();
         CarCollision contacts = Car.Owner.Require<CarCollision>();
         SceneObject scripted = Trigger(Tags.InteractiveTrigger, Car.Owner.Position);
-        scripted.Add(new InteractiveTrigger { voidEnterName = "HeadLights", voidExitName = "SignalButton" });
-        RunUntil(() => Gameplay.headLights, withinSeconds: 0.2f);
+        scripted.Add(new InteractiveTrigger
+        {
+            voidEnterName = nameof(UIManagerGamePlay.EnterNoGravityZone),
+            voidExitName = nameof(UIManagerGamePlay.ExitNoGravityZone),
+        });
+        Vector3 pull = PhysicsWorld.Gravity;
+        RunUntil(() => PhysicsWorld.Gravity == Vector3.Zero, withinSeconds: 0.2f);
         scripted.Position += Vector3.UnitY * 50f;
-        RunUntil(() => Gameplay.signalOn, withinSeconds: 0.2f);
+        RunUntil(() => PhysicsWorld.Gravity == pull, withinSeconds: 0.2f);
+
+        // Any other operation of the scene, however public, is not one that a trigger can call.
+        Trigger(Tags.InteractiveTrigger, Car.Owner.Position).Add(new InteractiveTrigger { voidEnterName = "HeadLights" });
+        Run(0.2f);
+        Assert.False(Gameplay.headLights);
+        Assert.Contains(Messages, message => message.Contains("HeadLights", StringComparison.Ordinal));
 
         SceneObject pump = Trigger(Tags.FuelArea, Car.Owner.Position);
         Trigger(Tags.RestArea, Car.Owner.Position);

@@ -2,6 +2,7 @@ using Kerbside.Assets.Cars;
 using Kerbside.Assets.Map;
 using Kerbside.Assets.Weather;
 using Kerbside.Game.Core;
+using Kerbside.Game.Vehicle;
 using Kerbside.Game.World;
 using Kerbside.Simulation.Roads;
 
@@ -53,6 +54,16 @@ public sealed class CityTests : EngineTest
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void EveryOperationThatATriggerNamesIsOneThatTriggersCanCall()
+    {
+        string[] named = [.. Stage.FindAll<InteractiveTrigger>(includeHidden: true)
+            .SelectMany(trigger => (string[])[trigger.voidEnterName, trigger.voidExitName])
+            .Where(name => name.Length > 0)];
+        Assert.NotEmpty(named);
+        Assert.Empty(named.Except(ScriptedTriggers.Names));
     }
 
     [Fact]

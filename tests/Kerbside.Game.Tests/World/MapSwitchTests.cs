@@ -43,7 +43,11 @@ public sealed class MapSwitchTests : EngineTest
     public void OnlyASprintRaceThatRunsKeepsWhatThePlayerLeaves(string eventType, bool running, bool kept)
     {
         // A starter that was only driven into, or a race that was lost, stays the event in hand.
-        (game.eventProperties, game.eventMode) = (new EventProperties { eventType = eventType }, running);
+        game.eventProperties = new EventProperties { eventType = eventType };
+        if (running)
+        {
+            Assert.True(game.drive.Event.Begin());
+        }
         Pass(GateCommands.EnablePort);
         Assert.True(game.mapLoadingParent.Shown);
         Assert.Equal((true, false), (registry.cityPortConnector!.Shown, registry.cityAirportConnector!.Shown));
@@ -62,7 +66,11 @@ public sealed class MapSwitchTests : EngineTest
     [InlineData(GateCommands.DisableOffroad, true)]
     public void EveryWayBackIntoTheCitySeesAsFarAsTheCity(string regionGate, bool racing)
     {
-        (game.eventProperties, game.eventMode) = (new EventProperties { eventType = EventTypes.SprintRace }, racing);
+        game.eventProperties = new EventProperties { eventType = EventTypes.SprintRace };
+        if (racing)
+        {
+            Assert.True(game.drive.Event.Begin());
+        }
 
         Pass(GateCommands.DisableCity);
         Assert.Equal(900f, game.currentCamera.FarClip, 0.01f);

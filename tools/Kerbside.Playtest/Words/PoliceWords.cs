@@ -1,5 +1,4 @@
 using Kerbside.Game.Core;
-using Kerbside.Game.Gameplay;
 using Kerbside.Game.World;
 using Kerbside.Playtest.Scripting;
 
@@ -38,7 +37,6 @@ public static class PoliceWords
             SceneObject chaser =
                 Content.Require<SceneObject>(ContentPaths.FastPoliceChaser).Spawn(car.PointToWorld(place), car.Rotation);
             chaser.Require<Body>().Velocity = car.Require<Body>().Velocity;
-            UIManagerGamePlay.Instance.policeCarChasingCount += 1;
         }
     }
 }

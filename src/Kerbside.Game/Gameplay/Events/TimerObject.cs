@@ -1,12 +1,22 @@
 namespace Kerbside.Game.Gameplay;
 
-/// <summary>A time trial's clock: it counts down, and fails the event at zero.</summary>
+/// <summary>A time trial's clock on the HUD: the event run counts it down, and the event fails at zero.</summary>
 public sealed class TimerObject : Component
 {
-    /// <summary>Seconds left.</summary>
-    public float time;
+    private static EventRun Run => UIManagerGamePlay.Instance.drive.Event;
 
-    public bool IsEnabled;
+    /// <summary>Seconds left.</summary>
+    public float time
+    {
+        get => Run.TimeLeft;
+        set => Run.TimeLeft = value;
+    }
+
+    public bool IsEnabled
+    {
+        get => Run.ClockRuns;
+        set => Run.ClockRuns = value;
+    }
 
     protected override void OnFrame()
     {
@@ -15,9 +25,9 @@ public sealed class TimerObject : Component
             return;
         }
 
-        time -= time > 0f ? Clock.Delta : 0f;
+        bool ranOut = Run.TickClock(Clock.Delta);
         UIManagerGamePlay.Instance.currentTimerLabel?.ShowStopwatch(time);
-        if (time <= 0f)
+        if (ranOut)
         {
             UIManagerGamePlay.Instance.FailedEvent();
             Owner.Hide();

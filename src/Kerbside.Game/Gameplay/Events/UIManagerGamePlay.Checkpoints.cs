@@ -13,7 +13,11 @@ public sealed partial class UIManagerGamePlay
     public SceneObject[] checkpoints = [];
 
     /// <summary>The index of the checkpoint to reach next.</summary>
-    public int currentCheckpointNumber;
+    public int currentCheckpointNumber
+    {
+        get => drive.Event.Checkpoint;
+        set => drive.Event.Checkpoint = value;
+    }
 
     public SceneObject? checkpointCollider;
     public SceneObject? timeTrialParent;
@@ -34,7 +38,7 @@ public sealed partial class UIManagerGamePlay
         currentTimerLabel.ShowStopwatch(starter.time);
         timerObject = timerObject.IfExists() ?? Content.Require<SceneObject>(EventPaths.Timer).Spawn();
         timerClass = timerObject.Require<TimerObject>();
-        timerClass.time = starter.time;
+        drive.Event.SetClock(starter.time);
     });
 
     public void MoveCheckpointCollider()
@@ -45,9 +49,8 @@ public sealed partial class UIManagerGamePlay
         }
 
         ClearWrongWay();
-        if (currentCheckpointNumber + 1 < checkpoints.Length)
+        if (drive.Event.PassCheckpoint())
         {
-            currentCheckpointNumber++;
             PlaceCheckpointCollider(checkpointCollider);
             PlayEffect(SoundPaths.Checkpoint);
         }

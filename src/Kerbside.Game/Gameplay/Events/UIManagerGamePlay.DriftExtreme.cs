@@ -18,8 +18,13 @@ public sealed partial class UIManagerGamePlay
 
     public SceneObject? driftExtremeParent;
     public bool driftEventMode;
-    public float requiredPointsToComplete;
-    public float currentDriftPoints;
+    public float requiredPointsToComplete => drive.Event.RequiredPoints;
+
+    public float currentDriftPoints
+    {
+        get => drive.Event.DriftPoints;
+        set => drive.Event.DriftPoints = value;
+    }
 
     public bool activateWrongWay;
     public bool wrongWay;
@@ -35,8 +40,7 @@ public sealed partial class UIManagerGamePlay
         // A slide that ended on the starter belongs to the free drive.
         EndDrift();
         SetDriftExtreme(true);
-        currentDriftPoints = 0f;
-        requiredPointsToComplete = starter.requiredPointsToComplete;
+        drive.Event.StartDriftPoints(starter.requiredPointsToComplete);
         driftExtremeRequiredPointsText.Text = $"{starter.requiredPointsToComplete}";
         driftDashboardParent.Show();
         driftExtremeParent = SpawnCourse(starter, driftExtremeParent);
@@ -67,7 +71,7 @@ public sealed partial class UIManagerGamePlay
         FinishedScore();
         Log.Info($"Current CheckPoint {currentCheckpointNumber} CurrentDriftPoints {currentDriftPoints}"
             + $" Required Point {requiredPointsToComplete}");
-        if (currentDriftPoints >= requiredPointsToComplete)
+        if (drive.Event.HasDriftPoints)
         {
             FinishedEvent();
         }

@@ -88,7 +88,7 @@ public sealed partial class UIManagerGamePlay
     /// <summary>What ends with the driving, however that went.</summary>
     private void EndEventMode()
     {
-        eventMode = false;
+        drive.Event.End();
         trafficManager.IfExists()?.IsLight = false;
         checkpointCollider.IfExists()?.Destroy();
         timerObject.IfExists()?.Destroy();

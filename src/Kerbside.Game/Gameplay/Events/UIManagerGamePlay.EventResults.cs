@@ -29,7 +29,7 @@ public sealed partial class UIManagerGamePlay
     public SceneObject failedEventFinalButtonParent = null!;
 
     /// <summary>The reward that was paid last.</summary>
-    public int finishedEventCash;
+    public int finishedEventCash => drive.Event.Payout;
 
     // The signs that float over the world would stand beside the card's own badge as if they were a part of it, so they
     // are hidden while a result is up.
@@ -65,29 +65,10 @@ public sealed partial class UIManagerGamePlay
     /// <summary>Pays the reward of the event in hand, once, and records the level as done.</summary>
     public void SaveEvent()
     {
-        if (eventProperties.IfExists() is not { once: false } starter)
+        if (drive.Event.Pay())
         {
-            return;
-        }
-
-        starter.once = true;
-        finishedEventCash = starter.cashReward;
-        Wallet.Earn(finishedEventCash);
-        ChallengeProgress.RecordCompletion(starter.eventType, starter.eventNo, starter.EventLevel);
-        Preferences.Save();
-        cashRewardText.Text = finishedEventCash.ToString("C", Dollars);
-
-        // The starters, the next level's among them, come back when the result is closed.
-        if (starter.Mission is { } mission)
-        {
-            ChallengeProgress.RefreshStarter(eventsParent, mission);
-            HideEventDashboards();
-            DestroyRacerCars();
-            timeTrialParent.IfExists()?.Hide();
-        }
-        else if (starter.eventType != EventTypes.SpeedCamera)
-        {
-            ChallengeProgress.DestroyStarter(starter, eventsParent);
+            cashRewardText.Text = finishedEventCash.ToString("C", Dollars);
+            RefreshStartersAfterWin(eventProperties!);
         }
     }
 
@@ -164,6 +145,25 @@ public sealed partial class UIManagerGamePlay
     {
         markersAside.ForEach(sign => sign.IfExists()?.Show());
         markersAside.Clear();
+    }
+
+    /// <summary>
+    /// A won mission's starter gives way to its next level's, and any other won one goes. The starters come back when the
+    /// result is closed.
+    /// </summary>
+    private void RefreshStartersAfterWin(EventProperties starter)
+    {
+        if (starter.Mission is { } mission)
+        {
+            ChallengeProgress.RefreshStarter(eventsParent, mission);
+            HideEventDashboards();
+            DestroyRacerCars();
+            timeTrialParent.IfExists()?.Hide();
+        }
+        else if (starter.eventType != EventTypes.SpeedCamera)
+        {
+            ChallengeProgress.DestroyStarter(starter, eventsParent);
+        }
     }
 
     private void Flash()

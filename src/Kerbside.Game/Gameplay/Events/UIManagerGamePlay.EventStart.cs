@@ -133,7 +133,7 @@ public sealed partial class UIManagerGamePlay
         string path = EventPaths.Course(starter.eventType, starter.EventLevel, starter.eventNo);
         SceneObject course = Content.Require<SceneObject>(path).Spawn();
         checkpoints = course.Require<CheckPointKeeper>().checkpoints;
-        currentCheckpointNumber = 0;
+        drive.Event.LayCourse(checkpoints.Length);
         return course;
     }
 

@@ -19,10 +19,14 @@ public sealed partial class UIManagerGamePlay
     public SceneObject faderEvent = null!;
     public Label currentDashboardTitleLabel = null!;
 
-    public bool eventMode;
+    public bool eventMode => drive.Event.IsOn;
 
     /// <summary>The event in hand: offered, running, or being judged.</summary>
-    public EventProperties? eventProperties;
+    public EventProperties? eventProperties
+    {
+        get => drive.Event.Starter;
+        set => drive.Event.Starter = value;
+    }
 
     private Routine? eventCo;
 
@@ -70,14 +74,12 @@ public sealed partial class UIManagerGamePlay
 
     public void StartEvent()
     {
-        if (eventMode || eventProperties.IfExists() is not { } starter || EventTitles.OnHud(starter.eventType) is not { } title)
+        if (eventProperties.IfExists() is not { } starter || EventTitles.OnHud(starter.eventType) is not { } title
+            || !drive.Event.Begin())
         {
             return;
         }
 
-        starter.once = false;
-        eventMode = true;
-        raceStarted = false;
         startEventButton.Interactable = false;
         leaveEventButton.Owner.Show();
         topLeftParent.Hide();

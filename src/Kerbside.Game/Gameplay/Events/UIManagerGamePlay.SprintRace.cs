@@ -21,14 +21,22 @@ public sealed partial class UIManagerGamePlay
 
     public SceneObject? sprintRaceParent;
     public List<SceneObject> racingCars = [];
-    public bool raceStarted;
-    public bool raceFinished;
-    public float raceTime;
-    public int racingCheckpointNo;
+    public bool raceStarted
+    {
+        get => drive.Event.RaceStarted;
+        set => drive.Event.RaceStarted = value;
+    }
+
+    public bool raceFinished => drive.Event.RaceFinished;
+
+    public float raceTime => drive.Event.RaceTime;
+
+    public int racingCheckpointNo => drive.Event.RacingCheckpoints;
 
     /// <summary>The drivers in the order of their arrival.</summary>
-    public List<string> finishList = [];
-    public List<float> finishListTimes = [];
+    public List<string> finishList => drive.Event.Finishers;
+
+    public List<float> finishListTimes => drive.Event.FinishTimes;
 
     private SceneObject? raceStartCamera;
 
@@ -59,17 +67,15 @@ public sealed partial class UIManagerGamePlay
     /// <summary>The player's car has come to a checkpoint of the race.</summary>
     public void PassRacingCheckpoint(RacingCheckPoint checkpoint)
     {
-        racingCheckpointNo++;
+        drive.Event.RacingCheckpoints++;
         currentCheckpointNumber = Math.Max(currentCheckpointNumber, Array.IndexOf(checkpoints, checkpoint.Owner) + 1);
         if (!checkpoint.finishCheckpoint || !raceStarted || raceFinished)
         {
             return;
         }
 
-        // Judged before the entry, which a rival of the same name would keep off the list.
-        bool first = finishList.Count == 0;
-        raceFinished = true;
-        EnterFinisher(PlayerNamePanel.Get(), raceTime);
+        bool first = drive.Event.PlayerWins(PlayerNamePanel.Get());
+        UpdateFinishNameTexts();
         finishedRaceGreenBackground.SetParent(
             racerPlayerNameTextsFinish[finishList.Count - 1].Owner.Parent, keepWorldPose: false);
         finishedRaceGreenBackground.SiblingIndex = 0;
@@ -86,14 +92,10 @@ public sealed partial class UIManagerGamePlay
     /// <summary>A driver who crosses the line again, or whose name already stands on the list, keeps the first place taken.</summary>
     public void EnterFinisher(string name, float seconds)
     {
-        if (finishList.Contains(name))
+        if (drive.Event.EnterFinisher(name, seconds))
         {
-            return;
+            UpdateFinishNameTexts();
         }
-
-        finishList.Add(name);
-        finishListTimes.Add(seconds);
-        UpdateFinishNameTexts();
     }
 
     public void UpdateFinishNameTexts()
@@ -121,9 +123,7 @@ public sealed partial class UIManagerGamePlay
 
     private void SetUpSprintRace(EventProperties starter)
     {
-        (racingCheckpointNo, raceTime, raceFinished) = (0, 0f, false);
-        finishList.Clear();
-        finishListTimes.Clear();
+        drive.Event.LineUpRace();
         ClearFinishTexts();
         currentTimerLabel = sprintRaceTimerLabel;
         currentTimerLabel.ShowStopwatch(0f);
@@ -186,9 +186,8 @@ public sealed partial class UIManagerGamePlay
 
     private void RunRaceClock()
     {
-        if (raceStarted && !raceFinished)
+        if (drive.Event.TickRace(Clock.Delta))
         {
-            raceTime += Clock.Delta;
             sprintRaceTimerLabel.ShowStopwatch(raceTime);
         }
     }

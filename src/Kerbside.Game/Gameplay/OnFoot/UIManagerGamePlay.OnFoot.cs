@@ -122,7 +122,7 @@ public sealed partial class UIManagerGamePlay
         {
             carCaughtByPolice = true;
             ResetPoliceValues();
-            policeCanDestroy = true;
+            drive.Chase.CallOff();
             policeChaseParent.Hide();
         }
 

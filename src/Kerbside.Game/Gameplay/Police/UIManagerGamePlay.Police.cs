@@ -6,7 +6,6 @@ namespace Kerbside.Game.Gameplay;
 // How a police chase starts, and who joins it.
 public sealed partial class UIManagerGamePlay
 {
-    private const float LevelPerHit = 5f;
     private const int FirstStarWithFastCars = 3;
     private const float OutOfPlayMetres = 10f;
     private const float WantedRunDelaySeconds = 3f;
@@ -17,14 +16,19 @@ public sealed partial class UIManagerGamePlay
     public SoundClip[] hitCitizenAudiosFemale = [];
     public SoundSource? hitCitizenAudioSource;
 
-    public bool policeChase;
-    public float policeCarChasingCount;
+    public bool policeChase => drive.Chase.IsOn;
+
+    public float policeCarChasingCount => drive.Chase.Chasers;
 
     /// <summary>While set, every chasing car removes itself.</summary>
-    public bool policeCanDestroy;
+    public bool policeCanDestroy => drive.Chase.IsCalledOff;
 
     /// <summary>The bounty: all cash picked up while the chase runs.</summary>
-    public float earnedCashPoliceChase;
+    public float earnedCashPoliceChase
+    {
+        get => drive.Purse.Bounty;
+        set => drive.Purse.Bounty = value;
+    }
     public SceneObject? followTargetPolice;
     public SceneObject? policeSuvSpawner;
 
@@ -50,7 +54,7 @@ public sealed partial class UIManagerGamePlay
             NearPoliceJoinChase();
         }
 
-        policeLevel += policeChase ? LevelPerHit : 0;
+        drive.Chase.Hit();
     }
 
     public void HitCitizenAudio(bool male)
@@ -62,10 +66,8 @@ public sealed partial class UIManagerGamePlay
 
     public void PoliceChaseStarted()
     {
-        policeCanDestroy = false;
-        policeChase = true;
+        drive.Chase.Begin();
         policeChaseParent.Group().FadeIn();
-        policeValue = policeCarChasingCount = policeLevel = policeCarNearCount = 0;
         PoliceStarActivate();
         ShowBounty();
 
@@ -136,15 +138,6 @@ public sealed partial class UIManagerGamePlay
         }
     }
 
-    private void AddToBounty(int cash)
-    {
-        if (policeChase)
-        {
-            earnedCashPoliceChase += cash;
-            ShowBounty();
-        }
-    }
-
     private void ShowBounty() => totalBountyPoliceChaseText.Text = $"{earnedCashPoliceChase:0}";
 
     private void SwapForChaser(SceneObject patrol, SceneObject place, SceneObject template)
@@ -153,9 +146,7 @@ public sealed partial class UIManagerGamePlay
         patrol.Position -= Vector3.UnitY * OutOfPlayMetres;
     }
 
-    private void SpawnChaser(SceneObject template, Vector3 position, Quaternion rotation)
-    {
+    /// <summary>The car joins the chase by itself.</summary>
+    private static void SpawnChaser(SceneObject template, Vector3 position, Quaternion rotation) =>
         template.Spawn(position, rotation);
-        policeCarChasingCount += 1;
-    }
 }

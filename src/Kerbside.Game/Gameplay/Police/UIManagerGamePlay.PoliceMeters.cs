@@ -3,19 +3,9 @@ using Kerbside.Game.World;
 
 namespace Kerbside.Game.Gameplay;
 
-// The wanted level, its stars, and the two meters that end a chase. Rates are per sixtieth of a second.
+// The wanted level, its stars, and the two meters that end a chase, as the HUD shows them.
 public sealed partial class UIManagerGamePlay
 {
-    private const float LevelRateWhileSeen = 0.015f;
-    private const float LevelRatePerCar = 1f / 1500f;
-    private const float LevelFallWhileEscaping = 0.01f;
-    private const float LevelFallInCooldown = 0.2f;
-    private const float BustRatePerCar = 0.001f;
-    private const float BustFallAtSpeed = 0.002f;
-    private const float BustFallUnseen = 0.004f;
-    private const float EscapeRate = 0.002f;
-    private const float CatchableBelowKmh = 50f;
-    private const float UnseenSecondsBeforeEscape = 5f;
     private const int StarWithSuvs = 2;
 
     public SceneObject policeChaseParent = null!;
@@ -34,21 +24,44 @@ public sealed partial class UIManagerGamePlay
     public Label totalBountyPoliceChaseText = null!;
 
     /// <summary>Makes the wanted level fall fast.</summary>
-    public bool cooldownZone;
+    public bool cooldownZone
+    {
+        get => drive.Chase.InCooldown;
+        set => drive.Chase.InCooldown = value;
+    }
 
-    public float policeLevel;
+    public float policeLevel
+    {
+        get => drive.Chase.Level;
+        set => drive.Chase.Level = value;
+    }
 
     /// <summary>The player is busted at 1.</summary>
-    public float policeValue;
+    public float policeValue
+    {
+        get => drive.Chase.Busted;
+        set => drive.Chase.Busted = value;
+    }
 
     /// <summary>The player escapes at 1.</summary>
-    public float escapeValue;
-    public int policeStar;
-    public int currentMaxNumberOfPolice;
+    public float escapeValue
+    {
+        get => drive.Chase.Escape;
+        set => drive.Chase.Escape = value;
+    }
+
+    public int policeStar => drive.Chase.Stars;
+
+    public int currentMaxNumberOfPolice => drive.Chase.ChaserLimit;
 
     /// <summary>Police cars that are close to the player's.</summary>
-    public float policeCarNearCount;
-    public float timeWithoutPoliceCar;
+    public float policeCarNearCount => drive.Chase.NearPolice;
+
+    public float timeWithoutPoliceCar
+    {
+        get => drive.Chase.UnseenSeconds;
+        set => drive.Chase.UnseenSeconds = value;
+    }
 
     public void PoliceStarActivate()
     {
@@ -64,9 +77,7 @@ public sealed partial class UIManagerGamePlay
 
     public void ResetPoliceValues()
     {
-        policeChase = false;
-        policeStar = 1;
-        policeValue = escapeValue = policeLevel = policeCarChasingCount = timeWithoutPoliceCar = 0;
+        drive.Chase.End();
         policeSuvSpawner.IfExists()?.Destroy();
     }
 
@@ -78,15 +89,13 @@ public sealed partial class UIManagerGamePlay
             return;
         }
 
-        float share = Pursuit.FrameShare;
-        FillBustedMeter(share);
-        FillEscapeMeter(share);
-        if (escapeValue >= 1)
+        ChaseOutcome outcome = drive.Chase.Fill(Clock.Delta, Pursuit.FrameShare, currentCarController.Speed);
+        ShowPoliceMeters();
+        if (outcome == ChaseOutcome.Escaped)
         {
             PoliceEscaped();
         }
-
-        if (policeValue >= 1)
+        else if (outcome == ChaseOutcome.Busted)
         {
             PoliceBusted();
         }
@@ -97,65 +106,26 @@ public sealed partial class UIManagerGamePlay
             policeCornerFade.Color = policeValue > 0.5f ? Color.Red : Color.Cyan;
         }
 
-        RateWantedLevel();
+        drive.Chase.Rate();
+        if (StarBand.Of(policeLevel) is { Stars: StarWithSuvs } && !policeSuvSpawner.Exists())
+        {
+            policeSuvSpawner = Content.Require<SceneObject>(ContentPaths.PoliceSuvSpawner).Spawn(Vector3.Zero, Quaternion.Identity);
+        }
+
+        PoliceStarActivate();
     }
 
-    private void FillBustedMeter(float share)
+    private void ShowPoliceMeters()
     {
-        if (policeCarNearCount == 0)
+        escapingParent.Shown = drive.Chase.IsEscaping;
+        policeBarParent.Shown = !drive.Chase.IsEscaping;
+        if (drive.Chase.IsEscaping)
         {
-            timeWithoutPoliceCar += Clock.Delta;
-            policeValue -= policeValue > 0 ? BustFallUnseen * share : 0;
-            return;
-        }
-
-        timeWithoutPoliceCar = escapeValue = 0;
-        policeLevel += (policeCarNearCount * LevelRatePerCar + LevelRateWhileSeen) * share;
-        if (currentCarController.Speed < CatchableBelowKmh)
-        {
-            policeValue += policeCarNearCount * BustRatePerCar * share;
-        }
-        else if (policeValue > 0)
-        {
-            policeValue -= BustFallAtSpeed * share;
-        }
-    }
-
-    private void FillEscapeMeter(float share)
-    {
-        bool isEscaping = timeWithoutPoliceCar > UnseenSecondsBeforeEscape;
-        escapingParent.Shown = isEscaping;
-        policeBarParent.Shown = !isEscaping;
-        if (isEscaping)
-        {
-            policeLevel -= LevelFallWhileEscaping * share;
-            escapeValue += EscapeRate * share;
             escapingBar1.FillAmount = escapingBar2.FillAmount = escapeValue;
         }
         else
         {
             policeBar1.FillAmount = policeBar2.FillAmount = policeValue;
         }
-
-        if (cooldownZone)
-        {
-            policeLevel -= LevelFallInCooldown * share;
-            escapeValue += EscapeRate * share;
-        }
-    }
-
-    private void RateWantedLevel()
-    {
-        if (StarBand.Of(policeLevel) is { } band)
-        {
-            (policeStar, currentMaxNumberOfPolice) = (band.Stars, band.ChaserLimit);
-            if (band.Stars == StarWithSuvs && !policeSuvSpawner.Exists())
-            {
-                policeSuvSpawner =
-                    Content.Require<SceneObject>(ContentPaths.PoliceSuvSpawner).Spawn(Vector3.Zero, Quaternion.Identity);
-            }
-        }
-
-        PoliceStarActivate();
     }
 }

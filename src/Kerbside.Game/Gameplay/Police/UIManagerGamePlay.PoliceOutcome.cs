@@ -21,9 +21,6 @@ public sealed partial class UIManagerGamePlay
     public Label totalEarnedCashText = null!;
     public Button escapedContinueButton = null!;
 
-    /// <summary>Won by escaping, and not yet paid because the panel has not got that far.</summary>
-    private int bountyOwed;
-
     public void PoliceBusted()
     {
         ResetPoliceValues();
@@ -68,7 +65,7 @@ public sealed partial class UIManagerGamePlay
     private IEnumerator<Wait> PoliceEscapedCo()
     {
         escapedContinueButton.Interactable = true;
-        bountyOwed = (int)earnedCashPoliceChase;
+        drive.Purse.WinBounty();
         yield return Wait.For(AnnounceOutcome(policeEscapedParent, policeEscapedTextParent, policeEscapedInfoParent,
             headlineSeconds: 1f));
         totalEarnedCashText.Text = $"{earnedCashPoliceChase:0}";
@@ -114,7 +111,7 @@ public sealed partial class UIManagerGamePlay
         car.Stop();
         caughtFade.Hide();
         caughtContinueButton.Interactable = true;
-        earnedCashPoliceChase = 0;
+        drive.Purse.ForgetBounty();
     }
 
     private IEnumerator<Wait> ContinueEscapedButtonCo()
@@ -123,12 +120,12 @@ public sealed partial class UIManagerGamePlay
         CloseOutcome(policeEscapedParent, policeEscapedInfoParent);
         gameplayParent.Show();
         escapedContinueButton.Interactable = true;
-        earnedCashPoliceChase = 0;
+        drive.Purse.ForgetBounty();
     }
 
     private void CloseOutcome(SceneObject panel, SceneObject details)
     {
-        policeCanDestroy = true;
+        drive.Chase.CallOff();
         BlurView(false);
         details.Hide();
         panel.Hide();
@@ -142,12 +139,6 @@ public sealed partial class UIManagerGamePlay
         Array.ForEach([SceneNames.Port, SceneNames.Airport, SceneNames.Offroad], MapOpenKeeper.Leave);
     }
 
-    private void PayBounty()
-    {
-        if (bountyOwed > 0)
-        {
-            Wallet.Earn(bountyOwed);
-            bountyOwed = 0;
-        }
-    }
+    /// <summary>Paid once the panel has got that far, or when the drive ends before it does.</summary>
+    private void PayBounty() => drive.Purse.PayBounty();
 }

@@ -10,31 +10,28 @@ public sealed partial class UIManagerGamePlay
     public SceneObject diamondCollectedParent = null!;
 
     /// <summary>Cash picked up in one series, shown as a growing total and banked when the series ends.</summary>
-    public int cashPlusTotal;
+    public int cashPlusTotal => drive.Purse.PickedUp;
 
     private Routine? cashPlusCo;
     private Routine? diamondCo;
 
     public void CashPlus(int amount)
     {
-        AddToBounty(amount);
-        cashPlusTotal += amount;
+        drive.Purse.PickUp(amount);
+        if (policeChase)
+        {
+            ShowBounty();
+        }
+
         Restart(ref cashPlusCo, ShowCashPlus());
         cashPlusText.Text = $"+{cashPlusTotal}";
     }
 
-    public void SaveCash()
-    {
-        if (cashPlusTotal != 0)
-        {
-            Wallet.Earn(cashPlusTotal);
-            cashPlusTotal = 0;
-        }
-    }
+    public void SaveCash() => drive.Purse.Bank();
 
     public void DiamondCollected()
     {
-        Wallet.Earn(1, inDiamonds: true);
+        Purse.FindDiamond();
 
         // Diamonds lie in trails: an earlier one's popup must not hide this one's.
         Restart(ref diamondCo, ShowDiamond());

@@ -67,7 +67,7 @@ public sealed partial class CarCollision
                 Controller.RestartCar();
                 break;
             case Tags.PoliceCarNear:
-                Controller.policeCarNearCount += 1;
+                Controller.drive.Chase.PoliceCameNear();
                 break;
             case Tags.PoliceSpawnSUV:
                 Controller.SpawnPoliceSUV(trigger);
@@ -100,7 +100,7 @@ public sealed partial class CarCollision
                 CallController(script.voidExitName);
                 break;
             case Tags.PoliceCarNear:
-                Controller.policeCarNearCount = MathF.Max(0, Controller.policeCarNearCount - 1);
+                Controller.drive.Chase.PoliceWentAway();
                 break;
             case Tags.Hitchhiking:
                 hitchhiking = false;
@@ -111,9 +111,9 @@ public sealed partial class CarCollision
     /// <summary>Calls the operation that a scripted trigger names, a moment later.</summary>
     private static void CallController(string operation)
     {
-        if (typeof(UIManagerGamePlay).GetMethod(operation, Type.EmptyTypes) is { } method)
+        if (ScriptedTriggers.Find(operation) is { } call)
         {
-            Controller.After(0f, () => method.Invoke(Controller, null));
+            Controller.After(0f, () => call(Controller));
         }
         else if (operation.Length > 0)
         {

@@ -39,6 +39,9 @@ public sealed class PoliceChaseAI : Component
     private Vector2 footprint;
     private Vector2 carFootprint;
 
+    /// <summary>The chase that this car joined when it came on the road.</summary>
+    private Chase? chase;
+
     private static UIManagerGamePlay Game => UIManagerGamePlay.Instance;
 
     public static Vector3 CalculateTorque(Quaternion current, Quaternion target) => Pursuit.CalculateTorque(current, target);
@@ -57,8 +60,23 @@ public sealed class PoliceChaseAI : Component
         Tween.Call(this, 3f, () => Owner.Position = new Vector3(0, -100f, 0));
     }
 
+    protected override void OnCreate()
+    {
+        chase = Game.IfExists()?.drive.Chase;
+        if (chase is not null)
+        {
+            chase.Join(this);
+            chase.CalledOff += Dismiss;
+        }
+    }
+
     protected override void OnStart()
     {
+        if (chase is { IsCalledOff: true })
+        {
+            Dismiss();
+        }
+
         followTarget = Game.followTargetPolice;
         rb = Owner.Require<Body>();
         playerCar = GameManager.Instance.carController!;
@@ -69,7 +87,15 @@ public sealed class PoliceChaseAI : Component
         Chasing.Add(this);
     }
 
-    protected override void OnDestroy() => Chasing.Remove(this);
+    protected override void OnDestroy()
+    {
+        Chasing.Remove(this);
+        if (chase is not null)
+        {
+            chase.Lose(this);
+            chase.CalledOff -= Dismiss;
+        }
+    }
 
     protected override void OnFrame()
     {
@@ -79,14 +105,9 @@ public sealed class PoliceChaseAI : Component
             return;
         }
 
-        if (Game.policeChase)
+        if (chase is { IsOn: true })
         {
             Chase();
-        }
-
-        if (Game.policeCanDestroy)
-        {
-            Owner.Destroy();
         }
     }
 
@@ -121,6 +142,15 @@ public sealed class PoliceChaseAI : Component
         Pursuit.PressDown(rb);
     }
 
+    /// <summary>The chase is over: a car that can still drive leaves the road, a wreck stays where it burns.</summary>
+    private void Dismiss()
+    {
+        if (canMove)
+        {
+            Owner.Destroy();
+        }
+    }
+
     private void Chase()
     {
         // A car left over from the last chase takes up the new one's target.
@@ -133,7 +163,7 @@ public sealed class PoliceChaseAI : Component
         distanceFromCar = Vector3.Distance(Owner.Position, followTarget.Position);
         if (distanceFromCar > LostBeyondMetres)
         {
-            Game.policeCarChasingCount -= 1;
+            chase?.Lose(this);
             Owner.Destroy();
         }
 

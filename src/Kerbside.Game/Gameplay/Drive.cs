@@ -1,0 +1,13 @@
+namespace Kerbside.Game.Gameplay;
+
+/// <summary>The rules of one drive, kept apart from the HUD that shows them, so that they hold without a city.</summary>
+public sealed class Drive
+{
+    public Drive() => Purse = new Purse(Chase);
+
+    public Chase Chase { get; } = new();
+
+    public Purse Purse { get; }
+
+    public EventRun Event { get; } = new();
+}

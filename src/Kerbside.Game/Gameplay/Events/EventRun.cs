@@ -1,0 +1,150 @@
+using Kerbside.Game.Core;
+
+namespace Kerbside.Game.Gameplay;
+
+/// <summary>
+/// The rules of the event in hand: whether it runs, its checkpoints, the time trial's clock, the sprint race's clock and
+/// arrivals, drift-X's points, and the one payout that a win earns and records.
+/// </summary>
+public sealed class EventRun
+{
+    /// <summary>The event in hand: offered, running, or being judged.</summary>
+    public EventProperties? Starter { get; set; }
+
+    public bool IsOn { get; private set; }
+
+    /// <summary>The index of the checkpoint to reach next.</summary>
+    public int Checkpoint { get; set; }
+
+    public int Checkpoints { get; private set; }
+
+    /// <summary>Seconds left on a time trial's clock, which runs from a moment after "GO!".</summary>
+    public float TimeLeft { get; set; }
+
+    public bool ClockRuns { get; set; }
+
+    public bool RaceStarted { get; set; }
+
+    public bool RaceFinished { get; set; }
+
+    /// <summary>Seconds since a sprint race's "GO!", until the player is across the line.</summary>
+    public float RaceTime { get; set; }
+
+    /// <summary>Racing checkpoints that the player's car has come through.</summary>
+    public int RacingCheckpoints { get; set; }
+
+    /// <summary>The drivers in the order of their arrival, and their times.</summary>
+    public List<string> Finishers { get; set; } = [];
+
+    public List<float> FinishTimes { get; set; } = [];
+
+    public float DriftPoints { get; set; }
+
+    public float RequiredPoints { get; set; }
+
+    /// <summary>The reward that was paid last.</summary>
+    public int Payout { get; private set; }
+
+    /// <summary>Starts the event in hand, unless one runs already; its reward may be paid once more.</summary>
+    public bool Begin()
+    {
+        if (IsOn || Starter.IfExists() is not { } starter)
+        {
+            return false;
+        }
+
+        starter.once = false;
+        IsOn = true;
+        RaceStarted = false;
+        return true;
+    }
+
+    public void End() => IsOn = false;
+
+    /// <summary>A course of so many checkpoints, the first of them next.</summary>
+    public void LayCourse(int checkpoints) => (Checkpoints, Checkpoint) = (checkpoints, 0);
+
+    /// <summary>Moves on to the next checkpoint, and says whether there was one; otherwise that was the last.</summary>
+    public bool PassCheckpoint()
+    {
+        if (Checkpoint + 1 >= Checkpoints)
+        {
+            return false;
+        }
+
+        Checkpoint++;
+        return true;
+    }
+
+    /// <summary>The clock stands still until <see cref="ClockRuns"/>.</summary>
+    public void SetClock(float seconds) => (TimeLeft, ClockRuns) = (seconds, false);
+
+    /// <summary>Runs the time trial's clock down, and says whether it has run out.</summary>
+    public bool TickClock(float seconds)
+    {
+        TimeLeft -= TimeLeft > 0f ? seconds : 0f;
+        return TimeLeft <= 0f;
+    }
+
+    public void LineUpRace()
+    {
+        (RacingCheckpoints, RaceTime, RaceFinished) = (0, 0f, false);
+        Finishers.Clear();
+        FinishTimes.Clear();
+    }
+
+    /// <summary>Runs the race clock while the race goes on, and says whether it does.</summary>
+    public bool TickRace(float seconds)
+    {
+        if (!RaceStarted || RaceFinished)
+        {
+            return false;
+        }
+
+        RaceTime += seconds;
+        return true;
+    }
+
+    /// <summary>A driver who crosses the line again, or whose name already stands on the list, keeps the first place taken.</summary>
+    public bool EnterFinisher(string name, float seconds)
+    {
+        if (Finishers.Contains(name))
+        {
+            return false;
+        }
+
+        Finishers.Add(name);
+        FinishTimes.Add(seconds);
+        return true;
+    }
+
+    /// <summary>Enters the player at the line; only the first to arrive wins.</summary>
+    public bool PlayerWins(string name)
+    {
+        // Judged before the entry, which a rival of the same name would keep off the list.
+        bool first = Finishers.Count == 0;
+        RaceFinished = true;
+        EnterFinisher(name, RaceTime);
+        return first;
+    }
+
+    public void StartDriftPoints(float required) => (DriftPoints, RequiredPoints) = (0f, required);
+
+    public bool HasDriftPoints => DriftPoints >= RequiredPoints;
+
+    /// <summary>Pays the reward of the event in hand, once, records the level as done and saves; false when it was paid.</summary>
+    public bool Pay()
+    {
+        if (Starter.IfExists() is not { once: false } starter)
+        {
+            return false;
+        }
+
+        starter.once = true;
+        Payout = starter.cashReward;
+        Wallet.Earn(Payout);
+        ChallengeProgress.RecordCompletion(starter.eventType, starter.eventNo, starter.EventLevel);
+        Preferences.Save();
+        return true;
+    }
+}

@@ -1,0 +1,96 @@
+using Kerbside.Game.Core;
+using Kerbside.Game.Gameplay;
+
+namespace Kerbside.Game.Tests.Gameplay;
+
+public sealed class EventRunTests : EngineTest
+{
+    private const float Frame = 1f / 60f;
+
+    private readonly EventRun run = new();
+
+    private static EventProperties TimeTrial() => new SceneObject("Starter").Add(new EventProperties
+    {
+        eventType = EventTypes.TimeTrial,
+        eventNo = "2",
+        EventLevel = 1,
+        cashReward = 40000,
+        time = 20f,
+    });
+
+    private static int Frames(float seconds) => (int)MathF.Round(seconds / Frame);
+
+    [Fact]
+    public void ATimeTrialWonInTimePaysItsRewardOnceAndRecordsItsLevel()
+    {
+        Assert.False(run.Begin() || run.Pay());
+        run.Starter = TimeTrial();
+        Assert.True(run.Begin());
+        Assert.False(run.Begin());
+
+        run.LayCourse(checkpoints: 3);
+        run.SetClock(run.Starter.time);
+        run.ClockRuns = true;
+        for (int i = 0; i < Frames(15f); i++)
+        {
+            Assert.False(run.TickClock(Frame));
+        }
+
+        Assert.Equal((true, true, false, 2), (run.PassCheckpoint(), run.PassCheckpoint(), run.PassCheckpoint(), run.Checkpoint));
+        Assert.Equal(5f, run.TimeLeft, 2);
+
+        Assert.True(run.Pay());
+        Assert.False(run.Pay());
+        Assert.Equal((40000, 40000, 2), (run.Payout, Wallet.Cash, ChallengeProgress.GetNextEventLevel(EventTypes.TimeTrial, "2")));
+
+        // Won again, it pays again, and the level stays done.
+        run.End();
+        Assert.True(run.Begin() && run.Pay());
+        Assert.Equal((80000, 2), (Wallet.Cash, ChallengeProgress.GetNextEventLevel(EventTypes.TimeTrial, "2")));
+    }
+
+    [Fact]
+    public void ATimeTrialsClockRunsOutAtItsLimitAndStopsAtZero()
+    {
+        run.SetClock(2f);
+        int frames = 1;
+        while (!run.TickClock(Frame))
+        {
+            frames++;
+        }
+
+        Assert.InRange(frames, Frames(2f) - 1, Frames(2f) + 1);
+        float left = run.TimeLeft;
+        Assert.True(run.TickClock(Frame));
+        Assert.Equal(left, run.TimeLeft);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void OnlyTheFirstAcrossTheLineWinsASprintRaceAndNobodyIsEnteredTwice(bool rivalFirst, bool playerWins)
+    {
+        run.LineUpRace();
+        Assert.False(run.TickRace(Frame));
+        run.RaceStarted = true;
+        for (int i = 0; i < Frames(30f); i++)
+        {
+            run.TickRace(Frame);
+        }
+
+        if (rivalFirst)
+        {
+            Assert.True(run.EnterFinisher("Rival", 29f));
+        }
+
+        Assert.Equal(playerWins, run.PlayerWins("Me"));
+        Assert.False(run.TickRace(Frame));
+        Assert.True(run.EnterFinisher("Rival", 31f) != rivalFirst);
+        Assert.False(run.EnterFinisher("Me", 40f));
+        Assert.Equal(rivalFirst ? ["Rival", "Me"] : ["Me", "Rival"], run.Finishers);
+        Assert.Equal(30f, run.FinishTimes[run.Finishers.IndexOf("Me")], 2);
+
+        run.LineUpRace();
+        Assert.Equal((0, 0f, false), (run.Finishers.Count, run.RaceTime, run.RaceFinished));
+    }
+}
