@@ -24,6 +24,35 @@ public sealed class CourseTests : EngineTest
         });
     }
 
+    /// <summary>What each event's five levels show in the mission list and pay at the finish; these figures must never drift.</summary>
+    [Theory]
+    [InlineData("TimeTrial", "0", new[] { 10_000, 20_000, 40_000, 80_000, 160_000 })]
+    [InlineData("TimeTrial", "1", new[] { 10_000, 20_000, 40_000, 80_000, 160_000 })]
+    [InlineData("TimeTrial", "2", new[] { 10_000, 20_000, 40_000, 80_000, 160_000 })]
+    [InlineData("Parkour", "0", new[] { 20_000, 40_000, 80_000, 160_000, 320_000 })]
+    [InlineData("Parkour", "1", new[] { 20_000, 40_000, 80_000, 160_000, 320_000 })]
+    [InlineData("Parkour", "2", new[] { 20_000, 40_000, 80_000, 160_000, 320_000 })]
+    [InlineData("SprintRace", "0", new[] { 10_000, 20_000, 40_000, 80_000, 160_000 })]
+    [InlineData("SprintRace", "1", new[] { 10_000, 20_000, 40_000, 80_000, 160_000 })]
+    [InlineData("SprintRace", "2", new[] { 10_000, 20_000, 40_000, 80_000, 160_000 })]
+    [InlineData("DriftExtreme", "0", new[] { 10_000, 20_000, 40_000, 80_000, 160_000 })]
+    [InlineData("DriftExtreme", "1", new[] { 10_000, 20_000, 40_000, 80_000, 160_000 })]
+    [InlineData("DriftExtreme", "2", new[] { 10_000, 20_000, 40_000, 80_000, 160_000 })]
+    public void EachMissionShowsAndPaysItsReward(string type, string number, int[] byLevel)
+    {
+        (int Shown, int Paid)[] rewards =
+        [
+            .. byLevel.Select((_, level) =>
+            {
+                ChallengeMission mission = ChallengeCatalog.Find(type, level, number)!;
+                var starter = Content.Require<SceneObject>(mission.StarterResourcePath).Spawn().Require<EventProperties>();
+                RunFrames();
+                return (mission.Reward, starter.cashReward);
+            }),
+        ];
+        Assert.Equal([.. byLevel.Select(reward => (reward, reward))], rewards);
+    }
+
     [Fact]
     public void ARoadCourseStaysInItsPartOfTheMapAndNeverMeetsItsFinishEarly()
     {
