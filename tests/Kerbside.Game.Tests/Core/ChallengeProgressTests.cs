@@ -1,4 +1,5 @@
 using Kerbside.Assets;
+using Kerbside.Assets.Courses;
 using Kerbside.Game.Core;
 
 namespace Kerbside.Game.Tests.Core;
@@ -8,6 +9,7 @@ public sealed class ChallengeProgressTests : EngineTest
     public ChallengeProgressTests()
     {
         DataFiles.Register();
+        Missions.Register();
         ChallengeLaunchService.ResetSession();
         foreach (ChallengeMission mission in ChallengeCatalog.All)
         {
