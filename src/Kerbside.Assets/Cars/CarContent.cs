@@ -19,6 +19,11 @@ public static class CarContent
             Content.Register(ContentPaths.Thumbnail(ContentPaths.Rim(id)), () => RimThumbnail.Of(id, style));
         }
 
+        if (CarTable.Strays() is { Count: > 0 } strays)
+        {
+            Log.Error($"CarTable disagrees with the car shapes and voices: {string.Join("; ", strays)}.");
+        }
+
         foreach (CarRow car in CarTable.Rows)
         {
             string bodyPath = ContentPaths.Bodywork(car.Id);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Kerbside.Assets.Sounds;
 using Kerbside.Simulation.Driving;
 
 namespace Kerbside.Assets.Cars;
@@ -19,7 +20,10 @@ public sealed record CarRow(
     internal CarShape Shape => CarShapes.Of(Id);
 }
 
-/// <summary>The cars on sale, in the order of the showroom, from <c>content/CarTable.json</c>.</summary>
+/// <summary>
+/// The cars on sale, in the order of the showroom, from <c>content/CarTable.json</c>. Each car's shape and engine voice are
+/// found by its id.
+/// </summary>
 public static class CarTable
 {
     private const string ContentPath = "CarTable";
@@ -31,4 +35,14 @@ public static class CarTable
         field ??= JsonSerializer.Deserialize<CarRow[]>(Content.Require<string>(ContentPath), Format)!;
 
     public static IEnumerable<string> Ids => Rows.Select(row => row.Id);
+
+    /// <summary>Each car without a shape or a voice, and each shape or voice that belongs to no car.</summary>
+    public static IReadOnlyList<string> Strays() =>
+        [.. Unmatched("shape", CarShapes.Ids), .. Unmatched("voice", EngineVoices.Ids)];
+
+    private static IEnumerable<string> Unmatched(string part, IEnumerable<string> ids) =>
+    [
+        .. Ids.Except(ids).Select(id => $"car {id} has no {part}"),
+        .. ids.Except(Ids).Select(id => $"the {part} {id} has no car"),
+    ];
 }

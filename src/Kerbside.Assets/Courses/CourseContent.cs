@@ -12,6 +12,7 @@ public static class CourseContent
 {
     public static void Register()
     {
+        Missions.Register();
         foreach (Mission mission in Missions.All)
         {
             (CoursePlan plan, int level, string number) = mission;

@@ -57,5 +57,7 @@ public static class EngineVoices
         ["240"] = new(Cylinders: 8, PipeHertz: 52f, Roughness: 0.75f, Rasp: 0.5f, Turbo: 0.9f, Crackle: 0.3f),
     };
 
+    public static IEnumerable<string> Ids => Voices.Keys;
+
     public static EngineVoice For(string carId) => Voices[carId];
 }

@@ -15,6 +15,9 @@ public sealed class CarCollectionTests : EngineTest
     }
 
     [Fact]
+    public void EveryCarOfTheTableHasAShapeAndAVoiceAndEveryShapeAndVoiceACar() => Assert.Empty(CarTable.Strays());
+
+    [Fact]
     public void EveryDriverSeesTheRoadAndTheHorizonPastBonnetAndRoof()
     {
         Assert.All(CarTable.Ids, id =>
@@ -98,7 +101,8 @@ public sealed class CarCollectionTests : EngineTest
     {
         new SceneObject("Game").Add<GameManager>();
         CarController car = Template(ContentPaths.Car("240")).Spawn().Require<CarController>();
-        Assert.Equal(25, Content.List(ContentPaths.Rims).Count);
+        Assert.Superset(
+            CarTable.Rows.Select(row => ContentPaths.Rim(row.Rim)).ToHashSet(), Content.List(ContentPaths.Rims).ToHashSet());
         foreach (string rim in Content.List(ContentPaths.Rims).Select(Path.GetFileName).OfType<string>())
         {
             for (int size = RimSizeUtility.MinimumSize; size <= RimSizeUtility.MaximumSize; size++)

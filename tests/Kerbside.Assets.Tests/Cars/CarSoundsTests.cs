@@ -1,3 +1,4 @@
+using Kerbside.Assets.Cars;
 using Kerbside.Assets.Sounds;
 using Kerbside.Game.Vehicle;
 using Kerbside.Simulation.EngineSound;
@@ -80,6 +81,9 @@ public sealed class CarSoundsTests : FittedCarTest
     }
 
     [Fact]
-    public void EveryCarHasAVoiceOfItsOwn() =>
-        Assert.Equal(24, Enumerable.Range(1, 24).Select(number => EngineVoices.For($"{number * 10:000}")).Distinct().Count());
+    public void EveryCarHasAVoiceOfItsOwn()
+    {
+        DataFiles.Register();
+        Assert.Equal(CarTable.Rows.Count, CarTable.Ids.Select(EngineVoices.For).Distinct().Count());
+    }
 }

@@ -10,18 +10,46 @@ public sealed class CourseTests : EngineTest
 {
     public CourseTests() => GameContent.Register();
 
+    /// <summary>Reading the catalogue checks it against the plans; the region that it takes from them is the starter's.</summary>
     [Fact]
     public void TheCatalogueAgreesWithTheCourses()
     {
-        Assert.Equal(60, ChallengeCatalog.All.Select(mission => mission.Id).Distinct().Count());
         Assert.All(ChallengeCatalog.All, mission =>
         {
             var starter = Content.Require<SceneObject>(mission.StarterResourcePath).Require<EventProperties>();
             Assert.Same(mission, starter.Mission);
-            Assert.Equal(EventProperties.Reward(starter.eventType, starter.EventLevel), mission.Reward);
             Assert.Equal(mission.RegionScene, RegionAt(starter.Owner.Position));
             Assert.True(Checkpoints(mission).Length >= 3);
         });
+    }
+
+    /// <summary>What the five levels of each event show in the mission list and pay at the finish, as they always have.</summary>
+    [Theory]
+    [InlineData("TimeTrial", "0", new[] { 10_000, 20_000, 40_000, 80_000, 160_000 })]
+    [InlineData("TimeTrial", "1", new[] { 10_000, 20_000, 40_000, 80_000, 160_000 })]
+    [InlineData("TimeTrial", "2", new[] { 10_000, 20_000, 40_000, 80_000, 160_000 })]
+    [InlineData("Parkour", "0", new[] { 20_000, 40_000, 80_000, 160_000, 320_000 })]
+    [InlineData("Parkour", "1", new[] { 20_000, 40_000, 80_000, 160_000, 320_000 })]
+    [InlineData("Parkour", "2", new[] { 20_000, 40_000, 80_000, 160_000, 320_000 })]
+    [InlineData("SprintRace", "0", new[] { 10_000, 20_000, 40_000, 80_000, 160_000 })]
+    [InlineData("SprintRace", "1", new[] { 10_000, 20_000, 40_000, 80_000, 160_000 })]
+    [InlineData("SprintRace", "2", new[] { 10_000, 20_000, 40_000, 80_000, 160_000 })]
+    [InlineData("DriftExtreme", "0", new[] { 10_000, 20_000, 40_000, 80_000, 160_000 })]
+    [InlineData("DriftExtreme", "1", new[] { 10_000, 20_000, 40_000, 80_000, 160_000 })]
+    [InlineData("DriftExtreme", "2", new[] { 10_000, 20_000, 40_000, 80_000, 160_000 })]
+    public void EachMissionShowsAndPaysItsReward(string type, string number, int[] byLevel)
+    {
+        (int Shown, int Paid)[] rewards =
+        [
+            .. byLevel.Select((_, level) =>
+            {
+                ChallengeMission mission = ChallengeCatalog.Find(type, level, number)!;
+                var starter = Content.Require<SceneObject>(mission.StarterResourcePath).Spawn().Require<EventProperties>();
+                RunFrames();
+                return (mission.Reward, starter.cashReward);
+            }),
+        ];
+        Assert.Equal([.. byLevel.Select(reward => (reward, reward))], rewards);
     }
 
     [Fact]

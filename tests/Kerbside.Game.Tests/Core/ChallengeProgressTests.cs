@@ -1,4 +1,5 @@
 using Kerbside.Assets;
+using Kerbside.Assets.Courses;
 using Kerbside.Game.Core;
 
 namespace Kerbside.Game.Tests.Core;
@@ -8,6 +9,7 @@ public sealed class ChallengeProgressTests : EngineTest
     public ChallengeProgressTests()
     {
         DataFiles.Register();
+        Missions.Register();
         ChallengeLaunchService.ResetSession();
         foreach (ChallengeMission mission in ChallengeCatalog.All)
         {
@@ -60,11 +62,14 @@ public sealed class ChallengeProgressTests : EngineTest
         Assert.Equal((3, 3), (Preferences.GetInt("SprintRaceLevel1"), Preferences.GetInt("SprintRacesLevel1")));
     }
 
+    /// <summary>The monster truck is too big for the parkours.</summary>
     [Theory]
-    [InlineData("010", 12)]
-    [InlineData("020", 9)]
-    public void EachEventShowsTheStarterOfItsNextLevel(string car, int starters)
+    [InlineData("010", false)]
+    [InlineData("020", true)]
+    public void EachEventShowsTheStarterOfItsNextLevel(string car, bool withoutParkours)
     {
+        int starters = ChallengeCatalog.All.Where(mission => !withoutParkours || mission.Category != ChallengeCategory.Parkour)
+            .DistinctBy(mission => (mission.Category, mission.EventNo)).Count();
         SceneObject parent = new("Events");
         ChallengeProgress.SpawnCurrentStarters(parent, car);
         ChallengeProgress.RecordCompletion("TimeTrial", "1", 0);

@@ -125,6 +125,12 @@ public static class MemberPath
             members.AddRange(type.GetMember(name, Declared));
         }
 
+        // A list that is an array underneath has its Count only through an interface.
+        if (members.Count == 0)
+        {
+            members.AddRange(start.GetInterfaces().SelectMany(face => face.GetMember(name)));
+        }
+
         return members.Count > 0 ? members : throw new PlaytestFailure($"{start.Name} has no member {name}");
     }
 

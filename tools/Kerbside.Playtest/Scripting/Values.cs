@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Kerbside.Desktop.Rendering;
 using Kerbside.Game.Core;
 using Kerbside.Game.Gameplay;
@@ -7,7 +9,7 @@ using Kerbside.Simulation.Driving;
 namespace Kerbside.Playtest.Scripting;
 
 /// <summary>Reads and writes the values that a script names.</summary>
-public static class Values
+public static partial class Values
 {
     private const string PreferencePrefix = "pref.";
 
@@ -29,12 +31,14 @@ public static class Values
 
     public static object? Read(Session session, string name) => name switch
     {
+        _ when Literal.IsQuoted(name) => Filled(session, Literal.Unquote(name)),
         _ when Literal.TryParse(name, out object? literal) => literal,
         ['$', ..] when name.Split('.', 2) is [string variable, string members] =>
             MemberPath.ReadBelow(Read(session, variable), members),
         ['$', ..] =>
             session.Variables.TryGetValue(name, out object? value) ? value : throw new PlaytestFailure($"{name} is not set"),
-        [.., ')'] when name.Split('(', 2) is [string function, string rest] => Apply(function, Literal.Unquote(rest[..^1])),
+        [.., ')'] when name.Split('(', 2) is [string function, string rest] =>
+            Apply(function, Filled(session, Literal.Unquote(rest[..^1]))),
         _ when name.StartsWith(PreferencePrefix) => Preferences.Peek(name[PreferencePrefix.Length..]) ?? new Absent(),
         "scene" => Stage.Active.Name,
         "car.speed" => Car.Require<CarController>().Speed,
@@ -61,6 +65,10 @@ public static class Values
         "sound.level" => SoundWords.MicrophoneOf(session).Level,
         _ => MemberPath.Read(name),
     };
+
+    /// <summary>A text with each <c>{VALUE}</c> in it replaced by what that value reads, as in <c>"1/{CarTable.Rows.Count}"</c>.</summary>
+    public static string Filled(Session session, string text) => Braced().Replace(
+        text, match => Convert.ToString(Read(session, match.Groups[1].Value), CultureInfo.InvariantCulture) ?? "null");
 
     public static void Write(Session session, string name, object? value)
     {
@@ -98,6 +106,9 @@ public static class Values
             .Select(component => (component.Owner.Position - player).Flat().Length())
             .DefaultIfEmpty(float.PositiveInfinity).Min();
     }
+
+    [GeneratedRegex(@"\{([^{}]+)\}")]
+    private static partial Regex Braced();
 
     private static void WritePreference(string key, object? value)
     {

@@ -1,3 +1,6 @@
+using Kerbside.Assets.Map;
+using Kerbside.Game.Core;
+
 namespace Kerbside.Assets.Courses;
 
 /// <summary>The plans of all missions: three events in each of the four categories, each at five levels.</summary>
@@ -11,6 +14,13 @@ public static class Missions
         .. Numbered(DriftRuns.Events),
     ];
 
+    /// <summary>Gives the catalogue the missions to check its entries against, worked out before the garage asks.</summary>
+    public static void Register()
+    {
+        Content.Register(ContentPaths.MissionPlans, () => All.Select(mission => mission.Entry).ToArray());
+        Content.Prepare(ContentPaths.MissionPlans);
+    }
+
     public static Mission Find(string eventType, int level, string eventNo) =>
         All.First(mission => mission.Plan.EventType == eventType && mission.Level == level && mission.EventNo == eventNo);
 
@@ -20,4 +30,17 @@ public static class Missions
 
 /// <summary>A plan with its place in the catalogue.</summary>
 /// <param name="Level">Counted from 0.</param>
-public sealed record Mission(CoursePlan Plan, int Level, string EventNo);
+public sealed record Mission(CoursePlan Plan, int Level, string EventNo)
+{
+    /// <summary>What the catalogue must say of it, and the region that its start lies in.</summary>
+    public ChallengeMission Entry => new()
+    {
+        Id = $"{Plan.EventType}/{Level}/{EventNo}",
+        Category = ChallengeCatalog.CategoryOf(Plan.EventType),
+        EventLevel = Level,
+        EventNo = EventNo,
+        StarterResourcePath = EventPaths.Starter(Plan.EventType, Level, EventNo),
+        CourseResourcePath = EventPaths.Course(Plan.EventType, Level, EventNo),
+        RegionScene = Array.Find(WorldPlan.Regions, region => region.Area.Contains(Plan.RoughStart.XZ()))?.Scene ?? "",
+    };
+}

@@ -20,11 +20,11 @@ public sealed record ChallengeMission
 
     public string CourseResourcePath { get; init; } = "";
 
-    /// <summary>The region that must be loaded beside the driving scene; empty for the city.</summary>
+    /// <summary>The region that must be loaded beside the driving scene; empty for the city. The plan's start decides it.</summary>
     public string RegionScene { get; init; } = "";
 
-    /// <summary>What the mission list shows. The starter decides what is paid.</summary>
-    public int Reward { get; init; }
+    /// <summary>What the mission list shows, by the one rule by which the starter pays.</summary>
+    public int Reward => EventProperties.Reward(EventType, EventLevel);
 
     /// <summary>The level as the player counts it, from 1.</summary>
     public int Level => EventLevel + 1;

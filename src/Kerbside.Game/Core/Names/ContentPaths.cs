@@ -40,6 +40,9 @@ public static class ContentPaths
     public const string ReflectionDay = "ReflectionDay";
     public const string ReflectionNight = "ReflectionNight";
     public const string ChallengeCatalog = "ChallengeCatalog";
+
+    /// <summary>Every mission as its plan makes it: the catalogue's entries are checked against these and completed.</summary>
+    public const string MissionPlans = "MissionPlans";
     public const string Names = "names";
     public const string PropertyImages = "PropertyImages/";
 
