@@ -23,29 +23,38 @@ void surface(inout Surface s)
     s.albedo *= 0.88 + 0.3 * stains.x + 0.13 * grain - 0.17 * worn;
 
     // A road with lanes and no paint is a dirt track: rutted and blotched, with grass creeping in from its sides.
+    // The kind of road is the same over a whole road, so a street skips the work of the kinds it is not.
     float dirt = step(0.1, vExtra.y) - painted;
-    float rut = (1.0 - saturate(abs(tracks + (stains.y - 0.5) * 0.7) * 1.8)) * step(across, vExtra.y);
-    float weeds = saturate((max(across - vExtra.y - 0.5, 0.1 - across * 0.6) + (stains.z - 0.55) * 1.8 + grain * 0.5) * 2.0);
-    vec3 track = mix(s.albedo * (1.0 - 0.36 * rut + 0.25 * grain), vec3(0.13, 0.19, 0.045), weeds * 0.7);
-    s.albedo = mix(s.albedo, track, dirt * saturate(toEnd * 0.15));
+    if (dirt != 0.0)
+    {
+        float rut = (1.0 - saturate(abs(tracks + (stains.y - 0.5) * 0.7) * 1.8)) * step(across, vExtra.y);
+        float weeds =
+            saturate((max(across - vExtra.y - 0.5, 0.1 - across * 0.6) + (stains.z - 0.55) * 1.8 + grain * 0.5) * 2.0);
+        vec3 track = mix(s.albedo * (1.0 - 0.36 * rut + 0.25 * grain), vec3(0.13, 0.19, 0.045), weeds * 0.7);
+        s.albedo = mix(s.albedo, track, dirt * saturate(toEnd * 0.15));
+    }
 
     // Tarmac without lanes, in yards and lots: square patches of newer asphalt, sealed cracks, drips of oil and the
     // black arcs that sliding tyres leave. They fade out where a pixel is too coarse to show them.
     float plain = (1.0 - painted) * step(vExtra.y, 0.1);
-    float sharp = saturate(1.5 - pixel.y * 6.0);
-    vec2 lot = vWorld.xz / 11.0;
-    vec2 inLot = abs(fract(lot) - 0.5);
-    float repair = step(0.78, hash(floor(lot))) * step(max(inLot.x, inLot.y), 0.16 + 0.22 * hash(floor(lot) + 7.0));
-    float sealed = within(stains.z - 0.5, 0.05 * fwidth(stains.z) / pixel.y, fwidth(stains.z)) * sharp;
-    vec2 drip = fract(vWorld.xz / 4.0) - 0.5 + (vec2(hash(floor(vWorld.xz / 4.0)), hash(floor(vWorld.zx / 4.0))) - 0.5) * 0.5;
-    float oil = step(length(drip), 0.22 * step(0.86, hash(floor(vWorld.xz / 4.0) + 3.0))) * (0.5 + 0.5 * stains.w);
-    vec2 slide = vWorld.xz / 34.0;
-    vec2 turn = (fract(slide) - 0.5) * 34.0;
-    float bend = 7.0 + 6.0 * hash(floor(slide));
-    float arc = abs(length(turn) - bend);
-    float arcs = max(within(arc, 0.13, pixel.y), within(arc - 1.55, 0.13, pixel.y))
-        * step(0.6, fract(atan(turn.y, turn.x) * 0.16 + hash(floor(slide) + 5.0))) * step(0.45, hash(floor(slide) + 2.0));
-    s.albedo *= 1.0 - plain * (0.16 * repair - 0.06 * (1.0 - repair) + 0.25 * sealed + 0.45 * oil + 0.45 * arcs);
+    float stainWidth = fwidth(stains.z);
+    if (plain > 0.0)
+    {
+        float sharp = saturate(1.5 - pixel.y * 6.0);
+        vec2 lot = vWorld.xz / 11.0;
+        vec2 inLot = abs(fract(lot) - 0.5);
+        float repair = step(0.78, hash(floor(lot))) * step(max(inLot.x, inLot.y), 0.16 + 0.22 * hash(floor(lot) + 7.0));
+        float sealed = within(stains.z - 0.5, 0.05 * stainWidth / pixel.y, stainWidth) * sharp;
+        vec2 drip = fract(vWorld.xz / 4.0) - 0.5 + (vec2(hash(floor(vWorld.xz / 4.0)), hash(floor(vWorld.zx / 4.0))) - 0.5) * 0.5;
+        float oil = step(length(drip), 0.22 * step(0.86, hash(floor(vWorld.xz / 4.0) + 3.0))) * (0.5 + 0.5 * stains.w);
+        vec2 slide = vWorld.xz / 34.0;
+        vec2 turn = (fract(slide) - 0.5) * 34.0;
+        float bend = 7.0 + 6.0 * hash(floor(slide));
+        float arc = abs(length(turn) - bend);
+        float arcs = max(within(arc, 0.13, pixel.y), within(arc - 1.55, 0.13, pixel.y))
+            * step(0.6, fract(atan(turn.y, turn.x) * 0.16 + hash(floor(slide) + 5.0))) * step(0.45, hash(floor(slide) + 2.0));
+        s.albedo *= 1.0 - plain * (0.16 * repair - 0.06 * (1.0 - repair) + 0.25 * sealed + 0.45 * oil + 0.45 * arcs);
+    }
 
     vec2 repeats = pulses(vec2(vUv.x / 1.3 + 0.25, vUv.y / 9.0), vec2(0.5, 0.36), pixel / vec2(1.3, 9.0));
     float open = saturate((toEnd - 6.0) / pixel.y);
