@@ -17,12 +17,17 @@ public static class SkyPresets
 
     public static SkySettings Cloudy() => Overcast(0.7f, Color.White, clouds: 0.8f, fogginess: 0.18f);
 
-    /// <summary>Dark cloud over a pale band of mist, and light enough to model the streets, so that rain has depth.</summary>
+    /// <summary>
+    /// Dark cloud, torn low cloud by day, over a pale band of mist, and light enough to model the streets, so that rain has
+    /// depth.
+    /// </summary>
     public static SkySettings Rain()
     {
         SkySettings sky = Overcast(0.95f, Slate, clouds: 0.95f, fogginess: 0.36f);
         sky.CloudAttenuation = 0.6f;
         sky.CloudBrightness = 0.62f;
+        sky.LowCloud = 0.8f;
+        sky.Day.CloudColor = Scaled(sky.Day.CloudColor, 0.9f);
         sky.Day.FogColor = Scaled(sky.Day.FogColor, 1.15f);
         sky.Day.AmbientMultiplier = 0.85f;
         sky.Day.LightIntensity = 0.32f;
@@ -30,7 +35,12 @@ public static class SkyPresets
         return sky;
     }
 
-    public static SkySettings LightRain() => Overcast(0.8f, Slate * 1.08f, clouds: 0.82f, fogginess: 0.26f);
+    public static SkySettings LightRain()
+    {
+        SkySettings sky = Overcast(0.8f, Slate * 1.08f, clouds: 0.82f, fogginess: 0.26f);
+        sky.LowCloud = 0.45f;
+        return sky;
+    }
 
     public static SkySettings Snow() => Overcast(0.82f, Ice, clouds: 0.85f, fogginess: 0.42f);
 

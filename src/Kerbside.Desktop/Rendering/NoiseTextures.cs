@@ -15,8 +15,14 @@ internal static class NoiseTextures
     {
         Install(Units.Noise, GLEnum.LinearMipmapNearest, (at, channel) => Smooth(at, cells: 32, channel));
 
-        // Red holds the clouds, and green their coarse shape for shading.
-        Install(Units.Clouds, GLEnum.Linear, (at, channel) => channel < 2 ? Billows(at, octaves: channel == 0 ? 5 : 3) : 1f);
+        // Red holds the clouds, green their coarse shape for shading, and blue the ragged low cloud of rain.
+        Install(Units.Clouds, GLEnum.Linear, (at, channel) => channel switch
+        {
+            0 => Billows(at, octaves: 5),
+            1 => Billows(at, octaves: 3),
+            2 => Billows(at, octaves: 4, firstLayer: 8),
+            _ => 1f,
+        });
     }
 
     private static void Install(int unit, GLEnum shrinking, Func<Vector2, int, float> valueAt)
@@ -34,14 +40,14 @@ internal static class NoiseTextures
         BindTexture(unit, texture);
     }
 
-    private static float Billows(Vector2 at, int octaves)
+    private static float Billows(Vector2 at, int octaves, int firstLayer = 0)
     {
         float sum = 0.5f;
         for (int octave = 0; octave < octaves; octave++)
         {
             Vector2 skewed = octave % 2 == 0 ? at : new Vector2(at.X + at.Y, at.Y - at.X + 1f);
             int cells = (octave % 2 == 0 ? 6 : 4) << octave;
-            sum += (Smooth(skewed, cells, layer: octave) - 0.5f) * 0.72f * MathF.Pow(0.52f, octave);
+            sum += (Smooth(skewed, cells, layer: firstLayer + octave) - 0.5f) * 0.72f * MathF.Pow(0.52f, octave);
         }
 
         return sum;

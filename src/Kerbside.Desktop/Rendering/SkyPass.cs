@@ -8,11 +8,14 @@ internal sealed class SkyPass
 {
     private const float CloudScale = 0.2f;
 
-    private readonly ScreenShader shader = new("sky", "NIGHT");
+    // Blending away after rain, low cloud takes many minutes to reach nothing, and is long unseen before then.
+    private const float UnseenLowCloud = 0.002f;
+
+    private readonly ScreenShader shader = new("sky", "NIGHT", "LOW_CLOUD");
 
     public void Draw(SkyPicture sky, in Viewpoint view)
     {
-        ShaderProgram program = shader.Use(sky.StarBrightness > 0f || sky.MoonColor.G > 0f);
+        ShaderProgram program = shader.Use(sky.StarBrightness > 0f || sky.MoonColor.G > 0f, sky.LowCloudCover > UnseenLowCloud);
         Vector3 across = view.Right * view.HalfSize.X;
         Vector3 up = view.Up * (view.UpsideDown ? -view.HalfSize.Y : view.HalfSize.Y);
         program.Set("uCornerRay", new Vector4(view.Forward - across - up, 0f));
@@ -31,6 +34,7 @@ internal sealed class SkyPass
             float.Lerp(0.85f, 0.05f, sky.CloudCoverage),
             float.Lerp(2f, 18f, sky.CloudSharpness),
             0f));
+        program.Set("uLowCloud", new Vector4(Linear.Of(sky.LowCloud), sky.LowCloudCover));
         Gl.Disable(EnableCap.Blend);
         Gl.DepthMask(false);
         shader.Draw();

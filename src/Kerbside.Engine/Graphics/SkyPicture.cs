@@ -67,4 +67,10 @@ public sealed class SkyPicture
 
     /// <summary>How brightly thin cloud shines near the sun.</summary>
     public float CloudScattering { get; set; }
+
+    /// <summary>The underside of the ragged cloud that hangs below the sheet in rain.</summary>
+    public Color LowCloud { get; set; }
+
+    /// <summary>How much of the sky the low cloud hides, 0 to 1.</summary>
+    public float LowCloudCover { get; set; }
 }

@@ -47,6 +47,10 @@ public static class SkyPainter
         picture.CloudCoverage = sky.CloudCoverage;
         picture.CloudSharpness = sky.CloudSharpness;
         picture.CloudScattering = sky.CloudScattering;
+
+        // Low cloud is a look of the day: it thins away before sunset, so the night sky keeps none of it.
+        picture.LowCloud = Color.Lerp(picture.CloudShade, picture.Horizon, 0.1f) * 0.78f;
+        picture.LowCloudCover = night ? 0f : sky.LowCloud * Maths.SmoothStep(0f, 0.35f, depth);
     }
 
     internal static void LightScene(SkySettings sky, SkyPeriod period, float depth, Color sunlight)

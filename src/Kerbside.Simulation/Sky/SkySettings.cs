@@ -87,6 +87,9 @@ public sealed class SkySettings
     public float CloudScattering = 1f;
     public float CloudBrightness = 1f;
 
+    /// <summary>How much ragged, darker cloud hangs below the sheet by day.</summary>
+    public float LowCloud;
+
     /// <summary>How far up the sky the haze climbs.</summary>
     public float FogHeightBias;
 

@@ -106,6 +106,17 @@ vec3 surroundings(vec3 mirrored, float gloss)
 #endif
 }
 
+#ifdef PUDDLES
+// By day soaked ground mirrors the street itself. The surroundings are looked up from a little beyond the mirrored point,
+// so that far puddles show the far end of the street and not what stands beside the camera. Seen steeply, the ripples
+// blur the picture more.
+vec3 puddles(vec3 mirrored)
+{
+    vec4 seen = textureLod(uSurroundings, vWorld - uCameraPos + mirrored * 30.0, 1.2 + 2.0 * saturate(mirrored.y * 2.0));
+    return toLinear(seen.rgb) * uMirrorTint;
+}
+#endif
+
 // Soft blotches about a metre or two across, without a texture fetch.
 float blotches(vec2 p)
 {
@@ -150,6 +161,14 @@ vec4 shade(Surface s)
     vec3 ambient = mix(uAmbientHorizon, s.normal.y > 0.0 ? uAmbientSky : uAmbientGround, abs(s.normal.y));
     vec3 mirrored = reflect(-s.view, s.normal);
     vec3 seen = surroundings(mirrored, s.gloss);
+#if defined(PUDDLES) && !defined(LAMPS)
+    // Faded out as the sun sets, so that nothing jumps when the lamps' glints take over. The same for every pixel, the
+    // test spares dry ground the look-up.
+    if (uWet > 0.0)
+    {
+        seen = mix(seen, puddles(mirrored), 0.75 * smoothstep(0.0, 0.25, uSunDirection.y));
+    }
+#endif
 #ifdef LAMPS
     vec3 lamps = lampLight(s);
     ambient += lamps;

@@ -17,6 +17,7 @@ uniform vec4 uStars;       // size; brightness; cosine and sine of their turn
 uniform vec4 uCloudLight;  // colour; opacity
 uniform vec4 uCloudShade;  // colour; scattering
 uniform vec4 uCloudShape;  // scale; threshold; sharpness
+uniform vec4 uLowCloud;    // colour; cover
 
 vec3 sun(vec3 ray)
 {
@@ -64,6 +65,21 @@ vec4 clouds(vec3 ray)
     return vec4(color, cover * uCloudLight.w * saturate(ray.y * 7.0 - 0.1));
 }
 
+#ifdef LOW_CLOUD
+// Ragged cloud under the sheet in rain. Being lower, it sweeps past faster and crowds together sooner towards the horizon,
+// where the air pales it.
+vec4 lowCloud(vec3 ray)
+{
+    float up = max(ray.y, 0.0);
+    vec2 place = ray.xz / (up + 0.1) * (uCloudShape.x * 0.55) + uTime * vec2(0.0042, 0.0019);
+    float rag = textureLod(uClouds, place, 0.0).b + 0.12 * (1.0 - up) + 0.2 * uLowCloud.w;
+    float thick = smoothstep(0.7, 0.8, rag);
+    float far = 1.0 - up;
+    vec3 color = mix(uLowCloud.rgb * (1.3 - 0.3 * thick), uHorizon, far * far * far * 0.75);
+    return vec4(color, thick * uLowCloud.w * saturate(ray.y * 6.0));
+}
+#endif
+
 void main()
 {
     vec3 ray = normalize(uCornerRay.xyz + uAcrossView.xyz * vUv.x + uUpView.xyz * vUv.y);
@@ -73,6 +89,10 @@ void main()
 #endif
     vec4 cloud = clouds(ray);
     vec3 light = mix(skyColor(ray) + bodies * saturate(ray.y * 40.0) * (1.0 - cloud.a), cloud.rgb, cloud.a);
+#ifdef LOW_CLOUD
+    vec4 low = lowCloud(ray);
+    light = mix(light, low.rgb, low.a);
+#endif
 
     // Half a level of noise hides the bands of a smooth gradient.
     oColor = develop(light) + vec4(vec3(hash(gl_FragCoord.xy) - 0.5) / 255.0, 0.0);

@@ -1,5 +1,6 @@
 #define BROAD
 #define MATTE
+#define PUDDLES
 // Slabs, cobbles, planks and roof tiles. The coordinates are metres; the extras are a slab's width and length, the shift
 // of each row, and the width of the kerb stone along the edge.
 #include "Common/patterns.glsl"

@@ -1,5 +1,6 @@
 #define BROAD
 #define MATTE
+#define PUDDLES
 // Asphalt with its paint. The coordinates are metres from the centre line and metres along; the extras are half the median,
 // the lane width, the lanes each way (0 for no paint) and the length of the road.
 #include "Common/patterns.glsl"

@@ -71,7 +71,8 @@ public sealed partial class EnvironmentManagerGame
 
     public void SetupSky()
     {
-        string weather = RollWeather();
+        // A weather asked for before the car arrived stands; rolling another would leave its rain falling from a clear sky.
+        string weather = currentWeatherCondition is "" ? RollWeather() : currentWeatherCondition;
         CheckCurrentWeather(weather);
         if (currentSky is not null)
         {

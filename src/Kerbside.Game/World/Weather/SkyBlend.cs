@@ -44,6 +44,7 @@ internal static class SkyBlend
         Move(ref sky.CloudSaturation, preset.CloudSaturation, share);
         Move(ref sky.CloudScattering, preset.CloudScattering, share);
         Move(ref sky.CloudBrightness, preset.CloudBrightness, share);
+        Move(ref sky.LowCloud, preset.LowCloud, share);
         Move(ref sky.FogHeightBias, preset.FogHeightBias, share);
         Move(ref sky.AmbientSaturation, preset.AmbientSaturation, share);
         sky.MoonPosition = preset.MoonPosition;
