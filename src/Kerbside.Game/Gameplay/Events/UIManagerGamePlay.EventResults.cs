@@ -123,6 +123,7 @@ public sealed partial class UIManagerGamePlay
         yield return Wait.RealSeconds(1f);
 
         failedEventTextParent.Hide();
+        showShortfall(Shortfall);
         failedEventFinalButtonParent.Group().FadeIn(1f).InRealTime();
     }
 

@@ -67,6 +67,7 @@ public sealed partial class UIManagerGamePlay
         startEventButton.Interactable = true;
         eventRewardText.ShowNumber(eventProperties.cashReward, "n0");
         eventTitleText.Text = Loc.T(EventTitles.OnInfoPanel(eventProperties.eventType)) ?? eventTitleText.Text;
+        showOfferedEvent(new OfferedEvent(eventProperties.eventType, eventProperties.EventLevel));
         eventInfoParent.Group().FadeIn();
     }
 
