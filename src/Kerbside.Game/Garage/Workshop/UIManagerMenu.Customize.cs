@@ -174,7 +174,7 @@ public sealed partial class UIManagerMenu
         currentCustomizationName = (int)type;
         currentCustomizationPrice = price;
         OpenView(view);
-        customizeCostText.Text = view is MenuViews.Vinyls or MenuViews.Rims ? $"{price:n0}" : $"{price}";
+        customizeCostText.Text = MoneyText.Amount(price);
         customizeCostParent.Shown = view != MenuViews.Vinyls;
     }
 
