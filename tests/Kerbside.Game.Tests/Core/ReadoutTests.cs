@@ -6,13 +6,14 @@ namespace Kerbside.Game.Tests.Core;
 public sealed class ReadoutTests : EngineTest
 {
     [Fact]
-    public void SumsAreWholeAndGroupedInThrees()
+    public void SumsAreWholeAndGroupedInThreesUnlessPlain()
     {
         Assert.Equal(
-            ["0", "1,000", "1,234,567", "$10,000", "211,000$", "+1,200", "2,501"],
+            ["0", "1,000", "1,234,567", "$10,000", "211,000$", "+1,200", "2,501", "12000", "2501"],
             [
                 MoneyText.Amount(0), MoneyText.Amount(1000), MoneyText.Amount(1234567), MoneyText.Dollars(10000),
-                MoneyText.CompactDollars(211000), MoneyText.Gain(1200), MoneyText.Amount(2500.6f),
+                MoneyText.CompactDollars(211000), MoneyText.Gain(1200), MoneyText.Amount(2500.6f), MoneyText.Plain(12000),
+                MoneyText.Plain(2500.6f),
             ]);
     }
 

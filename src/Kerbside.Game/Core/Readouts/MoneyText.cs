@@ -14,6 +14,12 @@ public static class MoneyText
     /// <summary>A sum that is counted or shared out, rounded to the nearest whole.</summary>
     public static string Amount(float sum) => sum.ToString(Format, CultureInfo.InvariantCulture);
 
+    /// <summary>"12345", ungrouped, as paint prices and the road's running tallies have always read.</summary>
+    public static string Plain(long sum) => sum.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>"12345", rounded to the nearest whole and ungrouped.</summary>
+    public static string Plain(float sum) => sum.ToString("0", CultureInfo.InvariantCulture);
+
     /// <summary>"$12,345", where no icon stands beside it.</summary>
     public static string Dollars(long sum) => "$" + Amount(sum);
 

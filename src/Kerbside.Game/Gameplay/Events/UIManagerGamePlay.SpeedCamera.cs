@@ -86,7 +86,7 @@ public sealed partial class UIManagerGamePlay
     {
         SaveEvent();
         SpawnStuntStarter(starter.eventType, starter.EventLevel + 1, starter.eventNo);
-        speedCamCapturedCashLabel.Text = MoneyText.Amount(starter.cashReward);
+        speedCamCapturedCashLabel.Text = MoneyText.Plain(starter.cashReward);
         FreezeForPhotograph(true);
         speedCameraCamera = Content.Require<SceneObject>(EventPaths.SpeedCameraCamera)
             .Spawn(camera.Position + (Vector3.UnitY * PhotoHeightMetres), camera.Rotation);

@@ -138,7 +138,7 @@ public sealed partial class UIManagerGamePlay
         }
     }
 
-    private void ShowBounty() => totalBountyPoliceChaseText.Text = MoneyText.Amount(earnedCashPoliceChase);
+    private void ShowBounty() => totalBountyPoliceChaseText.Text = MoneyText.Plain(earnedCashPoliceChase);
 
     private void SwapForChaser(SceneObject patrol, SceneObject place, SceneObject template)
     {

@@ -174,7 +174,7 @@ public sealed partial class UIManagerMenu
         currentCustomizationName = (int)type;
         currentCustomizationPrice = price;
         OpenView(view);
-        customizeCostText.Text = MoneyText.Amount(price);
+        customizeCostText.Text = view is MenuViews.Vinyls or MenuViews.Rims ? MoneyText.Amount(price) : MoneyText.Plain(price);
         customizeCostParent.Shown = view != MenuViews.Vinyls;
     }
 
