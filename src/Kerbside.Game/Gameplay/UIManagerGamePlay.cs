@@ -97,6 +97,8 @@ public sealed partial class UIManagerGamePlay : Component
         WatchWrongWay();
     }
 
+    protected override void OnLateFrame() => ShowDriveOnScreens();
+
     protected override void OnDestroy()
     {
         Machine.Quitting -= BankTheDrive;

@@ -56,7 +56,7 @@ internal static class TranslatableTexts
             GameLoop.RunFrame(0f);
             GameLoop.RunFrame(0f);
 
-            // Two of the drive panel's cards exist only once it has been opened.
+            // The drive panel mounts its menu and words its swipe hint only once it has been opened.
             UIManagerMenu.Instance.IfExists()?.DriveButtonCarSelect();
             yield return [.. Stage.AllRoots().SelectMany(LabelsBelow)];
         }

@@ -1,5 +1,4 @@
 using Kerbside.Assets.Painting;
-using Kerbside.Game.Garage;
 using SkiaSharp;
 using static Kerbside.Assets.Painting.Brushes;
 
@@ -17,9 +16,9 @@ internal static partial class DriveArt
 
     public static Sprite NoTraffic { get; } = Poster("NoTraffic", PaintNoTraffic);
 
-    public static Sprite Challenges { get; } = Poster(NativeDriveModeButtons.ChallengesArtwork, PaintChallenges);
+    public static Sprite Challenges { get; } = Poster("Challenges", PaintChallenges);
 
-    public static Sprite Wanted { get; } = Poster(NativeDriveModeButtons.WantedArtwork, PaintWanted);
+    public static Sprite Wanted { get; } = Poster("Wanted", PaintWanted);
 
     /// <summary>A see-through skyline that takes the colour of whatever sky is behind it.</summary>
     public static Sprite Towers { get; } = new(nameof(Towers), 3f * Width, Horizon + 80f, canvas =>

@@ -16,8 +16,8 @@ internal static class EventHud
 
     public static void Build(SceneObject hud, UIManagerGamePlay game)
     {
-        SceneObject top = hud.AddBox("EventDashboards")
-            .Animated((box, _) => box.Rect().Position = new Vector2(0f, game.policeChase ? -RoomForPoliceMeters : 0f));
+        SceneObject top = hud.AddBox("EventDashboards");
+        game.showEventBoards += boards => top.Rect().Position = new Vector2(0f, boards.PoliceChase ? -RoomForPoliceMeters : 0f);
         Image tab = top.AddImage("TitleTab", HudKit.DialGlass, Plates.Rounded(25f)).Sized(460f, 50f).At(Anchor.Top, 0f, 16f).Hidden();
         Label title = game.currentDashboardTitleLabel = top.AddTitle("", 34).Sized(412f, 50f).At(Anchor.Top, 0f, 16f)
             .Shadowed().Untranslated().Hidden();
@@ -25,8 +25,8 @@ internal static class EventHud
 
         Image trial = AddBoard(top, "TimeTrialDashboard", EventTypes.TimeTrial, 760f);
         game.timeTrialDashboardParent = trial.Owner;
-        game.timeTrialTimerLabel =
-            AddClock(trial).Animated((clock, _) => clock.Color = game.timerClass is { time: < 10f } ? Theme.Red : Theme.Text);
+        Label clock = game.timeTrialTimerLabel = AddClock(trial);
+        game.showEventBoards += boards => clock.Color = boards.TimeIsShort ? Theme.Red : Theme.Text;
         AddCounter(trial, "CHECKPOINT", out game.completedCheckpointLabel, out game.totalCheckpointLabel);
 
         Image parkour = AddBoard(top, "ParkourDashboard", EventTypes.Parkour, CounterWidth + 130f);
@@ -61,8 +61,7 @@ internal static class EventHud
             .Sized(440f, 20f).At(Anchor.BottomLeft, Left, 20f);
 
         // The paler part is the drift that is still running, and not yet banked.
-        running.Animated((bar, _) => bar.FillAmount = Maths.InverseLerp(
-            0f, game.requiredPointsToComplete, game.currentDriftPoints + (game.driftActivated ? game.scoreToShow : 0f)));
+        game.showEventBoards += boards => running.FillAmount = Maths.InverseLerp(0f, boards.RequiredPoints, boards.DriftPoints);
         game.driftExtremeBar = groove.AddImage("Banked", color, groove.Sprite);
         game.driftExtremeBar.Fill = ImageFill.LeftToRight;
         game.driftExtremeBar.Animated((bar, _) => bar.Color = bar.FillAmount >= 1f ? Theme.Green : color);
@@ -77,11 +76,12 @@ internal static class EventHud
         game.sprintRaceTimerLabel = AddClock(board);
         AddCounter(board, "POSITION", out Label position, out Label field);
         field.Text = $"{Racers}";
-        position.Animated((label, _) => label.ShowNumber(game.RacePosition, "f0"));
+        game.showEventBoards += boards => position.ShowNumber(boards.RacePosition, "f0");
 
         Image standings = race.AddPanel("Standings", radius: Theme.CardRadius).Sized(380f, 330f)
             .At(Anchor.TopLeft, Theme.Margin, 290f);
-        standings.Animated((panel, _) => panel.Owner.Group().Alpha = game.finishList.Count > 0 ? 1f : 0f);
+        CanvasGroup shown = standings.Owner.Group();
+        game.showEventBoards += boards => shown.Alpha = boards.AnyoneFinished ? 1f : 0f;
         standings.AddCaption("FINISH").Across(Anchor.Top, height: 40f, y: 14f, margin: 26f).Aligned(Anchor.Left);
         for (int place = 0; place < Racers; place++)
         {

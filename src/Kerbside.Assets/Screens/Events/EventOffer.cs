@@ -33,22 +33,19 @@ internal static class EventOffer
         game.startEventButton = card.AddButton("StartEventButton", "START", game.StartEvent, Theme.Accent)
             .Sized(576f, 100f).At(Anchor.Bottom, 0f, 30f).WithKey(Key.Enter);
 
-        card.WhenShown(() =>
+        game.showOfferedEvent = offered =>
         {
-            if (game.eventProperties is { } starter)
-            {
-                (badge.Color, icon.Sprite) = EventLook.Of(starter.eventType);
-                goal.Text = EventLook.GoalOf(starter.eventType);
+            (badge.Color, icon.Sprite) = EventLook.Of(offered.EventType);
+            goal.Text = EventLook.GoalOf(offered.EventType);
 
-                // The street show has no levels and no reward: it goes on until the driver leaves it.
-                bool pays = starter.eventType != EventTypes.StreetShow;
-                reward.Owner.Shown = pays;
-                for (int level = 0; level < stars.Length; level++)
-                {
-                    stars[level].Color = level <= starter.EventLevel ? Theme.Gold : Theme.Edge;
-                    stars[level].Owner.Shown = pays;
-                }
+            // The street show has no levels and no reward: it goes on until the driver leaves it.
+            bool pays = offered.EventType != EventTypes.StreetShow;
+            reward.Owner.Shown = pays;
+            for (int level = 0; level < stars.Length; level++)
+            {
+                stars[level].Color = level <= offered.Level ? Theme.Gold : Theme.Edge;
+                stars[level].Owner.Shown = pays;
             }
-        });
+        };
     }
 }

@@ -73,16 +73,15 @@ internal static class EventScreens
             .Across(Anchor.Top, ShortfallHeight - 8f, y: 250f, margin: 60f);
         Image icon = shortfall.AddIcon(Icons.Stopwatch, 72f).At(Anchor.Left, 40f);
         Label figures = shortfall.AddTitle("", 64).Stretched(left: 140f, 0f, right: 40f, 0f).Aligned(Anchor.Right).Untranslated();
-        window.WhenShown(() =>
+        game.showShortfall = failed =>
         {
             window.Sized(1100f, PlainHeight + (results.Shown ? ResultsHeight : ShortfallHeight));
             shortfall.Owner.Shown = !results.Shown;
-            string type = game.eventProperties?.eventType ?? "";
-            (icon.Color, icon.Sprite) = EventLook.Of(type);
-            figures.Text = type == EventTypes.DriftExtreme
-                ? $"{(int)game.currentDriftPoints:n0} / {game.requiredPointsToComplete:n0}"
-                : $"{Loc.T("CHECKPOINT")}  {game.currentCheckpointNumber} / {game.checkpoints.Length}";
-        });
+            (icon.Color, icon.Sprite) = EventLook.Of(failed.EventType);
+            figures.Text = failed.EventType == EventTypes.DriftExtreme
+                ? $"{failed.DriftPoints:n0} / {failed.RequiredPoints:n0}"
+                : $"{Loc.T("CHECKPOINT")}  {failed.Checkpoint} / {failed.Checkpoints}";
+        };
         for (int place = 0; place < EventHud.Racers; place++)
         {
             Image row = results.AddImage("Place", Theme.Faint, Plates.Rounded())

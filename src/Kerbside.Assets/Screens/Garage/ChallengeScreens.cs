@@ -37,7 +37,7 @@ internal static class ChallengeScreens
         Image frame = view.AddPanel("Poster", Theme.Raised, radius: 16f).Sized(PosterArtWidth, ListHeight).At(Anchor.Left);
         menu.categoryPicture = frame.AddImage("Picture", Color.White).Stretched(10f);
         Label goal = frame.AddParagraph("", 44, Theme.Text).Across(Anchor.Bottom, 140f, y: 36f, margin: 48f).Untranslated();
-        goal.WhenShown(() => goal.Text = EventLook.GoalOf(ChallengeCatalog.EventType(menu.SelectedCategory)));
+        menu.showGoal = eventType => goal.Text = EventLook.GoalOf(eventType);
 
         SceneObject list = view.AddBox("List").Sized(ListWidth, ListHeight).At(Anchor.Right);
         menu.levelTabs = list.AddRow("LevelTabs").At(Anchor.TopLeft).Rect();

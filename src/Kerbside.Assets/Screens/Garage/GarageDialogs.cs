@@ -1,3 +1,4 @@
+using Kerbside.Game.Core;
 using Kerbside.Game.Garage;
 
 namespace Kerbside.Assets.Screens;
@@ -44,8 +45,8 @@ internal static class GarageDialogs
         SceneObject gifts = window.AddRow("Gifts").At(0f, -76f);
         gifts.AddPill("Cash", Icons.Cash, out Label cash, 340f, Theme.Cash);
         gifts.AddPill("Diamonds", Icons.Diamond, out Label diamonds, 240f, Theme.Diamond);
-        cash.Text = $"+{UIManagerMenu.GiftCash:n0}";
-        diamonds.Text = $"+{UIManagerMenu.GiftDiamonds:n0}";
+        cash.Text = MoneyText.Gain(UIManagerMenu.GiftCash);
+        diamonds.Text = MoneyText.Gain(UIManagerMenu.GiftDiamonds);
         window.AddButton("ThankYouButton", "COLLECT", menu.CloseThankYouButton, Theme.Accent).At(Anchor.Bottom, 0f, 60f);
     }
 }

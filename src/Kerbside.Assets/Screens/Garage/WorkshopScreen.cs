@@ -17,8 +17,14 @@ internal static class WorkshopScreen
         panel.AddGarageHeader("CustomizeBackButton", "CUSTOMIZE", menu.CustomizeBackButton);
         AddChoosers(panel, menu);
 
-        menu.paintingParent = AddView(panel, "Painting", "PAINT", Icons.Spray);
-        menu.paintingParent.WhenShown(() => NamePaintedPart(menu));
+        menu.paintingParent = AddView(panel, "Painting", "PAINT", Icons.Spray, out Label paintedPart, out Image paintedIcon);
+        menu.showCustomizeView += (view, type) =>
+        {
+            if (view == MenuViews.Painting)
+            {
+                (paintedPart.Text, paintedIcon.Sprite) = NameOf(type);
+            }
+        };
         menu.vinylsParent = AddView(panel, "Vinyls", "VINYLS", Icons.Vinyl);
         menu.ledParent = AddView(panel, "Leds", "UNDERGLOW", Icons.Underglow);
         menu.interiorsParent = AddView(panel, "Interiors", "INTERIOR", Icons.Seat);
@@ -63,31 +69,30 @@ internal static class WorkshopScreen
         tiles.AddTile(name, caption, icon, chosen).WithKey(Key.D0 + tiles.Children.Count);
 
     /// <summary>A view that says in the lower left corner what is being changed.</summary>
-    private static SceneObject AddView(SceneObject panel, string name, string title, Sprite icon)
+    private static SceneObject AddView(SceneObject panel, string name, string title, Sprite icon) =>
+        AddView(panel, name, title, icon, out _, out _);
+
+    private static SceneObject AddView(
+        SceneObject panel, string name, string title, Sprite icon, out Label heading, out Image picture)
     {
         SceneObject view = panel.AddBox(name).Hidden();
         Image card = view.AddPanel("Subject", radius: Theme.CardRadius).Sized(680f, 148f)
             .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
-        card.AddIcon(icon, 84f, Theme.Accent).At(Anchor.Left, 36f);
-        card.AddTitle(title, 56).Stretched(left: 152f, 60f, right: 24f, 16f).Aligned(Anchor.Left);
+        picture = card.AddIcon(icon, 84f, Theme.Accent).At(Anchor.Left, 36f);
+        heading = card.AddTitle(title, 56).Stretched(left: 152f, 60f, right: 24f, 16f).Aligned(Anchor.Left);
         card.AddCaption("DRAG TO LOOK AROUND").Stretched(left: 152f, 20f, right: 24f, 88f).Aligned(Anchor.Left);
         return view;
     }
 
     /// <summary>The five paint jobs share one view, which takes its title and icon from the tile that led to it.</summary>
-    private static void NamePaintedPart(UIManagerMenu menu)
+    private static (string Title, Sprite Icon) NameOf(UIManagerMenu.CustomizeType type) => type switch
     {
-        (string title, Sprite icon) = (UIManagerMenu.CustomizeType)menu.currentCustomizationName switch
-        {
-            UIManagerMenu.CustomizeType.HOOD_PAINT => (Loc.T("HOOD"), Icons.Hood),
-            UIManagerMenu.CustomizeType.ROOF_PAINT => (Loc.T("ROOF"), Icons.Roof),
-            UIManagerMenu.CustomizeType.RIMS_PAINT => (Loc.T("RIMS"), Icons.Rim),
-            UIManagerMenu.CustomizeType.CALIPER_PAINT => (Loc.T("CALIPERS"), Icons.Caliper),
-            _ => (Loc.T("BODY"), Icons.CarSide),
-        };
-        menu.paintingParent.Find("Title")!.Require<Label>().Text = title;
-        menu.paintingParent.Find("Icon")!.Require<Image>().Sprite = icon;
-    }
+        UIManagerMenu.CustomizeType.HOOD_PAINT => (Loc.T("HOOD"), Icons.Hood),
+        UIManagerMenu.CustomizeType.ROOF_PAINT => (Loc.T("ROOF"), Icons.Roof),
+        UIManagerMenu.CustomizeType.RIMS_PAINT => (Loc.T("RIMS"), Icons.Rim),
+        UIManagerMenu.CustomizeType.CALIPER_PAINT => (Loc.T("CALIPERS"), Icons.Caliper),
+        _ => (Loc.T("BODY"), Icons.CarSide),
+    };
 
     private static void AddPaintTools(SceneObject panel, UIManagerMenu menu)
     {
@@ -133,7 +138,9 @@ internal static class WorkshopScreen
             .AddButton("BuyCustomizationButton", "BUY", menu.ConfirmationAskCustomization, Theme.Accent, Icons.Check)
             .Sized(ToolWidth - 40f, Theme.ButtonHeight).At(Anchor.BottomRight, Theme.Margin + 20f, Theme.Margin + 20f)
             .WithKey(Key.Enter);
-        panel.Animated((_, _) => buy.Owner.Shown = tag.Owner.Shown || menu.currentMenu == MenuViews.Vinyls);
+        bool vinyls = false;
+        menu.showCustomizeView += (view, _) => vinyls = view == MenuViews.Vinyls;
+        panel.Animated((_, _) => buy.Owner.Shown = tag.Owner.Shown || vinyls);
 
         Image installed = panel.AddPanel("Installed", radius: Theme.CardRadius).Sized(ToolWidth, 148f)
             .At(Anchor.BottomRight, Theme.Margin, Theme.Margin).Hidden();

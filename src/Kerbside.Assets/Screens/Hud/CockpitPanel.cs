@@ -23,25 +23,31 @@ internal sealed class CockpitPanel(UIManagerGamePlay game)
 
     private void AddTo(SceneObject hud)
     {
-        SceneObject panel = hud.AddBox("CockpitPanel").Hidden();
-        hud.Animated((_, _) => panel.Shown = game.currentCameraModeNumber == UIManagerGamePlay.InsideCameraMode);
+        SceneObject panel = game.cockpitPanel = hud.AddBox("CockpitPanel").Hidden();
 
         SceneObject seatPad = AddSeatPad(panel);
         SceneObject grid = panel.AddGrid("CockpitSwitches", columns: 4).At(Anchor.BottomLeft, Theme.Margin, Bottom);
         grid.Require<FlowLayout>().Spacing = new Vector2(12f, 32f);
 
-        Add("WiperButton", "Wipers", Icons.Wiper, SwitchWipers).LitWhen(() => Cabin?.started == true);
+        Action<bool> wipers = Add("WiperButton", "Wipers", Icons.Wiper, SwitchWipers).Lamp();
         Add("WasherButton", "Washer", Icons.Drop, null).Owner.Add(new PointerRelay
         {
             Pressed = _ => Cabin?.WiperWaterStartStop(true),
             Released = _ => Cabin?.WiperWaterStartStop(false),
         });
-        Add("LeftWindowButton", "Left window", Icons.WindowLeft, MoveLeftWindow).LitWhen(() => Cabin?.lWindow == true);
-        Add("RightWindowButton", "Right window", Icons.WindowRight, MoveRightWindow).LitWhen(() => Cabin?.rWindow == true);
-        Add("SunVisorButton", "Sun visor", Icons.Visor, FoldVisor).LitWhen(() => Cabin?.sunvisor == true);
+        Action<bool> leftWindow = Add("LeftWindowButton", "Left window", Icons.WindowLeft, MoveLeftWindow).Lamp();
+        Action<bool> rightWindow = Add("RightWindowButton", "Right window", Icons.WindowRight, MoveRightWindow).Lamp();
+        Action<bool> sunVisor = Add("SunVisorButton", "Sun visor", Icons.Visor, FoldVisor).Lamp();
         Add("MoodLightButton", "Mood light", Icons.Bulb, NextMoodLight).LitWhen(() => mood != 0);
         Add("SeatButton", "Seat", Icons.Seat, () => seatPad.Shown ^= true).LitWhen(() => seatPad.Shown);
         Add("HornButton", "Horn", Icons.Horn, () => Cabin?.sc?.PlayHorn());
+        game.showSwitchLamps += lamps =>
+        {
+            wipers(lamps.Wipers);
+            leftWindow(lamps.LeftWindow);
+            rightWindow(lamps.RightWindow);
+            sunVisor(lamps.SunVisor);
+        };
 
         Button Add(string name, string hint, Sprite icon, Action? clicked) =>
             grid.AddSwitch(name, icon, clicked, Key.D1 + grid.Children.Count).WithHint(hint);

@@ -31,21 +31,27 @@ internal static class Dashboard
 
         const float Near = (Width / 2f) + Gap + (SwitchSize / 2f);
         const float Far = Near + SwitchSize + Gap;
-        root.AddSwitch("HeadLightsButton", Icons.Headlights, game.HeadLights, Key.L, SwitchSize).Beside(-Far)
-            .WithHint("Headlights").LitWhen(() => game.headLights);
-        root.AddSwitch("LeftSignalButton", Icons.SignalLeft, game.LeftSignal, Key.Z, SwitchSize).Beside(-Near)
-            .WithHint("Left signal").LitWhen(() => Blinks(game, SignalLightStatus.left), Theme.Green);
-        root.AddSwitch("RightSignalButton", Icons.SignalRight, game.RightSignal, Key.X, SwitchSize).Beside(Near)
-            .WithHint("Right signal").LitWhen(() => Blinks(game, SignalLightStatus.right), Theme.Green);
-        root.AddSwitch("HazardButton", Icons.Hazard, game.SignalButton, Key.H, SwitchSize).Beside(Far)
-            .WithHint("Hazard lights").LitWhen(() => Blinks(game, SignalLightStatus.on), Theme.Red);
+        Action<bool> headLights = root.AddSwitch("HeadLightsButton", Icons.Headlights, game.HeadLights, Key.L, SwitchSize)
+            .Beside(-Far).WithHint("Headlights").Lamp();
+        Action<bool> left = root.AddSwitch("LeftSignalButton", Icons.SignalLeft, game.LeftSignal, Key.Z, SwitchSize)
+            .Beside(-Near).WithHint("Left signal").Lamp(Theme.Green);
+        Action<bool> right = root.AddSwitch("RightSignalButton", Icons.SignalRight, game.RightSignal, Key.X, SwitchSize)
+            .Beside(Near).WithHint("Right signal").Lamp(Theme.Green);
+        Action<bool> hazard = root.AddSwitch("HazardButton", Icons.Hazard, game.SignalButton, Key.H, SwitchSize)
+            .Beside(Far).WithHint("Hazard lights").Lamp(Theme.Red);
+        game.showSwitchLamps += lamps =>
+        {
+            headLights(lamps.HeadLights);
+            left(Blinks(lamps.Signal, SignalLightStatus.left));
+            right(Blinks(lamps.Signal, SignalLightStatus.right));
+            hazard(Blinks(lamps.Signal, SignalLightStatus.on));
+        };
     }
 
     private static Button Beside(this Button button, float x) => button.At(Anchor.Bottom, x, HudKit.Floor - 12f);
 
-    private static bool Blinks(UIManagerGamePlay game, SignalLightStatus signal) =>
-        game.currentCarController.IfExists()?.Get<LightsController>()?.Signal is { } status
-        && (status == signal || status == SignalLightStatus.on) && Clock.Time % 0.6f < 0.36f;
+    private static bool Blinks(SignalLightStatus status, SignalLightStatus signal) =>
+        (status == signal || status == SignalLightStatus.on) && Clock.Time % 0.6f < 0.36f;
 
     private static void AddRevBar(Image panel, UIManagerGamePlay game)
     {

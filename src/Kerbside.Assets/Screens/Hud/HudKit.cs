@@ -44,17 +44,23 @@ internal static class HudKit
     /// <summary>The switches inside the car that is being driven.</summary>
     public static InteriorSystem? Cabin(this UIManagerGamePlay game) => game.currentCarObject.IfExists()?.Get<InteriorSystem>();
 
-    /// <summary>Lights the switch's icon and edge while <paramref name="isOn"/> holds.</summary>
+    /// <summary>Lights the switch's icon and edge while <paramref name="isOn"/> holds, for a switch of the HUD itself.</summary>
     public static Button LitWhen(this Button button, Func<bool> isOn, Color? color = null)
+    {
+        Action<bool> lamp = button.Lamp(color);
+        return button.Animated((_, _) => lamp(isOn()));
+    }
+
+    /// <summary>What lights the switch's icon and edge, for the game to call.</summary>
+    public static Action<bool> Lamp(this Button button, Color? color = null)
     {
         Image icon = button.IconImage();
         Image edge = button.Owner.Child("Edge")!.Require<Image>();
-        return button.Animated((_, _) =>
+        return on =>
         {
-            bool on = isOn();
             icon.Color = on ? color ?? Theme.Accent : Mark;
             edge.Color = on ? icon.Color : Theme.Edge;
-        });
+        };
     }
 
     /// <summary>A plate that glows for as long as it is held down, and does not click.</summary>

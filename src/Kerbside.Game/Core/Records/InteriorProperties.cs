@@ -79,7 +79,7 @@ public sealed class InteriorProperties : CabinParts
         if (speed != shownSpeed)
         {
             shownSpeed = speed;
-            interiorSpeedText.Text = $"{speed:n0}";
+            interiorSpeedText.Text = SpeedText.Figure(speed);
         }
     }
 

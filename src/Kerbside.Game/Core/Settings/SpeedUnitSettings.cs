@@ -27,10 +27,6 @@ public static class SpeedUnitSettings
     public static void ApplySavedSettings()
     {
         VehicleSettings.Instance.Unit = UsesMiles ? SpeedUnit.Mph : SpeedUnit.Kmh;
-        GameManager.mileMultiplier = Multiplier;
-        TheManager.mileMultiplier = Multiplier;
-        TheManager.currentSpeedUnit = UnitName;
-        TheManager.currentDistanceUnit = UsesMiles ? Miles : Kilometres;
     }
 
     public static void SetMiles(bool miles)

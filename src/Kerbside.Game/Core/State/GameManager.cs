@@ -19,7 +19,6 @@ public sealed partial class GameManager : Component
 
     public static bool driftMode;
     public static bool driftExtremeMode;
-    public static float mileMultiplier = 1f;
 
     /// <summary>Keeps event starters and hitchhikers off.</summary>
     public bool onlineMode;

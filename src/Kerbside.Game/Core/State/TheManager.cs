@@ -23,9 +23,6 @@ public static partial class TheManager
     public static bool trafficMode;
 
     public static SceneObject? currentEventParent;
-    public static float mileMultiplier;
-    public static string currentSpeedUnit = "";
-    public static string currentDistanceUnit = "";
 
     /// <summary>The selected car's id. One that the game has no car for is replaced by the first car, in the save too.</summary>
     public static string SavedCarID()

@@ -31,6 +31,7 @@ public sealed partial class UIManagerGamePlay
         Action[] modes = [UseTPSCamera, UseInsideCamera, UseOrbitCamera, UseHoodCamera];
         currentCameraModeNumber = (currentCameraModeNumber + 1) % modes.Length;
         modes[currentCameraModeNumber]();
+        cockpitPanel.Shown = currentCameraModeNumber == InsideCameraMode;
     }
 
     public void UseTPSCamera() => Chase(defaultTpsDistance, defaultTpsHeight);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Kerbside.Game.Core;
 using Kerbside.Game.World;
 
@@ -9,8 +8,6 @@ public sealed partial class UIManagerGamePlay
 {
     private const float CountUpSeconds = 2f;
     private const float FlashSeconds = 0.4f;
-
-    private static readonly NumberFormatInfo Dollars = new() { CurrencySymbol = "$", CurrencyDecimalDigits = 0 };
 
     public SceneObject finishedParent = null!;
     public SceneObject finishedTextPivot = null!;
@@ -67,7 +64,7 @@ public sealed partial class UIManagerGamePlay
     {
         if (drive.Event.Pay())
         {
-            cashRewardText.Text = finishedEventCash.ToString("C", Dollars);
+            cashRewardText.Text = MoneyText.Dollars(finishedEventCash);
             RefreshStartersAfterWin(eventProperties!);
         }
     }
@@ -96,11 +93,11 @@ public sealed partial class UIManagerGamePlay
         finishedContinueButtonParent.Hide();
         for (float share = 0f; share < 1f; share += Clock.RealDelta / CountUpSeconds)
         {
-            finishedCashLabel.ShowNumber(share * finishedEventCash, "n0");
+            finishedCashLabel.ShowAmount(share * finishedEventCash);
             yield return Wait.Frame;
         }
 
-        finishedCashLabel.ShowNumber(finishedEventCash, "n0");
+        finishedCashLabel.ShowAmount(finishedEventCash);
         finishedContinueButtonParent.Group().FadeIn(1f).InRealTime();
         finishedContinueButton.Interactable = true;
     }
@@ -123,6 +120,7 @@ public sealed partial class UIManagerGamePlay
         yield return Wait.RealSeconds(1f);
 
         failedEventTextParent.Hide();
+        showShortfall(Shortfall);
         failedEventFinalButtonParent.Group().FadeIn(1f).InRealTime();
     }
 

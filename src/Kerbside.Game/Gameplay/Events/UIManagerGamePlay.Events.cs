@@ -65,8 +65,9 @@ public sealed partial class UIManagerGamePlay
         }
 
         startEventButton.Interactable = true;
-        eventRewardText.ShowNumber(eventProperties.cashReward, "n0");
+        eventRewardText.ShowAmount(eventProperties.cashReward);
         eventTitleText.Text = Loc.T(EventTitles.OnInfoPanel(eventProperties.eventType)) ?? eventTitleText.Text;
+        showOfferedEvent(new OfferedEvent(eventProperties.eventType, eventProperties.EventLevel));
         eventInfoParent.Group().FadeIn();
     }
 

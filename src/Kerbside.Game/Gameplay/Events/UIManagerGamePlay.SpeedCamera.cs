@@ -77,16 +77,16 @@ public sealed partial class UIManagerGamePlay
     /// <summary>Rounded so that a capture never reads lower than what was asked, nor a miss higher.</summary>
     private void ShowCameraSpeeds()
     {
-        speedCapturedSpeedLabel?.Text = $"{MathF.Ceiling(currentSpeed * mileMultiplier):#} {currentUnitName}";
-        tooSlowRequiredSpeedLabel?.Text = $"{MathF.Round(requiredSpeed * mileMultiplier):#} {currentUnitName}";
-        tooSlowCapturedSpeedLabel?.Text = $"{MathF.Floor(currentSpeed * mileMultiplier):#} {currentUnitName}";
+        speedCapturedSpeedLabel?.Text = SpeedText.Of(currentSpeed, SpeedText.Rounding.Up);
+        tooSlowRequiredSpeedLabel?.Text = SpeedText.Of(requiredSpeed);
+        tooSlowCapturedSpeedLabel?.Text = SpeedText.Of(currentSpeed, SpeedText.Rounding.Down);
     }
 
     private void Capture(EventProperties starter, SceneObject camera)
     {
         SaveEvent();
         SpawnStuntStarter(starter.eventType, starter.EventLevel + 1, starter.eventNo);
-        speedCamCapturedCashLabel.Text = $"{starter.cashReward}";
+        speedCamCapturedCashLabel.Text = MoneyText.Plain(starter.cashReward);
         FreezeForPhotograph(true);
         speedCameraCamera = Content.Require<SceneObject>(EventPaths.SpeedCameraCamera)
             .Spawn(camera.Position + (Vector3.UnitY * PhotoHeightMetres), camera.Rotation);

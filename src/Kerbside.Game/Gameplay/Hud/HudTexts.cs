@@ -12,13 +12,6 @@ public static class HudTexts
         label.SetText(text[..length]);
     }
 
-    public static void ShowMetres(this Label label, float metres)
-    {
-        Span<char> text = stackalloc char[LongestText];
-        text.TryWrite($"{metres:n0} m", out int length);
-        label.SetText(text[..length]);
-    }
-
     /// <summary>Lets a text that has just changed land from a larger size.</summary>
     public static void Pop(this Label label)
     {

@@ -17,8 +17,6 @@ public sealed partial class UIManagerGamePlay
         "Arrows", "SteeringParent", "Tilt", "DashboardRootPanel", "ManuelGear",
     ];
 
-    public static string currentUnitName = "";
-
     public Canvas rootCanvas = null!;
 
     /// <summary>The root of the HUD.</summary>
@@ -31,7 +29,6 @@ public sealed partial class UIManagerGamePlay
     public Image gearBar = null!;
     public SceneObject gearArrow = null!;
     public Image gearTriangle = null!;
-    public float mileMultiplier = 1f;
 
     private readonly Dictionary<SceneObject, Vector3> hudHome = [];
     private Vector2 tempCanvasResolution;
@@ -43,9 +40,7 @@ public sealed partial class UIManagerGamePlay
     public void ApplySpeedUnitSettings()
     {
         SpeedUnitSettings.ApplySavedSettings();
-        currentUnitName = SpeedUnitSettings.UnitName;
-        mileMultiplier = SpeedUnitSettings.Multiplier;
-        speedUnitText?.Text = currentUnitName;
+        speedUnitText?.Text = SpeedUnitSettings.UnitName;
         ShowCameraSpeeds();
         UpdateDashboard();
     }
@@ -83,7 +78,7 @@ public sealed partial class UIManagerGamePlay
             return;
         }
 
-        speedLabel.ShowNumber(car.Speed * mileMultiplier, "f0");
+        speedLabel.ShowSpeed(car.Speed);
         if (currentCarController.Direction != 1 || car.Direction == -1)
         {
             gearLabel.Text = "R";

@@ -138,7 +138,7 @@ public sealed partial class UIManagerGamePlay
         }
     }
 
-    private void ShowBounty() => totalBountyPoliceChaseText.Text = $"{earnedCashPoliceChase:0}";
+    private void ShowBounty() => totalBountyPoliceChaseText.Text = MoneyText.Plain(earnedCashPoliceChase);
 
     private void SwapForChaser(SceneObject patrol, SceneObject place, SceneObject template)
     {

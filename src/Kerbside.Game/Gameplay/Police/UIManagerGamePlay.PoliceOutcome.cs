@@ -59,7 +59,7 @@ public sealed partial class UIManagerGamePlay
         policeEscapedParent.Hide();
         yield return Wait.For(AnnounceOutcome(policeCaughtParent, policeCaughtTextParent, policeCaughtInfoParent,
             headlineSeconds: 2f));
-        totalLostCashText.Text = $"{earnedCashPoliceChase:0}";
+        totalLostCashText.Text = MoneyText.Plain(earnedCashPoliceChase);
     }
 
     private IEnumerator<Wait> PoliceEscapedCo()
@@ -68,7 +68,7 @@ public sealed partial class UIManagerGamePlay
         drive.Purse.WinBounty();
         yield return Wait.For(AnnounceOutcome(policeEscapedParent, policeEscapedTextParent, policeEscapedInfoParent,
             headlineSeconds: 1f));
-        totalEarnedCashText.Text = $"{earnedCashPoliceChase:0}";
+        totalEarnedCashText.Text = MoneyText.Plain(earnedCashPoliceChase);
         PayBounty();
     }
 

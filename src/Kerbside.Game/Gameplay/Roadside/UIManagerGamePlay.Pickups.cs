@@ -24,7 +24,7 @@ public sealed partial class UIManagerGamePlay
         }
 
         Restart(ref cashPlusCo, ShowCashPlus());
-        cashPlusText.Text = $"+{cashPlusTotal}";
+        cashPlusText.Text = "+" + MoneyText.Plain(cashPlusTotal);
     }
 
     public void SaveCash() => drive.Purse.Bank();

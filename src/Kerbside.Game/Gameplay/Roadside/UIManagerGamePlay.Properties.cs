@@ -28,7 +28,7 @@ public sealed partial class UIManagerGamePlay
     public void PropertyTriggerEnter()
     {
         propertyBuyPanel.Show();
-        propertyText.Text = $"{propertyPrice:n0}";
+        propertyText.Text = MoneyText.Amount(propertyPrice);
         propertyImage.Sprite = Content.Load<Sprite>(ContentPaths.PropertyImages + propertyId);
         propertyImage.Owner.Shown = propertyImage.Sprite is not null;
         propertyBuyButton.Interactable = Wallet.CanPay(propertyPrice);

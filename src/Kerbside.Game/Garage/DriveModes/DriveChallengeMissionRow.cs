@@ -23,7 +23,7 @@ public sealed class DriveChallengeMissionRow : Component
         MissionID = mission.Id;
         number.Text = $"{mission.MissionNumber:00}";
         title.Text = Loc.Format($"MISSION {number.Text}");
-        detail.Text = $"{RegionOf(mission)}   |   ${mission.Reward:N0}";
+        detail.Text = $"{RegionOf(mission)}   |   {MoneyText.Dollars(mission.Reward)}";
 
         bool completed = ChallengeProgress.IsCompleted(mission);
         bool unlocked = ChallengeProgress.IsUnlocked(mission);

@@ -15,6 +15,9 @@ public sealed partial class DriveModeMenuController
     public Button continueButton = null!;
     public Label continueLabel = null!;
 
+    /// <summary>Shows what the missions of an event type ask of the driver.</summary>
+    public Action<string> showGoal = _ => { };
+
     private readonly List<DriveChallengeLevelTab> tabs = [];
     private readonly List<DriveChallengeMissionRow> rows = [];
 
@@ -32,6 +35,7 @@ public sealed partial class DriveModeMenuController
 
         SelectedCategory = category;
         SetView(View.Missions);
+        showGoal(ChallengeCatalog.EventType(category));
         heading.Text = Loc.T(ChallengeCatalog.GetCategoryTitle(category));
         subtitle.Text = Loc.Format($"{Tally.Of(ChallengeCatalog.GetMissions(category))} MISSIONS COMPLETE");
         categoryPicture.Sprite = categoryCards.ElementAtOrDefault((int)category)?.picture;

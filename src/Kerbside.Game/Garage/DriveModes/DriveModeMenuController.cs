@@ -2,23 +2,22 @@ using Kerbside.Game.Core;
 
 namespace Kerbside.Game.Garage;
 
-/// <summary>The three views of the drive panel: the four modes, the challenge categories, and one category's missions.</summary>
+/// <summary>
+/// The three views of the drive panel: the four modes, which the panel's own strip shows, the challenge categories, and one
+/// category's missions.
+/// </summary>
 public sealed partial class DriveModeMenuController : Component
 {
     public const string ModesHeading = "CHOOSE YOUR DRIVE";
     public const string ModesSubtitle = "Your car. Four ways to play.";
 
     public CanvasGroup interaction = null!;
-    public SceneObject modesView = null!;
     public SceneObject categoriesView = null!;
     public SceneObject missionsView = null!;
     public Label heading = null!;
     public Label subtitle = null!;
     public Label footer = null!;
     public Button backButton = null!;
-
-    /// <summary>Challenges, no traffic, free roam, wanted.</summary>
-    public Button[] modeButtons = [];
 
     private UIManagerMenu? menu;
     private bool bound;
@@ -45,10 +44,7 @@ public sealed partial class DriveModeMenuController : Component
 
         bound = true;
         backButton.Clicked += () => menu.DrivePanelBackButton();
-        modeButtons[0].Clicked += OpenCategories;
-        modeButtons[1].Clicked += () => menu.NoTrafficButton();
-        modeButtons[2].Clicked += () => menu.FreeroamButton();
-        modeButtons[3].Clicked += () => menu.WantedButton();
+        owner.NativeDriveButtons.ChallengesButton.Clicked = OpenCategories;
         foreach ((CategoryCard card, ChallengeCategory category) in categoryCards.Zip(ChallengeCatalog.Categories))
         {
             card.button.Clicked += () => OpenCategory(category);
@@ -93,10 +89,8 @@ public sealed partial class DriveModeMenuController : Component
     private void SetView(View view)
     {
         CurrentView = view;
-        NativeDriveModeButtons? cards = menu?.NativeDriveButtons;
-        cards?.SetVisible(view == View.Modes);
-        Owner.Shown = cards is null || view != View.Modes;
-        modesView.Shown = cards is null && view == View.Modes;
+        menu?.NativeDriveButtons.SetVisible(view == View.Modes);
+        Owner.Shown = view != View.Modes;
         categoriesView.Shown = view == View.Categories;
         missionsView.Shown = view == View.Missions;
         continueButton.Owner.Hide();

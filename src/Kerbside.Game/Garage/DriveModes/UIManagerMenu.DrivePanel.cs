@@ -10,21 +10,13 @@ public sealed partial class UIManagerMenu
 
     public SceneObject drivePanel = null!;
     public SceneObject drivePanelBackground = null!;
+    public NativeDriveModeButtons nativeDriveButtons = null!;
 
-    // The panel's own two cards, free roam and no traffic. The other two are copied from the first.
-    public Button freeroamButton = null!;
-    public Button onlineButton = null!;
-    public CanvasGroup freeroamButtonPivot = null!;
-    public CanvasGroup onlineButtonPivot = null!;
-
-    private float? driveButtonPosX;
-    private float? onlineButtonPosX;
     private DriveModeMenuController? driveModeMenu;
-    private NativeDriveModeButtons? nativeDriveButtons;
 
     public DriveModeMenuController? DriveModeMenu => driveModeMenu;
 
-    public NativeDriveModeButtons? NativeDriveButtons => nativeDriveButtons;
+    public NativeDriveModeButtons NativeDriveButtons => nativeDriveButtons;
 
     public void DriveButtonCarSelect()
     {
@@ -47,7 +39,7 @@ public sealed partial class UIManagerMenu
         }
         else
         {
-            SlideOwnCardsIn();
+            nativeDriveButtons.SetVisible(true);
         }
 
         performanceBarsParent.Hide();
@@ -88,8 +80,6 @@ public sealed partial class UIManagerMenu
         driveModeMenu = template.Spawn(drivePanel).Require<DriveModeMenuController>();
         Loc.Localize(driveModeMenu.Owner);
         driveModeMenu.Bind(this);
-        nativeDriveButtons = drivePanel.Add<NativeDriveModeButtons>();
-        nativeDriveButtons.Initialize(this, driveModeMenu);
         return driveModeMenu;
     }
 
@@ -102,13 +92,5 @@ public sealed partial class UIManagerMenu
             DriveButtonCarSelect();
             driveModeMenu?.OpenCategory(ChallengeLaunchService.LastCategory);
         }
-    }
-
-    private void SlideOwnCardsIn()
-    {
-        driveButtonPosX ??= freeroamButton.Owner.LocalPosition.X;
-        onlineButtonPosX ??= onlineButton.Owner.LocalPosition.X;
-        CardEntrance.Play(freeroamButton, freeroamButtonPivot, driveButtonPosX.Value, turn: 0);
-        CardEntrance.Play(onlineButton, onlineButtonPivot, onlineButtonPosX.Value, turn: 1);
     }
 }

@@ -26,8 +26,8 @@ public sealed partial class UIManagerMenu
 
     public void UpdateMainLabels()
     {
-        cashLabel.Text = $"{Wallet.Cash:n0}";
-        diamondLabel.Text = $"{Wallet.Diamonds:n0}";
+        cashLabel.Text = MoneyText.Amount(Wallet.Cash);
+        diamondLabel.Text = MoneyText.Amount(Wallet.Diamonds);
     }
 
     public void ConfirmYes()
@@ -95,7 +95,7 @@ public sealed partial class UIManagerMenu
 
     private void ShowPrice(Label label, Image icon, int price, bool inDiamonds)
     {
-        label.Text = $"{price:n0}";
+        label.Text = MoneyText.Amount(price);
         label.Color = inDiamonds ? diamondColor : cashColor;
         icon.Sprite = inDiamonds ? diamondImage : cashImage;
     }

@@ -31,14 +31,14 @@ public sealed partial class UIManagerMenu
     public Label drivebuttonText2 = null!;
     public int randomPlayerCount;
 
-    private string SpeedRecordText => $"{Preferences.GetInt(PrefKeys.SpeedRecord) * mileMultiplier:n0}{currentUnitName}";
+    private static string SpeedRecordText => SpeedText.Compact(Preferences.GetInt(PrefKeys.SpeedRecord));
 
     public void UpdateProfileInformation()
     {
         List<string> owned = menuCarNames.FindAll(IsOwned);
         long worth = (Wallet.Diamonds * CashPerDiamond) + Wallet.Cash + owned.Sum(WorthOfCar);
         playerNameText.Text = profilePlayerNameText.Text = PlayerNamePanel.Get();
-        profileSelfWorthText.Text = $"{worth:n0}$";
+        profileSelfWorthText.Text = MoneyText.CompactDollars(worth);
         profileExperiencePointsText.Text = $"{Preferences.GetInt(PrefKeys.LevelPoint):n0}XP";
         profileCarsOwnedText.Text = $"{owned.Count:n0}/{menuCarNames.Count:n0}";
         profileBestJumpText.Text = DistanceRecordText(PrefKeys.BestJump);
@@ -88,7 +88,7 @@ public sealed partial class UIManagerMenu
         }
     }
 
-    private static string DistanceRecordText(string key) => $"{Preferences.GetInt(key):n0}M";
+    private static string DistanceRecordText(string key) => DistanceText.CompactMetres(Preferences.GetInt(key));
 
     private static long WorthOfCar(string carID) =>
         TheManager.StockOf(carID) is { } stock ? stock.price * (stock.diamondPrice ? CashPerDiamond : 1) : 0;

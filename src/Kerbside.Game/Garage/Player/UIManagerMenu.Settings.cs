@@ -16,9 +16,6 @@ public sealed partial class UIManagerMenu
     public SceneObject graphicsHighSelected = null!;
     public SceneObject graphicsUltraSelected = null!;
 
-    public string currentUnitName = "";
-    public float mileMultiplier = 1f;
-
     public void SettingsButton()
     {
         UpdateGraphicsSelection();
@@ -111,8 +108,6 @@ public sealed partial class UIManagerMenu
     private void ApplySpeedUnitSettings()
     {
         SpeedUnitSettings.ApplySavedSettings();
-        currentUnitName = SpeedUnitSettings.UnitName;
-        mileMultiplier = SpeedUnitSettings.Multiplier;
         profileSpeedRecordText.Text = SpeedRecordText;
         if (drivebuttonText1.Text == Loc.T(SpeedRecordTitle))
         {

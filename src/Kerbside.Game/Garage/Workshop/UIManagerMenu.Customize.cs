@@ -33,6 +33,9 @@ public sealed partial class UIManagerMenu
     public SceneObject customizeCostParent = null!;
     public Label customizeCostText = null!;
 
+    /// <summary>Tells the panel which of its views it shows, and which part a paint job is for.</summary>
+    public Action<string, CustomizeType> showCustomizeView = (_, _) => { };
+
     public enum CustomizeType
     {
         RIMS,
@@ -146,6 +149,7 @@ public sealed partial class UIManagerMenu
     private void OpenView(string view)
     {
         currentMenu = view;
+        showCustomizeView(view, Selected);
         customizeMainParent.Shown = view == MenuViews.Customize;
         paintMainParent.Shown = view == MenuViews.PaintMain;
         paintingParent.Shown = view == MenuViews.Painting;
@@ -170,7 +174,7 @@ public sealed partial class UIManagerMenu
         currentCustomizationName = (int)type;
         currentCustomizationPrice = price;
         OpenView(view);
-        customizeCostText.Text = view is MenuViews.Vinyls or MenuViews.Rims ? $"{price:n0}" : $"{price}";
+        customizeCostText.Text = view is MenuViews.Vinyls or MenuViews.Rims ? MoneyText.Amount(price) : MoneyText.Plain(price);
         customizeCostParent.Shown = view != MenuViews.Vinyls;
     }
 

@@ -17,7 +17,7 @@ internal sealed record UpgradeTile(
     public void Refresh()
     {
         LevelLabel.Text = $"{Level}";
-        PriceLabel.Text = $"{NextPrice:n0}";
+        PriceLabel.Text = MoneyText.Amount(NextPrice);
         FillCircle.FillAmount = (float)Level / MaxLevel;
         MaxObject.Shown = IsMaxed;
         Button.Interactable = !IsMaxed;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Kerbside.Game.Core;
 
 namespace Kerbside.Game.World;
@@ -16,8 +15,7 @@ public sealed class EventIconSpawner : Component
     {
         if (speedCameraIcon.IfExists()?.requiredSpeedText.IfExists() is { } label && Get<SpeedCameraKeeper>() is { } camera)
         {
-            float limit = camera.requiredSpeed * SpeedUnitSettings.Multiplier;
-            label.Text = limit.ToString("n0", CultureInfo.InvariantCulture) + SpeedUnitSettings.UnitName;
+            label.Text = SpeedText.Compact(camera.requiredSpeed);
         }
     }
 
@@ -33,7 +31,7 @@ public sealed class EventIconSpawner : Component
         SpeedCameraKeeper? sign = template?.Spawn(Owner.Position, Quaternion.Identity, Owner).Get<SpeedCameraKeeper>();
         if (iconNameToSpawn == JumpIcon && Get<EventProperties>() is { } jump)
         {
-            sign?.requiredSpeedText?.Text = jump.requiredMeter.ToString(CultureInfo.InvariantCulture) + "M";
+            sign?.requiredSpeedText?.Text = DistanceText.CompactMetres(jump.requiredMeter);
         }
         else if (iconNameToSpawn == SpeedCameraIcon)
         {
