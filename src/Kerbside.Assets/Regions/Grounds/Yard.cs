@@ -9,9 +9,9 @@ internal static class Yard
     /// <summary>Tarmac lies between the bare ground and the roads, so that it shows over the one and under the other.</summary>
     public const float TarmacHeight = 0.05f;
 
-    public static readonly Color Floodlight = Color.Hex(0xFFEBCB);
+    public const float PaintHeight = TarmacHeight + 0.025f;
 
-    private const float PaintHeight = TarmacHeight + 0.025f;
+    public static readonly Color Floodlight = Color.Hex(0xFFEBCB);
 
     /// <summary>A pool of light reaches no further down than this, however high its lamp hangs.</summary>
     private const float HighestPool = 13f;
