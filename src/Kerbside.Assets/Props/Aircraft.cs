@@ -7,8 +7,14 @@ namespace Kerbside.Assets.Props;
 public static class Aircraft
 {
     private const float CabinHeight = 4.4f;
+    private const float NoseWheel = 0.45f;
+    private const float MainWheel = 0.65f;
 
     private static readonly Color Alloy = Color.Hex(0xC9CED4);
+
+    /// <summary>Where an airliner's wheels stand, with their radii.</summary>
+    public static (Vector3 Foot, float Radius)[] AirlinerWheels { get; } =
+        [(new(0f, 0f, 15f), NoseWheel), (new(3.4f, 0f, -1.5f), MainWheel), (new(-3.4f, 0f, -1.5f), MainWheel)];
 
     /// <summary>Twin-engined jets 42 m long, in four liveries. A car passes under their wings.</summary>
     public static Model[] Airliners { get; } = [.. Color.Hexes(0xE0432F, 0x1565C0, 0x12A08A, 0xF5A81C).Select(Airliner)];
@@ -36,7 +42,7 @@ public static class Aircraft
             Fin(pen, new(0f, 5.8f, -15.3f), new(0f, 13f, -20.2f), 7f, 2.4f);
             pen.Paint(Palette.White).Cylinder(new(-0.32f, 9.3f, -17.7f), new(0.32f, 9.3f, -17.7f), 1.25f);
             pen.BothSides(() => JetSide(pen, livery));
-            Leg(pen, new(0f, 2.6f, 15f), 0.45f);
+            Leg(pen, AirlinerWheels[0].Foot with { Y = 2.6f }, NoseWheel);
         },
         // Solid are the fuselage, the wings, the three legs and the two engines.
         new Bulk(new(0f, 2.3f, 0f), new(3.8f, 4.2f, 39f)),
@@ -64,7 +70,7 @@ public static class Aircraft
 
         // The lamp on the wing tip.
         pen.Paint(Palette.Red, nightGlow: 8f).Box(new(19.1f, 4.8f, -5.3f), new(0.3f));
-        Leg(pen, new(3.4f, 3.3f, -1.5f), 0.65f);
+        Leg(pen, AirlinerWheels[1].Foot with { Y = 3.3f }, MainWheel);
     }
 
     private static Model LightPlane(Color livery) => new(

@@ -43,6 +43,18 @@ internal sealed class RegionDraft
         Scenery.Add(place, draw);
     }
 
+    /// <summary>
+    /// Draws on the ground at a point, facing a compass heading, and takes a lot of that size around it; but only where
+    /// all of the lot is free: off the roads and the courses, and not taken by anything that went this way before.
+    /// </summary>
+    public void OnFreeGround(float x, float z, float heading, Vector2 size, Action<Plot> draw)
+    {
+        if (Land.TryClaim(Lot.Around(new Vector2(x, z), size.X, size.Y, heading)))
+        {
+            At(x, z, heading, draw);
+        }
+    }
+
     /// <summary>Draws in world coordinates around a point.</summary>
     public void Around(Vector2 point, Action<Plot> draw) => Scenery.AddAround(point.AtHeight(0f), draw);
 

@@ -1,3 +1,4 @@
+using Kerbside.Assets.Courses;
 using Kerbside.Assets.Map;
 using Kerbside.Game.Core;
 using Kerbside.Game.World;
@@ -36,6 +37,54 @@ public sealed class RegionTests : EngineTest
         Assert.InRange(diamonds.Count, 250, 600);
         Assert.Distinct(diamonds.Select(diamond => diamond.id));
         Assert.DoesNotContain(diamonds, diamond => Rays.OverlapSphere(diamond.Owner.Position + Vector3.UnitY, 0.2f));
+    }
+
+    /// <summary>
+    /// The open ground of the regions may be filled with things, so long as none stands where an event begins, on the
+    /// run-up or the landing of a jump, or on the track of a parkour, which is laid over the ground when its event starts.
+    /// The ground itself, ramps and all, may rise under them.
+    /// </summary>
+    [Theory]
+    [InlineData(SceneNames.Port)]
+    [InlineData(SceneNames.Airport)]
+    [InlineData(SceneNames.Offroad)]
+    public void NothingStandsOnAStarterAJumpOrAParkoursTrack(string scene)
+    {
+        Stage.Load(scene);
+        RunFrames(3);
+        Area area = WorldPlan.Regions.Single(region => region.Scene == scene).Area;
+        RampSite[] jumps = [.. Stunts.Ramps.Where(site => area.Contains(site.Place.Position.XZ()))];
+        var starters =
+            from path in ChallengeCatalog.All.Where(mission => mission.RegionScene == scene)
+                .Select(mission => mission.StarterResourcePath)
+                .Concat(jumps.Select(site => EventPaths.Starter(EventTypes.JumpX, 0, $"{Array.IndexOf(Stunts.Ramps, site)}")))
+            select (Name: path, Point: Content.Require<SceneObject>(path).Position);
+        var lanes =
+            from site in jumps
+            from along in Enumerable.Range(0, (int)(site.Lane.Depth / 3f))
+            from across in new[] { -2.5f, 0f, 2.5f }
+            select (Name: $"the jump at {site.Point}", Point: site.Lane.Front.Moved(across, 0f, along * 3f).Position);
+        var tracks =
+            from parkour in Missions.All.Select(mission => mission.Plan).OfType<Parkour>()
+            where area.Contains(parkour.Start.Position.XZ())
+            from point in parkour.Track.Points
+            select (Name: $"the parkour from {parkour.Start.Position}", Point: point);
+
+        var found = new List<Collider>();
+        List<string> blocked =
+        [
+            .. from spot in starters.ToList().Concat(lanes).Concat(tracks)
+               where Stands(spot.Point)
+               select $"{spot.Name} is blocked at {spot.Point}",
+        ];
+        Assert.True(blocked.Count == 0, string.Join('\n', blocked));
+
+        bool Stands(Vector3 point)
+        {
+            found.Clear();
+            Rays.OverlapSphere(point + (Vector3.UnitY * 1.6f), 1.2f, found: found);
+            return found.Exists(collider => collider is not MeshCollider);
+        }
     }
 
     [Fact]

@@ -23,8 +23,8 @@ internal sealed class TileSketch
     {
         MeshBuilder pen = Fresh(pens, (material, reach), place);
 
-        // Texture coordinates that are all zero are not stored.
-        pen.UvMapping = MapMaterials.IsPlain(material) ? static (_, _) => default : pen.UvMapping;
+        // Texture coordinates that are all zero are not stored. A mapping that one plot sets is not left for the next.
+        pen.UvMapping = MapMaterials.IsPlain(material) ? static (_, _) => default : null;
         return pen;
     }
 

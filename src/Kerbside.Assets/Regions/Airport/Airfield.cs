@@ -49,19 +49,21 @@ internal static class Airfield
     private static void Runway(Plot plot, int fromEnd)
     {
         const float Edge = RunwayWidth / 2f;
-        plot.Tarmac(0f, 0f, RunwayWidth, Stretch, color: 0x4B4C53);
+        Vector2[] outline = Outlines.Rectangle(RunwayWidth, Stretch);
+        RunwayPen(plot, Color.Hex(0x4B4C53)).Floor(outline, Yard.TarmacHeight);
+        plot.Ground(Surface.Asphalt).Floor(outline, Yard.TarmacHeight);
         foreach (int side in (int[])[-1, 1])
         {
-            plot.Marking(Palette.White, side * (Edge - 1.2f), 0f, 0.8f, Stretch, Reach.Far);
+            Paint(side * (Edge - 1.2f), 0f, 0.8f, Stretch);
             int bars = fromEnd switch { 0 => 6, 2 or 3 => 5 - fromEnd, _ => 0 };
             for (int bar = 0; bar < bars; bar++)
             {
-                plot.Marking(Palette.White, side * ((fromEnd == 0 ? 3f : 9f) + (bar * 3.1f)), -12f, 1.7f, 30f, Reach.Far);
+                Paint(side * ((fromEnd == 0 ? 3f : 9f) + (bar * 3.1f)), -12f, 1.7f, 30f);
             }
 
             Beacon(plot, new(side * (Edge + 1f), 0f, side * Stretch / 4f), Palette.Lamplight);
             Beacon(plot, new(side * (Edge + 1f), 0f, -side * Stretch / 4f), Palette.Lamplight);
-            plot.Marking(Palette.White, 0f, side * Stretch / 4f, 0.9f, fromEnd == 0 ? 0f : 20f, Reach.Far);
+            Paint(0f, side * Stretch / 4f, 0.9f, fromEnd == 0 ? 0f : 20f);
         }
 
         for (float x = -Edge; fromEnd == 0 && x <= Edge; x += Edge / 5f)
@@ -74,6 +76,21 @@ internal static class Airfield
         {
             plot.Diamonds(Pickups.Row(new(0f, 0f, -32f), Vector3.UnitZ * 8f, count: 9));
         }
+
+        void Paint(float x, float z, float width, float length) => RunwayPen(plot, Palette.White)
+            .Panel(new(x, Yard.PaintHeight, z), Vector3.UnitX * width, Vector3.UnitZ * length);
+    }
+
+    /// <summary>
+    /// A pen for the runway's asphalt and paint. The road shader streaks the touchdown zones with rubber from what it is
+    /// given: metres from the centre line and from the south end, and the runway's length.
+    /// </summary>
+    private static MeshBuilder RunwayPen(Plot plot, Color color)
+    {
+        MeshBuilder pen = plot.Pen(MapMaterials.Road, Reach.Far).Paint(color);
+        pen.Extra = new Vector4(0f, 0f, 0f, NorthEnd - SouthEnd);
+        pen.UvMapping = static (point, _) => new Vector2(point.X - RunwayX, point.Z - SouthEnd);
+        return pen;
     }
 
     private static void Taxiway(Plot plot, bool withLinks)

@@ -22,6 +22,7 @@ internal static class Airport
         AddCarParks(airport);
         AddHangars(airport);
         AddCargo(airport);
+        Apron.Add(airport);
         AddTrees(airport);
         airport.LightRoads(StreetLamps.Highway, spacing: 55f);
         airport.LayTrails(spacing: 190f);
@@ -83,11 +84,11 @@ internal static class Airport
                     new WallStyle(plot.Dice.Pick(Palette.Sidings), Window: 0.7f));
                 if (number % 2 == 0)
                 {
-                    Aircraft.Airliners[number + 1].Park(plot, new(0f, 0f, 18f), South, Reach.Far);
+                    Aircraft.Airliners[number + 1].ParkChocked(plot, new(0f, 0f, 18f), South);
                 }
                 else
                 {
-                    Aircraft.Airliners[number - 1].Park(plot, new(-42f, 0f, -38f), South - 25f, Reach.Far);
+                    Aircraft.Airliners[number - 1].ParkChocked(plot, new(-42f, 0f, -38f), South - 25f);
                     plot.Diamonds(Pickups.Row(new(0f, 0f, -6f), Vector3.UnitZ * 6f, count: 12));
                 }
 
@@ -124,7 +125,7 @@ internal static class Airport
             Boundaries.Barriers(plot.At(new(-9f, 0f, -20f)), count: 14);
             Boundaries.Barriers(plot.At(new(9f, 0f, -20f)), count: 14);
             Ramps.Kicker(plot, width: 9f, length: 24f, height: 6.5f, speed: 30f, diamonds: 16);
-            Aircraft.Airliners[3].Park(plot, new(0f, 0f, 54f), West, Reach.Far);
+            Aircraft.Airliners[3].ParkChocked(plot, new(0f, 0f, 54f), West);
             Yard.FloodMast(plot.At(new(30f, 0f, 10f)));
         });
     }

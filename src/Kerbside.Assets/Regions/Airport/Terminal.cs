@@ -134,7 +134,8 @@ internal static class Terminal
         plot.SolidBlock(Reach.Mid, Palette.Iron, new(12f, 0f, 18.5f), new(1f, 3.8f, 1f));
         if (occupied)
         {
-            airliner.Park(plot, new(0f, 0f, 33f), 180f, Reach.Far);
+            airliner.ParkChocked(plot, new(0f, 0f, 33f), 180f);
+            Apron.Turnaround(plot.At(new(0f, 0f, 33f), 180f));
             (plot.Dice.Roll(0.7f) ? BaggageTrain : Machines.Tanker).Park(plot, new(-14f, 0f, 58f), plot.Dice.Range(-20f, 20f));
             plot.Put(Breakables.Cone, new(19f, 0f, 42f));
             plot.Put(Breakables.Cone, new(-19f, 0f, 42f));

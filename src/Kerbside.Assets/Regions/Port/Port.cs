@@ -8,15 +8,15 @@ namespace Kerbside.Assets.Regions;
 /// <summary>The port: sheds and tanks at the back, container yards in the middle, ships at the front.</summary>
 internal static class Port
 {
-    /// <summary>From the middle of a container yard.</summary>
-    private static readonly Vector2[] Blocks = [new(-50, -38), new(50, -38), new(-50, 0), new(50, 0), new(-50, 38), new(50, 38)];
-
-    private static readonly Model[] Lorries =
+    public static readonly Model[] Lorries =
     [
         Machines.Lorry(Palette.Red, pen => pen.Paint(Palette.White).Block(Vector3.Zero, new(2.5f, 2.7f, 12.4f))),
         Machines.Lorry(Palette.Blue, pen => pen.Paint(Palette.Warning).Block(Vector3.Zero, new(2.5f, 2.7f, 12.4f))),
         Machines.Tanker,
     ];
+
+    /// <summary>From the middle of a container yard.</summary>
+    private static readonly Vector2[] Blocks = [new(-50, -38), new(50, -38), new(-50, 0), new(50, 0), new(-50, 38), new(50, 38)];
 
     public static Scenery Make()
     {
@@ -27,6 +27,7 @@ internal static class Port
         StuntYard.Add(port);
         AddSheds(port);
         AddBulkGoods(port);
+        Laydown.Add(port);
         port.Fence(new(-1378f, -586f), new(-1378f, -520f), new(-1345f, -520f), new(-1345f, -390f));
         port.Fence(new(-1378f, -614f), new(-1345f, -640f), new(-1345f, -890f));
         port.LightRoads(StreetLamps.Highway, spacing: 42f);

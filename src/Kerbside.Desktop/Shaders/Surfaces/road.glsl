@@ -2,7 +2,8 @@
 #define MATTE
 #define PUDDLES
 // Asphalt with its paint. The coordinates are metres from the centre line and metres along; the extras are half the median,
-// the lane width, the lanes each way (0 for no paint) and the length of the road.
+// the lane width, the lanes each way (0 for no paint) and the length of the road. Tarmac without lanes has no coordinates,
+// unless it is a runway: then they run from its centre line and one end, and the last extra is its length.
 #include "Common/patterns.glsl"
 
 uniform vec4 _Roofed = vec4(0.0); // the middle and half the size of a stretch that the weather does not reach
@@ -10,12 +11,27 @@ uniform vec4 _Roofed = vec4(0.0); // the middle and half the size of a stretch t
 const vec3 White = vec3(0.8, 0.8, 0.76);
 const vec3 Yellow = vec3(0.85, 0.56, 0.04);
 
+// How dark the rubber is at a point of a runway's touchdown zone, from 0 to 1: one streak or none in each strip of the width
+// across, in runs of random length along, each darkest where its wheels touched down and fading from there.
+float streak(float across, float past, float strip, float seed, float density, float pixel)
+{
+    float lane = floor(across / strip);
+    float run = 14.0 + 30.0 * hash(vec2(lane, seed));
+    float along = (past - 40.0) / run + hash(vec2(lane, seed + 1.0));
+    float laid = step(hash(vec2(lane, floor(along) + seed * 7.0)), 0.9 * density);
+    float fade = saturate(1.0 - fract(along) / (0.4 + 0.6 * hash(vec2(lane, floor(along) + seed * 3.0))));
+    float width = 0.07 + 0.1 * hash(vec2(lane, seed + 2.0));
+    return within((fract(across / strip) - 0.5) * strip, width, pixel) * laid * fade;
+}
+
 void surface(inout Surface s)
 {
-    vec2 pixel = fwidth(vUv) + 1e-4;
+    float painted = step(0.5, vExtra.z);
+    float plain = (1.0 - painted) * step(vExtra.y, 0.1);
+    float runway = plain * step(1.0, vExtra.w);
+    vec2 pixel = mix(fwidth(vUv), fwidth(vWorld.xz), plain - runway) + 1e-4;
     vec4 stains = noise4(vWorld.xz * vec2(0.17, 0.11));
     float grain = (hash(floor(vWorld.xz * 28.0)) - 0.5) * saturate(1.0 - pixel.y * 14.0);
-    float painted = step(0.5, vExtra.z);
     float across = abs(vUv.x) - vExtra.x;
     float edge = vExtra.y * vExtra.z;
     float toEnd = min(vUv.y, vExtra.w - vUv.y);
@@ -37,7 +53,6 @@ void surface(inout Surface s)
 
     // Tarmac without lanes, in yards and lots: square patches of newer asphalt, sealed cracks, drips of oil and the
     // black arcs that sliding tyres leave. They fade out where a pixel is too coarse to show them.
-    float plain = (1.0 - painted) * step(vExtra.y, 0.1);
     float stainWidth = fwidth(stains.z);
     if (plain > 0.0)
     {
@@ -54,7 +69,23 @@ void surface(inout Surface s)
         float arc = abs(length(turn) - bend);
         float arcs = max(within(arc, 0.13, pixel.y), within(arc - 1.55, 0.13, pixel.y))
             * step(0.6, fract(atan(turn.y, turn.x) * 0.16 + hash(floor(slide) + 5.0))) * step(0.45, hash(floor(slide) + 2.0));
-        s.albedo *= 1.0 - plain * (0.16 * repair - 0.06 * (1.0 - repair) + 0.25 * sealed + 0.45 * oil + 0.45 * arcs);
+        float marks = (0.45 * oil + 0.45 * arcs) * (1.0 - runway);
+        s.albedo *= 1.0 - plain * (0.16 * repair - 0.06 * (1.0 - repair) + 0.25 * sealed + marks);
+    }
+
+    // On a runway, landing wheels leave long streaks of rubber along its axis instead: from where they touch down, a little
+    // past each threshold, fading as the aircraft rolls on, and thickest in the tracks of the main wheels either side of
+    // the centre line. Two sets of strips of the width overlap, each with a streak here and there; far off the streaks
+    // blend into a dark band.
+    if (runway > 0.0)
+    {
+        float past = min(vUv.y, vExtra.w - vUv.y);
+        float zone = smoothstep(40.0, 100.0, past) * (1.0 - smoothstep(220.0, 430.0, past));
+        float wheels = max(exp(-pow((abs(vUv.x) - 5.0) / 2.3, 2.0)), 0.25 * exp(-pow(vUv.x / 1.3, 2.0))) * zone;
+        float streaks =
+            max(streak(vUv.x, past, 0.42, 3.0, wheels, pixel.x), streak(vUv.x + 0.19, past, 0.36, 9.0, wheels, pixel.x));
+        streaks = mix(0.4 * wheels, streaks, saturate(2.0 - pixel.x * 8.0));
+        s.albedo *= 1.0 - 0.65 * streaks - 0.25 * wheels;
     }
 
     vec2 repeats = pulses(vec2(vUv.x / 1.3 + 0.25, vUv.y / 9.0), vec2(0.5, 0.36), pixel / vec2(1.3, 9.0));
