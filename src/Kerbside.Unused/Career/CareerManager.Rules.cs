@@ -1,7 +1,10 @@
-namespace Kerbside.Game.Core;
+using Kerbside.Game.Core;
+using static Kerbside.Game.Core.TheManager;
+
+namespace Kerbside.Unused.Career;
 
 // The arithmetic of a career mode with levels, cups, leagues and bets. The live game calls none of it.
-public static partial class TheManager
+public static partial class CareerManager
 {
     private const int RootPointsPerLevel = 20;
     private const int HottestChallenge = 6;

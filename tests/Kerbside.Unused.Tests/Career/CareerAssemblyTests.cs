@@ -1,7 +1,9 @@
+using Kerbside.Assets;
 using Kerbside.Game.Core;
 using Kerbside.Simulation.Driving;
+using Kerbside.Unused.Career;
 
-namespace Kerbside.Assets.Tests.Cars;
+namespace Kerbside.Unused.Tests.Career;
 
 /// <summary>The career's car operations, on the first car with a small part set.</summary>
 public sealed class CareerAssemblyTests : EngineTest
@@ -23,8 +25,8 @@ public sealed class CareerAssemblyTests : EngineTest
 
         Preferences.SetString(PrefKeys.CurrentCarID, Id);
         Preferences.SetString(Id + CarKeys.RimID, "020");
-        (TheManager.currentTireSizeID, TheManager.currentWideBodyWidth) = ("010", 0f);
-        TheManager.carStartTransform = new SceneObject("Start") { Rotation = Rotations.Yaw(90f) };
+        (TheManager.currentTireSizeID, CareerManager.currentWideBodyWidth) = ("010", 0f);
+        CareerManager.carStartTransform = new SceneObject("Start") { Rotation = Rotations.Yaw(90f) };
         new SceneObject("Game").Add<GameManager>();
     }
 
@@ -36,13 +38,13 @@ public sealed class CareerAssemblyTests : EngineTest
         Preferences.SetInt(Id + CarKeys.LedEnabled, 1);
         StockCarProperties stock = TheManager.StockOf(Id)!;
 
-        TheManager.CreateCarForGamePlay(Vector3.UnitY);
+        CareerManager.CreateCarForGamePlay(Vector3.UnitY);
 
         CarController car = TheManager.carController;
         Assert.Equal((stock.stockTorque + 180f) / 1.4f, car.handling.Torque, tolerance: 0.01f);
         Assert.Equal(((stock.stockTopSpeed + 6f) / 1.2f, DrivenWheels.All, 200f), (car.MaxSpeed, car.handling.Drive, car.NoS));
         Assert.Equal(90f, car.Owner.Forward.Heading(), tolerance: 0.01f);
-        Assert.All(TheManager.rims, rim => Assert.Equal(new Vector3(1f, 1.21f, 1.21f), rim.LocalScale));
+        Assert.All(CareerManager.rims, rim => Assert.Equal(new Vector3(1f, 1.21f, 1.21f), rim.LocalScale));
         Assert.Equal([1f, -1f, 1f, -1f], car.Wheels.Select(wheel => (float)MathF.Sign(wheel.Caliper!.LocalScale.X)));
         Assert.Contains(GroundProjector.Active.ToArray(), projector => projector.Material == TheManager.carLedMat);
     }
@@ -51,10 +53,10 @@ public sealed class CareerAssemblyTests : EngineTest
     public void ACarForTheMenuTakesAWideBodyAndOtherWheels()
     {
         float stockX = Content.Require<SceneObject>(ContentPaths.Car(Id)).Require<CarController>().rearLeft.Owner.LocalPosition.X;
-        TheManager.currentWideBodyWidth = 2f;
+        CareerManager.currentWideBodyWidth = 2f;
 
-        TheManager.CreateCarForMenu(Vector3.Zero);
-        TheManager.SpawnRimsAndTires(TheManager.currentPartKeeperSimple, "030", "050");
+        CareerManager.CreateCarForMenu(Vector3.Zero);
+        CareerManager.SpawnRimsAndTires(CareerManager.currentPartKeeperSimple, "030", "050");
         RunFrames();
 
         CarWheel wheel = TheManager.carController.rearLeft;
@@ -68,14 +70,15 @@ public sealed class CareerAssemblyTests : EngineTest
         Preferences.SetInt("EngineLevel", 1);
         Preferences.SetInt("TurboLevel", 2);
         Preferences.SetInt("NitroLevel", 10);
-        TheManager.CreateCarForMenu(Vector3.Zero);
+        CareerManager.CreateCarForMenu(Vector3.Zero);
         (GameManager game, CarController car) = (GameManager.Instance, TheManager.carController);
+        CareerUpgrades upgrades = new(game);
         Handling stock = car.handling;
 
         game.SetCarProperties(car.Owner);
-        game.GetDefaultPerformanceValues();
-        game.GetPerformanceValues();
-        game.SetPerformanceValues(car);
+        upgrades.GetDefaultPerformanceValues();
+        upgrades.GetPerformanceValues();
+        upgrades.SetPerformanceValues(car);
 
         Assert.Equal(stock.Torque + 1300f, car.handling.Torque, tolerance: 0.01f);
         Assert.Equal((stock.TopSpeed + 26f, 0.1f, 300f), (car.MaxSpeed, car.handling.ShiftSeconds, car.NoS));

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Core;
+using Kerbside.Game.Core;
+
+namespace Kerbside.Unused.Career;
 
 /// <summary>The keys of the career layout, where everything stands behind a player's name. The live game writes none.</summary>
 public static class CareerKeys

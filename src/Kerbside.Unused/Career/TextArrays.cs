@@ -1,4 +1,4 @@
-namespace Kerbside.Engine.Storage;
+namespace Kerbside.Unused.Career;
 
 /// <summary>Several texts under one key: Base64 of a zero type byte and each text behind its length.</summary>
 public static class TextArrays

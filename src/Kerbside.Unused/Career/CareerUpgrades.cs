@@ -1,10 +1,13 @@
+using Kerbside.Game.Core;
 using Kerbside.Game.Garage;
 using Kerbside.Simulation.Driving;
 
-namespace Kerbside.Game.Core;
+namespace Kerbside.Unused.Career;
 
-// An older upgrade scheme, with one set of levels for all cars. The live game neither writes its keys nor calls it.
-public sealed partial class GameManager
+/// <summary>
+/// An older upgrade scheme, with one set of levels for all cars. The live game neither writes its keys nor calls it.
+/// </summary>
+public sealed class CareerUpgrades(GameManager game)
 {
     private const float EmptySpeedBar = 150f;
 
@@ -53,7 +56,7 @@ public sealed partial class GameManager
 
     public void GetDefaultPerformanceValues()
     {
-        CarController car = carController!;
+        CarController car = game.carController!;
         (defaultTorque, defaultSpeed, defaultGearDelay) = (car.handling.Torque, car.handling.TopSpeed, car.handling.ShiftSeconds);
         defaultSteerHelper = car.steeringAssist;
         defaultOffroad = car.Owner.Require<CarProperties>().defaultOffroad;
@@ -75,7 +78,7 @@ public sealed partial class GameManager
 
     public void UpdatePerformanceBars()
     {
-        CarController car = carController!;
+        CarController car = game.carController!;
         UIManagerMenu.Instance.ShowPerformance(
             ($"{(int)(car.handling.Torque * 0.125f)} HP", TorqueBarNormalizeCalculator(car.MaxSpeed)),
             ($"{car.steeringAssist * 100f:G7} %", HandlingBarNormalizeCalculator(car.steeringAssist)),

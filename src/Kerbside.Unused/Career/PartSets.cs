@@ -1,6 +1,7 @@
+using Kerbside.Game.Core;
 using Kerbside.Simulation.Driving;
 
-namespace Kerbside.Game.Core;
+namespace Kerbside.Unused.Career;
 
 /// <summary>The places of a car put together from separate parts. The live game's cars need none of these records.</summary>
 public sealed class PartKeeperSimple : Component

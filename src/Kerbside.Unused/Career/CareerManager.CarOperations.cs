@@ -1,10 +1,12 @@
+using Kerbside.Game.Core;
 using Kerbside.Simulation.Driving;
 using Kerbside.Simulation.Sky;
+using static Kerbside.Game.Core.TheManager;
 
-namespace Kerbside.Game.Core;
+namespace Kerbside.Unused.Career;
 
 // Operations on the career's car. The live game calls none of them.
-public static partial class TheManager
+public static partial class CareerManager
 {
     private const float UnderglowDrop = 0.1f;
     private const float UnderglowSpread = 1.15f;

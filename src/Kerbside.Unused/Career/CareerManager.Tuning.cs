@@ -1,10 +1,12 @@
+using Kerbside.Game.Core;
 using Kerbside.Simulation.Driving;
 using Kerbside.Simulation.EngineSound;
+using static Kerbside.Game.Core.TheManager;
 
-namespace Kerbside.Game.Core;
+namespace Kerbside.Unused.Career;
 
 // In the career, upgrades change how the car drives. In the live game they do not.
-public static partial class TheManager
+public static partial class CareerManager
 {
     private const float ShownPerRealTorque = 1.4f;
     private const float ShownPerRealSpeed = 1.2f;

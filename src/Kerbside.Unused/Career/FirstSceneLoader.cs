@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Core;
+using Kerbside.Game.Core;
+
+namespace Kerbside.Unused.Career;
 
 /// <summary>Goes straight to the career's garage. The live game boots through <see cref="OpenScene"/> instead.</summary>
 public sealed class FirstSceneLoader : Component

@@ -1,6 +1,7 @@
 using Kerbside.Game.Core;
+using Kerbside.Unused.Career;
 
-namespace Kerbside.Game.Tests.Core;
+namespace Kerbside.Unused.Tests.Career;
 
 public sealed class CareerTests : EngineTest
 {
@@ -15,7 +16,7 @@ public sealed class CareerTests : EngineTest
 
         Assert.Equal(
             (level, towardsNext, span),
-            (TheManager.currentLevel(), TheManager.LevelPointTowardsNextLevel(), TheManager.LevelPointDifference()));
+            (CareerManager.currentLevel(), CareerManager.LevelPointTowardsNextLevel(), CareerManager.LevelPointDifference()));
     }
 
     [Theory]
@@ -23,7 +24,7 @@ public sealed class CareerTests : EngineTest
     [InlineData(49, "NOVICE")]
     [InlineData(50, "ROOKIE")]
     [InlineData(99999, "LEGEND")]
-    public void CupsMakeLeagues(int cups, string league) => Assert.Equal(league, TheManager.currentLeague(cups));
+    public void CupsMakeLeagues(int cups, string league) => Assert.Equal(league, CareerManager.currentLeague(cups));
 
     [Theory]
     [InlineData(2, 150, 11, 5)]
@@ -35,7 +36,7 @@ public sealed class CareerTests : EngineTest
 
         Assert.Equal(
             (cupsToNext, reward, heatOfAThousand),
-            (TheManager.cupDifference(), TheManager.cupReward(), TheManager.currentChallengeHeat(1000)));
+            (CareerManager.cupDifference(), CareerManager.cupReward(), CareerManager.currentChallengeHeat(1000)));
     }
 
     [Fact]

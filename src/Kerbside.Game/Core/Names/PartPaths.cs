@@ -1,6 +1,6 @@
 namespace Kerbside.Game.Core;
 
-/// <summary>Where the career's car assembly looks for its parts.</summary>
+/// <summary>The type of tyre that a car's save starts with, and where the career's car assembly looks for its parts.</summary>
 public static class PartPaths
 {
     public const string EventsParent = "Events/EventsParent";

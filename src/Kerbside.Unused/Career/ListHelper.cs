@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Unused.Career;
 
 public static class ListHelper
 {

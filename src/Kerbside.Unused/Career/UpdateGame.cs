@@ -1,6 +1,7 @@
+using Kerbside.Game.Core;
 using Kerbside.Game.Garage;
 
-namespace Kerbside.Game.Core;
+namespace Kerbside.Unused.Career;
 
 /// <summary>Migrates a save of the career layout. The live game does not call it.</summary>
 public static class UpdateGame

@@ -1,10 +1,12 @@
+using Kerbside.Game.Core;
 using Kerbside.Game.World;
 using Kerbside.Simulation.Driving;
+using static Kerbside.Game.Core.TheManager;
 
-namespace Kerbside.Game.Core;
+namespace Kerbside.Unused.Career;
 
 // Puts a career car together from separate part sets. The live game uses CarFitting instead.
-public static partial class TheManager
+public static partial class CareerManager
 {
     private const int WheelCount = 4;
     private const float AssembledDamper = 3000f;
