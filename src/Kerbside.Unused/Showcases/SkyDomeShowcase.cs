@@ -1,5 +1,6 @@
 using Kerbside.Assets.Weather;
-using Kerbside.Game.World;
+using Kerbside.Unused.Tools;
+using Kerbside.Unused.Weather;
 
 namespace Kerbside.Unused.Showcases;
 

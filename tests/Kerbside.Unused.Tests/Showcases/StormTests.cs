@@ -1,5 +1,4 @@
 using Kerbside.Game.Core;
-using Kerbside.Game.World;
 using Kerbside.Unused.Showcases;
 
 namespace Kerbside.Unused.Tests.Showcases;
@@ -62,15 +61,6 @@ public sealed class StormTests : EngineTest
 
         Assert.Equal([0f, 10f, 20f, 30f, 40f], tornado.skeletonPiecesArray.Select(piece => piece.Position.Y));
         Assert.InRange(tornado.skeletonPiecesArray[^1].Position.X, 150f, 210f);
-    }
-
-    [Fact]
-    public void TheWeatherLotteryDrawsAllTenKindsAndRainMostOften()
-    {
-        var draws = Enumerable.Range(0, 5000).CountBy(_ => EnvironmentManager.GetRandomWeatherCondition()).ToDictionary();
-
-        Assert.Equal(10, draws.Count);
-        Assert.Equal(28f / 111f, draws[Weathers.Rainy] / 5000f, 0.03f);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Kerbside.Game.Core;
 
-namespace Kerbside.Game.World;
+namespace Kerbside.Unused.Tools;
 
 /// <summary>Loads the list of first names.</summary>
 public sealed class NamesToList : Component

@@ -1,9 +1,9 @@
 using System.Text.Json;
 using Kerbside.Game.Core;
 
-namespace Kerbside.Game.World;
+namespace Kerbside.Unused.Tools;
 
-/// <summary>Writes a progress file, with nothing completed, into the working folder.</summary>
+/// <summary>Writes a progress file, with nothing completed, into its folder.</summary>
 public sealed class LevelGenerator : Component
 {
     public const string FileName = "ClevelData.json";
@@ -11,6 +11,9 @@ public sealed class LevelGenerator : Component
     private const int PartsPerLevel = 5;
 
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
+    /// <summary>The working folder unless set.</summary>
+    public string folder = "";
 
     private static readonly (string Type, int Levels)[] Events =
     [
@@ -24,7 +27,7 @@ public sealed class LevelGenerator : Component
             [.. Events.SelectMany(row => Enumerable.Range(1, row.Levels).Select(level => new Levell(row.Type, level, parts)))]);
         string json = JsonSerializer.Serialize(data, Indented);
         Log.Info(json);
-        File.WriteAllText(FileName, json);
+        File.WriteAllText(Path.Combine(folder, FileName), json);
     }
 
     private sealed record LevelDataa(Levell[] LevelList);

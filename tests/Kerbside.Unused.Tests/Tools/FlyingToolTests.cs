@@ -1,6 +1,6 @@
-using Kerbside.Game.World;
+using Kerbside.Unused.Tools;
 
-namespace Kerbside.Game.Tests.World;
+namespace Kerbside.Unused.Tests.Tools;
 
 public sealed class FlyingToolTests : EngineTest
 {

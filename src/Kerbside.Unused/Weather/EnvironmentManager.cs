@@ -1,4 +1,6 @@
-namespace Kerbside.Game.World;
+using Kerbside.Game.World;
+
+namespace Kerbside.Unused.Weather;
 
 /// <summary>Draws a kind of weather by lot. The drive has <see cref="EnvironmentManagerGame"/> instead.</summary>
 public sealed class EnvironmentManager : Component

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Unused.Tools;
 
 /// <summary>Sends a ball up a spiral round this object's up axis, over and over.</summary>
 public sealed class TestSpin : Component

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Kerbside.Game.Core;
 
-namespace Kerbside.Game.World;
+namespace Kerbside.Unused.Tools;
 
 /// <summary>Logs how long ago the game was last closed.</summary>
 public sealed class DataMaster : Component

@@ -1,6 +1,6 @@
 using Kerbside.Game.Core;
 
-namespace Kerbside.Game.World;
+namespace Kerbside.Unused.Tools;
 
 /// <summary>A table of passenger runs between stations, and the station that the player starts from.</summary>
 public sealed class OnlineStations : Component

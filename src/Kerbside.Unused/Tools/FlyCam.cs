@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Unused.Tools;
 
 /// <summary>A free camera: the mouse looks, the keys fly, and End frees or captures the cursor.</summary>
 public sealed class FlyCam : Component

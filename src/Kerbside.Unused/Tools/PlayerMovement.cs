@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Unused.Tools;
 
 /// <summary>Flies its object through a scene with W A S D, and turns it with the mouse.</summary>
 public sealed class PlayerMovement : Component

@@ -1,4 +1,4 @@
-namespace Kerbside.Simulation.Paths;
+namespace Kerbside.Unused.Tools;
 
 /// <summary>Marks that a walker can get from one point to another where no path joins them, as by a jump.</summary>
 public sealed class NavigationLink : Component

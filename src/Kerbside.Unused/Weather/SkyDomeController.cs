@@ -1,6 +1,7 @@
+using Kerbside.Game.World;
 using Kerbside.Simulation.Sky;
 
-namespace Kerbside.Game.World;
+namespace Kerbside.Unused.Weather;
 
 /// <summary>Eases a sky towards one preset. The drive has <see cref="EnvironmentManagerGame"/> instead.</summary>
 public sealed class SkyDomeController : Component

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Unused.Tools;
 
 /// <summary>A test object that the pointer can drag about, and that comes back when it is lost.</summary>
 public sealed class MoveDiamonds : Component

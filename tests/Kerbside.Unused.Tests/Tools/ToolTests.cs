@@ -1,10 +1,10 @@
 using System.Text.Json.Nodes;
 using Kerbside.Game.Core;
-using Kerbside.Game.World;
 using Kerbside.Simulation.Paths;
 using Kerbside.Simulation.Roads;
+using Kerbside.Unused.Tools;
 
-namespace Kerbside.Game.Tests.World;
+namespace Kerbside.Unused.Tests.Tools;
 
 public sealed class ToolTests : EngineTest
 {
@@ -56,10 +56,12 @@ public sealed class ToolTests : EngineTest
     [Fact]
     public void TheLevelFileListsEveryLevelWithFiveOpenParts()
     {
-        new SceneObject("Generator").Add<LevelGenerator>();
+        string folder = Directory.CreateTempSubdirectory("kerbside-levels").FullName;
+        new SceneObject("Generator").Add(new LevelGenerator { folder = folder });
         RunFrames();
-        JsonArray levels = JsonNode.Parse(File.ReadAllText(LevelGenerator.FileName))!["LevelList"]!.AsArray();
-        File.Delete(LevelGenerator.FileName);
+        string written = File.ReadAllText(Path.Combine(folder, LevelGenerator.FileName));
+        JsonArray levels = JsonNode.Parse(written)!["LevelList"]!.AsArray();
+        Directory.Delete(folder, recursive: true);
 
         Assert.Equal(42, levels.Count);
         Assert.Equal(("DriftX", 6), ((string?)levels[41]!["Name"], (int)levels[41]!["Level"]!));

@@ -1,6 +1,6 @@
 using Kerbside.Simulation.Paths;
 
-namespace Kerbside.Game.World;
+namespace Kerbside.Unused.Tools;
 
 /// <summary>Links the children "JumpPoint7_in" and "JumpPoint7_out" of its object, for every number.</summary>
 public sealed class NavMeshFixer : Component

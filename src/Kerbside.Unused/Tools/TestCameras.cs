@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Unused.Tools;
 
 /// <summary>A turntable camera. A drag tips it and sets how fast it keeps turning.</summary>
 public sealed class RotationCamera : Component

@@ -1,6 +1,6 @@
 using Kerbside.Simulation.Paths;
 
-namespace Kerbside.Game.World;
+namespace Kerbside.Unused.Tools;
 
 /// <summary>Keeps a set of fixed paths for computer drivers. Traffic follows the road graph instead.</summary>
 public sealed class AIManagerOLD : Component
