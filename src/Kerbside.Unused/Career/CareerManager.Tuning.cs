@@ -1,4 +1,3 @@
-using Kerbside.Game.Core;
 using Kerbside.Simulation.Driving;
 using Kerbside.Simulation.EngineSound;
 using static Kerbside.Game.Core.TheManager;

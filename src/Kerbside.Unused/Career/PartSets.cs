@@ -1,4 +1,3 @@
-using Kerbside.Game.Core;
 using Kerbside.Simulation.Driving;
 
 namespace Kerbside.Unused.Career;

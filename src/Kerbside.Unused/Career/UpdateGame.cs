@@ -1,4 +1,3 @@
-using Kerbside.Game.Core;
 using Kerbside.Game.Garage;
 
 namespace Kerbside.Unused.Career;

@@ -1,5 +1,3 @@
-using Kerbside.Simulation.Paths;
-
 namespace Kerbside.Unused.Tools;
 
 /// <summary>Links the children "JumpPoint7_in" and "JumpPoint7_out" of its object, for every number.</summary>
