@@ -19,6 +19,7 @@ public sealed class OrbitCameraTests : EngineTest
         Assert.Equal(drifts, Vectors.Angle(orbit.Owner.Forward, Vector3.UnitZ) > 5f);
         Assert.Equal(5f, Vector3.Distance(orbit.Owner.Position, orbit.targetObject!.Position), 0.01f);
     }
+
     [Theory]
     [InlineData(true, 2.5f)]
     [InlineData(false, 5f)]
@@ -37,6 +38,7 @@ public sealed class OrbitCameraTests : EngineTest
         Assert.Equal(distance, Vector3.Distance(orbit.Owner.Position, orbit.targetObject!.Position), 0.01f);
         Assert.True(Vectors.Angle(orbit.Owner.Forward, Vector3.UnitZ) < 0.5f);
     }
+
     [Theory]
     [InlineData(1600f, true)]
     [InlineData(100f, false)]

@@ -20,6 +20,7 @@ public sealed class PropTests : EngineTest
         Assert.False(view.Enabled);
         Assert.Equal(0.5f, area.Position.Y, 0.01f);
     }
+
     [Fact]
     public void SmallMoversDriftPushAndFaceTheCamera()
     {
@@ -36,6 +37,7 @@ public sealed class PropTests : EngineTest
         Assert.Equal(20f, car.Velocity.Z, 1f);
         Assert.Equal((90f, 0f), (MathF.Round(near.Angles.Y), far.Angles.Y));
     }
+
     [Fact]
     public void KeptObjectsOutliveTheirSceneAndSpawnedOnesStandInPlace()
     {
@@ -56,6 +58,7 @@ public sealed class PropTests : EngineTest
         Assert.All(kept, part => Assert.True(part.Exists()));
         Assert.False(second.Exists() || shop.Exists());
     }
+
     [Fact]
     public void AStationsNoticeClosesOnlyBehindAVisitor()
     {
@@ -68,6 +71,7 @@ public sealed class PropTests : EngineTest
         desk.OnTriggerExit(passer);
         Assert.False(desk.canvas.Shown);
     }
+
     [Fact]
     public void HiddenObjectsAndDoorsShowOnRequestThoughSomeAreGone()
     {
@@ -82,12 +86,10 @@ public sealed class PropTests : EngineTest
         PoliceDepartmentManager.PoliceDoorOpenClose(door, open: false);
         Assert.False(door.Shown);
     }
-    [Theory]
-    [InlineData(true, new[] { 0, 1, 2, -1 })]
-    [InlineData(false, new[] { -1, -1, -1, -1 })]
-    public void StandInsTakeOverWithDistanceOnlyOnline(bool online, int[] levels)
+
+    [Fact]
+    public void StandInsTakeOverWithDistance()
     {
-        At(default).Add<GameManager>().onlineMode = online;
         SceneObject standIn = Content.MakeTemplate("StandIn", root => root.Add(new MeshView { Mesh = Shapes.Cube }));
         SceneObject thing = At(Vector3.UnitX).Add(new MeshView { Mesh = Shapes.Cube }).Owner;
         DetailGroup group = thing.Add<DetailGroup>();
@@ -95,8 +97,8 @@ public sealed class PropTests : EngineTest
 
         RunFrames();
 
-        Assert.Equal(levels, new[] { 2f, 4f, 20f, 50f }.Select(group.LevelAt));
-        Assert.Equal(online ? 2 : 0, thing.Children.Count(child => child.Position == thing.Position));
+        Assert.Equal([0, 1, 2, -1], new[] { 2f, 4f, 20f, 50f }.Select(group.LevelAt));
+        Assert.Equal(2, thing.Children.Count(child => child.Position == thing.Position));
     }
 
     private static SceneObject At(Vector3 position) => new("Prop") { Position = position };

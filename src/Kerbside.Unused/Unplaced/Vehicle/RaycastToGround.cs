@@ -1,5 +1,3 @@
-using Kerbside.Game.Core;
-
 namespace Kerbside.Unused.Unplaced;
 
 /// <summary>Holds its parent's body in the air until there is ground below, then lets it drop straight down.</summary>
@@ -22,8 +20,7 @@ public sealed class RaycastToGround : Component
 
     protected override void OnFrame()
     {
-        if (raycastCollided || GameManager.Instance is { onlineMode: true } || body is null
-            || !Rays.Cast(origin, -Vector3.UnitY, ReachMetres, out _, layerMask, ignore: body))
+        if (raycastCollided || body is null || !Rays.Cast(origin, -Vector3.UnitY, ReachMetres, out _, layerMask, ignore: body))
         {
             return;
         }

@@ -1,5 +1,3 @@
-using Kerbside.Game.Core;
-
 namespace Kerbside.Unused.Unplaced;
 
 /// <summary>Gives another player's object two simpler stand-ins, which take over as it gets smaller on the screen.</summary>
@@ -14,7 +12,7 @@ public sealed class SetLODs : Component
 
     protected override void OnStart()
     {
-        if (GameManager.Instance is not { onlineMode: true } || Get<MeshView>()?.Mesh is not { } mesh)
+        if (Get<MeshView>()?.Mesh is not { } mesh)
         {
             return;
         }
