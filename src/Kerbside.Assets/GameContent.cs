@@ -6,7 +6,6 @@ using Kerbside.Assets.People;
 using Kerbside.Assets.Props;
 using Kerbside.Assets.Regions;
 using Kerbside.Assets.Scenes;
-using Kerbside.Assets.Showcases;
 using Kerbside.Assets.Sounds;
 using Kerbside.Assets.Weather;
 
@@ -36,7 +35,6 @@ public static class GameContent
         GarageScene.Register();
         DrivingScene.Register();
         SoundContent.Register();
-        ShowcaseContent.Register();
     }
 
     /// <summary>Registers the content, starts preparing its slow parts and asks for the first scene.</summary>

@@ -5,6 +5,7 @@ using Kerbside.Desktop.Windowing;
 using Kerbside.Playtest.Hands;
 using Kerbside.Playtest.Scripting;
 using Kerbside.Simulation.Services;
+using Kerbside.Unused.Showcases;
 
 namespace Kerbside.Playtest;
 
@@ -33,6 +34,7 @@ public sealed class Session : IDisposable
         temporarySave = options.SaveFolder is null ? Directory.CreateTempSubdirectory("kerbside-") : null;
         Preferences.Open(options.SaveFolder ?? temporarySave!.FullName);
         GameContent.Launch();
+        ShowcaseContent.Register();
     }
 
     public Options Options { get; }

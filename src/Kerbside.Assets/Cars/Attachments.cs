@@ -2,7 +2,7 @@
 namespace Kerbside.Assets.Cars;
 
 /// <summary>Children that hang on a car and share its layer.</summary>
-internal static class Attachments
+public static class Attachments
 {
     /// <summary>Adds a child that shows a mesh.</summary>
     public static MeshView AddModel(this SceneObject parent, string name, Mesh mesh, params Material?[] materials) =>

@@ -4,7 +4,7 @@ using Kerbside.Game.Core;
 namespace Kerbside.Assets.Cars;
 
 /// <summary>The materials that all cars share.</summary>
-internal static class CarMaterials
+public static class CarMaterials
 {
     public const string MirrorPath = "CarMaterials/mirror";
     public const string RaindropsPath = "CarMaterials/raindrops";

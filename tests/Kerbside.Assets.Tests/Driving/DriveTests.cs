@@ -53,35 +53,14 @@ public sealed class DriveTests : EngineTest
         Car.Body.Frozen = Freeze.All;
         Trigger(Tags.Garage, Car.Owner.Position);
         RunUntil(() => Car.Body.Frozen == Freeze.None, withinSeconds: 0.2f);
-
-        HitchHikerArea area = new SceneObject("Area").Add(new HitchHikerArea { personTransform = new SceneObject("Spot") });
-        Assert.True(area.id > 0 && area.hitchHikingPerson.Owner.IsActive);
-        Assert.Same(area.personTransform, area.hitchHikingPerson.Owner.Parent);
     }
 
     [Fact]
-    public void AViolationHoldsTheCarForOnePictureAndAWreckIsPutAway()
+    public void AWreckStaysWhereItStoppedAndIsThenPutAway()
     {
         StartDrive();
-        SceneObject lens = new SceneObject("Lens") { Shown = false, Position = Car.Owner.Position + new Vector3(6f, 3f, 9f) };
-        lens.Add<Camera>();
-        PoliceCarViolation trap = new SceneObject("Trap").Add(new PoliceCarViolation { camera = lens });
-        trap.PoliceCarViolationShow(trap.Owner);
-        Assert.True(trap.once);
-
-        Car.Body.Velocity = Car.Owner.Forward * 15f;
-        RunFrames(3);
-        Vector3 caughtAt = Car.Owner.Position;
-        trap.PoliceCarViolationShow(trap.Owner);
-        Run(3.8f);
-        Assert.InRange(Vector3.Distance(caughtAt, Car.Owner.Position), 0f, 0.5f);
-        Assert.True(Vector3.Dot(lens.Forward, (caughtAt - lens.Position).Normalized()) > 0.99f);
-        Assert.NotNull(trap.renderTextureTmp);
-        Run(0.4f);
-        Assert.Equal((false, Freeze.None), (lens.Shown, Car.Body.Frozen));
-
         Gameplay.PoliceChaseStarted();
-        Vector3 ahead = caughtAt + (Car.Owner.Forward * 40f);
+        Vector3 ahead = Car.Owner.Position + (Car.Owner.Forward * 40f);
         SceneObject wreck = Content.Require<SceneObject>(ContentPaths.PoliceChaser).Spawn(ahead, Quaternion.Identity);
         RunFrames(2);
         wreck.Require<PoliceChaseAI>().DestroyExplosion();

@@ -86,15 +86,8 @@ public sealed class WalkerTests : PeopleTest
     }
 
     [Fact]
-    public void SettingUpSwitchesCombatOffAndReusesTheInput()
-    {
-        var fist = new SceneObject("Fist", walker);
-        Component[] combat = [fist.Add<HitBox>(), fist.Add(new SphereCollider { IsTrigger = true })];
-
+    public void SettingUpTwiceReusesTheInput() =>
         Assert.Same(CarGameCharacterInput.Setup(walker, null, null), CarGameCharacterInput.Setup(walker, null, null));
-        Assert.DoesNotContain(combat, part => part.Enabled);
-        Assert.Contains("[OnFoot] combat stripped: 1 component(s) off", Messages);
-    }
 
     [Theory]
     [InlineData(0f, 0f, 0.05f)]
@@ -121,6 +114,4 @@ public sealed class WalkerTests : PeopleTest
         RunFrames(2);
         Assert.Equal(32.6f, UIManagerGamePlay.BesideDriverDoor(car).X, 0.01f);
     }
-
-    private sealed class HitBox : Component;
 }

@@ -56,11 +56,4 @@ public sealed class SettingsTests : EngineTest
     [InlineData(2000, "Adreno (TM) 660", 1)]
     public void TheFirstGraphicsLevelSuitsTheMachine(int megabytes, string? gpu, int level) =>
         Assert.Equal(level, GraphicsLevels.Detect(megabytes, gpu));
-
-    [Theory]
-    [InlineData(0, "0", "0K")]
-    [InlineData(25000, "25,000", "25K")]
-    [InlineData(1234567, "1,234,567", "1,235K")]
-    public void NumbersAreGroupedOrShortened(int number, string grouped, string shortened) =>
-        Assert.Equal((grouped, shortened), (NumberFloatManager.NumberWithComma(number), NumberFloatManager.NumberFix(number)));
 }

@@ -27,7 +27,7 @@ public sealed class MapSwitchTests : EngineTest
             normalViewDistance = 500f,
             airportViewDistance = 900f,
         };
-        Array.ForEach([SceneNames.Port, SceneNames.Club1, "Shop", "Bank"], name => Stage.Register(name, () => { }));
+        Array.ForEach([SceneNames.Port, SceneNames.Club1], name => Stage.Register(name, () => { }));
     }
 
     public override void Dispose()
@@ -113,22 +113,6 @@ public sealed class MapSwitchTests : EngineTest
             made.Add(new DetailAreaProperties { colliderSize = 100f });
             return made;
         }
-    }
-
-    [Fact]
-    public void LocalScenesTakeEachOthersPlace()
-    {
-        CityInsideSceneLoader shop = Loader("Shop", closing: "Bank");
-        CityInsideSceneLoader bank = Loader("Bank", closing: "Shop");
-        foreach (CityInsideSceneLoader loader in new[] { shop, shop, bank, shop })
-        {
-            loader.OnTriggerEnter(new BoxCollider());
-            RunFrames(5);
-            Assert.Equal(loader.SceneName, Assert.Single(Stage.Loaded, scene => scene.Name is "Shop" or "Bank").Name);
-        }
-
-        static CityInsideSceneLoader Loader(string scene, string closing) =>
-            new SceneObject(scene).Add(new CityInsideSceneLoader { SceneName = scene, CloseSceneNames = [closing] });
     }
 
     private static MapOpenKeeper Gate(string command) =>

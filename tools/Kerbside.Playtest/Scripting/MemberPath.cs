@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using Kerbside.Assets;
+using Kerbside.Unused.Showcases;
 
 namespace Kerbside.Playtest.Scripting;
 
@@ -16,6 +17,7 @@ public static class MemberPath
     private static readonly ILookup<string, Type> GameTypes = ((string[])["Game", "Simulation", "Engine"])
         .Select(project => Assembly.Load($"Kerbside.{project}"))
         .Append(typeof(GameContent).Assembly)
+        .Append(typeof(ShowcaseContent).Assembly)
         .SelectMany(assembly => assembly.GetTypes())
         .OrderBy(type => type.IsNested)
         .ToLookup(type => type.Name);

@@ -20,9 +20,6 @@ public sealed partial class GameManager : Component
     public static bool driftMode;
     public static bool driftExtremeMode;
 
-    /// <summary>Keeps event starters and hitchhikers off.</summary>
-    public bool onlineMode;
-
     /// <summary>The car whose door the walking character stands at.</summary>
     public SceneObject? carToEnter;
 

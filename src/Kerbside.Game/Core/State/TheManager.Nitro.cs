@@ -24,7 +24,7 @@ public static partial class TheManager
         maxNosTank = FitNitro(carController, UpgradeLevel(SavedCarID(), CarKeys.NitroLevel));
 
     /// <summary>Gives the car a full tank of that level, and returns its size.</summary>
-    internal static float FitNitro(CarController car, int level)
+    public static float FitNitro(CarController car, int level)
     {
         car.useNOS = true;
         return car.NoS = car.nosCapacity = NitroPerRing * (level < 5 ? 1 : level < 10 ? 2 : 3);

@@ -41,11 +41,6 @@ public sealed partial class UIManagerGamePlay
 
     public void EventStarter()
     {
-        if (GameManager.Instance.onlineMode)
-        {
-            return;
-        }
-
         TheManager.currentEventParent = eventsParent;
         ChallengeProgress.SpawnCurrentStarters(eventsParent, TheManager.SavedCarID());
         foreach (string type in (string[])[EventTypes.SpeedCamera, EventTypes.JumpX])

@@ -13,7 +13,7 @@ public sealed partial class UIManagerMenu
     public Label handlingText = null!;
     public Label offroadText = null!;
 
-    internal void ShowPerformance(
+    public void ShowPerformance(
         (string Text, float Fill) speed, (string Text, float Fill) handling, (string Text, float Fill) offroad)
     {
         (speedText.Text, speedBar.FillAmount) = speed;

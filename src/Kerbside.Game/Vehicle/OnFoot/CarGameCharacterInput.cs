@@ -8,20 +8,6 @@ public sealed class CarGameCharacterInput : ThirdPersonInput
     /// <summary>The frame rate at which <see cref="lookSensitivity"/> is measured.</summary>
     private const float ReferenceFramesPerSecond = 60f;
 
-    private const string HitBox = "HitBox";
-    private const string MeleeAttackObject = "MeleeAttackObject";
-    private const string WeaponHolder = "WeaponHolder";
-
-    /// <summary>
-    /// Nobody fights in this game, so components of these classes are switched off on any character that brings them.
-    /// </summary>
-    public static readonly HashSet<string> CombatComponents =
-    [
-        "ShooterAndMeleeInput", "MeleeCombatInput", "MeleeManager", "ShooterManager", "AmmoManager", "ItemManager",
-        "ShooterLockOn", "LockOn", "LadderAction", "GenericAction", "HitDamageParticle", WeaponHolder, HitBox,
-        MeleeAttackObject, "BodySnappingControl", "SnapToBody", "EntityPreview",
-    ];
-
     public JoystickScript? moveJoystick;
     public JoystickScript? lookJoystick;
 
@@ -30,7 +16,6 @@ public sealed class CarGameCharacterInput : ThirdPersonInput
 
     public static CarGameCharacterInput Setup(SceneObject character, JoystickScript? moveJoystick, JoystickScript? lookJoystick)
     {
-        StripCombat(character);
         CarGameCharacterInput input = character.GetOrAdd<CarGameCharacterInput>();
         input.moveJoystick = moveJoystick;
         input.lookJoystick = lookJoystick;
@@ -62,27 +47,5 @@ public sealed class CarGameCharacterInput : ThirdPersonInput
             Vector2 degrees = stick.Output * (lookSensitivity * ReferenceFramesPerSecond * Clock.Delta);
             FollowCamera.Rotate(degrees.X, degrees.Y);
         }
-    }
-
-    private static void StripCombat(SceneObject character)
-    {
-        List<Component> combat = character.GetAllInChildren<Component>()
-            .FindAll(part => CombatComponents.Contains(part.GetType().Name));
-        foreach (Component part in combat)
-        {
-            part.Enabled = false;
-            switch (part.GetType().Name)
-            {
-                case HitBox or MeleeAttackObject:
-                    part.Owner.GetAllInChildren<Collider>().FindAll(collider => collider.Owner == part.Owner)
-                        .ForEach(collider => collider.Enabled = false);
-                    break;
-                case WeaponHolder:
-                    part.Owner.Hide();
-                    break;
-            }
-        }
-
-        Log.Info($"[OnFoot] combat stripped: {combat.Count} component(s) off");
     }
 }

@@ -81,10 +81,7 @@ public sealed partial class EnvironmentObjects : Component
     protected override void OnStart()
     {
         StartCall();
-        if (GameManager.Instance is not { onlineMode: true })
-        {
-            InstantiateHitchHikerPrefab();
-        }
+        InstantiateHitchHikerPrefab();
     }
 
     private void ShowLook(bool night)

@@ -4,13 +4,12 @@ using Kerbside.Simulation.Driving;
 
 namespace Kerbside.Game.World;
 
-/// <summary>A police car or helicopter in pursuit. The faster and further the player is, the harder it is pushed.</summary>
+/// <summary>A police car in pursuit. The faster and further the player is, the harder it is pushed.</summary>
 public sealed class PoliceChaseAI : Component
 {
     private const float LostBeyondMetres = 100f;
     private const float CloseMetres = 20f;
     private const float CloseSpeedRatio = 1.28f;
-    private const float HelicopterHeight = 20f;
 
     /// <summary>
     /// Metres that it keeps from the player's nose and tail, about as far as the chase camera stands behind the car, so
@@ -23,7 +22,6 @@ public sealed class PoliceChaseAI : Component
 
     /// <summary>The most that the player's speed counts for, in km/h.</summary>
     public float maxSpeed;
-    public bool helicopter;
 
     public SceneObject? followTarget;
     public Body rb = null!;
@@ -167,7 +165,7 @@ public sealed class PoliceChaseAI : Component
             Owner.Destroy();
         }
 
-        followPosition = followTarget.Position + (helicopter ? Vector3.UnitY * HelicopterHeight : Vector3.Zero);
+        followPosition = followTarget.Position;
         moveSpeed = Pursuit.Urge(playerCar.Speed, maxSpeed, distanceFromCar) * policeSpeed;
         Pursuit.Push(rb, followPosition, moveSpeed);
     }

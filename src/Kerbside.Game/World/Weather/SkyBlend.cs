@@ -4,7 +4,7 @@ using Kerbside.Simulation.Sky;
 namespace Kerbside.Game.World;
 
 /// <summary>Moves every setting of a sky a share of the way towards a preset's.</summary>
-internal static class SkyBlend
+public static class SkyBlend
 {
     // Blending a gradient makes a new one, so it stops once the difference can no longer be seen.
     private const float UnseenDifference = 0.002f;

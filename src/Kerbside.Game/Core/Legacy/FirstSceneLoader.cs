@@ -1,7 +1,0 @@
-namespace Kerbside.Game.Core;
-
-/// <summary>Goes straight to the career's garage. The live game boots through <see cref="OpenScene"/> instead.</summary>
-public sealed class FirstSceneLoader : Component
-{
-    protected override void OnStart() => Stage.Load(SceneNames.CareerGarage);
-}
