@@ -17,7 +17,10 @@ cp "$folder/save.json" "$aside/good.json"
 # A file takes the folder's place, as a player's folder can become unwritable while the game runs.
 block() {
     mv "$folder" "$aside/folder"
-    echo "in the way" >"$folder"
+    # The game makes a missing folder again when it saves, and may do so before the file takes its place.
+    until { echo "in the way" >"$folder"; } 2>/dev/null; do
+        rm -rf "$folder"
+    done
 }
 
 free() {
