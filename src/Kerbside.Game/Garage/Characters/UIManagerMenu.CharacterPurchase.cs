@@ -11,14 +11,13 @@ public sealed partial class UIManagerMenu
     public Label characterPriceText = null!;
     public Image characterPriceCurrencyImage = null!;
 
-    private bool OwnsShownCharacter => Preferences.GetInt(currentCharacterID_character) == 1;
+    private bool OwnsShownCharacter => Purchases.OwnsCharacter(currentCharacterID_character);
 
     public void SelectCharacter_character()
     {
         if (OwnsShownCharacter)
         {
-            Preferences.SetString(PrefKeys.CurrentCharacterID, currentCharacterID_character);
-            Preferences.Save();
+            Purchases.ChooseCharacter(currentCharacterID_character);
             AdoptShownCharacter();
             profilePlayerIcon.Sprite = characterPortrait.Sprite;
             UpdateCharacterPurchaseState_character();
@@ -38,10 +37,9 @@ public sealed partial class UIManagerMenu
 
     public void BuyCharacterYes()
     {
-        if (!OwnsShownCharacter && GetCharacterInfo(currentCharacterID_character) is { } info
-            && Wallet.TryPay(info.price, info.diamondPrice))
+        if (GetCharacterInfo(currentCharacterID_character) is { } info
+            && Purchases.BuyCharacter(currentCharacterID_character, info))
         {
-            Preferences.SetInt(currentCharacterID_character, 1);
             Mixer.PlayEffect(SoundPaths.Clip(SoundPaths.Purchase));
             SelectCharacter_character();
             UpdateMainLabels();

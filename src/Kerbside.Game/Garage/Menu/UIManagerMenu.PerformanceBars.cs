@@ -1,5 +1,3 @@
-using Kerbside.Game.Core;
-
 namespace Kerbside.Game.Garage;
 
 // The three bars that show what the car can do.
@@ -23,11 +21,7 @@ public sealed partial class UIManagerMenu
 
     private void UpdatePerformanceBars()
     {
-        // Seven digits are all that a float has; more would only show its noise.
-        TheManager.GetNormalizedPerformanceValues();
-        ShowPerformance(
-            ($"{TheManager.maxSpeedToSet:G7}", TheManager.normalizedTorque),
-            ($"{TheManager.steerHelperToSet * 10f:G7}", TheManager.normalizedHandling),
-            ($"{TheManager.currentOffroadAbility * 10f:G7}", TheManager.normalizedOffroad));
+        PerformanceFigures figures = PerformanceFigures.OfCurrentCar();
+        ShowPerformance(figures.Speed, figures.Handling, figures.Offroad);
     }
 }

@@ -25,11 +25,9 @@ public sealed partial class UIManagerMenu
 
     public void BuyCarYes()
     {
-        if (!IsOwned(scp.carID) && Wallet.TryPay(scp.price, scp.diamondPrice))
+        if (Purchases.BuyCar(scp))
         {
-            Preferences.SetInt(scp.carID, 1);
-            SelectShownCar();
-            SetCarPrefs();
+            currentCarID = scp.carID;
             ShowOwnership(owned: true);
             performanceBarsParent.Show();
             purchasedCarParent.Group().FadeIn();
@@ -47,7 +45,6 @@ public sealed partial class UIManagerMenu
     private void SelectShownCar()
     {
         currentCarID = scp.carID;
-        TheManager.currentCarID = scp.carID;
-        Preferences.SetString(PrefKeys.CurrentCarID, scp.carID);
+        Purchases.ChooseCar(scp.carID);
     }
 }

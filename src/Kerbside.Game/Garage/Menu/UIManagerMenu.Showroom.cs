@@ -79,7 +79,7 @@ public sealed partial class UIManagerMenu
         interiorPaintMat.Color = scp.stockInteriorColor;
     }
 
-    private static bool IsOwned(string carID) => Preferences.GetInt(carID) != 0;
+    private static bool IsOwned(string carID) => Purchases.OwnsCar(carID);
 
     /// <summary>A car's models take megabytes, which would pile up for a player who looks at the whole row.</summary>
     private static void ReleaseCar(string id) => Array.ForEach(

@@ -8,8 +8,8 @@ public sealed partial class UIManagerMenu : Component
 {
     private const float StartFadeSeconds = 0.6f;
     private const float NoonHour = 12f;
-    public const int GiftCash = 100000;
-    public const int GiftDiamonds = 100;
+    public const int GiftCash = Purchases.GiftCash;
+    public const int GiftDiamonds = Purchases.GiftDiamonds;
 
     public static UIManagerMenu Instance = null!;
 
@@ -133,23 +133,16 @@ public sealed partial class UIManagerMenu : Component
         SetFirstTimeSettings();
         currentCarID = TheManager.FirstCarID;
         scp = Content.Require<SceneObject>(ContentPaths.Car(currentCarID)).Require<StockCarProperties>();
-        Preferences.SetString(PrefKeys.CurrentCarID, currentCarID);
-        Preferences.SetString(PrefKeys.CurrentCharacterID, CharacterCatalog.DefaultId);
-        Preferences.SetInt(CharacterCatalog.DefaultId, 1);
+        Purchases.GiveStarters(scp);
         Preferences.SetString(PrefKeys.SteeringControl, SteeringModes.Arrows);
-        Preferences.SetInt(currentCarID, 1);
-        SetCarPrefs();
         Preferences.SetInt(PrefKeys.GameStatus, 1);
     }
 
     private void PayUpdateGift()
     {
-        if (Preferences.GetInt(PrefKeys.UpdateGift) > 0)
+        if (Purchases.TakeUpdateGift())
         {
-            Wallet.Earn(GiftCash);
-            Wallet.Earn(GiftDiamonds, inDiamonds: true);
             thankYouForUpdatingParent.Group().FadeIn(seconds: 1f);
-            Preferences.SetInt(PrefKeys.UpdateGift, 0);
         }
     }
 }

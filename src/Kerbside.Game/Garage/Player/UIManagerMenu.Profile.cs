@@ -7,7 +7,6 @@ public sealed partial class UIManagerMenu
 {
     public const string SpeedRecordTitle = "SPEED RECORD";
 
-    private const long CashPerDiamond = 1000;
     private const int FewestOnlinePlayers = 14000;
     private const int MostOnlinePlayers = 27999;
     private const float TickerFadeSeconds = 0.5f;
@@ -35,8 +34,8 @@ public sealed partial class UIManagerMenu
 
     public void UpdateProfileInformation()
     {
-        List<string> owned = menuCarNames.FindAll(IsOwned);
-        long worth = (Wallet.Diamonds * CashPerDiamond) + Wallet.Cash + owned.Sum(WorthOfCar);
+        List<string> owned = Purchases.OwnedCars(menuCarNames);
+        long worth = Purchases.Worth(owned);
         playerNameText.Text = profilePlayerNameText.Text = PlayerNamePanel.Get();
         profileSelfWorthText.Text = MoneyText.CompactDollars(worth);
         profileExperiencePointsText.Text = $"{Preferences.GetInt(PrefKeys.LevelPoint):n0}XP";
@@ -89,9 +88,6 @@ public sealed partial class UIManagerMenu
     }
 
     private static string DistanceRecordText(string key) => DistanceText.CompactMetres(Preferences.GetInt(key));
-
-    private static long WorthOfCar(string carID) =>
-        TheManager.StockOf(carID) is { } stock ? stock.price * (stock.diamondPrice ? CashPerDiamond : 1) : 0;
 
     private void StartTicker()
     {

@@ -5,13 +5,6 @@ namespace Kerbside.Game.Garage;
 // The views of the customise panel and the ways between them. Going back repaints the car, which drops an unpaid preview.
 public sealed partial class UIManagerMenu
 {
-    private const int FullPaintPrice = 2000;
-    private const int PartPaintPrice = 1000;
-    private const int CaliperPaintPrice = 800;
-    private const int InteriorPrice = 2000;
-    private const int LedPrice = 800;
-    private const int StancePrice = 3000;
-
     private static readonly Color FirstLedColor = new(0.12f, 0.86f, 0.96f);
 
     /// <summary>The selected <see cref="CustomizeType"/>.</summary>
@@ -77,19 +70,19 @@ public sealed partial class UIManagerMenu
 
     public void BarsButton() => OpenView(MenuViews.Bars);
 
-    public void PaintFullButton() => OpenPainting(CustomizeType.FULL_BODY_PAINT, FullPaintPrice);
+    public void PaintFullButton() => OpenPainting(CustomizeType.FULL_BODY_PAINT);
 
-    public void PaintHoodButton() => OpenPainting(CustomizeType.HOOD_PAINT, PartPaintPrice);
+    public void PaintHoodButton() => OpenPainting(CustomizeType.HOOD_PAINT);
 
-    public void PaintRoofButton() => OpenPainting(CustomizeType.ROOF_PAINT, PartPaintPrice);
+    public void PaintRoofButton() => OpenPainting(CustomizeType.ROOF_PAINT);
 
-    public void PaintRimsButton() => OpenPainting(CustomizeType.RIMS_PAINT, PartPaintPrice);
+    public void PaintRimsButton() => OpenPainting(CustomizeType.RIMS_PAINT);
 
-    public void PaintCaliperButton() => OpenPainting(CustomizeType.CALIPER_PAINT, CaliperPaintPrice);
+    public void PaintCaliperButton() => OpenPainting(CustomizeType.CALIPER_PAINT);
 
     public void LedButton()
     {
-        OpenItem(MenuViews.Leds, CustomizeType.LEDS, LedPrice);
+        OpenItem(MenuViews.Leds, CustomizeType.LEDS);
         TheManager.ShowUnderglow(true);
         string saved = currentCarID + CarKeys.LedColor;
         ShowColorPicker(Preferences.Has(saved) ? Preferences.GetColor(saved) : FirstLedColor);
@@ -98,13 +91,13 @@ public sealed partial class UIManagerMenu
 
     public void InteriorsButton()
     {
-        OpenItem(MenuViews.Interiors, CustomizeType.INTERIOR_PAINT, InteriorPrice);
+        OpenItem(MenuViews.Interiors, CustomizeType.INTERIOR_PAINT);
         ShowColorPicker(Preferences.GetColor(currentCarID + CarKeys.InteriorColor));
     }
 
     public void TuningStanceButton()
     {
-        OpenItem(MenuViews.TuningStance, CustomizeType.TUNING_STANCE, StancePrice);
+        OpenItem(MenuViews.TuningStance, CustomizeType.TUNING_STANCE);
         ShowSavedStance();
     }
 
@@ -169,8 +162,9 @@ public sealed partial class UIManagerMenu
         customizeParent.Group().FadeIn();
     }
 
-    private void OpenItem(string view, CustomizeType type, int price)
+    private void OpenItem(string view, CustomizeType type)
     {
+        int price = Workshop.PriceOf(type);
         currentCustomizationName = (int)type;
         currentCustomizationPrice = price;
         OpenView(view);
@@ -179,9 +173,9 @@ public sealed partial class UIManagerMenu
     }
 
     /// <summary>The picker and the slider start at what the part has, so that what is bought is always what is seen.</summary>
-    private void OpenPainting(CustomizeType type, int price)
+    private void OpenPainting(CustomizeType type)
     {
-        OpenItem(MenuViews.Painting, type, price);
+        OpenItem(MenuViews.Painting, type);
         PaintCoat saved = PaintCoat.Saved(currentCarID, PaintJob.For(type)!.Parts[0]);
         ShowColorPicker(saved.Color);
         ColorPicked(tuningColorSetter.Color);

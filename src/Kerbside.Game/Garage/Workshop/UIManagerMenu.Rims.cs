@@ -5,8 +5,6 @@ namespace Kerbside.Game.Garage;
 
 public sealed partial class UIManagerMenu
 {
-    private const int RimPrice = 2000;
-
     public RimSizeSelector? rimSizeSelector;
     public int previewRimSize = RimSizeUtility.StandardSize;
 
@@ -22,7 +20,7 @@ public sealed partial class UIManagerMenu
 
     public void RimsButton()
     {
-        OpenItem(MenuViews.Rims, CustomizeType.RIMS, RimPrice);
+        OpenItem(MenuViews.Rims, CustomizeType.RIMS);
         previewRimSize = RimSizeUtility.GetSavedSize(scp);
         showingRims = Content.List(ContentPaths.Rims).ConvertAll(path => Path.GetFileName(path));
         int saved = showingRims.IndexOf(TheManager.SavedRimID(scp));
@@ -41,9 +39,7 @@ public sealed partial class UIManagerMenu
         }
     }
 
-    private bool HasPendingRimChanges() =>
-        SelectedRimID != TheManager.SavedRimID(scp)
-        || (RimSizeUtility.SupportsSize(SelectedRimID) && previewRimSize != RimSizeUtility.GetSavedSize(scp));
+    private bool HasPendingRimChanges() => Workshop.RimsDiffer(scp, SelectedRimID, previewRimSize);
 
     private void ShowSelectedRim()
     {
@@ -59,18 +55,6 @@ public sealed partial class UIManagerMenu
     }
 
     private void UpdateRimCustomizationState() => ShowPriceOrInstalled(HasPendingRimChanges());
-
-    private void SaveSelectedRim(string carID)
-    {
-        TheManager.currentRimID = SelectedRimID;
-        Preferences.SetString(carID + CarKeys.RimID, SelectedRimID);
-        if (RimSizeUtility.SupportsSize(SelectedRimID))
-        {
-            RimSizeUtility.Save(scp, previewRimSize);
-        }
-
-        UpdateRimCustomizationState();
-    }
 
     private void CloseRimList()
     {

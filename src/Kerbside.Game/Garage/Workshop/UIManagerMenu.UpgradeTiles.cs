@@ -54,26 +54,26 @@ public sealed partial class UIManagerMenu
     public SceneObject suspensionMaxObject = null!;
 
     private UpgradeTile EngineTile => new(
-        CarKeys.EngineLevel, enginePriceUnit, engineMaxLevel, engineButton,
+        new Upgrade(CarKeys.EngineLevel, enginePriceUnit, engineMaxLevel), engineButton,
         engineLevelLabel, enginePriceLabel, engineFillCircle, engineMaxObject);
 
     private UpgradeTile TurboTile => new(
-        CarKeys.TurboLevel, turboPriceUnit, turboMaxLevel, turboButton,
+        new Upgrade(CarKeys.TurboLevel, turboPriceUnit, turboMaxLevel), turboButton,
         turboLevelLabel, turboPriceLabel, turboFillCircle, turboMaxObject);
 
     private UpgradeTile TiresTile => new(
-        CarKeys.TireLevel, tiresPriceUnit, tiresMaxLevel, tiresButton,
+        new Upgrade(CarKeys.TireLevel, tiresPriceUnit, tiresMaxLevel), tiresButton,
         tiresLevelLabel, tiresPriceLabel, tiresFillCircle, tiresMaxObject);
 
     private UpgradeTile TransmissionTile => new(
-        CarKeys.TransmissionLevel, transmissionPriceUnit, transmissionMaxLevel, transmissionButton,
+        new Upgrade(CarKeys.TransmissionLevel, transmissionPriceUnit, transmissionMaxLevel), transmissionButton,
         transmissionLevelLabel, transmissionPriceLabel, transmissionFillCircle, transmissionMaxObject);
 
     private UpgradeTile NitroTile => new(
-        CarKeys.NitroLevel, nitroPriceUnit, nitroMaxLevel, nitroButton,
+        new Upgrade(CarKeys.NitroLevel, nitroPriceUnit, nitroMaxLevel), nitroButton,
         nitroLevelLabel, nitroPriceLabel, nitroFillCircle, nitroMaxObject);
 
     private UpgradeTile SuspensionTile => new(
-        CarKeys.SuspensionLevel, suspensionPriceUnit, suspensionMaxLevel, suspensionButton,
+        new Upgrade(CarKeys.SuspensionLevel, suspensionPriceUnit, suspensionMaxLevel), suspensionButton,
         suspensionLevelLabel, suspensionPriceLabel, suspensionFillCircle, suspensionMaxObject);
 }

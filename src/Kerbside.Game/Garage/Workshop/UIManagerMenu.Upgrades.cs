@@ -45,13 +45,13 @@ public sealed partial class UIManagerMenu
 
     private void BuyLevel(UpgradeTile tile)
     {
-        currentCustomizationPrice = tile.NextPrice;
-        if (tile.IsMaxed || !CanAfford(tile.NextPrice) || !Wallet.TryPay(tile.NextPrice))
+        Upgrade upgrade = tile.Upgrade;
+        currentCustomizationPrice = upgrade.NextPrice(currentCarID);
+        if (upgrade.IsMaxed(currentCarID) || !CanAfford(currentCustomizationPrice) || !upgrade.TryBuy(currentCarID))
         {
             return;
         }
 
-        Preferences.SetInt(currentCarID + tile.Key, tile.Level + 1);
         tile.Refresh();
         UpgradePerformanceVisual(HitTest.CentreOf(tile.Button.Owner));
         Mixer.PlayEffect(SoundPaths.Clip(SoundPaths.Purchase));

@@ -4,18 +4,10 @@ namespace Kerbside.Game.Garage;
 
 public sealed partial class UIManagerMenu
 {
-    private const int VinylPrice = 2500;
-
     /// <summary>The paths of the open list. A vinyl is painted only when it is first shown.</summary>
     private List<string> currentShowingTextures = [];
 
-    private string? SelectedVinylFamily => Selected switch
-    {
-        CustomizeType.PLAIN_VINYLS => VinylFamilies.Plain,
-        CustomizeType.COLORFUL_VINYLS => VinylFamilies.Colorful,
-        CustomizeType.CAMOUFLAGE_VINYLS => VinylFamilies.Camouflage,
-        _ => null,
-    };
+    private string? SelectedVinylFamily => Workshop.VinylFamilyOf(Selected);
 
     private string SelectedVinylName => Path.GetFileName(currentShowingTextures[currentArrayNumber]);
 
@@ -36,7 +28,7 @@ public sealed partial class UIManagerMenu
 
     private void OpenVinylList(CustomizeType type)
     {
-        OpenItem(MenuViews.Vinyls, type, TheManager.paintPrice(VinylPrice));
+        OpenItem(MenuViews.Vinyls, type);
         currentShowingTextures = Content.List(ContentPaths.Vinyls(SelectedVinylFamily!));
         OpenSelector(currentShowingTextures, selected: 0);
         UpdateShowingTexture();
