@@ -42,7 +42,10 @@ public sealed class PoliceChaseAI : Component
     /// <summary>Metres a second slower than the player for each metre that it is ahead of its place, and faster behind.</summary>
     private const float PlaceGain = 1f;
 
-    private const int UndoRounds = 3;
+    private const int UndoRounds = 8;
+
+    /// <summary>Car lengths behind the player's middle that the last of a long file keeps to, well short of losing it.</summary>
+    private const float LastInFile = 3f;
 
     /// <summary>Newtons for each km/h of the speed term and each metre that it lags.</summary>
     public float policeSpeed;
@@ -209,17 +212,17 @@ public sealed class PoliceChaseAI : Component
     /// </summary>
     private static void UndoCrashes()
     {
-        for (int round = 0; round < UndoRounds; round++)
+        bool moved = true;
+        for (int round = 0; round < UndoRounds && moved; round++)
         {
+            moved = false;
             for (int i = 0; i < Chasing.Count; i++)
             {
                 for (int j = i + 1; j < Chasing.Count; j++)
                 {
                     (PoliceChaseAI one, PoliceChaseAI other) = (Chasing[i], Chasing[j]);
-                    if (one.IsInPlay && other.IsInPlay)
-                    {
-                        Pursuit.PushApart(one.rb, one.footprint, other.rb, other.footprint);
-                    }
+                    moved |= one.IsInPlay && other.IsInPlay
+                        && Pursuit.PushApart(one.rb, one.footprint, other.rb, other.footprint);
                 }
             }
         }
@@ -259,7 +262,7 @@ public sealed class PoliceChaseAI : Component
             (inFile, before) = (across + 1, across);
         }
 
-        return Math.Min(inFile, 2) - 1 - before;
+        return MathF.Max(Math.Min(inFile, 2) - 1 - before, -LastInFile);
     }
 
     /// <summary>Whether it is close and not yet wholly behind the camera: to change sides it would cross the view.</summary>

@@ -128,14 +128,17 @@ public static class Pursuit
         }
     }
 
-    /// <summary>The same for two pursuers, which each move half the way.</summary>
-    public static void PushApart(Body one, Vector2 oneFootprint, Body other, Vector2 otherFootprint)
+    /// <summary>The same for two pursuers, which each move half the way; whether they had to.</summary>
+    public static bool PushApart(Body one, Vector2 oneFootprint, Body other, Vector2 otherFootprint)
     {
-        if (OutOf(ClearZone.Of(one, oneFootprint), ClearZone.Of(other, otherFootprint)) is { } way)
+        if (OutOf(ClearZone.Of(one, oneFootprint), ClearZone.Of(other, otherFootprint)) is not { } way)
         {
-            one.Owner.Position += way / 2f;
-            other.Owner.Position -= way / 2f;
+            return false;
         }
+
+        one.Owner.Position += way / 2f;
+        other.Owner.Position -= way / 2f;
+        return true;
     }
 
     /// <summary>How far one rectangle must move to stand a hand's breadth from another, or nothing if it does.</summary>
