@@ -14,6 +14,9 @@ public sealed class ChaseWatch
 
     private const int Directions = 36;
 
+    /// <summary>Police further from the player's car than this do not count as in the picture.</summary>
+    private const float InViewMetres = 20f;
+
     private static readonly Vector3[] Axes =
         [.. Enumerable.Range(0, Directions).Select(i => Vectors.FromHeading(180f * i / Directions)), Vector3.UnitY];
 
@@ -34,10 +37,15 @@ public sealed class ChaseWatch
 
     public int MostPolice { get; private set; }
 
+    /// <summary>Police cars within 20 m of the player whose middle is in the picture, on average over the frames.</summary>
+    public float InView => Frames == 0 ? 0f : (float)seen / Frames;
+
+    private int seen;
+
     public override string ToString() =>
         $"{Frames} frames, up to {MostPolice} police: inside the player's car in {InPlayerFrames} (deepest " +
         $"{DeepestInPlayer:0.00} m), inside each other in {InPoliceFrames} (deepest {DeepestInPolice:0.00} m), " +
-        $"the camera inside a car in {CameraInsideFrames}";
+        $"the camera inside a car in {CameraInsideFrames}; {InView:0.0} police near and in view";
 
     public void Sample()
     {
@@ -47,7 +55,9 @@ public sealed class ChaseWatch
         }
 
         Frames++;
-        Vector3[][] police = [.. Stage.FindAll<PoliceChaseAI>().Select(chaser => Hull(chaser.Owner))];
+        List<PoliceChaseAI> chasers = Stage.FindAll<PoliceChaseAI>();
+        seen += chasers.Count(chaser => InPicture(camera, car, chaser.Owner));
+        Vector3[][] police = [.. chasers.Select(chaser => Hull(chaser.Owner))];
         Vector3[] player = Hull(car);
         MostPolice = Math.Max(MostPolice, police.Length);
 
@@ -59,6 +69,14 @@ public sealed class ChaseWatch
         InPoliceFrames += inPolice > DeepMetres ? 1 : 0;
         Vector3 eye = camera.Owner.Position;
         CameraInsideFrames += police.Append(player).Any(hull => Contains(hull, eye)) ? 1 : 0;
+    }
+
+    private static bool InPicture(Camera camera, SceneObject car, SceneObject police)
+    {
+        Vector3 middle = police.PointToWorld(Vector3.UnitY * 0.7f);
+        Vector3 pixel = camera.WorldToScreen(middle);
+        return Vector3.Distance(middle, car.Position) < InViewMetres && pixel.Z > 0f
+            && pixel.X >= 0f && pixel.X <= Display.Width && pixel.Y >= 0f && pixel.Y <= Display.Height;
     }
 
     private static Vector3[] Hull(SceneObject car) =>

@@ -61,6 +61,45 @@ public sealed class PursuitTests : EngineTest
         Assert.True(Vector3.Distance(chasers[0].Position, car.Position) < 6f, "the first chaser hung back");
     }
 
+    /// <summary>A car 2 m wide and 4 m long at the origin, facing +Z, against another of its size.</summary>
+    [Theory]
+    [InlineData(3f, 0f, 0f, 1f, 1f, 0f)] // abreast
+    [InlineData(2.2f, -3f, 0f, 0.2f, 1f, 0f)] // at a rear quarter, where the line between the middles crosses both
+    [InlineData(0f, 3.8f, 0f, -0.2f, 0f, 1f)] // nose into tail
+    [InlineData(0.5f, 3.5f, 90f, 0.5f, 0f, 1f)] // across the nose
+    [InlineData(-2.5f, 2.5f, 45f, 0.41f, -0.71f, 0.71f)] // turned across its front corner
+    public void FootprintsArePartedAlongTheSideThatPartsThemMost(
+        float right, float ahead, float heading, float gap, float towardRight, float towardAhead)
+    {
+        var half = new Vector2(1f, 2f);
+        var car = new ClearZone(Vector3.Zero, Vector3.UnitZ, half, Vector3.Zero);
+        var other = new ClearZone(new Vector3(right, 0f, ahead), Vectors.FromHeading(heading), half, Vector3.Zero);
+
+        (float apart, Vector3 toward) = car.Apart(other);
+        Assert.Equal(gap, apart, 0.01f);
+        Assert.Equal(towardRight, toward.X, 0.01f);
+        Assert.Equal(towardAhead, toward.Z, 0.01f);
+    }
+
+    [Fact]
+    public void ACrashIsUndoneHalfByEachPursuerAndWhollyByTheOneInThePlayersCar()
+    {
+        var half = new Vector2(1f, 2f);
+        Body one = Slider(new Vector3(0f, 0f, 0f)), other = Slider(new Vector3(1.5f, 0f, 0f));
+        Assert.True(Pursuit.PushApart(one, half, other, half));
+        Assert.Equal(-0.325f, one.Owner.Position.X, 0.001f);
+        Assert.Equal(1.825f, other.Owner.Position.X, 0.001f);
+
+        var player = new ClearZone(new Vector3(0f, 0f, 3.5f), Vector3.UnitZ, half, Vector3.Zero);
+        Pursuit.PushOut(one, half, player);
+        Assert.Equal(-0.325f, one.Owner.Position.X, 0.001f);
+        Assert.Equal(-0.65f, one.Owner.Position.Z, 0.001f);
+        Pursuit.PushOut(other, half, player with { Middle = new Vector3(0f, 0f, 40f) });
+        Assert.Equal(new Vector3(1.825f, 0f, 0f), other.Owner.Position);
+
+        static Body Slider(Vector3 place) => new SceneObject("Chaser") { Position = place }.Add(new Body());
+    }
+
     [Theory]
     [InlineData(-3f, 1)]
     [InlineData(50f, null)]
