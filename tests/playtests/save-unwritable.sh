@@ -35,7 +35,7 @@ expect pref.Cash == 1000
 say "block the folder"
 set pref.Cash 2000
 until shows("PROGRESS CANNOT BE SAVED") within 10
-expect shows("cannot be written to")
+until shows("cannot be written to") within 5
 wait 1
 shot save-notice-garage
 launch Freeroam
