@@ -22,14 +22,14 @@ public static partial class GameSettings
     {
         ApplyVolumes();
         VehicleSettings.Instance.AutomaticGear = AutomaticGear;
-        if (GameManager.currentCarController.Exists())
+        if (GameManager.currentCarController is { } car)
         {
-            ApplyTo(GameManager.currentCarController);
+            ApplyTo(car);
         }
 
-        if (TheManager.carCamera.Exists())
+        if (TheManager.carCamera is { } rig)
         {
-            ApplyTo(TheManager.carCamera);
+            ApplyTo(rig);
         }
 
         ArrowsControlButton.sensitivity = SteerScale(ArrowKey);

@@ -69,7 +69,7 @@ public sealed partial class UIManagerMenu : Component
         GameManager.currentQuality = GraphicsLevels.Saved;
         ApplyMenuGraphics();
         PlaySceneMusic(SoundPaths.MenuMusic);
-        GameManager.currentCamera = mainCamera;
+        CurrentCar.Watch(mainCamera);
         TheManager.currentCarLevel = 1;
         TheManager.GetMaterials();
     }

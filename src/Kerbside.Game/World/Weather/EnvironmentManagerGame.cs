@@ -91,7 +91,7 @@ public sealed partial class EnvironmentManagerGame : Component
             return;
         }
 
-        if (!weatherStarted && GameManager.currentCarObject.Exists())
+        if (!weatherStarted && GameManager.currentCarObject is not null)
         {
             StartWeather();
         }
