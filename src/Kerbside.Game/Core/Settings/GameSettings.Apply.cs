@@ -39,6 +39,14 @@ public static partial class GameSettings
         UIManagerGamePlay.Instance.IfExists()?.ApplyViewAndHud();
     }
 
+    /// <summary>Forgets the cars, the camera and the sliders that the settings were applied to.</summary>
+    internal static void Reset()
+    {
+        engineBase.Clear();
+        (fovOwner, fovBase) = (null, default);
+        bound.Clear();
+    }
+
     private static void ApplyTo(CarController car)
     {
         var (quietest, loudest) =

@@ -18,7 +18,7 @@ public static class CurrentCar
     /// <summary>What the player's car touches, and whether it is in the air.</summary>
     public static CarCollision? Collision { get => field.IfExists(); private set; }
 
-    /// <summary>The car that the player is in, or last got out of: another than their own after a change of cars on foot.</summary>
+    /// <summary>The car that the player is in, or last got out of: not their own after a change of cars on foot.</summary>
     public static SceneObject? Driving { get => field.IfExists(); private set; }
 
     /// <summary>The controller of <see cref="Driving"/>.</summary>

@@ -44,6 +44,12 @@ public sealed partial class UIManagerMenu : Component
 
     public void CloseThankYouButton() => thankYouForUpdatingParent.Hide();
 
+    internal static void Reset()
+    {
+        Instance = null!;
+        OnEscapeButton = null;
+    }
+
     protected override void OnCreate()
     {
         firstCarSpawn = true;
