@@ -30,12 +30,6 @@ public sealed class MapSwitchTests : EngineTest
         Array.ForEach([SceneNames.Port, SceneNames.Club1], name => Stage.Register(name, () => { }));
     }
 
-    public override void Dispose()
-    {
-        UIManagerGamePlay.Instance = null!;
-        base.Dispose();
-    }
-
     [Theory]
     [InlineData(EventTypes.SprintRace, true, true)]
     [InlineData(EventTypes.SprintRace, false, false)]
