@@ -6,8 +6,10 @@ using Kerbside.Assets.People;
 using Kerbside.Assets.Props;
 using Kerbside.Assets.Regions;
 using Kerbside.Assets.Scenes;
+using Kerbside.Assets.Screens;
 using Kerbside.Assets.Sounds;
 using Kerbside.Assets.Weather;
+using Kerbside.Game;
 
 namespace Kerbside.Assets;
 
@@ -35,6 +37,17 @@ public static class GameContent
         GarageScene.Register();
         DrivingScene.Register();
         SoundContent.Register();
+    }
+
+    /// <summary>
+    /// Returns every static of the game, its rules' and its content's, to its value at launch, as <see cref="GameLoop.Reset"/>
+    /// does the engine's. Tests start with both.
+    /// </summary>
+    public static void Reset()
+    {
+        GameStatics.Reset();
+        CarTable.Reset();
+        DrivingTips.Reset();
     }
 
     /// <summary>Registers the content, starts preparing its slow parts and asks for the first scene.</summary>

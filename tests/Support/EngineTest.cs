@@ -2,8 +2,10 @@
 
 namespace Kerbside.Tests;
 
-/// <summary>A test on a freshly reset engine. An error in the log that the test did not take fails it.</summary>
-public abstract class EngineTest : IDisposable
+/// <summary>
+/// A test on a freshly reset engine, and game where the project has one. An error in the log that the test did not take fails it.
+/// </summary>
+public abstract partial class EngineTest : IDisposable
 {
     protected const float FrameSeconds = 1f / 60f;
 
@@ -13,6 +15,7 @@ public abstract class EngineTest : IDisposable
     {
         Log.Sink = static (_, _) => { };
         GameLoop.Reset();
+        ResetGame();
         Log.Sink = (level, message) => (level == LogLevel.Error ? errors : Messages).Add(message);
     }
 
@@ -48,6 +51,9 @@ public abstract class EngineTest : IDisposable
 
         return frames * FrameSeconds;
     }
+
+    /// <summary>Resets the game's statics, in the projects that test the game.</summary>
+    static partial void ResetGame();
 
     /// <summary>The errors logged so far, which then count as expected.</summary>
     protected List<string> TakeErrors()

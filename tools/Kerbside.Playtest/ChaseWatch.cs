@@ -49,7 +49,7 @@ public sealed class ChaseWatch
 
     public void Sample()
     {
-        if (GameManager.currentCarObject.IfExists() is not { } car || Camera.Main is not { } camera)
+        if (GameManager.currentCarObject is not { } car || Camera.Main is not { } camera)
         {
             return;
         }

@@ -31,8 +31,10 @@ public static class CarTable
     private static readonly JsonSerializerOptions Format =
         new(JsonSerializerDefaults.Web) { Converters = { new JsonStringEnumConverter() } };
 
+    private static CarRow[]? rows;
+
     public static IReadOnlyList<CarRow> Rows =>
-        field ??= JsonSerializer.Deserialize<CarRow[]>(Content.Require<string>(ContentPath), Format)!;
+        rows ??= JsonSerializer.Deserialize<CarRow[]>(Content.Require<string>(ContentPath), Format)!;
 
     public static IEnumerable<string> Ids => Rows.Select(row => row.Id);
 
@@ -45,4 +47,7 @@ public static class CarTable
         .. Ids.Except(ids).Select(id => $"car {id} has no {part}"),
         .. ids.Except(Ids).Select(id => $"the {part} {id} has no car"),
     ];
+
+    /// <summary>Forgets the table read, which belongs to the content that the engine's reset drops.</summary>
+    internal static void Reset() => rows = null;
 }

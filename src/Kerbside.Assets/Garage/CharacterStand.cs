@@ -54,7 +54,7 @@ internal sealed class CharacterStand(UIManagerMenu menu) : Component
                 || Vector3.Distance(person.Position, menu.mainCamera.Owner.Position) > NearestToCamera;
         }
 
-        if (menu.currentCarID == standingBy || !menu.currentCarObject.Exists())
+        if (menu.currentCarID == standingBy || menu.currentCarObject is null)
         {
             return;
         }

@@ -61,7 +61,7 @@ internal sealed class GarageCamera(UIManagerMenu menu, CameraRotateAroundObject 
     {
         // The character view moves the camera itself, so what carries it must stand still.
         pivot.reset = menu.currentMenu == MenuViews.Character;
-        if (pivot.reset || !menu.currentCarObject.Exists())
+        if (pivot.reset || menu.currentCarObject is null)
         {
             Zoom(1f);
             return;

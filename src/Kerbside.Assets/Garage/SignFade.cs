@@ -42,7 +42,7 @@ internal sealed class SignFade(UIManagerMenu menu, MeshView sign) : Component
     /// <summary>Window pixels from the bottom of the window up to the top of the car's box.</summary>
     private Rect CarArea()
     {
-        if (!menu.currentCarObject.Exists())
+        if (menu.currentCarObject is null)
         {
             return default;
         }

@@ -46,7 +46,7 @@ public sealed class GameplayManager : Component
     /// <summary>Frees the car from whatever was holding it.</summary>
     public void ClearFreezeTruck()
     {
-        if (GameManager.currentCarObject.IfExists()?.Get<Body>() is { } body)
+        if (GameManager.currentCarObject?.Get<Body>() is { } body)
         {
             body.Frozen = Freeze.None;
             body.IsKinematic = false;

@@ -43,7 +43,7 @@ internal static class CarShowcase
     /// <summary>Puts a car on show as it leaves the factory.</summary>
     public static void Show(string carId)
     {
-        GameManager.currentCarObject.IfExists()?.DestroyNow();
+        GameManager.currentCarObject?.DestroyNow();
         SceneObject root = Content.Require<SceneObject>(ContentPaths.Car(carId)).Spawn();
         StockCarProperties stock = root.Require<StockCarProperties>();
         TheManager.AdoptCar(root);

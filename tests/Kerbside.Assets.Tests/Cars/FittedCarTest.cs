@@ -19,9 +19,9 @@ public abstract class FittedCarTest : EngineTest
             new SceneObject("Ground").Add(new BoxCollider { Centre = -Vector3.UnitY, Size = new Vector3(2000f, 2f, 2000f) }));
         Stage.Load(SceneNames.Game);
         RunFrames(2);
-        GameManager.currentCarObject = Content.MakeTemplate("Car", Build).Spawn();
-        Car = GameManager.currentCarObject.Require<CarController>();
-        new SceneObject("Game").Add(new GameManager { carController = Car });
+        new SceneObject("Game").Add<GameManager>();
+        CurrentCar.Take(Content.MakeTemplate("Car", Build).Spawn());
+        Car = CurrentCar.Controller!;
         Eye = new SceneObject("Camera", Car.Owner) { LocalPosition = new Vector3(0f, 2f, -6f) };
         Eye.Add(new Camera());
     }

@@ -13,9 +13,6 @@ public abstract class PeopleTest : EngineTest
         PeopleContent.Register();
         Stage.Register(SceneNames.Game, () => AddBlock(-Vector3.UnitY, new Vector3(2000f, 2f, 2000f)));
         Stage.Load(SceneNames.Game);
-
-        // A walker ignores the street while the garage is the scene, and no scene flow runs here to say that it is not.
-        GameManager.currentScene = SceneNames.Game;
         RunFrames(2);
     }
 

@@ -10,7 +10,6 @@ public sealed class ChallengeProgressTests : EngineTest
     {
         DataFiles.Register();
         Missions.Register();
-        ChallengeLaunchService.ResetSession();
         foreach (ChallengeMission mission in ChallengeCatalog.All)
         {
             Content.RegisterTemplate(mission.StarterResourcePath, root => root.Add(

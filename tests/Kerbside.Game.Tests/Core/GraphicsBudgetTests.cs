@@ -5,18 +5,6 @@ namespace Kerbside.Game.Tests.Core;
 
 public sealed class GraphicsBudgetTests : EngineTest
 {
-    public GraphicsBudgetTests()
-    {
-        TheManager.appliedRenderScale = -1f;
-        MemoryGuard.TextureMipFloor = 0;
-    }
-
-    public override void Dispose()
-    {
-        MemoryGuard.TextureMipFloor = 0;
-        base.Dispose();
-    }
-
     [Theory]
     [InlineData(1, 16000, 1, 30, 896)]
     [InlineData(2, 4000, 1, 60, 1088)]

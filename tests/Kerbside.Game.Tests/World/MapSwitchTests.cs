@@ -23,17 +23,11 @@ public sealed class MapSwitchTests : EngineTest
         UIManagerGamePlay.Instance = game = new UIManagerGamePlay
         {
             mapLoadingParent = new SceneObject("Loading") { Shown = false },
-            currentCamera = new SceneObject("Eye").Add(new Camera()),
             normalViewDistance = 500f,
             airportViewDistance = 900f,
         };
+        CurrentCar.Watch(new SceneObject("Eye").Add(new Camera()));
         Array.ForEach([SceneNames.Port, SceneNames.Club1], name => Stage.Register(name, () => { }));
-    }
-
-    public override void Dispose()
-    {
-        UIManagerGamePlay.Instance = null!;
-        base.Dispose();
     }
 
     [Theory]

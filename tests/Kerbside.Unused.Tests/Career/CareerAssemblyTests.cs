@@ -25,7 +25,7 @@ public sealed class CareerAssemblyTests : EngineTest
 
         Preferences.SetString(PrefKeys.CurrentCarID, Id);
         Preferences.SetString(Id + CarKeys.RimID, "020");
-        (TheManager.currentTireSizeID, CareerManager.currentWideBodyWidth) = ("010", 0f);
+        TheManager.currentTireSizeID = "010";
         CareerManager.carStartTransform = new SceneObject("Start") { Rotation = Rotations.Yaw(90f) };
         new SceneObject("Game").Add<GameManager>();
     }

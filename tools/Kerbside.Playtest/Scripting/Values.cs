@@ -20,7 +20,7 @@ public static partial class Values
     }
 
     public static SceneObject Car =>
-        GameManager.currentCarObject.IfExists() ?? throw new PlaytestFailure("there is no car");
+        GameManager.currentCarObject ?? throw new PlaytestFailure("there is no car");
 
     public static UIManagerGamePlay Game =>
         UIManagerGamePlay.Instance.IfExists() ?? throw new PlaytestFailure("expected the driving scene");

@@ -19,7 +19,7 @@ public static class DrivingWords
     private const float DefaultPatienceSeconds = 300f;
 
     internal static CarController Car =>
-        GameManager.currentCarObject.IfExists()?.Get<CarController>() ?? throw new PlaytestFailure("expected a car to drive");
+        GameManager.currentCarController ?? throw new PlaytestFailure("expected a car to drive");
 
     [Word("drive wild")]
     public static void DriveWild(Session session, Line line) => new Joyride(session, Car).Run(line.Number("seconds"));

@@ -42,7 +42,7 @@ internal static class HudKit
     }
 
     /// <summary>The switches inside the car that is being driven.</summary>
-    public static InteriorSystem? Cabin(this UIManagerGamePlay game) => game.currentCarObject.IfExists()?.Get<InteriorSystem>();
+    public static InteriorSystem? Cabin(this UIManagerGamePlay game) => game.currentCarObject?.Get<InteriorSystem>();
 
     /// <summary>Lights the switch's icon and edge while <paramref name="isOn"/> holds, for a switch of the HUD itself.</summary>
     public static Button LitWhen(this Button button, Func<bool> isOn, Color? color = null)

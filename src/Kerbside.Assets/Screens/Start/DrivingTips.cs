@@ -23,4 +23,6 @@ public static class DrivingTips
     ];
 
     public static (Sprite Icon, string Text) Next() => All[shown++ % All.Count];
+
+    internal static void Reset() => shown = 0;
 }

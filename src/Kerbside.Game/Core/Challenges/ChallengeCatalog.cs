@@ -61,6 +61,9 @@ public static class ChallengeCatalog
 
     public static int LevelCount(ChallengeCategory category) => GetMissions(category) is [.., var last] ? last.Level : 0;
 
+    /// <summary>Forgets the listing read, so that the file and the plans are read again.</summary>
+    internal static void Reset() => current = null;
+
     private sealed class Listing
     {
         private readonly Dictionary<ChallengeCategory, IReadOnlyList<ChallengeMission>> categories = [];

@@ -96,6 +96,12 @@ public static class ChallengeLaunchService
         ReturnToChallenges = false;
     }
 
+    internal static void Reset()
+    {
+        ResetSession();
+        LastCategory = default;
+    }
+
     private static EventProperties? FindOrSpawnStarter(SceneObject parent, ChallengeMission mission) =>
         ChallengeProgress.StartersBelow(parent).Find(starter => starter.Mission == mission)
         ?? ChallengeProgress.StartersBelow(ChallengeProgress.SpawnStarter(parent, mission)).FirstOrDefault();

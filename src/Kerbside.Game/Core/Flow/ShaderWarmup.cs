@@ -35,4 +35,6 @@ public static class ShaderWarmup
         Progress = 1f;
         Log.Info($"[ShaderWarmup] {shaders.VariantCount} variants in {Clock.RealTime - start:F1}s");
     }
+
+    internal static void Reset() => (done, Progress) = (false, 0f);
 }

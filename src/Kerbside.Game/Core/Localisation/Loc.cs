@@ -92,6 +92,8 @@ public static class Loc
         label.FontSize = TranslationFit.FontSize(memory.original, label.Text, baseSize);
     }
 
+    internal static void Reset() => (table, tableLanguage) = (null, null);
+
     private static Dictionary<string, string> CurrentTable()
     {
         string language = Language;

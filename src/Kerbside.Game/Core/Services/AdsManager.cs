@@ -83,6 +83,12 @@ public sealed partial class AdsManager : Component
     private static bool MayAskForConsent() =>
         UIManagerMenu.Instance.IfExists() is { DriveLaunchInProgress: false } && !AgeGatePanel.IsChildUser;
 
+    internal static void Reset()
+    {
+        Instance = null;
+        adLog.Clear();
+    }
+
     private static void LogAd(string message)
     {
         Log.Info("Ads: " + message);

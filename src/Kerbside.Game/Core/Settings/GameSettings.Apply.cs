@@ -22,14 +22,14 @@ public static partial class GameSettings
     {
         ApplyVolumes();
         VehicleSettings.Instance.AutomaticGear = AutomaticGear;
-        if (GameManager.currentCarController.Exists())
+        if (GameManager.currentCarController is { } car)
         {
-            ApplyTo(GameManager.currentCarController);
+            ApplyTo(car);
         }
 
-        if (TheManager.carCamera.Exists())
+        if (TheManager.carCamera is { } rig)
         {
-            ApplyTo(TheManager.carCamera);
+            ApplyTo(rig);
         }
 
         ArrowsControlButton.sensitivity = SteerScale(ArrowKey);
@@ -37,6 +37,14 @@ public static partial class GameSettings
         SteeringWheelController.sensitivity = SteerScale(WheelKey);
         SetMusicVolume(UIManagerGamePlay.Instance, MusicVolume);
         UIManagerGamePlay.Instance.IfExists()?.ApplyViewAndHud();
+    }
+
+    /// <summary>Forgets the cars, the camera and the sliders that the settings were applied to.</summary>
+    internal static void Reset()
+    {
+        engineBase.Clear();
+        (fovOwner, fovBase) = (null, default);
+        bound.Clear();
     }
 
     private static void ApplyTo(CarController car)

@@ -38,5 +38,7 @@ public static class SpeedUnitSettings
         Changed?.Invoke();
     }
 
+    internal static void Reset() => Changed = null;
+
     private static string SpeedName(bool miles) => miles ? MilesPerHour : KilometresPerHour;
 }

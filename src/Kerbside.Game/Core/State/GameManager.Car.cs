@@ -6,17 +6,17 @@ namespace Kerbside.Game.Core;
 public sealed partial class GameManager
 {
     /// <summary>The controller of <see cref="currentCarObject"/>.</summary>
-    public static CarController? currentCarController;
+    public static CarController? currentCarController => CurrentCar.Controller;
 
     /// <summary>The car being driven, which is another than the player's own after a change of cars on foot.</summary>
-    public CarController? carController;
+    public CarController? carController => CurrentCar.Driven;
 
-    public CarCollision? carCollision;
+    public CarCollision? carCollision => CurrentCar.Collision;
 
     /// <summary><see cref="carController"/>, for those who may run before there is a car or after it has gone.</summary>
-    public static CarController? DrivenCar => Instance.IfExists()?.carController.IfExists();
+    public static CarController? DrivenCar => CurrentCar.Driven;
 
-    public void SetCarProperties(SceneObject car) => carController = car.Get<CarController>();
+    public void SetCarProperties(SceneObject car) => CurrentCar.Drive(car);
 
     /// <summary>Gives each wheel the front or the rear caliper of its mounted rim, and hides the other.</summary>
     public void AssignCalipers(CarController carController)

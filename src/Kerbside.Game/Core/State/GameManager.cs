@@ -9,9 +9,9 @@ public sealed partial class GameManager : Component
     public static string currentScene = "";
 
     /// <summary>The player's car; in the garage, the one on show.</summary>
-    public static SceneObject? currentCarObject;
+    public static SceneObject? currentCarObject => CurrentCar.Object;
 
-    public static Camera? currentCamera;
+    public static Camera? currentCamera => CurrentCar.Camera;
     public static string currentCameraPosition = "";
 
     /// <summary>One of <see cref="GraphicsLevels"/>.</summary>

@@ -15,23 +15,21 @@ public static partial class TheManager
     private const float FrontCamberPerMetre = 400f;
     private const float RearCamberPerMetre = 200f;
 
-    public static CarController carController = null!;
-    public static CarCamera? carCamera;
-    public static CarCollision? carCollision;
+    public static CarController carController { get => CurrentCar.Controller!; set => CurrentCar.Take(value.Owner); }
+
+    public static CarCamera? carCamera { get => CurrentCar.Rig; set => CurrentCar.Follow(value!); }
+
+    public static CarCollision? carCollision => CurrentCar.Collision;
 
     // Where the right-hand wheels stand on the car as it was spawned, before any camber.
     public static float stockFrontPositionX;
     public static float stockRearPositionX;
 
-    /// <summary>Makes a car that was just spawned the player's car, for this class and for <see cref="GameManager"/>.</summary>
+    /// <summary>Makes a car that was just spawned the player's car, and notes where its wheels stand.</summary>
     public static void AdoptCar(SceneObject car)
     {
-        carController = car.Require<CarController>();
+        CurrentCar.Take(car);
         SetStockPositionsOffer(carController);
-        GameManager.currentCarObject = car;
-        GameManager.currentCarController = carController;
-        GameManager.Instance.SetCarProperties(car);
-        GameManager.Instance.carCollision = carCollision = car.Get<CarCollision>();
     }
 
     public static void SetStockPositionsOffer(CarController carController)

@@ -84,7 +84,7 @@ public static partial class TheManager
     }
 
     public static void ShowUnderglow(bool shown) =>
-        GameManager.currentCarObject.IfExists()?.Get<CarProperties>()?.ledProjector?.Owner.Shown = shown;
+        GameManager.currentCarObject?.Get<CarProperties>()?.ledProjector?.Owner.Shown = shown;
 
     public static int paintPrice(int price) => Maths.RoundToInt((float)price * currentCarLevel);
 

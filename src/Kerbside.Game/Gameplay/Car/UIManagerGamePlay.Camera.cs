@@ -12,8 +12,9 @@ public sealed partial class UIManagerGamePlay
     private const float OrbitDistanceMetres = 10f;
     private const float OrbitHeightMetres = 2.8f;
 
-    public SceneObject currentCameraObject = null!;
-    public Camera currentCamera = null!;
+    public SceneObject currentCameraObject => CurrentCar.Rig?.Owner!;
+
+    public Camera currentCamera => CurrentCar.Camera!;
 
     /// <summary>0 chase, 1 inside, 2 orbit, 3 hood.</summary>
     public int currentCameraModeNumber;
@@ -24,7 +25,7 @@ public sealed partial class UIManagerGamePlay
     public float defaultTpsDistance;
     public float defaultTpsHeight;
 
-    private CarCamera carCamera = null!;
+    private static CarCamera carCamera => CurrentCar.Rig!;
 
     public void ChangeCamera()
     {
@@ -60,17 +61,15 @@ public sealed partial class UIManagerGamePlay
     {
         airportView = airport;
         float distance = airport ? airportViewDistance : normalViewDistance;
-        if (currentCamera.Exists() && distance > 0f)
+        if (CurrentCar.Camera is { } camera && distance > 0f)
         {
-            currentCamera.FarClip = distance * GameSettings.ViewScale;
+            camera.FarClip = distance * GameSettings.ViewScale;
         }
     }
 
     private void SpawnCameraRig()
     {
-        currentCameraObject = Content.Require<SceneObject>(ContentPaths.CarCameraRig).Spawn();
-        TheManager.carCamera = carCamera = currentCameraObject.Require<CarCamera>();
-        GameManager.currentCamera = currentCamera = currentCameraObject.Require<Camera>();
+        CurrentCar.Follow(Content.Require<SceneObject>(ContentPaths.CarCameraRig).Spawn().Require<CarCamera>());
         currentCamera.Bloom.Enabled &= GameManager.currentQuality != GraphicsLevels.Low;
         normalViewDistance = currentCamera.FarClip = GameManager.currentQuality switch
         {

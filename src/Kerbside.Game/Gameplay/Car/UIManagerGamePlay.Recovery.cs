@@ -23,7 +23,7 @@ public sealed partial class UIManagerGamePlay
 
     public void SaveCarPosition()
     {
-        if (CarCollision.Instance.IfExists() is { grounded: true } && GameManager.DrivenCar is { } car)
+        if (TheManager.carCollision is { grounded: true } && GameManager.DrivenCar is { } car)
         {
             RememberSafePose(car.Owner);
         }
@@ -35,7 +35,7 @@ public sealed partial class UIManagerGamePlay
     /// <summary>Lifts the car upright where it is.</summary>
     public void ResetCar()
     {
-        if (TheManager.carCollision.IfExists() is not { } contacts || !(contacts.touched || contacts.grounded))
+        if (TheManager.carCollision is not { } contacts || !(contacts.touched || contacts.grounded))
         {
             return;
         }
@@ -97,6 +97,6 @@ public sealed partial class UIManagerGamePlay
         }
 
         // A car that never left the ground has no landing to clear this, and would lose its next jump.
-        resetingCar &= TheManager.carCollision.IfExists() is { grounded: false };
+        resetingCar &= TheManager.carCollision is { grounded: false };
     }
 }

@@ -12,12 +12,12 @@ public sealed partial class UIManagerGamePlay
 
     public SceneObject carSpawnPoint = null!;
 
-    public SceneObject currentCarObject = null!;
+    public SceneObject currentCarObject => CurrentCar.Object!;
 
     /// <summary>The car that the player is in, or last got out of.</summary>
-    public SceneObject currentDrivingCar = null!;
+    public SceneObject currentDrivingCar => CurrentCar.Driving!;
 
-    public CarController currentCarController = null!;
+    public CarController currentCarController => CurrentCar.Controller!;
     public string currentCarID = "";
     public CarChassis? currentCarChassis;
     public CarProperties carProperties = null!;
@@ -37,7 +37,7 @@ public sealed partial class UIManagerGamePlay
     public void SpawnCar()
     {
         SpawnCameraRig();
-        currentCarObject.IfExists()?.Destroy();
+        CurrentCar.Object?.Destroy();
         SceneObject template = Content.Require<SceneObject>(ContentPaths.Car(TheManager.SavedCarID()));
         currentCarID = template.Name;
         TakeCar(template.Spawn(carSpawnPoint.Position, carSpawnPoint.Rotation));
@@ -89,8 +89,6 @@ public sealed partial class UIManagerGamePlay
     private void TakeCar(SceneObject car)
     {
         TheManager.AdoptCar(car);
-        currentCarObject = currentDrivingCar = car;
-        currentCarController = TheManager.carController;
         currentCarChassis = currentCarController.chassis.Get<CarChassis>();
         carProperties = car.Require<CarProperties>();
         scp = car.Require<StockCarProperties>();

@@ -31,4 +31,7 @@ public static class ZoneGravity
         PhysicsWorld.Gravity = pull;
         outside = outside.HasValue ? pull : null;
     }
+
+    /// <summary>Forgets the pull to give back; the world's own is the engine's to reset.</summary>
+    internal static void Reset() => outside = null;
 }

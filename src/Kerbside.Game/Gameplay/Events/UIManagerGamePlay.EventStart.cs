@@ -32,7 +32,7 @@ public sealed partial class UIManagerGamePlay
     public void SetCarPose(Vector3 position, Quaternion rotation)
     {
         // A car that is fetched out of the air must not have the way counted as its jump.
-        resetingCar |= TheManager.carCollision.IfExists() is { grounded: false };
+        resetingCar |= TheManager.carCollision is { grounded: false };
         Restart(ref setCarPoseCo, SetCarPoseCo(position + (Vector3.UnitY * PoseLiftMetres), rotation));
     }
 

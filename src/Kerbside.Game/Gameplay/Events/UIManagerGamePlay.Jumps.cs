@@ -32,7 +32,7 @@ public sealed partial class UIManagerGamePlay
 
     private void ScoreJump()
     {
-        if (driftActivated || TheManager.carCollision.IfExists() is not { } car)
+        if (driftActivated || TheManager.carCollision is not { } car)
         {
             return;
         }

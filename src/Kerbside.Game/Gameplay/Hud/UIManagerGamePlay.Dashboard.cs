@@ -73,7 +73,7 @@ public sealed partial class UIManagerGamePlay
 
     private void UpdateDashboard()
     {
-        if (GameManager.DrivenCar is not { } car || !currentCarController.Exists())
+        if (GameManager.DrivenCar is not { } car || currentCarController is null)
         {
             return;
         }

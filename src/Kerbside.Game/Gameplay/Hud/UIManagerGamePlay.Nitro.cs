@@ -28,7 +28,7 @@ public sealed partial class UIManagerGamePlay
             TheManager.FitNitro(car, Preferences.GetInt(currentCarID + CarKeys.NitroLevel));
         }
 
-        bool airborne = GameManager.Instance.carCollision.IfExists() is { grounded: false };
+        bool airborne = TheManager.carCollision is { grounded: false };
         float refill = (car.driftingNow ? driftNosPerSecond : 0f) + (airborne ? airNosPerSecond : 0f);
         car.NoS = Math.Min(car.NoS + (refill * Clock.Delta), car.nosCapacity);
 

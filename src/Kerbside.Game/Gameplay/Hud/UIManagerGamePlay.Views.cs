@@ -30,10 +30,10 @@ public sealed partial class UIManagerGamePlay
             sprintRaceDashboardParent.IsActive ? RacePosition : 0,
             finishList.Count > 0));
 
-        InteriorSystem? cabin = currentCarObject.IfExists()?.Get<InteriorSystem>();
+        InteriorSystem? cabin = currentCarObject?.Get<InteriorSystem>();
         showSwitchLamps(new SwitchLamps(
             headLights,
-            currentCarController.IfExists()?.Get<LightsController>()?.Signal ?? LightsController.SignalLightStatus.off,
+            currentCarController?.Get<LightsController>()?.Signal ?? LightsController.SignalLightStatus.off,
             cabin?.started == true,
             cabin?.lWindow == true,
             cabin?.rWindow == true,

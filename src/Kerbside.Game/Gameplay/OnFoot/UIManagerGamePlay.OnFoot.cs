@@ -45,7 +45,7 @@ public sealed partial class UIManagerGamePlay
 
     public void GetOutOfCar()
     {
-        if (!onFoot && !enteringCar && currentDrivingCar.Exists() && currentCarController.IfExists()?.Speed <= FastestExitKmh)
+        if (!onFoot && !enteringCar && currentDrivingCar is not null && currentCarController?.Speed <= FastestExitKmh)
         {
             StartRoutine(LeaveCar(currentDrivingCar, currentCarController));
         }
@@ -144,7 +144,7 @@ public sealed partial class UIManagerGamePlay
         body.IsKinematic = true;
         walker.SetPose(BesideDriverDoor(car), Rotations.Yaw(car.Forward.Heading()));
         walker.Show();
-        GameManager.currentCamera.IfExists()?.Owner.Hide();
+        GameManager.currentCamera?.Owner.Hide();
         ShowOnFootControls(true);
         yield return Wait.Seconds(WalkerSettleSeconds);
 
@@ -157,7 +157,7 @@ public sealed partial class UIManagerGamePlay
 
     private IEnumerator<Wait> WatchDistanceToCar()
     {
-        while (onFoot && walkingCharacter.Exists() && currentDrivingCar.Exists())
+        while (onFoot && walkingCharacter.Exists() && currentDrivingCar is not null)
         {
             enterCarButton?.Owner.Shown =
                 Vector3.Distance(walkingCharacter.Owner.Position, currentDrivingCar.Position) < EnterWithinMetres;
@@ -191,7 +191,7 @@ public sealed partial class UIManagerGamePlay
 
     private void AimCarCameraAt(SceneObject car)
     {
-        GameManager.currentCamera.IfExists()?.Owner.Show();
-        currentCameraObject.IfExists()?.Get<CarCamera>()?.SetPlayerCar(car);
+        GameManager.currentCamera?.Owner.Show();
+        CurrentCar.Rig?.SetPlayerCar(car);
     }
 }

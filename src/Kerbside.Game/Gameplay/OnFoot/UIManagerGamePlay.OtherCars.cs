@@ -22,8 +22,7 @@ public sealed partial class UIManagerGamePlay
         car.Get<CarCollision>()?.Enabled = true;
         car.Get<CarController>()?.StartEngine();
         ShowDoorMarkers(false);
-        currentDrivingCar = car;
-        GameManager.Instance.SetCarProperties(car);
+        CurrentCar.Drive(car);
         EnableDisableButtonsOtherCar(!car.Require<CarProperties>().otherCar);
     }
 

@@ -50,7 +50,7 @@ public sealed partial class UIManagerGamePlay
         StartRoutine(ContinueEscapedButtonCo());
     }
 
-    private static void BlurView(bool blurred) => GameManager.currentCamera.IfExists()?.Blur.Enabled = blurred;
+    private static void BlurView(bool blurred) => GameManager.currentCamera?.Blur.Enabled = blurred;
 
     private IEnumerator<Wait> PoliceBustedCo()
     {

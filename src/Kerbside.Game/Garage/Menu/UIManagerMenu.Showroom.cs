@@ -15,7 +15,7 @@ public sealed partial class UIManagerMenu
 
     public bool firstCarSpawn;
     public SceneObject carSpawnTransform = null!;
-    public SceneObject? currentCarObject;
+    public SceneObject? currentCarObject => CurrentCar.Object;
     public CarProperties carProperties = null!;
     public StockCarProperties scp = null!;
     public string currentCarID = "";
@@ -40,7 +40,7 @@ public sealed partial class UIManagerMenu
     public void UpdateShowingCar()
     {
         int index = Math.Clamp(currentCarNumber + currentDirection, 0, menuCarNames.Count - 1);
-        if (index == currentCarNumber && currentCarObject.Exists())
+        if (index == currentCarNumber && currentCarObject is not null)
         {
             SetActiveArrows();
             return;
@@ -61,7 +61,7 @@ public sealed partial class UIManagerMenu
 
     public void KeepCarPosition()
     {
-        if (currentCarObject.Exists())
+        if (currentCarObject is not null)
         {
             Body body = currentCarObject.Require<Body>();
             body.IsKinematic = false;
@@ -134,12 +134,12 @@ public sealed partial class UIManagerMenu
         // Hidden as well as destroyed: it must not be there for this frame's physics, with the new car inside it.
         currentCarObject?.Hide();
         currentCarObject?.Destroy();
-        currentCarObject = Content.Require<SceneObject>(ContentPaths.Car(carID))
+        SceneObject car = Content.Require<SceneObject>(ContentPaths.Car(carID))
             .Spawn(carSpawnTransform.Position, carSpawnTransform.Rotation);
         currentCarID = carID;
-        carProperties = currentCarObject.Require<CarProperties>();
-        scp = currentCarObject.Require<StockCarProperties>();
-        TheManager.AdoptCar(currentCarObject);
+        carProperties = car.Require<CarProperties>();
+        scp = car.Require<StockCarProperties>();
+        TheManager.AdoptCar(car);
         TheManager.carController.canControl = false;
         TheManager.carCollision?.Enabled = false;
 

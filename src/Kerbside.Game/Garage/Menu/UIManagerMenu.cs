@@ -44,6 +44,12 @@ public sealed partial class UIManagerMenu : Component
 
     public void CloseThankYouButton() => thankYouForUpdatingParent.Hide();
 
+    internal static void Reset()
+    {
+        Instance = null!;
+        OnEscapeButton = null;
+    }
+
     protected override void OnCreate()
     {
         firstCarSpawn = true;
@@ -69,7 +75,7 @@ public sealed partial class UIManagerMenu : Component
         GameManager.currentQuality = GraphicsLevels.Saved;
         ApplyMenuGraphics();
         PlaySceneMusic(SoundPaths.MenuMusic);
-        GameManager.currentCamera = mainCamera;
+        CurrentCar.Watch(mainCamera);
         TheManager.currentCarLevel = 1;
         TheManager.GetMaterials();
     }

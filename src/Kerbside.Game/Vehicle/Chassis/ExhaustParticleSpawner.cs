@@ -14,7 +14,7 @@ public sealed class ExhaustParticleSpawner : Component
     {
         if (!Workshops.Contains(Stage.Active.Name))
         {
-            SceneObject? chassis = GameManager.currentCarObject.IfExists()?.Get<CarController>()?.chassis;
+            SceneObject? chassis = GameManager.currentCarController?.chassis;
             exhaustParticle.Spawn(Owner.Position, Owner.Rotation, chassis);
         }
     }

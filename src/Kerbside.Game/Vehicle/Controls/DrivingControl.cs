@@ -7,5 +7,5 @@ namespace Kerbside.Game.Vehicle;
 public abstract class DrivingControl : Component
 {
     /// <summary>Null before the car is spawned and after it has gone, while the HUD still runs.</summary>
-    protected static CarController? Car => GameManager.currentCarController.IfExists();
+    protected static CarController? Car => GameManager.currentCarController;
 }

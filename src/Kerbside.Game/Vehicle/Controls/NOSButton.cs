@@ -43,7 +43,7 @@ public sealed class NOSButton : DrivingControl, IPressHandler, IHoverHandler
         Car?.boostInput = pressed ? Boost : 1f;
         TheManager.boosting = pressed && Car is { NoS: > LeastNitro, gasInput: > LeastThrottle };
         TheManager.nitrousLight.IfExists()?.Shown = TheManager.boosting;
-        if (GameManager.currentCamera.IfExists() is { } camera)
+        if (GameManager.currentCamera is { } camera)
         {
             camera.MotionBlur.Enabled = TheManager.boosting && TheManager.useBlurEffect;
             TheManager.lastFov = TheManager.boosting ? camera.FieldOfView : TheManager.lastFov;

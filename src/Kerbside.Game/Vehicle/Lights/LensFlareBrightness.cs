@@ -57,7 +57,7 @@ public sealed class LensFlareBrightness : Component
 
     protected override void OnLateFrame()
     {
-        if (currentPivot.Exists() && (GameManager.currentCamera.IfExists() ?? Camera.Main) is { } camera)
+        if (currentPivot.Exists() && (GameManager.currentCamera ?? Camera.Main) is { } camera)
         {
             distance = Vector3.Distance(camera.Owner.Position, currentPivot.Position);
         }

@@ -77,7 +77,7 @@ public sealed class CharacterManager : Component
         walker.Owner.Position = car.enterPoint!.Position;
         walker.Owner.Hide();
         walker.characterCamera.Hide();
-        GameManager.currentCamera.IfExists()?.Owner.Show();
+        GameManager.currentCamera?.Owner.Show();
         enteredTruck = true;
         walker.character.CurrentStatus = OnFootController.Status.EnteredTruck;
     }

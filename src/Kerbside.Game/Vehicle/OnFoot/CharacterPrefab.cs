@@ -29,9 +29,8 @@ public sealed class CharacterPrefab : Component
         }
 
         UIManagerGamePlay.Instance.followTargetPolice.IfExists()?.SetParent(Owner);
-        if (GameManager.currentCamera.Exists())
+        if (GameManager.currentCamera?.Owner is { } carCamera)
         {
-            SceneObject carCamera = GameManager.currentCamera.Owner;
             characterCamera.Position = carCamera.Position;
             carCameraPose = (carCamera.LocalPosition, carCamera.LocalRotation);
         }
@@ -48,7 +47,7 @@ public sealed class CharacterPrefab : Component
             return;
         }
 
-        if (GameManager.currentCamera.IfExists()?.Owner is { } carCamera)
+        if (GameManager.currentCamera?.Owner is { } carCamera)
         {
             // Only a camera that was carried along has to be put back.
             if (!carCamera.Shown)
@@ -66,7 +65,7 @@ public sealed class CharacterPrefab : Component
     // The graphics level, the regions and the pause menu all set up the car's camera; the walker's must see the same world.
     protected override void OnLateFrame()
     {
-        if (characterCamera.Shown && GameManager.currentCamera.IfExists() is { } driving)
+        if (characterCamera.Shown && GameManager.currentCamera is { } driving)
         {
             Camera own = characterCamera.Require<Camera>();
             (own.FarClip, own.LayerMask) = (driving.FarClip, driving.LayerMask);

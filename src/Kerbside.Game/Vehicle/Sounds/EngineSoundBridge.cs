@@ -24,7 +24,7 @@ public sealed class EngineSoundBridge : Component
 
     private CarProperties? properties;
 
-    public static EngineSoundBridge? Instance { get => field.IfExists(); private set; }
+    public static EngineSoundBridge? Instance { get => field.IfExists(); internal set; }
 
     protected override void OnCreate() => Instance ??= this;
 

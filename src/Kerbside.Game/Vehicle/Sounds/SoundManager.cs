@@ -16,7 +16,7 @@ public sealed class SoundManager : Component
 
     private readonly List<SoundSource> pool = [];
 
-    public static SoundManager? Instance { get => field.IfExists(); private set; }
+    public static SoundManager? Instance { get => field.IfExists(); internal set; }
 
     public static SoundManager EnsureInstance()
     {

@@ -13,7 +13,7 @@ public sealed partial class CarCollision : Component, ITriggerListener, ICollisi
     private const float CompressRpm = 1200f;
     private const float CompressSeconds = 5f;
 
-    public static CarCollision Instance = null!;
+    public static CarCollision Instance => CurrentCar.Collision!;
 
     public CarController carController = null!;
 
@@ -92,7 +92,7 @@ public sealed partial class CarCollision : Component, ITriggerListener, ICollisi
     }
 
     public void ChangePositionOfTruck() =>
-        GameManager.currentCarObject.IfExists()?.Position = new Vector3(toPositionX, toPositionY, toPositionZ);
+        GameManager.currentCarObject?.Position = new Vector3(toPositionX, toPositionY, toPositionZ);
 
     public void EnteredTruck() => truckEntered = true;
 
@@ -102,7 +102,6 @@ public sealed partial class CarCollision : Component, ITriggerListener, ICollisi
 
     protected override void OnCreate()
     {
-        Instance = this;
         carController = Owner.Require<CarController>();
         echo = Owner.GetInChildren<EchoZone>();
     }

@@ -79,6 +79,13 @@ public sealed class TagSpread : Component
 
     protected override void OnDisable() => Shown.Remove(this);
 
+    internal static void Reset()
+    {
+        Shown.Clear();
+        Seen.Clear();
+        spreadFrame = -1;
+    }
+
     // One pass lays out every tag, because where one may stand depends on the others.
     protected override void OnLateFrame()
     {

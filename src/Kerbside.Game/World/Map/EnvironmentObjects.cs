@@ -69,7 +69,7 @@ public sealed partial class EnvironmentObjects : Component
         while (true)
         {
             yield return Wait.Seconds(BillboardSeconds);
-            if (isNight && GameManager.currentCamera.IfExists() is { } camera)
+            if (isNight && GameManager.currentCamera is { } camera)
             {
                 TurnBillboards(camera.Owner.Angles.Y);
             }

@@ -44,7 +44,7 @@ public sealed partial class HitchhikerController : ICollisionListener
     public void CheckCarSpeed()
     {
         float harmless = currentState == CharacterState.exitCar ? HarmlessWhileExitingKmh : HarmlessKmh;
-        if (GameManager.currentCarController.Exists() && GameManager.currentCarController.Speed > harmless)
+        if (GameManager.currentCarController?.Speed > harmless)
         {
             Die(thrown: false);
         }

@@ -72,7 +72,7 @@ public sealed partial class HitchhikerController : IAnimationListener
 
     private void BindToCar()
     {
-        carProperties = GameManager.currentCarController.IfExists()?.Get<CarProperties>();
+        carProperties = GameManager.currentCarController?.Get<CarProperties>();
         if (carProperties is not
             {
                 rightDoorMainParent: { } door,

@@ -125,6 +125,8 @@ public sealed class PoliceChaseAI : Component
         Chasing.Add(this);
     }
 
+    internal static void Reset() => Chasing.Clear();
+
     protected override void OnDestroy()
     {
         Chasing.Remove(this);

@@ -19,7 +19,7 @@ public sealed class CheckpointRotator : Component
 {
     public SceneObject? ct;
 
-    protected override void OnStart() => ct = GameManager.currentCamera.IfExists()?.Owner;
+    protected override void OnStart() => ct = GameManager.currentCamera?.Owner;
 
     protected override void OnFrame()
     {

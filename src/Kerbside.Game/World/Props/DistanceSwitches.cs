@@ -12,7 +12,7 @@ public class DisableEnableObject : Component
     /// <summary>The camera.</summary>
     public SceneObject? T;
 
-    protected override void OnStart() => T = GameManager.currentCamera.IfExists()?.Owner;
+    protected override void OnStart() => T = GameManager.currentCamera?.Owner;
 
     protected override void OnFrame()
     {

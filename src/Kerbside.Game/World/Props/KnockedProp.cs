@@ -12,7 +12,7 @@ public sealed class KnockedProp : Component
 
     protected override void OnStart()
     {
-        Vector3 push = GameManager.currentCarObject.IfExists()?.Get<Body>()?.Velocity ?? Vector3.Zero;
+        Vector3 push = GameManager.currentCarObject?.Get<Body>()?.Velocity ?? Vector3.Zero;
         Body body = Owner.Require<Body>();
         body.Velocity =
             (push * ShareOfCarSpeed) + (((Vector3.UnitY * LiftPerSpeed) + (Chance.OnSphere() * 0.1f)) * push.Length());

@@ -60,7 +60,7 @@ public sealed partial class EnvironmentManagerGame : Component
     private bool nightSet;
     private bool daySet;
 
-    public static EnvironmentManagerGame? Instance { get => field.IfExists(); private set; }
+    public static EnvironmentManagerGame? Instance { get => field.IfExists(); internal set; }
 
     public static void ApplySceneFogQuality(int level)
     {
@@ -91,7 +91,7 @@ public sealed partial class EnvironmentManagerGame : Component
             return;
         }
 
-        if (!weatherStarted && GameManager.currentCarObject.Exists())
+        if (!weatherStarted && GameManager.currentCarObject is not null)
         {
             StartWeather();
         }

@@ -8,7 +8,7 @@ public sealed class DropArea : Component
 
     public SceneObject? dropAreaArrow;
 
-    public static DropArea? Instance { get; private set; }
+    public static DropArea? Instance { get; internal set; }
 
     public void SetActiveArrow() => dropAreaArrow?.Show();
 

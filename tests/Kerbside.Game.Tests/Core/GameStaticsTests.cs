@@ -1,0 +1,11 @@
+using Kerbside.Assets;
+
+namespace Kerbside.Game.Tests.Core;
+
+public sealed class GameStaticsTests : EngineTest
+{
+    // A static that the reset forgets carries one test's game into the next, so every one of them is tried.
+    [Fact]
+    public void TheResetPutsBackEveryStaticThatPlayCanChange() =>
+        Assert.Empty(DirtyStatics.LeftByReset([typeof(GameStatics).Assembly, typeof(GameContent).Assembly], GameContent.Reset));
+}
