@@ -177,7 +177,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Makes the mesh. Kinds of vertex data that were never set are left out.</summary>
-    public Mesh ToMesh()
+    /// <param name="onlyDrawn">Whether nothing but a renderer reads the mesh: see <see cref="GraphicsResource.OnlyDrawn"/>.</param>
+    public Mesh ToMesh(bool onlyDrawn = false)
     {
         var indices = new List<int>(TriangleCount * 3);
         sections.ForEach(indices.AddRange);
@@ -188,6 +189,7 @@ public sealed partial class MeshBuilder
             Extras = Unless(extras, default),
             BoneIndices = Unless(bones, default),
             Sections = sections.Count > 1 ? [.. sections.Select(run => run.Count)] : null,
+            OnlyDrawn = onlyDrawn,
         };
     }
 

@@ -6,8 +6,13 @@ internal static class DeviceCopies
     private const int CheckedPerFrame = 32;
     private const int IdleFramesBeforeRelease = 450;
 
+    // The arrays that the device alone holds lie as holes among the data that lives on, until the collector closes them
+    // up; it is asked to once they add up to this much.
+    private const long BytesToCompact = 8 << 20;
+
     private static readonly List<(WeakReference<GraphicsResource> Original, DeviceCopy Copy)> Copies = [];
     private static int nextToCheck;
+    private static long bytesLetGo;
 
     /// <summary>Counts drawn frames.</summary>
     public static int Frame { get; private set; }
@@ -16,9 +21,18 @@ internal static class DeviceCopies
 
     public static GpuTexture Of(Texture texture) => Current<GpuTexture>(texture);
 
+    /// <summary>Counts the bytes of the arrays that an original let go of, because its copy holds them alone.</summary>
+    public static void LetGo(long bytes) => bytesLetGo += bytes;
+
     public static void EndFrame()
     {
         Frame++;
+        if (bytesLetGo >= BytesToCompact)
+        {
+            bytesLetGo = 0;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
         for (int i = 0; i < CheckedPerFrame && Copies.Count > 0; i++)
         {
             nextToCheck = (nextToCheck + 1) % Copies.Count;
@@ -28,7 +42,12 @@ internal static class DeviceCopies
             if (!link.TryGetTarget(out GraphicsResource? original)
                 || (original is not RenderTarget && Frame - copy.LastUsed > IdleFramesBeforeRelease))
             {
-                original?.DeviceCopy = null;
+                if (original is not null)
+                {
+                    copy.HandBack(original);
+                    original.DeviceCopy = null;
+                }
+
                 copy.Dispose();
                 Copies[nextToCheck] = Copies[^1];
                 Copies.RemoveAt(Copies.Count - 1);
@@ -59,6 +78,9 @@ internal abstract class DeviceCopy : IDisposable
     public int LastUsed { get; set; }
 
     public abstract void CatchUpWith(GraphicsResource original);
+
+    /// <summary>Gives the original back the data that only this copy held, before the copy is freed.</summary>
+    public abstract void HandBack(GraphicsResource original);
 
     public abstract void Dispose();
 }

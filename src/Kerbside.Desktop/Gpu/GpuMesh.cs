@@ -5,7 +5,8 @@ namespace Kerbside.Desktop.Gpu;
 
 /// <summary>
 /// A mesh's vertices and indices on the device. All meshes share one layout, whatever arrays they lack, because the software
-/// rasteriser compiles every shader anew for each layout that it meets.
+/// rasteriser compiles every shader anew for each layout that it meets. A mesh that is only drawn then keeps no arrays of
+/// its own until this copy is freed.
 /// </summary>
 internal sealed unsafe class GpuMesh : DeviceCopy
 {
@@ -13,6 +14,9 @@ internal sealed unsafe class GpuMesh : DeviceCopy
     private readonly uint vertices = Gl.GenBuffer();
     private readonly uint indices = Gl.GenBuffer();
     private int version = -1;
+
+    // Which of the arrays that may be absent the mesh had, while this copy holds them alone.
+    private (bool Uvs, bool Colors, bool Extras, bool Bones)? heldAlone;
 
     public GpuMesh()
     {
@@ -37,6 +41,33 @@ internal sealed unsafe class GpuMesh : DeviceCopy
             PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
 
+    public override void HandBack(GraphicsResource original)
+    {
+        if (heldAlone is not var (hasUvs, hasColors, hasExtras, hasBones))
+        {
+            return;
+        }
+
+        var mesh = (Mesh)original;
+        int count = mesh.VertexCount;
+        var woven = new Vertex[count];
+        var order = new int[mesh.IndexCount];
+        Gl.BindVertexArray(array);
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        Gl.GetBufferSubData<Vertex>(BufferTargetARB.ArrayBuffer, 0, (nuint)(count * sizeof(Vertex)), woven);
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        Gl.GetBufferSubData<int>(BufferTargetARB.ElementArrayBuffer, 0, (nuint)(order.Length * sizeof(int)), order);
+        mesh.TakeBackArrays(
+            Array.ConvertAll(woven, vertex => vertex.Position),
+            Array.ConvertAll(woven, vertex => (PackedNormal)vertex.Normal),
+            order,
+            hasUvs ? Array.ConvertAll(woven, vertex => vertex.Uv) : null,
+            hasColors ? Array.ConvertAll(woven, vertex => vertex.Rgba) : null,
+            hasExtras ? Array.ConvertAll(woven, vertex => vertex.Extra) : null,
+            hasBones ? Array.ConvertAll(woven, vertex => (byte)vertex.Bone) : null);
+        heldAlone = null;
+    }
+
     public override void Dispose()
     {
         Gl.DeleteVertexArray(array);
@@ -46,17 +77,20 @@ internal sealed unsafe class GpuMesh : DeviceCopy
 
     private void Upload(Mesh mesh)
     {
+        (Vector3[] positions, PackedNormal[] normals, int[] order) = (mesh.Positions, mesh.Normals, mesh.Indices);
+        Vector2[]? uvs = mesh.Uvs;
+        (uint[]? colors, Vector4[]? extras, byte[]? bones) = (mesh.Colors, mesh.Extras, mesh.BoneIndices);
         var size = (nuint)(mesh.VertexCount * sizeof(Vertex));
         var woven = (Vertex*)NativeMemory.Alloc(size);
         for (int i = 0; i < mesh.VertexCount; i++)
         {
             woven[i] = new Vertex(
-                mesh.Positions[i],
-                mesh.Normals[i],
-                mesh.Uvs?[i] ?? Vector2.Zero,
-                mesh.Colors?[i] ?? uint.MaxValue,
-                mesh.Extras?[i] ?? Vector4.Zero,
-                mesh.BoneIndices?[i] ?? 0);
+                positions[i],
+                normals[i],
+                uvs?[i] ?? Vector2.Zero,
+                colors?[i] ?? uint.MaxValue,
+                extras?[i] ?? Vector4.Zero,
+                bones?[i] ?? 0);
         }
 
         BufferUsageARB usage = mesh is DynamicMesh ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw;
@@ -64,8 +98,17 @@ internal sealed unsafe class GpuMesh : DeviceCopy
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         Gl.BufferData(BufferTargetARB.ArrayBuffer, size, woven, usage);
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
-        Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices.AsSpan(0, mesh.IndexCount), usage);
+        Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, order.AsSpan(0, mesh.IndexCount), usage);
         NativeMemory.Free(woven);
+        if (mesh.OnlyDrawn)
+        {
+            heldAlone = (uvs is not null, colors is not null, extras is not null, bones is not null);
+            mesh.ForgetArrays();
+            DeviceCopies.LetGo(
+                (positions.Length * sizeof(Vector3)) + (normals.Length * sizeof(PackedNormal)) + (order.Length * sizeof(int))
+                + ((uvs?.Length ?? 0) * sizeof(Vector2)) + ((colors?.Length ?? 0) * sizeof(uint))
+                + ((extras?.Length ?? 0) * sizeof(Vector4)) + (bones?.Length ?? 0));
+        }
     }
 
     [StructLayout(LayoutKind.Sequential, Pack = 4)]

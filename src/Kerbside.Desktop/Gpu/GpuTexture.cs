@@ -3,12 +3,14 @@ using Texture = Kerbside.Engine.Graphics.Texture;
 
 namespace Kerbside.Desktop.Gpu;
 
+/// <summary>A texture on the device. One that is only drawn keeps no pixels of its own until this copy is freed.</summary>
 internal sealed class GpuTexture : DeviceCopy
 {
     private const int SmallestToHalve = 256;
 
     private (int Version, int MipLimit, int Anisotropy) uploaded = (-1, 0, 0);
     private uint own;
+    private bool heldAlone;
 
     public static bool AnisotropyAvailable { get; set; }
 
@@ -25,11 +27,37 @@ internal sealed class GpuTexture : DeviceCopy
         {
             Target ??= new FrameBuffer(texture.Width, texture.Height, hasDepth: true);
         }
+        else if (uploaded != wanted && heldAlone && uploaded.Version == texture.Version)
+        {
+            // Every level is on the device already, so a new limit needs no pixels.
+            uploaded = wanted;
+            BindTexture(Units.Scratch, own);
+            Limit(texture);
+        }
         else if (uploaded != wanted)
         {
             uploaded = wanted;
             Upload(texture);
         }
+    }
+
+    public override unsafe void HandBack(GraphicsResource original)
+    {
+        if (!heldAlone)
+        {
+            return;
+        }
+
+        var texture = (Texture)original;
+        var pixels = new byte[texture.Width * texture.Height * 4];
+        BindTexture(Units.Scratch, own);
+        fixed (byte* first = pixels)
+        {
+            Gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        }
+
+        texture.TakeBackPixels(pixels);
+        heldAlone = false;
     }
 
     public override void Dispose()
@@ -46,12 +74,28 @@ internal sealed class GpuTexture : DeviceCopy
             texture.Mipmaps ? betweenLevels : GLEnum.Linear,
             texture.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
         StorePixels(texture.Width, texture.Height, texture.Pixels);
+        if (texture.Mipmaps)
+        {
+            Gl.GenerateMipmap(TextureTarget.Texture2D);
+            Limit(texture);
+        }
+
+        if (texture.OnlyDrawn)
+        {
+            DeviceCopies.LetGo(texture.Pixels.Length);
+            texture.ForgetPixels();
+            heldAlone = true;
+        }
+    }
+
+    /// <summary>Sets the bound texture's first level and its anisotropy as the current quality wants them.</summary>
+    private void Limit(Texture texture)
+    {
         if (!texture.Mipmaps)
         {
             return;
         }
 
-        Gl.GenerateMipmap(TextureTarget.Texture2D);
         if (Math.Min(texture.Width, texture.Height) >= SmallestToHalve)
         {
             Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureBaseLevel, uploaded.MipLimit);

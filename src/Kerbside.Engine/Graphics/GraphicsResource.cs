@@ -9,10 +9,19 @@ public abstract class GraphicsResource
     /// <summary>Rises with every change of the data.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// Set by the maker, before the first drawing, when nothing but a renderer reads the data. A renderer with a graphics
+    /// device may then keep the data there alone, and gives it back before it frees its copy.
+    /// </summary>
+    public bool OnlyDrawn { get; set; }
+
     /// <summary>The renderer's own record of this resource. Nothing else reads it.</summary>
     public object? DeviceCopy { get; set; }
 
     public void MarkChanged() => Version++;
 
     public override string ToString() => Name;
+
+    private protected InvalidOperationException HeldOnDevice() =>
+        new($"{GetType().Name} '{Name}' is only drawn, and its data is held by the graphics device alone.");
 }

@@ -6,6 +6,14 @@ namespace Kerbside.Engine.Graphics;
 [Shared]
 public class Mesh : GraphicsResource
 {
+    private Vector3[]? positions;
+    private PackedNormal[]? normals;
+    private int[]? indices;
+    private Vector2[]? uvs;
+    private uint[]? colors;
+    private Vector4[]? extras;
+    private byte[]? boneIndices;
+
     public Mesh(Vector3[] positions, PackedNormal[] normals, int[] indices)
     {
         if (normals.Length != positions.Length || indices.Length % 3 != 0)
@@ -13,29 +21,29 @@ public class Mesh : GraphicsResource
             throw new ArgumentException("A mesh needs one normal per position and three indices per triangle.");
         }
 
-        Positions = positions;
-        Normals = normals;
-        Indices = indices;
+        this.positions = positions;
+        this.normals = normals;
+        this.indices = indices;
         Use(positions.Length, indices.Length);
     }
 
-    public Vector3[] Positions { get; }
+    public Vector3[] Positions => positions ?? throw HeldOnDevice();
 
-    public PackedNormal[] Normals { get; }
+    public PackedNormal[] Normals => normals ?? throw HeldOnDevice();
 
-    public int[] Indices { get; }
+    public int[] Indices => indices ?? throw HeldOnDevice();
 
     /// <summary>Texture coordinates; (0, 0) is a texture's top left corner.</summary>
-    public Vector2[]? Uvs { get; init; }
+    public Vector2[]? Uvs { get => Held(uvs); init => uvs = value; }
 
     /// <summary>Packed by <see cref="Color.ToRgba32"/>; white when absent.</summary>
-    public uint[]? Colors { get; init; }
+    public uint[]? Colors { get => Held(colors); init => colors = value; }
 
     /// <summary>Four numbers per vertex whose meaning is the surface shader's; zero when absent.</summary>
-    public Vector4[]? Extras { get; init; }
+    public Vector4[]? Extras { get => Held(extras); init => extras = value; }
 
     /// <summary>For each vertex, which of <see cref="MeshView.Bones"/> carries it.</summary>
-    public byte[]? BoneIndices { get; init; }
+    public byte[]? BoneIndices { get => Held(boneIndices); init => boneIndices = value; }
 
     /// <summary>Lengths of consecutive runs of indices, one run per material; a single run when absent.</summary>
     public int[]? Sections { get; init; }
@@ -47,6 +55,31 @@ public class Mesh : GraphicsResource
     public int TriangleCount => IndexCount / 3;
 
     public Bounds Bounds { get; private set; }
+
+    /// <summary>For a renderer whose graphics device holds the arrays of a mesh that is only drawn: lets go of them here.</summary>
+    public void ForgetArrays()
+    {
+        if (!OnlyDrawn || this is DynamicMesh)
+        {
+            throw new InvalidOperationException($"Mesh '{Name}' is read after it is made, and must keep its arrays.");
+        }
+
+        (positions, normals, indices, uvs, colors, extras, boneIndices) = (null, null, null, null, null, null, null);
+    }
+
+    /// <summary>For that renderer: takes the arrays back, as the device held them, before it frees its copy.</summary>
+    public void TakeBackArrays(
+        Vector3[] positions, PackedNormal[] normals, int[] indices, Vector2[]? uvs, uint[]? colors, Vector4[]? extras,
+        byte[]? boneIndices)
+    {
+        if (positions.Length != VertexCount || normals.Length != VertexCount || indices.Length != IndexCount)
+        {
+            throw new ArgumentException($"Mesh '{Name}' has {VertexCount} vertices and {IndexCount} indices.");
+        }
+
+        (this.positions, this.normals, this.indices) = (positions, normals, indices);
+        (this.uvs, this.colors, this.extras, this.boneIndices) = (uvs, colors, extras, boneIndices);
+    }
 
     protected void Use(int vertexCount, int indexCount)
     {
@@ -62,4 +95,6 @@ public class Mesh : GraphicsResource
 
         Bounds = new Bounds(min, max);
     }
+
+    private T[]? Held<T>(T[]? values) => positions is null ? throw HeldOnDevice() : values;
 }

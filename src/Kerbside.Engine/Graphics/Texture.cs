@@ -15,11 +15,13 @@ public class Texture : GraphicsResource
 {
     private const int BytesPerPixel = 4;
 
+    private byte[]? pixels;
+
     public Texture(int width, int height, byte[]? pixels = null)
     {
         Width = width;
         Height = height;
-        Pixels = pixels ?? new byte[width * height * BytesPerPixel];
+        this.pixels = pixels ?? new byte[width * height * BytesPerPixel];
     }
 
     public static Texture White { get; } = Generate(1, 1, (_, _) => Color.White);
@@ -37,7 +39,7 @@ public class Texture : GraphicsResource
 
     public int Height { get; }
 
-    public byte[] Pixels { get; }
+    public byte[] Pixels => pixels ?? throw HeldOnDevice();
 
     public TextureWrap Wrap { get; set; }
 
@@ -45,9 +47,11 @@ public class Texture : GraphicsResource
     public bool Mipmaps { get; set; } = true;
 
     /// <summary>Makes a texture by drawing on a transparent canvas measured in pixels.</summary>
-    public static Texture Paint(int width, int height, Action<SKCanvas> paint, TextureWrap wrap = TextureWrap.Clamp)
+    /// <param name="onlyDrawn">Whether nothing but a renderer reads the pixels: see <see cref="GraphicsResource.OnlyDrawn"/>.</param>
+    public static Texture Paint(
+        int width, int height, Action<SKCanvas> paint, TextureWrap wrap = TextureWrap.Clamp, bool onlyDrawn = false)
     {
-        var texture = new Texture(width, height) { Wrap = wrap };
+        var texture = new Texture(width, height) { Wrap = wrap, OnlyDrawn = onlyDrawn };
         texture.Repaint(paint);
         return texture;
     }
@@ -64,6 +68,28 @@ public class Texture : GraphicsResource
         }
 
         return texture;
+    }
+
+    /// <summary>For a renderer whose graphics device holds the pixels of a texture that is only drawn: lets go of them here.</summary>
+    public void ForgetPixels()
+    {
+        if (!OnlyDrawn || this is RenderTarget)
+        {
+            throw new InvalidOperationException($"Texture '{Name}' is read after it is made, and must keep its pixels.");
+        }
+
+        pixels = null;
+    }
+
+    /// <summary>For that renderer: takes the pixels back, as the device held them, before it frees its copy.</summary>
+    public void TakeBackPixels(byte[] pixels)
+    {
+        if (pixels.Length != Width * Height * BytesPerPixel)
+        {
+            throw new ArgumentException($"Texture '{Name}' is {Width} by {Height} pixels.");
+        }
+
+        this.pixels = pixels;
     }
 
     /// <summary>Draws over what the texture already shows.</summary>

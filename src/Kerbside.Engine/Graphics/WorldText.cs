@@ -65,7 +65,7 @@ public sealed class WorldText : Component
         using var font = new SKFont(Fonts.Typeface(FontWeight.Bold), FontPixels);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         int width = (int)font.MeasureText(Text) + 2 * MarginPixels;
-        Texture letters = Texture.Paint(width, LinePixels, canvas =>
+        Texture letters = Texture.Paint(width, LinePixels, onlyDrawn: true, paint: canvas =>
             canvas.DrawText(Text, MarginPixels, (LinePixels + font.Metrics.CapHeight) / 2f, SKTextAlign.Left, font, ink));
         var size = new Vector3(Height * width / LinePixels, Height, 1f);
         var mesh = new Mesh([.. Shapes.Quad.Positions.Select(corner => corner * size)], Shapes.Quad.Normals, Shapes.Quad.Indices)

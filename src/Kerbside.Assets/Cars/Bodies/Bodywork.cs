@@ -77,8 +77,8 @@ internal sealed partial class Bodywork
         var work = new Bodywork(shape, BodyDetail.Full);
         return new CarBody
         {
-            Mesh = work.ToMesh(),
-            Shadow = new Bodywork(shape, BodyDetail.Near).ToMesh(),
+            Mesh = work.ToMesh(onlyDrawn: true),
+            Shadow = new Bodywork(shape, BodyDetail.Near).ToMesh(onlyDrawn: true),
             RightDoor = work.rightDoor.Leaf,
             RightWindow = work.rightDoor.Window,
             Hull = work.hull,
@@ -94,10 +94,10 @@ internal sealed partial class Bodywork
         };
     }
 
-    public Mesh ToMesh() => pen.ToMesh();
+    public Mesh ToMesh(bool onlyDrawn = false) => pen.ToMesh(onlyDrawn);
 
     /// <summary>Adds wheels that do not turn, and gives the mesh with them.</summary>
-    public Mesh WithWheels(Mesh wheel, float scale)
+    public Mesh WithWheels(Mesh wheel, float scale, bool onlyDrawn = false)
     {
         foreach (Vector3 hub in PlainWheels.Hubs(shape))
         {
@@ -107,7 +107,7 @@ internal sealed partial class Bodywork
             }
         }
 
-        return pen.ToMesh();
+        return pen.ToMesh(onlyDrawn);
     }
 
     private static Vector2[] Rect(float left, float bottom, float right, float top) => Outlines.Between(left, bottom, right, top);

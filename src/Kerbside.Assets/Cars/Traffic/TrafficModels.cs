@@ -77,12 +77,12 @@ public static class TrafficModels
     private static Levels LevelsOf(CarShape shape) => Made.GetOrAdd(shape, _ => new Lazy<Levels>(() =>
     {
         var near = new Bodywork(shape, BodyDetail.Near);
-        Mesh bare = near.ToMesh();
+        Mesh bare = near.ToMesh(onlyDrawn: true);
         return new Levels(
             bare,
-            near.WithWheels(Wheel.Value, scale: 1f),
-            new Bodywork(shape, BodyDetail.Middle).WithWheels(PlainWheels.Disc(sides: 8), scale: 0.97f),
-            new Bodywork(shape, BodyDetail.Far).WithWheels(PlainWheels.Disc(sides: 6), scale: 1.1f),
+            near.WithWheels(Wheel.Value, scale: 1f, onlyDrawn: true),
+            new Bodywork(shape, BodyDetail.Middle).WithWheels(PlainWheels.Disc(sides: 8), scale: 0.97f, onlyDrawn: true),
+            new Bodywork(shape, BodyDetail.Far).WithWheels(PlainWheels.Disc(sides: 6), scale: 1.1f, onlyDrawn: true),
             new TrafficModel(shape.Size, near.HeadLamp, near.TailLamp, near.LightBar));
     })).Value;
 

@@ -30,7 +30,7 @@ public static class GroundDetail
                 bytes[i + 3] = Shade(Rock(at));
             }
         });
-        return new Texture(Pixels, Pixels, bytes) { Wrap = TextureWrap.Repeat };
+        return new Texture(Pixels, Pixels, bytes) { Wrap = TextureWrap.Repeat, OnlyDrawn = true };
     }
 
     private static byte Shade(float value) => (byte)(Maths.Clamp01(value) * 255f);

@@ -105,7 +105,7 @@ internal sealed class TerrainTile
         }
 
         AddSkirt(pen, step, drop);
-        return pen.ToMesh();
+        return pen.ToMesh(onlyDrawn: true);
     }
 
     /// <summary>Hangs a curtain from the edges, which hides the cracks between tiles of different detail.</summary>
@@ -154,7 +154,7 @@ internal sealed class TerrainTile
             pen.Triangle(cell[3], cell[4], cell[5]);
         }
 
-        return pen.TriangleCount > 0 ? pen.ToMesh() : null;
+        return pen.TriangleCount > 0 ? pen.ToMesh(onlyDrawn: true) : null;
     }
 
     private (CollisionMesh, Surface)[] Harden()

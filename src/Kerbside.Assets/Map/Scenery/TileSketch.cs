@@ -33,7 +33,7 @@ internal sealed class TileSketch
     public SceneryTile Finish()
     {
         var tile = new SceneryTile(
-            [.. pens.Where(pen => !pen.Value.IsEmpty).Select(pen => (pen.Value.ToMesh(), pen.Key.Material, pen.Key.Reach))],
+            [.. pens.Where(pen => !pen.Value.IsEmpty).Select(pen => (pen.Value.ToMesh(onlyDrawn: true), pen.Key.Material, pen.Key.Reach))],
             [.. groundPens.Where(pen => !pen.Value.IsEmpty).Select(pen => (pen.Value.ToCollisionMesh(), pen.Key))],
             [.. Boxes],
             [.. Posts],

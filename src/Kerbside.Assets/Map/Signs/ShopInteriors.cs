@@ -15,7 +15,7 @@ internal static class ShopInteriors
     private static readonly uint[] Walls = [0xF2DDB5, 0xC98F5E, 0xE4EEF0, 0xEBC5BC, 0x6F9B8E, 0xF5EBD8, 0xB4553C, 0x39456B];
     private static readonly uint[] Goods = [0xD9483B, 0xF2B632, 0x2F7FC1, 0x3FA66B, 0xF4F1EA, 0x2B2F3A, 0xE9789E, 0xEE8434];
 
-    public static Texture Paint() => Texture.Paint(Width, Height * Count, PaintAll, TextureWrap.Repeat);
+    public static Texture Paint() => Texture.Paint(Width, Height * Count, PaintAll, TextureWrap.Repeat, onlyDrawn: true);
 
     private static void PaintAll(SKCanvas canvas)
     {

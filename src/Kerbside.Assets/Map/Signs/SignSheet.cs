@@ -70,7 +70,7 @@ public static class SignSheet
             .Panel(centre, Vector3.UnitX * width, Vector3.UnitY * height, picture.BottomLeft, picture.TopRight);
     }
 
-    internal static Texture Paint() => Texture.Paint(Width, Height, canvas =>
+    internal static Texture Paint() => Texture.Paint(Width, Height, onlyDrawn: true, paint: canvas =>
     {
         canvas.Clear(SKColors.DimGray);
         for (int i = 0; i < Boards.Length; i++)

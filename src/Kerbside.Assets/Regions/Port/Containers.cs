@@ -25,7 +25,7 @@ internal static class Containers
     ];
 
     private static readonly Lazy<Material> Livery =
-        new(() => new Material("Containers") { MainTexture = Texture.Paint(Sheet, Sheet, Paint) });
+        new(() => new Material("Containers") { MainTexture = Texture.Paint(Sheet, Sheet, Paint, onlyDrawn: true) });
 
     public static Material Material => Livery.Value;
 
