@@ -19,4 +19,6 @@ public sealed class Drive
     public WrongWayWatch WrongWay { get; } = new();
 
     public StuntScore Stunts { get; }
+
+    public SpeedRecord SpeedRecord { get; } = new();
 }
