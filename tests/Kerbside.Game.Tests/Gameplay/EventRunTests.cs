@@ -1,3 +1,5 @@
+using Kerbside.Assets;
+using Kerbside.Assets.Courses;
 using Kerbside.Game.Core;
 using Kerbside.Game.Gameplay;
 
@@ -92,5 +94,45 @@ public sealed class EventRunTests : EngineTest
 
         run.LineUpRace();
         Assert.Equal((0, 0f, false), (run.Finishers.Count, run.RaceTime, run.RaceFinished));
+    }
+
+    [Theory]
+    [InlineData(EventTypes.TimeTrial, false, false, false)]
+    [InlineData(EventTypes.TimeTrial, true, true, true)]
+    [InlineData(EventTypes.JumpX, false, true, false)]
+    public void AListedEventIsWonOrLostOnlyWhileItRunsARampAlsoUnstartedAndEachOnlyOnce(
+        string type, bool started, bool mayWin, bool mayFail)
+    {
+        DataFiles.Register();
+        Missions.Register();
+        run.Starter = new SceneObject("Starter").Add(new EventProperties { eventType = type, eventNo = "0", cashReward = 100 });
+        Assert.Equal(type == EventTypes.TimeTrial, run.Starter.Mission is not null);
+        if (started)
+        {
+            Assert.True(run.Begin());
+        }
+
+        Assert.Equal((mayWin, mayFail), (run.MayWin, run.MayFail));
+
+        Assert.True(run.Pay());
+        Assert.Equal((false, false), (run.MayWin, run.MayFail));
+    }
+
+    [Fact]
+    public void ARacingCheckpointOnlyMovesTheNextOneOnAndOnlyTheLineOfARunningRaceCounts()
+    {
+        run.LineUpRace();
+        run.LayCourse(checkpoints: 4);
+        Assert.False(run.PassRacingCheckpoint(1, isLine: false));
+        Assert.False(run.PassRacingCheckpoint(0, isLine: false));
+        Assert.False(run.PassRacingCheckpoint(-1, isLine: false));
+        Assert.Equal((3, 2), (run.RacingCheckpoints, run.Checkpoint));
+
+        Assert.False(run.PassRacingCheckpoint(3, isLine: true));
+        run.RaceStarted = true;
+        Assert.True(run.PassRacingCheckpoint(3, isLine: true));
+        run.PlayerWins("Me");
+        Assert.False(run.PassRacingCheckpoint(3, isLine: true));
+        Assert.Equal((6, 4), (run.RacingCheckpoints, run.Checkpoint));
     }
 }

@@ -82,8 +82,7 @@ public sealed partial class UIManagerGamePlay
 
         // Neither the fall nor the way back counts as a jump or a drift.
         scorePopupParent.Hide();
-        scoreToShow = 0f;
-        jumpedPoint = prevDriftPoint = position;
+        drive.Stunts.Recover(position);
         body.Owner.SetPose(position, rotation);
         body.IsKinematic = true;
         yield return Wait.Seconds(0.1f);

@@ -2,44 +2,29 @@ using Kerbside.Game.Core;
 
 namespace Kerbside.Game.Gameplay;
 
-// The top speed, stored a while after it was beaten so that one run of acceleration is one write.
+// Waiting to store the top speed.
 public sealed partial class UIManagerGamePlay
 {
-    private const int LowestSpeedRecordKmh = 120;
-    private const int HighestSpeedRecordKmh = 1000;
-    private const float SpeedRecordWaitSeconds = 10f;
+    public int speedRecord => drive.SpeedRecord.Kmh;
 
-    public int speedRecord;
-    public bool isSpeedCoroutineEnabled;
+    public bool isSpeedCoroutineEnabled => drive.SpeedRecord.Pending;
 
     public IEnumerator<Wait> BestSpeedCoroutine()
     {
-        isSpeedCoroutineEnabled = true;
-        yield return Wait.Seconds(SpeedRecordWaitSeconds);
+        drive.SpeedRecord.Pending = true;
+        yield return Wait.Seconds(SpeedRecord.WaitSeconds);
         SavePendingSpeedRecord();
     }
 
-    private void LoadSpeedRecord() =>
-        speedRecord = Math.Clamp(Preferences.GetInt(PrefKeys.SpeedRecord), LowestSpeedRecordKmh, HighestSpeedRecordKmh);
+    private void LoadSpeedRecord() => drive.SpeedRecord.Load();
 
     private void WatchSpeedRecord()
     {
-        if (GameManager.DrivenCar is { } car && car.Speed > speedRecord)
+        if (GameManager.DrivenCar is { } car && drive.SpeedRecord.Beat(car.Speed))
         {
-            speedRecord = (int)car.Speed;
-            if (!isSpeedCoroutineEnabled)
-            {
-                StartRoutine(BestSpeedCoroutine());
-            }
+            StartRoutine(BestSpeedCoroutine());
         }
     }
 
-    private void SavePendingSpeedRecord()
-    {
-        if (isSpeedCoroutineEnabled)
-        {
-            Preferences.SetInt(PrefKeys.SpeedRecord, speedRecord);
-            isSpeedCoroutineEnabled = false;
-        }
-    }
+    private void SavePendingSpeedRecord() => drive.SpeedRecord.Store();
 }

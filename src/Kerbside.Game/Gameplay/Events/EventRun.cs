@@ -31,7 +31,7 @@ public sealed class EventRun
     public float RaceTime { get; set; }
 
     /// <summary>Racing checkpoints that the player's car has come through.</summary>
-    public int RacingCheckpoints { get; set; }
+    public int RacingCheckpoints { get; private set; }
 
     /// <summary>The drivers in the order of their arrival, and their times.</summary>
     public List<string> Finishers { get; set; } = [];
@@ -44,6 +44,11 @@ public sealed class EventRun
 
     /// <summary>The reward that was paid last.</summary>
     public int Payout { get; private set; }
+
+    /// <summary>Only what the catalogue does not list, a jump ramp, can be won without having been started; and only once.</summary>
+    public bool MayWin => Starter.IfExists() is { once: false } starter && (IsOn || starter.Mission is null);
+
+    public bool MayFail => IsOn && Starter.IfExists() is { once: false };
 
     /// <summary>Starts the event in hand, unless one runs already; its reward may be paid once more.</summary>
     public bool Begin()
@@ -91,6 +96,17 @@ public sealed class EventRun
         (RacingCheckpoints, RaceTime, RaceFinished) = (0, 0f, false);
         Finishers.Clear();
         FinishTimes.Clear();
+    }
+
+    /// <summary>
+    /// The player's car comes to the racing checkpoint at <paramref name="index"/> of the course, or -1 for one that is not on
+    /// it; says whether that is the line of a race that goes on.
+    /// </summary>
+    public bool PassRacingCheckpoint(int index, bool isLine)
+    {
+        RacingCheckpoints++;
+        Checkpoint = Math.Max(Checkpoint, index + 1);
+        return isLine && RaceStarted && !RaceFinished;
     }
 
     /// <summary>Runs the race clock while the race goes on, and says whether it does.</summary>

@@ -5,9 +5,6 @@ namespace Kerbside.Game.Gameplay;
 // Drift-X: enough points by the last checkpoint, and none for sliding away from it.
 public sealed partial class UIManagerGamePlay
 {
-    private const float NeverNearMetres = 1000000f;
-    private const float WrongWayMetres = 12f;
-
     public SceneObject driftDashboardParent = null!;
     public Label totalDriftCheckpointLabel = null!;
     public Label completedDriftCheckpointLabel = null!;
@@ -17,7 +14,9 @@ public sealed partial class UIManagerGamePlay
     public SceneObject wrongWayParent = null!;
 
     public SceneObject? driftExtremeParent;
-    public bool driftEventMode;
+
+    public bool driftEventMode => drive.Stunts.DriftX;
+
     public float requiredPointsToComplete => drive.Event.RequiredPoints;
 
     public float currentDriftPoints
@@ -26,14 +25,12 @@ public sealed partial class UIManagerGamePlay
         set => drive.Event.DriftPoints = value;
     }
 
-    public bool activateWrongWay;
-    public bool wrongWay;
+    public bool activateWrongWay => drive.WrongWay.IsOn;
+
+    public bool wrongWay => drive.WrongWay.IsWrong;
 
     /// <summary>Metres: the nearest that the car has been to the checkpoint ahead.</summary>
-    public float closestDistance;
-
-    private bool wrongWayStarted;
-    private Vector3 wrongWayStartedPosition;
+    public float closestDistance => drive.WrongWay.ClosestMetres;
 
     public IEnumerator<Wait> StartDriftExtreme() => StartCourse(starter =>
     {
@@ -61,7 +58,7 @@ public sealed partial class UIManagerGamePlay
 
     private void SetDriftExtreme(bool running)
     {
-        driftEventMode = activateWrongWay = GameManager.driftExtremeMode = running;
+        drive.Stunts.DriftX = drive.WrongWay.IsOn = GameManager.driftExtremeMode = running;
         SetDriftMode(running);
         ClearWrongWay();
     }
@@ -83,8 +80,7 @@ public sealed partial class UIManagerGamePlay
 
     private void ClearWrongWay()
     {
-        wrongWay = wrongWayStarted = false;
-        closestDistance = NeverNearMetres;
+        drive.WrongWay.Clear();
         wrongWayParent.Hide();
     }
 
@@ -96,25 +92,16 @@ public sealed partial class UIManagerGamePlay
             return;
         }
 
-        Vector3 car = currentCarController.Owner.Position;
-        float distanceFromCheckpoint = Vector3.Distance(checkpointCollider.Position, car);
-        if (distanceFromCheckpoint < closestDistance)
+        switch (drive.WrongWay.Watch(checkpointCollider.Position, currentCarController.Owner.Position))
         {
-            ClearWrongWay();
-            closestDistance = distanceFromCheckpoint;
-        }
-        else if (distanceFromCheckpoint > closestDistance && !wrongWayStarted)
-        {
-            (wrongWayStarted, wrongWayStartedPosition) = (true, car);
-        }
-
-        float wrongWayDistance = wrongWayStarted ? Vector3.Distance(wrongWayStartedPosition, car) : 0f;
-        if (wrongWayDistance > WrongWayMetres)
-        {
-            FinishedScore();
-            wrongWay = true;
-            wrongWayParent.Show();
-            scorePopupParent.Hide();
+            case WayStep.Nearer:
+                wrongWayParent.Hide();
+                break;
+            case WayStep.Wrong:
+                FinishedScore();
+                wrongWayParent.Show();
+                scorePopupParent.Hide();
+                break;
         }
     }
 }

@@ -2,20 +2,15 @@ using Kerbside.Game.Core;
 
 namespace Kerbside.Game.Gameplay;
 
-// Measuring a drift in metres, and banking it.
+// Showing a drift in metres, and what banking it brings.
 public sealed partial class UIManagerGamePlay
 {
-    /// <summary>A drift goes on through pauses up to this long.</summary>
-    private const float DriftPauseSeconds = 2.5f;
-    private const float DriftStartMetres = 3f;
-    private const float DriftMetresPerNitro = 5f;
-
     public SceneObject bestDriftParent = null!;
-    public bool driftActivated;
-    public int bestDriftScore;
 
-    private Vector3 prevDriftPoint;
-    private float driftTime;
+    public bool driftActivated => drive.Stunts.Drifting;
+
+    public int bestDriftScore => drive.Stunts.BestDrift;
+
     private Routine? bestDriftCo;
 
     public void DriftingScore()
@@ -35,23 +30,21 @@ public sealed partial class UIManagerGamePlay
     /// <summary>Banks the running drift: as a record, as drift-X points and as nitro.</summary>
     public void FinishedScore()
     {
-        if (BeatsRecord(ref bestDriftScore, PrefKeys.BestDrift))
+        BankedDrift banked = drive.Stunts.BankDrift();
+        if (banked.Record)
         {
             Restart(ref bestDriftCo, BestDriftCo());
         }
 
         if (driftEventMode)
         {
-            currentDriftPoints += scoreToShow;
             SetDriftExtremeDashboard();
         }
 
-        if (scoreToShow >= 1f && currentCarController.useNOS)
+        if (banked.Nitro > 0f && currentCarController.useNOS)
         {
-            currentCarController.NoS += scoreToShow / DriftMetresPerNitro;
+            currentCarController.NoS += banked.Nitro;
         }
-
-        scoreToShow = 0f;
     }
 
     public IEnumerator<Wait> BestDriftCo() => ShowNotice(bestDriftParent, fadeInSeconds: 0.5f);
@@ -60,22 +53,15 @@ public sealed partial class UIManagerGamePlay
     {
         if (!currentCarController.driftingNow)
         {
-            driftTime += Clock.Delta;
-            if (driftTime > DriftPauseSeconds)
+            if (drive.Stunts.Pause(Clock.Delta))
             {
                 FinalizeDrifting();
             }
         }
         else if (!jumpActivated)
         {
-            Vector3 here = currentCarController.Owner.Position;
-            scoreToShow += driftActivated ? Vector3.Distance(prevDriftPoint, here) : 0f;
-            (prevDriftPoint, driftActivated, driftTime) = (here, true, 0f);
-            if (driftEventMode && wrongWay)
-            {
-                scoreToShow = 0f;
-            }
-            else if (scoreToShow > DriftStartMetres && !scorePopupParent.Shown)
+            drive.Stunts.Slide(currentCarController.Owner.Position);
+            if (drive.Stunts.DriftIsWorthShowing && !scorePopupParent.Shown)
             {
                 StartedScore();
             }
@@ -89,7 +75,7 @@ public sealed partial class UIManagerGamePlay
         if (driftActivated)
         {
             FinishedScore();
-            driftActivated = false;
+            drive.Stunts.EndDrift();
             scorePopupParent.Hide();
             currentCarController.ApplyFriction(GameManager.driftMode);
         }

@@ -34,8 +34,7 @@ public sealed partial class UIManagerGamePlay
 
     public void FinishedEvent()
     {
-        // Only what the catalogue does not list, a jump ramp, can be won without having been started.
-        if (eventProperties.IfExists() is not { once: false } starter || (!eventMode && starter.Mission is not null))
+        if (!drive.Event.MayWin)
         {
             return;
         }
@@ -49,7 +48,7 @@ public sealed partial class UIManagerGamePlay
 
     public void FailedEvent()
     {
-        if (!eventMode || eventProperties.IfExists() is not { once: false })
+        if (!drive.Event.MayFail)
         {
             return;
         }

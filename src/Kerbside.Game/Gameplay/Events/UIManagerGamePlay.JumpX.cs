@@ -5,27 +5,25 @@ namespace Kerbside.Game.Gameplay;
 // Jump-X: a jump that begins just after a ramp is measured against what the ramp asks.
 public sealed partial class UIManagerGamePlay
 {
-    private const float SlowestJumpXKmh = 20f;
     private const float JumpXWindowRealSeconds = 1.5f;
 
     public SceneObject jumpXStartedParent = null!;
     public SceneObject jumpXFailedParent = null!;
 
-    public float requiredMeter;
+    public float requiredMeter => drive.Stunts.RequiredMetres;
 
     /// <summary>The car has just left a ramp.</summary>
-    public bool jumpXActivated;
+    public bool jumpXActivated => drive.Stunts.AtRamp;
 
     /// <summary>The running jump is the ramp's attempt.</summary>
-    public bool jumpXStarted;
+    public bool jumpXStarted => drive.Stunts.RampAttempt;
 
     private Routine? jumpXCo;
     private Routine? jumpXFailedCo;
 
     public void JumpX()
     {
-        currentSpeed = currentCarController.Speed;
-        if (currentSpeed >= SlowestJumpXKmh)
+        if (drive.Stunts.LeaveRamp(currentCarController.Speed))
         {
             PlayEffect(SoundPaths.SpeedCaptured);
             Flash();
@@ -35,23 +33,22 @@ public sealed partial class UIManagerGamePlay
 
     public IEnumerator<Wait> JumpXCo()
     {
-        jumpXActivated = true;
+        drive.Stunts.AtRamp = true;
         yield return Wait.RealSeconds(JumpXWindowRealSeconds);
-        jumpXActivated = false;
+        drive.Stunts.AtRamp = false;
     }
 
     public IEnumerator<Wait> JumpXFailedCo() => ShowNotice(jumpXFailedParent, fadeInSeconds: 0f);
 
     private void JudgeJumpX()
     {
-        if (!jumpXStarted)
+        if (drive.Stunts.JudgeRamp() is not { } cleared)
         {
             return;
         }
 
-        jumpXStarted = false;
         jumpXStartedParent.Hide();
-        if (scoreToShow > requiredMeter)
+        if (cleared)
         {
             FinishedEvent();
         }

@@ -2,30 +2,31 @@ using Kerbside.Game.Core;
 
 namespace Kerbside.Game.Gameplay;
 
-// Measuring a jump in metres.
+// Showing a jump in metres.
 public sealed partial class UIManagerGamePlay
 {
     public SceneObject bestJumpParent = null!;
-    public bool jumpActivated;
-    public int bestJumpScore;
+
+    public bool jumpActivated => drive.Stunts.Jumping;
+
+    public int bestJumpScore => drive.Stunts.BestJump;
 
     /// <summary>Where the car last left the ground.</summary>
-    public Vector3 jumpedPoint;
+    public Vector3 jumpedPoint => drive.Stunts.TakeOffPoint;
 
-    private bool jumpHasPopup;
     private Routine? bestJumpCo;
 
     public void JumpedScore() => ShowScore(StuntGrade.OfJump(scoreToShow));
 
     public void FinishedJumpScore()
     {
-        if (BeatsRecord(ref bestJumpScore, PrefKeys.BestJump))
+        if (drive.Stunts.BankJump())
         {
             Restart(ref bestJumpCo, BestJumpCo());
         }
 
         JudgeJumpX();
-        scoreToShow = 0f;
+        drive.Stunts.ClearMetres();
     }
 
     public IEnumerator<Wait> BestJumpCo() => ShowNotice(bestJumpParent, fadeInSeconds: 0.5f);
@@ -40,16 +41,14 @@ public sealed partial class UIManagerGamePlay
         if (jumpActivated && (car.grounded || car.touched))
         {
             FinishedJumpScore();
-            jumpActivated = jumpHasPopup = false;
+            drive.Stunts.Land();
         }
         else if (car is { grounded: false, firstTimeGrounded: true, touched: false } && !resetingCar)
         {
-            scoreToShow = Vector3.Distance(jumpedPoint, car.Owner.Position);
-            jumpActivated = true;
+            bool worthShowing = drive.Stunts.Fly(car.Owner.Position);
             JumpedScore();
-            if (scoreToShow > StuntGrade.WorthShowingMetres && !jumpHasPopup)
+            if (worthShowing)
             {
-                jumpHasPopup = true;
                 StartedScore();
             }
         }

@@ -6,7 +6,6 @@ namespace Kerbside.Game.Gameplay;
 // Speed cameras: fast enough freezes the world for a photograph and pays; too slow says by how much.
 public sealed partial class UIManagerGamePlay
 {
-    private const float SlowestNoticedKmh = 30f;
     private const float PhotoHeightMetres = 2.5f;
 
     public SceneObject speedCapturedParent = null!;
@@ -19,18 +18,22 @@ public sealed partial class UIManagerGamePlay
     public Label? tooSlowRequiredSpeedLabel;
 
     /// <summary>Km/h that the last camera asked for.</summary>
-    public float requiredSpeed;
+    public float requiredSpeed => drive.Stunts.RequiredSpeed;
 
     /// <summary>Km/h at the last camera or ramp.</summary>
-    public float currentSpeed;
+    public float currentSpeed
+    {
+        get => drive.Stunts.Speed;
+        set => drive.Stunts.Speed = value;
+    }
 
     private SceneObject? speedCameraCamera;
     private Routine? speedCameraCo;
 
     public void SpeedCamera(SceneObject camera)
     {
-        currentSpeed = currentCarController.Speed;
-        if (currentSpeed < Math.Min(requiredSpeed, SlowestNoticedKmh) || eventProperties.IfExists() is not { } starter)
+        CameraVerdict verdict = drive.Stunts.PassCamera(currentCarController.Speed);
+        if (verdict == CameraVerdict.Unnoticed || eventProperties.IfExists() is not { } starter)
         {
             return;
         }
@@ -38,7 +41,7 @@ public sealed partial class UIManagerGamePlay
         PlayEffect(SoundPaths.SpeedCaptured);
         ShowCameraSpeeds();
         Flash();
-        if (currentSpeed >= requiredSpeed)
+        if (verdict == CameraVerdict.Captured)
         {
             Capture(starter, camera);
         }

@@ -67,9 +67,7 @@ public sealed partial class UIManagerGamePlay
     /// <summary>The player's car has come to a checkpoint of the race.</summary>
     public void PassRacingCheckpoint(RacingCheckPoint checkpoint)
     {
-        drive.Event.RacingCheckpoints++;
-        currentCheckpointNumber = Math.Max(currentCheckpointNumber, Array.IndexOf(checkpoints, checkpoint.Owner) + 1);
-        if (!checkpoint.finishCheckpoint || !raceStarted || raceFinished)
+        if (!drive.Event.PassRacingCheckpoint(Array.IndexOf(checkpoints, checkpoint.Owner), checkpoint.finishCheckpoint))
         {
             return;
         }

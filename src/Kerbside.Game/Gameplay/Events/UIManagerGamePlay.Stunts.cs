@@ -2,7 +2,7 @@ using Kerbside.Game.Core;
 
 namespace Kerbside.Game.Gameplay;
 
-// The score popup and the records that jumps and drifts share. Only one of the two is measured at a time.
+// The score popup that jumps and drifts share. Only one of the two is measured at a time.
 public sealed partial class UIManagerGamePlay
 {
     private const float PopupLingerSeconds = 2f;
@@ -15,17 +15,15 @@ public sealed partial class UIManagerGamePlay
     public Label scoreLabel = null!;
 
     /// <summary>The metres of the running jump or drift.</summary>
-    public float scoreToShow;
+    public float scoreToShow => drive.Stunts.Metres;
 
     private Routine? hidePopupCo;
 
     public void StartedScore()
     {
-        scorePopupParent.Shown = !(driftEventMode && wrongWay);
-        scoreToShow = scorePopupParent.Shown ? scoreToShow : 0f;
-        if (jumpXActivated && jumpActivated)
+        scorePopupParent.Shown = !drive.Stunts.ScoresNothing;
+        if (drive.Stunts.Begin())
         {
-            jumpXStarted = true;
             jumpXStartedParent.Show();
         }
 
@@ -57,11 +55,7 @@ public sealed partial class UIManagerGamePlay
         notice.Hide();
     }
 
-    private void LoadStuntRecords()
-    {
-        bestJumpScore = Preferences.GetInt(PrefKeys.BestJump);
-        bestDriftScore = Preferences.GetInt(PrefKeys.BestDrift);
-    }
+    private void LoadStuntRecords() => drive.Stunts.LoadRecords();
 
     private void ShowScore(StuntGrade? grade)
     {
@@ -71,18 +65,5 @@ public sealed partial class UIManagerGamePlay
             scoreTypeLabel.Text = Loc.T(grade.Text)!;
             scoreTypeLabel.Color = grade.Color;
         }
-    }
-
-    /// <summary>Records are whole metres, so the fraction that they lost does not beat them again.</summary>
-    private bool BeatsRecord(ref int record, string key)
-    {
-        if ((int)scoreToShow <= record)
-        {
-            return false;
-        }
-
-        record = (int)scoreToShow;
-        Preferences.SetInt(key, record);
-        return true;
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class UIManagerGamePlay
         showEventBoards(new EventBoards(
             policeChase,
             timerClass is { time: < ShortTimeSeconds },
-            currentDriftPoints + (driftActivated ? scoreToShow : 0f),
+            drive.Stunts.DriftPointsSoFar,
             requiredPointsToComplete,
             sprintRaceDashboardParent.IsActive ? RacePosition : 0,
             finishList.Count > 0));

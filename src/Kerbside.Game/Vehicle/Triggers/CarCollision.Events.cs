@@ -21,7 +21,7 @@ public sealed partial class CarCollision
             case Tags.SpeedCamera when Controller.OffersEvents && !isSpeedCameraActive:
                 isSpeedCameraActive = true;
                 Controller.eventProperties = trigger.Require<EventProperties>();
-                Controller.requiredSpeed = trigger.Require<SpeedCameraKeeper>().requiredSpeed;
+                Controller.drive.Stunts.RequiredSpeed = trigger.Require<SpeedCameraKeeper>().requiredSpeed;
                 Controller.SpeedCamera(trigger);
                 Tween.Call(this, SpeedCameraRestRealSeconds, () => isSpeedCameraActive = false);
                 break;
@@ -43,7 +43,7 @@ public sealed partial class CarCollision
                 break;
             case Tags.JumpX when Controller.OffersEvents && trigger.IsActive:
                 Controller.eventProperties = trigger.Require<EventProperties>();
-                Controller.requiredMeter = Controller.eventProperties.requiredMeter;
+                Controller.drive.Stunts.RequiredMetres = Controller.eventProperties.requiredMeter;
                 Controller.JumpX();
                 break;
         }

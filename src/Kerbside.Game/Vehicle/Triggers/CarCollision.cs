@@ -153,6 +153,6 @@ public sealed partial class CarCollision : Component, ITriggerListener, ICollisi
     {
         // A scrape on the way here must not cancel the jump.
         grounded = touched = false;
-        Controller.IfExists()?.jumpedPoint = Owner.Position;
+        Controller.IfExists()?.drive.Stunts.TakeOff(Owner.Position);
     }
 }
