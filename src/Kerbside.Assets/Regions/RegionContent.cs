@@ -4,7 +4,8 @@ using Kerbside.Game.Core;
 namespace Kerbside.Assets.Regions;
 
 /// <summary>
-/// The scenes that are loaded beside the city. A gate builds one in a single frame, so they are drawn beforehand.
+/// The scenes that are loaded beside the city. Each is drawn only when it is wanted, and let go with its scene. A gate
+/// builds one in a single frame, so the gate before it starts the drawing in the background.
 /// </summary>
 public static class RegionContent
 {
@@ -17,10 +18,9 @@ public static class RegionContent
         Register(SceneNames.Club2, Aurora.Make);
     }
 
-    private static void Register(string scene, Func<Scenery> draw)
+    private static void Register(string scene, Func<Scenery> draw) => Stage.Register(scene, () =>
     {
-        var scenery = new Lazy<BakedScenery>(() => draw().Bake());
-        Warmup.Add(() => _ = scenery.Value);
-        Stage.Register(scene, () => scenery.Value.Build(new SceneObject(scene)));
-    }
+        BakedScenery scenery = draw().Bake();
+        return () => scenery.Build(new SceneObject(scene));
+    });
 }

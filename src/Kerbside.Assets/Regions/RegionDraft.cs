@@ -9,6 +9,9 @@ internal sealed class RegionDraft
 {
     private const int TrailLength = 10;
 
+    /// <summary>How far things keep from the edge of a box painted on a yard.</summary>
+    private const float BoxMargin = 0.5f;
+
     private readonly RegionPlan plan;
 
     public RegionDraft(RegionPlan plan)
@@ -16,6 +19,10 @@ internal sealed class RegionDraft
         this.plan = plan;
         Scenery.AddRoads(plan.Zone);
         CourseLand.KeepClear(Land);
+        foreach (Area box in YardPaint.Boxes(plan.Area))
+        {
+            Land.Claim(Lot.Around(box.Centre, box.Size.X + (2f * BoxMargin), box.Size.Y + (2f * BoxMargin)));
+        }
     }
 
     public Scenery Scenery { get; } = new();

@@ -4,6 +4,8 @@ namespace Kerbside.Engine.Scenes;
 public static partial class Stage
 {
     private static readonly Dictionary<string, Func<IEnumerable<float>>> Builders = [];
+    private static readonly Dictionary<string, Func<Action>> Makers = [];
+    private static readonly Dictionary<string, Task<Action>> MadeAhead = [];
     private static readonly List<Scene> Scenes = [];
     private static readonly List<SceneLoad> Loads = [];
     private static readonly Queue<Scene> Unloads = [];
@@ -37,6 +39,32 @@ public static partial class Stage
     /// <summary>Registers a small scene that is built in one slice.</summary>
     public static void Register(string name, Action build) => Builders[name] = () => OneSlice(build);
 
+    /// <summary>
+    /// Registers a scene whose slow part, <paramref name="make"/>, may run off the main thread and gives what builds the
+    /// scene in one slice. It runs for every load, unless <see cref="Prepare"/> ran it ahead; nothing of it is kept once the
+    /// scene is built, so that an unloaded scene holds no memory.
+    /// </summary>
+    public static void Register(string name, Func<Action> make)
+    {
+        Makers[name] = make;
+        Builders[name] = () => OneSlice(() => TakeMade(name)());
+    }
+
+    /// <summary>Starts the slow part of a scene's next load in the background, unless it is loaded or already started.</summary>
+    public static void Prepare(string name)
+    {
+        if (Makers.TryGetValue(name, out Func<Action>? make) && !IsPrepared(name) && !IsLoaded(name) && !IsLoading(name))
+        {
+            MadeAhead[name] = Task.Run(make);
+        }
+    }
+
+    /// <summary>Whether the slow part of a scene's next load has been started and not yet used or let go.</summary>
+    public static bool IsPrepared(string name) => MadeAhead.ContainsKey(name);
+
+    /// <summary>Lets go of what <see cref="Prepare"/> made for a load that will not come.</summary>
+    public static void Forget(string name) => MadeAhead.Remove(name);
+
     public static bool CanLoad(string name) => Builders.ContainsKey(name);
 
     public static bool IsLoaded(string name) => Named(name) is not null;
@@ -56,9 +84,10 @@ public static partial class Stage
 
     public static SceneLoad LoadAsync(int number) => LoadAsync(Order[number]);
 
-    /// <summary>Removes a scene that was loaded beside the active one, or gives up its load.</summary>
+    /// <summary>Removes a scene that was loaded beside the active one, or gives up its load and what was made for it.</summary>
     public static void Unload(string name)
     {
+        Forget(name);
         Abandon(load => load.Scene.Name == name);
         if (Named(name) is { } scene && scene != Active)
         {
@@ -130,6 +159,8 @@ public static partial class Stage
         Loads.Clear();
         Unloads.Clear();
         Builders.Clear();
+        Makers.Clear();
+        MadeAhead.Clear();
         Order.Clear();
     }
 
@@ -171,6 +202,7 @@ public static partial class Stage
             // What was meant to stand beside the old scene has no place in the new one.
             Abandon(other => other.Mode == LoadMode.Beside);
             RemoveAll();
+            MadeAhead.Clear();
             Active = load.Scene;
             Preferences.Save();
         }
@@ -211,6 +243,10 @@ public static partial class Stage
             Callbacks.Guard(scene, static unloaded => SceneUnloaded?.Invoke(unloaded));
         }
     }
+
+    /// <summary>What was made ahead for a scene, waiting for it if it is not finished, or else made now.</summary>
+    private static Action TakeMade(string name) =>
+        MadeAhead.Remove(name, out Task<Action>? made) ? made.GetAwaiter().GetResult() : Makers[name]();
 
     private static IEnumerable<float> OneSlice(Action build)
     {

@@ -41,8 +41,8 @@ public sealed class RegionTests : EngineTest
 
     /// <summary>
     /// The open ground of the regions may be filled with things, so long as none stands where an event begins, on the
-    /// run-up or the landing of a jump, or on the track of a parkour, which is laid over the ground when its event starts.
-    /// The ground itself, ramps and all, may rise under them.
+    /// run-up or the landing of a jump, on the track of a parkour, which is laid over the ground when its event starts, or
+    /// in a box painted on a yard where tarmac does not cover it. The ground itself, ramps and all, may rise under them.
     /// </summary>
     [Theory]
     [InlineData(SceneNames.Port)]
@@ -70,20 +70,52 @@ public sealed class RegionTests : EngineTest
             from point in parkour.Track.Points
             select (Name: $"the parkour from {parkour.Start.Position}", Point: point);
 
+        Occluder[] buildings = [.. Stage.FindAll<OccluderField>().SelectMany(field => field.Blocks)];
+        var boxes =
+            from box in YardPaint.Boxes(area)
+            from point in box.Grown(-0.5f).Grid(1f)
+            let foot = point.AtHeight(Terrain.HeightAt(point))
+            where !Covered(foot) && !buildings.Any(building => Inside(building, point))
+            select (Name: $"the painted box at {box.Centre}", Point: foot);
+
         var found = new List<Collider>();
         List<string> blocked =
         [
             .. from spot in starters.ToList().Concat(lanes).Concat(tracks)
-               where Stands(spot.Point)
-               select $"{spot.Name} is blocked at {spot.Point}",
+               let blocker = Blocker(spot.Point, 1.6f, 1.2f)
+               where blocker is not null
+               select $"{spot.Name} is blocked by {blocker} at {spot.Point}",
+            .. from spot in boxes
+               let blocker = Blocker(spot.Point, 1f, 0.5f, leftStanding: true)
+               where blocker is not null
+               group (spot.Point, blocker) by spot.Name into box
+               select $"{box.Key} is blocked by {box.First().blocker} at {box.First().Point}",
         ];
         Assert.True(blocked.Count == 0, string.Join('\n', blocked));
 
-        bool Stands(Vector3 point)
+        string? Blocker(Vector3 point, float height, float radius, bool leftStanding = false)
         {
             found.Clear();
-            Rays.OverlapSphere(point + (Vector3.UnitY * 1.6f), 1.2f, found: found);
-            return found.Exists(collider => collider is not MeshCollider);
+            Rays.OverlapSphere(point + (Vector3.UnitY * height), radius, found: found);
+            return found.Find(collider => collider is not MeshCollider && !(leftStanding && IsStructure(collider))) is { } blocker
+                ? $"{blocker.Owner.Name} of {blocker.Owner.Parent?.Name} at {blocker.Owner.Position}"
+                : null;
+        }
+
+        // Tanks, silos, ramps and the like stand on the concrete for good, before its paint; they are too big to be left.
+        static bool IsStructure(Collider collider) =>
+            collider is BoxCollider { Size: var size } && (MathF.Max(size.X, size.Z) >= 10f || size.Y >= 8f);
+
+        // Tarmac or paving over the ground hides its paint, and so does a building.
+        static bool Covered(Vector3 foot) =>
+            Rays.Cast(foot + (Vector3.UnitY * 0.6f), -Vector3.UnitY, 1.2f, out RayHit hit) && hit.Collider is MeshCollider;
+
+        static bool Inside(Occluder building, Vector2 point)
+        {
+            const float Reach = 1f;
+            Vector2 offset = point - building.Centre;
+            return MathF.Abs(Vector2.Dot(offset, Vector2.Normalize(building.Right))) <= building.Right.Length() + Reach
+                && MathF.Abs(Vector2.Dot(offset, Vector2.Normalize(building.Forward))) <= building.Forward.Length() + Reach;
         }
     }
 

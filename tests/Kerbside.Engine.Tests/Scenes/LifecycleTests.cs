@@ -76,9 +76,51 @@ public sealed class LifecycleTests : EngineTest
         }
     }
 
+    [Fact]
+    public void WhatALoadMakesAheadServesOneLoadAndGoesWithItsScene()
+    {
+        var made = new List<WeakReference<int[]>>();
+        Stage.Register("Region", () =>
+        {
+            int[] tiles = new int[1000];
+            lock (made)
+            {
+                made.Add(new WeakReference<int[]>(tiles));
+            }
+
+            return () => new SceneObject("Tiles").Add(new Holder(tiles));
+        });
+
+        Stage.Prepare("Region");
+        Stage.Prepare("Region");
+        Stage.Load("Region", LoadMode.Beside);
+        RunFrames();
+        Stage.Prepare("Region");
+        Assert.Single(made);
+        Assert.False(Stage.IsPrepared("Region"));
+
+        Stage.Unload("Region");
+        RunFrames();
+        GC.Collect();
+        Assert.False(made[0].TryGetTarget(out _), "The unloaded scene is still held.");
+
+        // A scene that nothing made ahead is made by its load.
+        Stage.Prepare("Region");
+        Stage.Forget("Region");
+        Assert.False(Stage.IsPrepared("Region"));
+        Stage.Load("Region", LoadMode.Beside);
+        RunFrames();
+        Assert.NotNull(Stage.FindFirst<Holder>());
+    }
+
     private static IEnumerator<Wait> Forever()
     {
         yield return Wait.Until(() => false);
+    }
+
+    private sealed class Holder(int[] tiles) : Component
+    {
+        public int[] Tiles { get; } = tiles;
     }
 
     private sealed class Thrower : Component

@@ -114,8 +114,41 @@ internal static class Airfield
         void Link(float from, float to)
         {
             plot.Tarmac((from + to) / 2f, 0f, to - from, TaxiwayWidth);
-            plot.Marking(Palette.Warning, (from + to) / 2f, 0f, to - from, 0.45f);
+
+            // The link's centre line runs on to the taxiway's own, and curves into it either way.
+            float side = MathF.Sign(from + to);
+            (float start, float end) = side > 0f ? (0f, to) : (from, 0f);
+            plot.Marking(Palette.Warning, (start + end) / 2f, 0f, end - start, 0.45f);
+            LeadOn(plot, side, 1f);
+            LeadOn(plot, side, -1f);
         }
+    }
+
+    /// <summary>
+    /// A quarter circle of centre line from the taxiway's, which runs along Z, into a link's, which runs along X on the
+    /// <paramref name="side"/> of it; it leaves the taxiway towards <paramref name="ahead"/>. It meets both lines along them.
+    /// </summary>
+    private static void LeadOn(Plot plot, float side, float ahead)
+    {
+        const float Radius = 16f;
+        const float HalfWidth = 0.225f;
+        const int Steps = 12;
+        var centre = new Vector2(side * Radius, ahead * Radius);
+        var rungs = new Rung[Steps + 1];
+        for (int step = 0; step <= Steps; step++)
+        {
+            float angle = step * MathF.PI / 2f / Steps;
+            (float sin, float cos) = MathF.SinCos(angle);
+            Vector2 point = centre - (Radius * new Vector2(side * cos, ahead * sin));
+            Vector2 across = Vector2.Normalize(point - centre) * HalfWidth;
+
+            // Left and right as seen along the curve, which turns one way or the other by the side and the heading.
+            float hand = side * ahead;
+            (Vector2 left, Vector2 right) = hand > 0f ? (point - across, point + across) : (point + across, point - across);
+            rungs[step] = new Rung(left.AtHeight(Yard.PaintHeight), right.AtHeight(Yard.PaintHeight), 0f, 0f, 0f);
+        }
+
+        plot.Pen(MapMaterials.Road, Reach.Mid).Paint(Palette.Warning).Ribbon(rungs);
     }
 
     private static void Beacon(Plot plot, Vector3 foot, Color color)

@@ -78,7 +78,7 @@ internal static class Airport
             airport.At(1555f, -50f - (i * 95f), West, plot =>
             {
                 Hangar.Draw(plot, Palette.Canvas[(number * 3) % Palette.Canvas.Length]);
-                Yard.FloodMast(plot.At(new(44f, 0f, -60f)));
+                Yard.FloodMast(plot.At(new(44f, 0f, -70f)));
                 YardBuildings.Offices(
                     plot.At(new(47f, 0f, 90f), South), width: 22f, depth: 20f, storeys: 2,
                     new WallStyle(plot.Dice.Pick(Palette.Sidings), Window: 0.7f));
@@ -88,7 +88,7 @@ internal static class Airport
                 }
                 else
                 {
-                    Aircraft.Airliners[number - 1].ParkChocked(plot, new(-42f, 0f, -38f), South - 25f);
+                    Aircraft.Airliners[number - 1].ParkChocked(plot, new(-42f, 0f, -28f), South - 25f);
                     plot.Diamonds(Pickups.Row(new(0f, 0f, -6f), Vector3.UnitZ * 6f, count: 12));
                 }
 
@@ -121,7 +121,7 @@ internal static class Airport
         // The jump that every pilot warns about: clean over a parked jet.
         airport.At(1612f, 500f, North, plot =>
         {
-            plot.Tarmac(0f, 40f, 16f, 220f);
+            plot.Tarmac(0f, 40f, 20f, 220f);
             Boundaries.Barriers(plot.At(new(-9f, 0f, -20f)), count: 14);
             Boundaries.Barriers(plot.At(new(9f, 0f, -20f)), count: 14);
             Ramps.Kicker(plot, width: 9f, length: 24f, height: 6.5f, speed: 30f, diamonds: 16);

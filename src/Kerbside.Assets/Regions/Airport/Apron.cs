@@ -62,7 +62,12 @@ internal static class Apron
     public static void Turnaround(Plot airliner)
     {
         GroundEquipment.BeltLoader(airliner.At(new(6.3f, 0f, 9f), West));
-        GroundEquipment.StairsTruck(airliner.At(new(-5.1f, 0f, -12f), East));
+        Plot stairs = airliner.At(new(-5.1f, 0f, -12f), East);
+        if (YardPaint.IsClear(stairs.Place, new(2.3f, 7f)))
+        {
+            GroundEquipment.StairsTruck(stairs);
+        }
+
         GroundEquipment.GroundPower(airliner.At(new(3f, 0f, 23f), 200f));
         airliner.Put(Breakables.Cone, new(0f, 0f, -24f));
     }

@@ -96,18 +96,30 @@ internal static class Port
         port.At(-1652f, -872f, East, RegionLife.Workmen);
     }
 
-    /// <summary>A shed with a lorry, a forklift and goods in front of it.</summary>
+    /// <summary>A shed with a lorry, a forklift and goods in front of it, none in a box painted on the yard.</summary>
     private static void Depot(Plot plot, float depth)
     {
         Dice dice = plot.Dice;
         Warehouses.Shed(plot, width: 54f, depth);
-        dice.Pick(Lorries).Park(plot, new(dice.Range(-16f, -6f), 0f, -9f), dice.Pick([East, West]));
-        Machines.Forklift.Park(plot, new(dice.Range(8f, 14f), 0f, -8f), dice.Range(0f, 360f), Reach.Near);
+        (Model lorry, Vector3 bay, float heading) = (dice.Pick(Lorries), new(dice.Range(-16f, -6f), 0f, -9f), dice.Pick([East, West]));
+        if (YardPaint.IsClear(plot.ToWorld(bay, heading), new(2.6f, 12.6f)))
+        {
+            lorry.Park(plot, bay, heading);
+        }
+
+        (Vector3 stand, float yaw) = (new(dice.Range(8f, 14f), 0f, -8f), dice.Range(0f, 360f));
+        if (YardPaint.IsClear(plot.ToWorld(stand, yaw), new(1.6f, 3.6f)))
+        {
+            Machines.Forklift.Park(plot, stand, yaw, Reach.Near);
+        }
+
         for (int i = 0; i < 5; i++)
         {
-            plot.Put(
-                i < 3 ? Breakables.Crate : Breakables.Barrel, new(17f + (i * 1.8f), 0f, dice.Range(-12f, -3f)),
-                dice.Range(0f, 90f));
+            (Vector3 spot, float turn) = (new(17f + (i * 1.8f), 0f, dice.Range(-12f, -3f)), dice.Range(0f, 90f));
+            if (YardPaint.IsClear(plot.ToWorld(spot, turn), new(1.5f, 1.5f)))
+            {
+                plot.Put(i < 3 ? Breakables.Crate : Breakables.Barrel, spot, turn);
+            }
         }
     }
 
@@ -118,7 +130,7 @@ internal static class Port
             port.At(tank.X, tank.Y, North, plot => Warehouses.Tank(plot, radius: 15f, height: plot.Dice.Range(11f, 18f)));
         }
 
-        port.At(-1800f, -588f, East, plot => Boundaries.Barriers(plot, count: 20));
+        port.At(-1800f, -578f, East, plot => Boundaries.Barriers(plot, count: 20));
         port.At(-1700f, -586f, East, plot => Machines.Tanker.Park(plot, Vector3.Zero, 0f));
         port.At(-1795f, -540f, North, Yard.FloodMast);
         port.At(-1690f, -545f, North, Silos);

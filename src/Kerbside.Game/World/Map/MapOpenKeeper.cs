@@ -66,6 +66,10 @@ public sealed class MapOpenKeeper : Component
             panel.Shown = wasShown;
             CleanUpSoon();
         }
+        else if (RegionBeyond(functionType) is { } region)
+        {
+            Stage.Prepare(region);
+        }
     }
 
     // A club's own gate goes with its scene, so the wait belongs to the registry.
@@ -145,14 +149,43 @@ public sealed class MapOpenKeeper : Component
         }
 
         // Opponents may still be driving on what the player leaves behind.
-        return !IsSprintRace() && Run(functionType switch
+        string? region = RegionBeyond(functionType);
+        if (IsSprintRace())
         {
-            GateCommands.DisableCity => () => SwitchCity(shown: false),
-            GateCommands.DisablePort => () => Leave(SceneNames.Port),
-            GateCommands.DisableAirport => () => Leave(SceneNames.Airport),
-            GateCommands.DisableOffroad => () => Leave(SceneNames.Offroad),
-            _ => null,
-        });
+            if (region is not null)
+            {
+                Stage.Prepare(region);
+            }
+
+            return false;
+        }
+
+        return Run(functionType == GateCommands.DisableCity ? () => SwitchCity(shown: false)
+            : region is not null ? () => PassOuterGate(region)
+            : null);
+    }
+
+    /// <summary>The region whose outer gate this is: it lies a little before the gate that loads the region.</summary>
+    private static string? RegionBeyond(string command) => command switch
+    {
+        GateCommands.DisablePort => SceneNames.Port,
+        GateCommands.DisableAirport => SceneNames.Airport,
+        GateCommands.DisableOffroad => SceneNames.Offroad,
+        _ => null,
+    };
+
+    /// <summary>
+    /// Inwards, unloads the region. Outwards, where nothing of it is there yet, starts to draw it in the background, so
+    /// that the next gate need not wait; passing back the same way before that lets the drawing go.
+    /// </summary>
+    private static void PassOuterGate(string region)
+    {
+        bool outwards = !Stage.IsLoaded(region) && !Stage.IsLoading(region) && !Stage.IsPrepared(region);
+        Leave(region);
+        if (outwards)
+        {
+            Stage.Prepare(region);
+        }
     }
 
     private static bool Run(Action? command)
