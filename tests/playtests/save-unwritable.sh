@@ -29,7 +29,10 @@ free() {
     mv "$aside/folder" "$folder"
 }
 
+# The folder is blocked and freed by this script's reader of the game's output, and the game saves by the wall clock, so
+# its frames keep to the wall clock too.
 play_input "$@" --save "$folder" <<'PLAY' | while IFS= read -r line; do
+realtime
 garage
 expect pref.Cash == 1000
 say "block the folder"
