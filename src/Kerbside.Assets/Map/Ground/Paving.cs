@@ -15,9 +15,13 @@ public sealed record Paving(Color Color, float Width, float Length, float Stagge
     public static readonly Paving Concrete = new(Color.Hex(0x96948E), 5f, 5f);
 
     /// <summary>Lays a level area of plain asphalt that can be driven on.</summary>
-    public static void LayAsphalt(Plot plot, IReadOnlyList<Vector2> outline, float height, Color color)
+    /// <param name="airside">Whether aircraft roll on it rather than cars, so that the road shader leaves out the black arcs
+    /// that sliding tyres draw in car parks and yards.</param>
+    public static void LayAsphalt(Plot plot, IReadOnlyList<Vector2> outline, float height, Color color, bool airside = false)
     {
-        plot.Pen(MapMaterials.Road, Reach.Far).Paint(color).Floor(outline, height);
+        MeshBuilder pen = plot.Pen(MapMaterials.Road, Reach.Far).Paint(color);
+        pen.Extra = new Vector4(0f, 0f, 0f, airside ? 0.5f : 0f);
+        pen.Floor(outline, height);
         plot.Ground(Surface.Asphalt).Floor(outline, height);
     }
 

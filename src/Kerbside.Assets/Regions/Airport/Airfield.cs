@@ -96,7 +96,7 @@ internal static class Airfield
     private static void Taxiway(Plot plot, bool withLinks)
     {
         const float Edge = TaxiwayWidth / 2f;
-        plot.Tarmac(0f, 0f, TaxiwayWidth, Stretch);
+        plot.Tarmac(0f, 0f, TaxiwayWidth, Stretch, airside: true);
         plot.Marking(Palette.Warning, 0f, 0f, 0.45f, Stretch);
         foreach (Vector2 corner in Outlines.Rectangle(TaxiwayWidth + 2f, Stretch / 2f))
         {
@@ -113,7 +113,7 @@ internal static class Airfield
 
         void Link(float from, float to)
         {
-            plot.Tarmac((from + to) / 2f, 0f, to - from, TaxiwayWidth);
+            plot.Tarmac((from + to) / 2f, 0f, to - from, TaxiwayWidth, airside: true);
 
             // The link's centre line runs on to the taxiway's own, and curves into it either way.
             float side = MathF.Sign(from + to);

@@ -14,7 +14,7 @@ internal static class Hangar
 
     public static void Draw(Plot plot, Color trim)
     {
-        plot.Tarmac(0f, -12f, Half * 2f, (Depth + 12f) * 2f, color: 0x8B8D90);
+        plot.Tarmac(0f, -12f, Half * 2f, (Depth + 12f) * 2f, color: 0x8B8D90, airside: true);
         plot.Marking(Palette.Warning, 0f, -12f, 0.4f, (Depth + 12f) * 2f);
         for (float x = -Half; x < Half; x += 4f)
         {

@@ -82,7 +82,7 @@ internal static class Installations
     /// <summary>A row of light aircraft on a pad.</summary>
     private static void TieDowns(Plot plot)
     {
-        plot.Tarmac(0f, 0f, 56f, 16f);
+        plot.Tarmac(0f, 0f, 56f, 16f, airside: true);
         for (float x = -21f; x < 22f; x += 14f)
         {
             plot.Dice.Pick(Aircraft.LightPlanes).Park(plot, new(x, Yard.TarmacHeight, 0f), South + plot.Dice.Range(-10f, 10f));

@@ -116,7 +116,7 @@ internal static class Terminal
     private static void Stand(Plot plot, Model airliner, bool occupied)
     {
         // The taxi lane, its borders, and the lead-in line with its stop bar.
-        plot.Tarmac(0f, 104f, 54f, 56f, color: 0x77797F);
+        plot.Tarmac(0f, 104f, 54f, 56f, color: 0x77797F, airside: true);
         plot.Marking(Palette.Warning, 0f, 104f, 54f, 0.45f);
         plot.Marking(Palette.White, 0f, 78f, 54f, 0.3f);
         plot.Marking(Palette.Red, 0f, 68f, 54f, 0.4f);

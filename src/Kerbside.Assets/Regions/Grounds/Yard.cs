@@ -16,11 +16,12 @@ internal static class Yard
     /// <summary>A pool of light reaches no further down than this, however high its lamp hangs.</summary>
     private const float HighestPool = 13f;
 
-    /// <summary>Lays a rectangle of asphalt around a point of the plot.</summary>
-    public static void Tarmac(this Plot plot, float x, float z, float width, float depth, uint color = 0x62636A)
+    /// <summary>Lays a rectangle of asphalt around a point of the plot; see <see cref="Paving.LayAsphalt"/> for airside.</summary>
+    public static void Tarmac(
+        this Plot plot, float x, float z, float width, float depth, uint color = 0x62636A, bool airside = false)
     {
         Vector2[] outline = Outlines.Placed(Outlines.Rectangle(width, depth), new Vector2(x, z), Vector2.One);
-        Paving.LayAsphalt(plot, outline, TarmacHeight, Color.Hex(color));
+        Paving.LayAsphalt(plot, outline, TarmacHeight, Color.Hex(color), airside);
     }
 
     /// <summary>Paints a rectangle around a point of the ground.</summary>

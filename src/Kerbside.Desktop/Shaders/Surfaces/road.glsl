@@ -3,7 +3,8 @@
 #define PUDDLES
 // Asphalt with its paint. The coordinates are metres from the centre line and metres along; the extras are half the median,
 // the lane width, the lanes each way (0 for no paint) and the length of the road. Tarmac without lanes has no coordinates,
-// unless it is a runway: then they run from its centre line and one end, and the last extra is its length.
+// unless it is a runway: then they run from its centre line and one end, and the last extra is its length. On other
+// tarmac where aircraft roll, the last extra is one half.
 #include "Common/patterns.glsl"
 
 uniform vec4 _Roofed = vec4(0.0); // the middle and half the size of a stretch that the weather does not reach
@@ -29,6 +30,7 @@ void surface(inout Surface s)
     float painted = step(0.5, vExtra.z);
     float plain = (1.0 - painted) * step(vExtra.y, 0.1);
     float runway = plain * step(1.0, vExtra.w);
+    float airside = plain * step(0.25, vExtra.w);
     vec2 pixel = mix(fwidth(vUv), fwidth(vWorld.xz), plain - runway) + 1e-4;
     vec4 stains = noise4(vWorld.xz * vec2(0.17, 0.11));
     float grain = (hash(floor(vWorld.xz * 28.0)) - 0.5) * saturate(1.0 - pixel.y * 14.0);
@@ -52,7 +54,7 @@ void surface(inout Surface s)
     }
 
     // Tarmac without lanes, in yards and lots: square patches of newer asphalt, sealed cracks, drips of oil and the
-    // black arcs that sliding tyres leave. They fade out where a pixel is too coarse to show them.
+    // black arcs that sliding tyres leave, except where aircraft roll. They fade out where a pixel is too coarse to show them.
     float stainWidth = fwidth(stains.z);
     if (plain > 0.0)
     {
@@ -69,7 +71,7 @@ void surface(inout Surface s)
         float arc = abs(length(turn) - bend);
         float arcs = max(within(arc, 0.13, pixel.y), within(arc - 1.55, 0.13, pixel.y))
             * step(0.6, fract(atan(turn.y, turn.x) * 0.16 + hash(floor(slide) + 5.0))) * step(0.45, hash(floor(slide) + 2.0));
-        float marks = (0.45 * oil + 0.45 * arcs) * (1.0 - runway);
+        float marks = (0.45 * oil + 0.45 * arcs * (1.0 - airside)) * (1.0 - runway);
         s.albedo *= 1.0 - plain * (0.16 * repair - 0.06 * (1.0 - repair) + 0.25 * sealed + marks);
     }
 
