@@ -40,8 +40,8 @@ public static class GameContent
     }
 
     /// <summary>
-    /// Returns every static of the game, its rules' and its content's, to its value at launch, as <see cref="GameLoop.Reset"/>
-    /// does the engine's. Tests start with both.
+    /// Returns every static of the game, its simulation's, rules' and content's, to its value at launch, as
+    /// <see cref="GameLoop.Reset"/> does the engine's. Tests start with both.
     /// </summary>
     public static void Reset()
     {

@@ -3,12 +3,15 @@ using Kerbside.Game.Gameplay;
 using Kerbside.Game.Garage;
 using Kerbside.Game.Vehicle;
 using Kerbside.Game.World;
+using Kerbside.Simulation.Driving;
+using Kerbside.Simulation.Services;
 
 namespace Kerbside.Game;
 
 /// <summary>
-/// The statics of the game's rules, which outlast scenes. <see cref="GameLoop.Reset"/> knows only the engine's, so the game
-/// has this reset of its own; the game itself never calls it, since at launch its statics already hold these values.
+/// The statics of the game's rules and of the simulation below them, which outlast scenes. <see cref="GameLoop.Reset"/> knows
+/// only the engine's, so the game has this reset of its own; the game itself never calls it, since at launch its statics
+/// already hold these values.
 /// </summary>
 public static class GameStatics
 {
@@ -35,6 +38,8 @@ public static class GameStatics
         MemoryGuard.TextureMipFloor = 0;
         GameSettings.Reset();
         SpeedUnitSettings.Reset();
+        VehicleSettings.Instance = new();
+        LocalServices.AreAvailable = true;
 
         ArrowsControlButton.rightInput = ArrowsControlButton.leftInput = 0f;
         ArrowsControlButton.sensitivity = SteeringWheelController.sensitivity = TiltController.playerScale = 1f;

@@ -17,7 +17,6 @@ public sealed class CarBodyTests : FittedCarTest
         Run(4f);
         Car.steerInput = 1f;
         Run(1.5f);
-        VehicleSettings.Instance.LeanWithoutJoint = false;
 
         Assert.InRange(-Car.Owner.DirectionToLocal(Car.chassis.Up).X, Maths.Sin(0.5f), Maths.Sin(3.01f));
     }

@@ -13,7 +13,6 @@ public abstract class FittedCarTest : EngineTest
 {
     protected FittedCarTest()
     {
-        VehicleSettings.Instance = new VehicleSettings();
         SoundContent.Register();
         Stage.Register(SceneNames.Game, () =>
             new SceneObject("Ground").Add(new BoxCollider { Centre = -Vector3.UnitY, Size = new Vector3(2000f, 2f, 2000f) }));

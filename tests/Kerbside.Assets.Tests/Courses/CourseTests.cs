@@ -70,8 +70,9 @@ public sealed class CourseTests : EngineTest
     {
         Assert.All(ChallengeCatalog.GetMissions(ChallengeCategory.SprintRace), race =>
         {
+            // The finish is the last checkpoint; it counts for an opponent heading for EarliestFinish or later.
             SceneObject[] checkpoints = Checkpoints(race);
-            Assert.True(checkpoints.Length >= 13);
+            Assert.True(checkpoints.Length > RacingAI.EarliestFinish, race.Id);
             Assert.Equal(
                 [checkpoints[^1]], checkpoints.Where(checkpoint => checkpoint.Require<RacingCheckPoint>().finishCheckpoint));
         });

@@ -2,6 +2,7 @@ using Kerbside.Assets.Cars;
 using Kerbside.Assets.Map;
 using Kerbside.Assets.Weather;
 using Kerbside.Game.Core;
+using Kerbside.Game.Garage;
 using Kerbside.Game.Vehicle;
 using Kerbside.Game.World;
 using Kerbside.Simulation.Roads;
@@ -10,8 +11,6 @@ namespace Kerbside.Assets.Tests.Map;
 
 public sealed class CityTests : EngineTest
 {
-    private const int PriceOfAllCharacters = 1530;
-
     // Metres above the ground of a walker's knees and waist.
     private const float Knee = 0.4f;
     private const float Waist = 1.05f;
@@ -77,8 +76,9 @@ public sealed class CityTests : EngineTest
         RunFrames(3);
         List<DiamondKeeper> diamonds = Stage.FindAll<DiamondKeeper>(includeHidden: true);
 
-        Assert.InRange(diamonds.Count, PriceOfAllCharacters + CarTable.Rows.Where(car => car.Diamonds)
-            .Sum(car => car.Price), 4000);
+        int priceOfAll = CharacterCatalog.CreateRecords().Where(record => record.diamondPrice).Sum(record => record.price)
+            + CarTable.Rows.Where(car => car.Diamonds).Sum(car => car.Price);
+        Assert.InRange(diamonds.Count, priceOfAll, 4000);
         Assert.Distinct(diamonds.Select(diamond => diamond.id));
         Assert.Empty(diamonds.Where(diamond => Rays.OverlapSphere(diamond.Owner.Position + Vector3.UnitY, 0.3f))
             .Select(diamond => diamond.id));

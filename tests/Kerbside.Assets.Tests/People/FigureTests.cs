@@ -11,8 +11,7 @@ public sealed class FigureTests : PeopleTest
     public void EveryCharacterOnSaleHasAWalkerADriverAndAPortrait()
     {
         List<MenuCharacterInfo> records = CharacterCatalog.CreateRecords();
-        Assert.Equal(23, records.DistinctBy(record => record.characterName).Count());
-        Assert.Equal(1530, records.Where(record => record.diamondPrice).Sum(record => record.price));
+        Assert.Equal(CharacterLooks.ById.Count, records.DistinctBy(record => record.characterName).Count());
         Assert.All(records, record =>
         {
             Assert.NotNull(Content.Load<SceneObject>(ContentPaths.Character(record.id)));

@@ -48,7 +48,7 @@ public sealed class CarStateTests : EngineTest
     [Fact]
     public void UpgradesAddToTheStockFiguresOnceHoweverOftenTheyAreRead()
     {
-        TheManager.currentCarID = "010";
+        Purchases.ChooseCar("010");
         Preferences.SetInt("010CurrentEngineLevel", 10);
         Preferences.SetInt("010CurrentTurboLevel", 5);
         Preferences.SetInt("010CurrentTireLevel", 6);

@@ -48,7 +48,7 @@ public sealed class GraphicsBudgetTests : EngineTest
         Light single = new SceneObject("Single").Add<Light>();
         Light high = new SceneObject("High").Add<Light>();
         new SceneObject("World").Add(new EnvironmentManagerGame { spotSingleLight = single, spotHighBeamLight = high });
-        GameManager.currentQuality = GraphicsLevels.Default;
+        GameSetup.GraphicsLevel(GraphicsLevels.Default);
 
         Assert.Equal((true, false), Pass(SpotLights.SpotType.SingleLight, 10f, isNight: true));
         Assert.Equal((false, true), Pass(SpotLights.SpotType.HighBeam, 20f, isNight: true));
@@ -56,7 +56,7 @@ public sealed class GraphicsBudgetTests : EngineTest
         Assert.Equal(20f, high.Owner.Position.X);
         Assert.Equal((false, false), Pass(SpotLights.SpotType.HighBeam, 40f, isNight: false));
 
-        GameManager.currentQuality = GraphicsLevels.Low;
+        GameSetup.GraphicsLevel(GraphicsLevels.Low);
         Assert.Equal((false, false), Pass(SpotLights.SpotType.SingleLight, 50f, isNight: true));
 
         (bool Single, bool High) Pass(SpotLights.SpotType type, float x, bool isNight)

@@ -20,8 +20,8 @@ public sealed class UpgradeTests : EngineTest
             });
         }
 
-        TheManager.currentCarLevel = 1;
-        TheManager.currentCarID = "030";
+        GameSetup.CarLevel(1);
+        Purchases.ChooseCar("030");
     }
 
     // The key is spelled out: renaming it in the code would cost players their upgrades.

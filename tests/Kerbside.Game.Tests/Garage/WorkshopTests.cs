@@ -24,7 +24,7 @@ public sealed class WorkshopTests : EngineTest
             Content.Register(ContentPaths.Rim(rim), () => new SceneObject(rim));
         }
 
-        TheManager.currentCarLevel = 1;
+        GameSetup.CarLevel(1);
     }
 
     [Theory]
@@ -35,7 +35,7 @@ public sealed class WorkshopTests : EngineTest
     [InlineData(CustomizeType.CAMOUFLAGE_VINYLS, 2, 5000)]
     public void OnlyAVinylCostsMoreOnACarOfAHigherLevel(CustomizeType item, int carLevel, int price)
     {
-        TheManager.currentCarLevel = carLevel;
+        GameSetup.CarLevel(carLevel);
         Assert.Equal(price, Workshop.PriceOf(item));
     }
 

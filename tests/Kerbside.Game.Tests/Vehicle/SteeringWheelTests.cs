@@ -1,4 +1,5 @@
 using Kerbside.Assets.Screens;
+using Kerbside.Game.Core;
 using Kerbside.Game.Vehicle;
 
 namespace Kerbside.Game.Tests.Vehicle;
@@ -7,14 +8,15 @@ public sealed class SteeringWheelTests : EngineTest
 {
     private const float RimPixels = 60f;
 
+    // The slider's middle turns the wheel one for one, its ends at half and one and a half times.
     [Theory]
-    [InlineData(135f, 1f, 0.5f)]
-    [InlineData(-225f, 1f, -0.83f)]
-    [InlineData(405f, 0.5f, 0.5f)]
-    [InlineData(195f, 1.5f, 1f)]
-    public void TheWheelFollowsAFingerRoundItsRim(float degrees, float sensitivity, float steering)
+    [InlineData(135f, 0.5f, 0.5f)]
+    [InlineData(-225f, 0.5f, -0.83f)]
+    [InlineData(405f, 0f, 0.5f)]
+    [InlineData(195f, 1f, 1f)]
+    public void TheWheelFollowsAFingerRoundItsRim(float degrees, float sensitivitySetting, float steering)
     {
-        SteeringWheelController.sensitivity = sensitivity;
+        GameSettings.Set(GameSettings.WheelKey, sensitivitySetting);
         SceneObject picture = Kit.NewCanvas("Hud").AddPanel("Wheel").Sized(340f, 340f).Owner;
         SteeringWheelController wheel = picture.Add<SteeringWheelController>();
         Vector2 hub = HitTest.CentreOf(picture);

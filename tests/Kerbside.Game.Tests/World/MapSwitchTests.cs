@@ -20,12 +20,12 @@ public sealed class MapSwitchTests : EngineTest
             cityAirportConnector = new SceneObject("AirportLink", map),
             cityOffroadConnector = new SceneObject("OffroadLink", map),
         });
-        UIManagerGamePlay.Instance = game = new UIManagerGamePlay
+        game = GameSetup.DrivingScreen(new UIManagerGamePlay
         {
             mapLoadingParent = new SceneObject("Loading") { Shown = false },
             normalViewDistance = 500f,
             airportViewDistance = 900f,
-        };
+        });
         CurrentCar.Watch(new SceneObject("Eye").Add(new Camera()));
         Array.ForEach([SceneNames.Port, SceneNames.Club1], name => Stage.Register(name, () => { }));
     }
@@ -91,7 +91,8 @@ public sealed class MapSwitchTests : EngineTest
     [InlineData(4, true, 120f, true)]
     public void DetailAreasFollowTheGraphicsLevel(int level, bool traffic, float side, bool hasCitizens)
     {
-        (GameManager.currentQuality, TheManager.trafficMode) = (level, traffic);
+        GameSetup.GraphicsLevel(level);
+        GameSetup.Traffic(traffic);
         (SceneObject area, SceneObject citizens) = (Area(), Area());
 
         new SceneObject("Grid").Add(new GridDetail { detailAreas = [area], detailAreasCitizen = [citizens] });

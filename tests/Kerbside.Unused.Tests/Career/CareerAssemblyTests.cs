@@ -25,8 +25,8 @@ public sealed class CareerAssemblyTests : EngineTest
 
         Preferences.SetString(PrefKeys.CurrentCarID, Id);
         Preferences.SetString(Id + CarKeys.RimID, "020");
-        TheManager.currentTireSizeID = "010";
-        CareerManager.carStartTransform = new SceneObject("Start") { Rotation = Rotations.Yaw(90f) };
+        GameSetup.TireSize("010");
+        CareerSetup.CarStart(new SceneObject("Start") { Rotation = Rotations.Yaw(90f) });
         new SceneObject("Game").Add<GameManager>();
     }
 
@@ -53,7 +53,7 @@ public sealed class CareerAssemblyTests : EngineTest
     public void ACarForTheMenuTakesAWideBodyAndOtherWheels()
     {
         float stockX = Content.Require<SceneObject>(ContentPaths.Car(Id)).Require<CarController>().rearLeft.Owner.LocalPosition.X;
-        CareerManager.currentWideBodyWidth = 2f;
+        CareerSetup.WideBody(2f);
 
         CareerManager.CreateCarForMenu(Vector3.Zero);
         CareerManager.SpawnRimsAndTires(CareerManager.currentPartKeeperSimple, "030", "050");

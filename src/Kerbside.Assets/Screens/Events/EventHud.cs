@@ -7,7 +7,8 @@ namespace Kerbside.Assets.Screens;
 /// <summary>What the HUD shows of an event: the countdown, and a dashboard for each kind of course.</summary>
 internal static class EventHud
 {
-    public const int Racers = 5;
+    /// <summary>The rows of the standings: one for each place on a race's grid.</summary>
+    public const int Racers = RaceGrid.Cars;
 
     private const float BoardTop = 72f;
     private const float BoardHeight = 124f;
