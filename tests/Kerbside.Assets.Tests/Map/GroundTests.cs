@@ -49,4 +49,44 @@ public sealed class GroundTests
         Assert.Equal(paved, cover.Paved > 0.5f);
         Assert.Equal(marked, cover.Bare > 0.5f);
     }
+
+    /// <summary>
+    /// Turf, paving, and the shore and the cells where they meet are drawn by three surfaces, each of which does only its
+    /// own work: a paved or sandy corner drawn as turf would lose its paving or its beach, and turf drawn as paving its
+    /// grass. The world holds all three.
+    /// </summary>
+    [Fact]
+    public void EachTriangleOfTheGroundIsDrawnByTheSurfaceThatItsCornersNeed()
+    {
+        Material[] expected = [MapMaterials.Turf, MapMaterials.Terrain, MapMaterials.PavedGround];
+        var root = new SceneObject("Ground");
+        Terrain.Build(root);
+        MeshView[] views = [.. root.GetAllInChildren<MeshView>().Where(view => view.Materials.Contains(MapMaterials.Turf))];
+        Assert.NotEmpty(views);
+        var seen = new HashSet<int>();
+        foreach (MeshView view in views)
+        {
+            Assert.Equal(expected, view.Materials);
+            foreach (Mesh mesh in (Mesh[])[view.Mesh!, .. view.FarMeshes.Select(far => far.Mesh)])
+            {
+                int[] runs = mesh.Sections ?? [mesh.IndexCount];
+                int first = 0;
+                for (int section = 0; section < runs.Length; first += runs[section], section++)
+                {
+                    for (int i = first; i < first + runs[section]; i += 3)
+                    {
+                        Vector4[] corners = [.. mesh.Indices[i..(i + 3)].Select(index => mesh.Extras?[index] ?? default)];
+                        bool turf = corners.All(c => c.Y < 0.5f && c.X < 0.45f);
+                        bool paved = corners.All(c => c.Y > 0.5f && c.X <= 0.5f);
+                        int needed = turf ? 0 : paved ? 2 : 1;
+                        Assert.True(
+                            needed == section, $"A triangle with corners {string.Join(", ", corners)} is drawn as {expected[section].Name}.");
+                        seen.Add(section);
+                    }
+                }
+            }
+        }
+
+        Assert.Equal([0, 1, 2], seen.Order());
+    }
 }

@@ -13,6 +13,12 @@ internal sealed class TerrainTile
     private const float HalfDetailFrom = 380f;
     private const float QuarterDetailFrom = 1000f;
     private const float SkirtDepth = 14f;
+    private const int TurfSection = 0;
+    private const int MeetingSection = 1;
+    private const int PavedSection = 2;
+
+    /// <summary>The share of sand under which the shader shows no beach, however its grain falls.</summary>
+    private const float NoBeachBelow = 0.45f;
 
     private readonly Vector2 corner;
     private readonly float[,] heights = new float[Cells + 3, Cells + 3];
@@ -45,7 +51,13 @@ internal sealed class TerrainTile
     public void Build(SceneObject parent)
     {
         var tile = new SceneObject("Land", parent) { Tag = Tags.Ground };
-        tile.Add(new MeshView { Mesh = mesh, FarMeshes = farMeshes, Material = MapMaterials.Terrain, Shadows = ShadowMode.Off });
+        tile.Add(new MeshView
+        {
+            Mesh = mesh,
+            FarMeshes = farMeshes,
+            Materials = [MapMaterials.Turf, MapMaterials.Terrain, MapMaterials.PavedGround],
+            Shadows = ShadowMode.Off,
+        });
         foreach ((CollisionMesh ground, Surface surface) in grounds)
         {
             tile.Add(new MeshCollider { Mesh = ground, Surface = surface });
@@ -77,6 +89,24 @@ internal sealed class TerrainTile
         return Landscape.IsInTunnel(middle) && (middle.X < Landscape.TunnelWest + Cell || middle.X > Landscape.TunnelEast - Cell);
     }
 
+    /// <summary>
+    /// The section of the ground's mesh that a triangle belongs to, by the surface that draws it: turf, where no corner is
+    /// paved or near the sand; paving, where every corner is paved and none is sand; and the surface that does the work
+    /// of all, where they meet and on the shore. The shaders blend by the same shares, so the seams do not show.
+    /// </summary>
+    private int SectionOf(params ReadOnlySpan<(int X, int Z)> corners)
+    {
+        bool turf = true, paved = true;
+        foreach ((int x, int z) in corners)
+        {
+            GroundCover cover = covers[x, z];
+            turf &= cover.Paved < 0.5f && cover.Sand < NoBeachBelow;
+            paved &= cover.Paved > 0.5f && cover.Sand <= 0.5f;
+        }
+
+        return turf ? TurfSection : paved ? PavedSection : MeetingSection;
+    }
+
     private int AddVertex(MeshBuilder pen, int x, int z, float drop = 0f)
     {
         var normal = new Vector3(heights[x, z + 1] - heights[x + 2, z + 1], 2f * Cell, heights[x + 1, z] - heights[x + 1, z + 2]);
@@ -100,7 +130,10 @@ internal sealed class TerrainTile
         foreach ((int x, int z) in Grid(cells).Where(cell => step > 1 || !IsPortal(cell.X, cell.Z)))
         {
             int[] corners = CellIndices(x, z, cells + 1);
+            (int X, int Z) Corner(int i) => (corners[i] % (cells + 1) * step, corners[i] / (cells + 1) * step);
+            pen.Section = SectionOf(Corner(0), Corner(1), Corner(2));
             pen.Triangle(corners[0], corners[1], corners[2]);
+            pen.Section = SectionOf(Corner(3), Corner(4), Corner(5));
             pen.Triangle(corners[3], corners[4], corners[5]);
         }
 
@@ -121,6 +154,7 @@ internal sealed class TerrainTile
                     || Landscape.IsInTunnel(PlanPoint(right.X, right.Z));
                 if (!overTunnel && MathF.Abs(Point(left.X, left.Z).Y - Point(right.X, right.Z).Y) > 0.01f)
                 {
+                    pen.Section = SectionOf(left, right);
                     int first = AddVertex(pen, left.X, left.Z, SkirtDepth);
                     AddVertex(pen, left.X, left.Z, drop);
                     AddVertex(pen, right.X, right.Z, drop);

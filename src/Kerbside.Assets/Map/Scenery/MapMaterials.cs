@@ -32,7 +32,16 @@ public static class MapMaterials
 
     public static Material Paving { get; } = new("Paving", "paving") { DrawOrder = -4 };
 
+    /// <summary>Ground where turf and paving meet, which does the work of both.</summary>
     public static Material Terrain { get; } = new Material("Terrain", "terrain") { DrawOrder = 2 }
+        .Set("_Ground", GroundDetail.Texture);
+
+    /// <summary>Ground without paving: grass, earth, gravel and rock.</summary>
+    public static Material Turf { get; } = new Material("Turf", "turf") { DrawOrder = 2 }
+        .Set("_Ground", GroundDetail.Texture);
+
+    /// <summary>Ground that is all paving.</summary>
+    public static Material PavedGround { get; } = new Material("PavedGround", "pavedground") { DrawOrder = 2 }
         .Set("_Ground", GroundDetail.Texture);
 
     public static Material Water { get; } = new("Water", "water") { DrawOrder = 1 };

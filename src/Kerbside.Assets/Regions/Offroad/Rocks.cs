@@ -33,7 +33,7 @@ internal static class Rocks
         Vector3[][] foot = [Ring(0.95f, -0.8f), Ring(1f, 0.14f)];
         Vector3[][] body = [foot[1], Ring(0.86f, 0.56f), Ring(0.34f, 1f)];
         Reach reach = radius > 3f ? Reach.Far : radius > SolidFrom ? Reach.Mid : Reach.Near;
-        MeshBuilder pen = plot.Pen(MapMaterials.Terrain, reach);
+        MeshBuilder pen = plot.Pen(MapMaterials.Turf, reach);
         pen.Extra = new Vector4(0f, 0f, 0f, 1f);
         Color tone = Color.Lerp(Granite, dice.Pick(Weathering), dice.Range(0f, 0.5f)) * dice.Range(0.85f, 1.1f);
         pen.Color = tone * 0.82f;
@@ -68,7 +68,7 @@ internal static class Rocks
         Vector3[][] rings = Rings(
             plot.Dice, radius, height, sides: 11, roughness: 0.08f, new(1.1f, -0.15f), new(0.62f, 0.36f), new(0.3f, 0.8f),
             new(0.08f, 1f));
-        MeshBuilder pen = plot.Pen(MapMaterials.Terrain, Reach.Far);
+        MeshBuilder pen = plot.Pen(MapMaterials.Turf, Reach.Far);
         (pen.Color, pen.Extra, pen.Smooth) = (color, new Vector4(0f, 0f, 0f, 0.5f), false);
         pen.Loft(rings);
         plot.Ground(Surface.Dirt).Loft(rings);
@@ -83,7 +83,7 @@ internal static class Rocks
         float length = height * 5.5f;
         Vector2[] side = [new(0f, -0.1f), new(0.35f, 0.16f), new(0.7f, 0.55f), new(1f, 1f), new(1.12f, 0.95f), new(1.7f, -0.1f)];
         Vector3[][] rows = [.. side.Select(point => Across(point.X * length, point.Y * height))];
-        MeshBuilder earth = plot.Pen(MapMaterials.Terrain, Reach.Far);
+        MeshBuilder earth = plot.Pen(MapMaterials.Turf, Reach.Far);
         (earth.Color, earth.Extra) = (Earth, new Vector4(0f, 0f, 1f, 0f));
         earth.Loft(rows, closed: false);
         plot.Ground(Surface.Dirt).Loft(rows, closed: false);

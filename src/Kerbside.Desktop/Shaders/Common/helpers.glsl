@@ -32,6 +32,15 @@ vec4 noise4(vec2 p)
     return texture(uNoise, p * (1.0 / 32.0));
 }
 
+// Soft blotches about a metre or two across, without a texture fetch.
+float blotches(vec2 p)
+{
+    vec2 bend = abs(fract(p.yx * vec2(0.131, 0.097)) - 0.5);
+    vec2 wave = abs(fract(p * vec2(0.21, 0.17) + bend * bend * 3.1 + p.yx * 0.043) - 0.5) * 2.0;
+    wave = wave * wave * (3.0 - 2.0 * wave);
+    return (wave.x + wave.y) * 0.5;
+}
+
 // 1 where x lies between low and high, with edges one pixel wide.
 float band(float x, float low, float high)
 {

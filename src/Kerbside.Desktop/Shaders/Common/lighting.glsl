@@ -117,15 +117,6 @@ vec3 puddles(vec3 mirrored)
 }
 #endif
 
-// Soft blotches about a metre or two across, without a texture fetch.
-float blotches(vec2 p)
-{
-    vec2 bend = abs(fract(p.yx * vec2(0.131, 0.097)) - 0.5);
-    vec2 wave = abs(fract(p * vec2(0.21, 0.17) + bend * bend * 3.1 + p.yx * 0.043) - 0.5) * 2.0;
-    wave = wave * wave * (3.0 - 2.0 * wave);
-    return (wave.x + wave.y) * 0.5;
-}
-
 void settleWeather(inout Surface s)
 {
     float open = s.weather * uExposed.x;
