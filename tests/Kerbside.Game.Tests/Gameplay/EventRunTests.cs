@@ -135,4 +135,32 @@ public sealed class EventRunTests : EngineTest
         Assert.False(run.PassRacingCheckpoint(3, isLine: true));
         Assert.Equal((6, 4), (run.RacingCheckpoints, run.Checkpoint));
     }
+
+    /// <summary>
+    /// The last checkpoint of each course: drift-X is judged there, a time trial wins only on time, and a course without a
+    /// clock wins whatever a time trial before it left on the clock.
+    /// </summary>
+    [Theory]
+    [InlineData(EventTypes.TimeTrial, 1f, CheckpointOutcome.Won)]
+    [InlineData(EventTypes.TimeTrial, 0f, CheckpointOutcome.TooLate)]
+    [InlineData(EventTypes.Parkour, 0f, CheckpointOutcome.Won)]
+    [InlineData(EventTypes.DriftExtreme, 0f, CheckpointOutcome.Judge)]
+    public void TheLastCheckpointWinsJudgesOrComesTooLate(string type, float timeLeft, CheckpointOutcome last)
+    {
+        // A time trial that ran out, and was left.
+        run.Starter = TimeTrial();
+        run.Begin();
+        run.SetClock(0f);
+        run.End();
+
+        run.Starter = new SceneObject("Starter").Add(new EventProperties { eventType = type });
+        Assert.True(run.Begin());
+        if (type == EventTypes.TimeTrial)
+        {
+            run.SetClock(timeLeft);
+        }
+
+        run.LayCourse(checkpoints: 2);
+        Assert.Equal((CheckpointOutcome.Next, last), (run.ReachCheckpoint(), run.ReachCheckpoint()));
+    }
 }

@@ -2,6 +2,21 @@ using Kerbside.Game.Core;
 
 namespace Kerbside.Game.Gameplay;
 
+/// <summary>What the player's car coming to a checkpoint does to the event.</summary>
+public enum CheckpointOutcome
+{
+    /// <summary>There is a checkpoint after it, now the next.</summary>
+    Next,
+
+    /// <summary>The last of drift-X's, where its points are judged.</summary>
+    Judge,
+
+    Won,
+
+    /// <summary>The last, reached after the time trial's clock ran out.</summary>
+    TooLate,
+}
+
 /// <summary>
 /// The rules of the event in hand: whether it runs, its checkpoints, the time trial's clock, the sprint race's clock and
 /// arrivals, drift-X's points, and the one payout that a win earns and records.
@@ -22,6 +37,9 @@ public sealed class EventRun
     public float TimeLeft { get; set; }
 
     public bool ClockRuns { get; set; }
+
+    /// <summary>The event in hand has a clock, set since it began.</summary>
+    public bool IsTimed { get; private set; }
 
     public bool RaceStarted { get; set; }
 
@@ -61,10 +79,11 @@ public sealed class EventRun
         starter.once = false;
         IsOn = true;
         RaceStarted = false;
+        IsTimed = false;
         return true;
     }
 
-    public void End() => IsOn = false;
+    public void End() => (IsOn, IsTimed) = (false, false);
 
     /// <summary>A course of so many checkpoints, the first of them next.</summary>
     public void LayCourse(int checkpoints) => (Checkpoints, Checkpoint) = (checkpoints, 0);
@@ -81,8 +100,18 @@ public sealed class EventRun
         return true;
     }
 
+    /// <summary>
+    /// The player's car comes to the checkpoint that is next: it moves on to the one after, or at the last drift-X judges its
+    /// points, and anything else is won unless its clock has run out.
+    /// </summary>
+    public CheckpointOutcome ReachCheckpoint() =>
+        PassCheckpoint() ? CheckpointOutcome.Next
+        : Starter?.eventType == EventTypes.DriftExtreme ? CheckpointOutcome.Judge
+        : IsTimed && TimeLeft <= 0f ? CheckpointOutcome.TooLate
+        : CheckpointOutcome.Won;
+
     /// <summary>The clock stands still until <see cref="ClockRuns"/>.</summary>
-    public void SetClock(float seconds) => (TimeLeft, ClockRuns) = (seconds, false);
+    public void SetClock(float seconds) => (TimeLeft, ClockRuns, IsTimed) = (seconds, false, true);
 
     /// <summary>Runs the time trial's clock down, and says whether it has run out.</summary>
     public bool TickClock(float seconds)
