@@ -163,4 +163,24 @@ public sealed class EventRunTests : EngineTest
         run.LayCourse(checkpoints: 2);
         Assert.Equal((CheckpointOutcome.Next, last), (run.ReachCheckpoint(), run.ReachCheckpoint()));
     }
+
+    /// <summary>The player heads for checkpoint 5; a rival is counted ahead or not.</summary>
+    [Theory]
+    [InlineData(false, 5, false, 3f, 1)]
+    [InlineData(false, 4, true, -50f, 2)]
+    [InlineData(true, 7, false, -80f, 2)]
+    [InlineData(true, 3, false, 80f, 1)]
+    [InlineData(true, 6, false, 1.5f, 2)]
+    [InlineData(true, 4, false, 1.5f, 2)]
+    [InlineData(true, 6, false, 0.5f, 1)]
+    public void ARivalLeadsFromTwoCheckpointsOnOrByAMetreOnTheWayAndNobodyOnTheGrid(
+        bool started, int rivalNext, bool finished, float metresAhead, int place)
+    {
+        run.LayCourse(checkpoints: 12);
+        run.Checkpoint = 5;
+        run.RaceStarted = started;
+        RivalStanding behind = new(NextCheckpoint: 1, Finished: false, MetresAhead: -200f);
+        Assert.Equal(place, run.Place([new(rivalNext, finished, metresAhead), behind]));
+        Assert.Equal(place + 1, run.Place([new(rivalNext, finished, metresAhead), behind with { Finished = true }]));
+    }
 }

@@ -17,6 +17,11 @@ public enum CheckpointOutcome
     TooLate,
 }
 
+/// <summary>How a rival of a sprint race stands against the player's car.</summary>
+/// <param name="NextCheckpoint">The index of the checkpoint that the rival heads for.</param>
+/// <param name="MetresAhead">How far it is ahead of the player's car, along the way that that checkpoint faces.</param>
+public readonly record struct RivalStanding(int NextCheckpoint, bool Finished, float MetresAhead);
+
 /// <summary>
 /// The rules of the event in hand: whether it runs, its checkpoints, the time trial's clock, the sprint race's clock and
 /// arrivals, drift-X's points, and the one payout that a win earns and records.
@@ -148,6 +153,23 @@ public sealed class EventRun
 
         RaceTime += seconds;
         return true;
+    }
+
+    /// <summary>
+    /// The player's place in the race, from 1. A rival across the line leads; once the race runs, so does one that heads for
+    /// a checkpoint two or more beyond the player's next, or otherwise stands more than a metre further along the way.
+    /// Nobody leads on the grid, where on a bend a car beside the player may stand a little further along.
+    /// </summary>
+    public int Place(ReadOnlySpan<RivalStanding> rivals)
+    {
+        int place = 1;
+        foreach (RivalStanding rival in rivals)
+        {
+            int lead = rival.NextCheckpoint - Checkpoint;
+            place += rival.Finished || (RaceStarted && (Math.Abs(lead) > 1 ? lead > 0 : rival.MetresAhead > 1f)) ? 1 : 0;
+        }
+
+        return place;
     }
 
     /// <summary>A driver who crosses the line again, or whose name already stands on the list, keeps the first place taken.</summary>
