@@ -183,4 +183,16 @@ public sealed class EventRunTests : EngineTest
         Assert.Equal(place, run.Place([new(rivalNext, finished, metresAhead), behind]));
         Assert.Equal(place + 1, run.Place([new(rivalNext, finished, metresAhead), behind with { Finished = true }]));
     }
+
+    [Theory]
+    [InlineData(EventTypes.TimeTrial, Succession.NextMission)]
+    [InlineData(EventTypes.SpeedCamera, Succession.NextCamera)]
+    [InlineData(EventTypes.JumpX, Succession.None)]
+    public void AWonMissionGivesWayToItsNextLevelACameraToItsOwnAndARampGoes(string type, Succession after)
+    {
+        DataFiles.Register();
+        Missions.Register();
+        var won = new SceneObject("Starter").Add(new EventProperties { eventType = type, eventNo = "1", EventLevel = 2 });
+        Assert.Equal((after, 3), (EventRun.After(won), EventRun.NextLevel(won)));
+    }
 }

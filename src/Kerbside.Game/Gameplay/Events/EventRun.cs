@@ -17,6 +17,19 @@ public enum CheckpointOutcome
     TooLate,
 }
 
+/// <summary>What takes the place of a won event's starter.</summary>
+public enum Succession
+{
+    /// <summary>The starter of the mission's next level, as the catalogue lists it.</summary>
+    NextMission,
+
+    /// <summary>A speed camera stays until its photograph is taken, and then its next level's comes.</summary>
+    NextCamera,
+
+    /// <summary>Nothing: it goes, as a jump ramp does.</summary>
+    None,
+}
+
 /// <summary>How a rival of a sprint race stands against the player's car.</summary>
 /// <param name="NextCheckpoint">The index of the checkpoint that the rival heads for.</param>
 /// <param name="MetresAhead">How far it is ahead of the player's car, along the way that that checkpoint faces.</param>
@@ -198,6 +211,15 @@ public sealed class EventRun
     public void StartDriftPoints(float required) => (DriftPoints, RequiredPoints) = (0f, required);
 
     public bool HasDriftPoints => DriftPoints >= RequiredPoints;
+
+    /// <summary>A listed event gives way to its next level, and a speed camera to its own next level; any other goes.</summary>
+    public static Succession After(EventProperties won) =>
+        won.Mission is not null ? Succession.NextMission
+        : won.eventType == EventTypes.SpeedCamera ? Succession.NextCamera
+        : Succession.None;
+
+    /// <summary>The level that follows a won one, of a camera or a ramp; one beyond the last has no starter.</summary>
+    public static int NextLevel(EventProperties won) => won.EventLevel + 1;
 
     /// <summary>Pays the reward of the event in hand, once, records the level as done and saves; false when it was paid.</summary>
     public bool Pay()
