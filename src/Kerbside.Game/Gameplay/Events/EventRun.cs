@@ -86,6 +86,9 @@ public sealed class EventRun
 
     public bool MayFail => IsOn && Starter.IfExists() is { once: false };
 
+    /// <summary>A starter, camera or ramp that the player's car comes to becomes the event in hand.</summary>
+    public void Offer(EventProperties starter) => Starter = starter;
+
     /// <summary>Starts the event in hand, unless one runs already; its reward may be paid once more.</summary>
     public bool Begin()
     {

@@ -72,7 +72,7 @@ public sealed class RacingAI : Component, ITriggerListener, ICollisionListener
     {
         if (other.Owner.Tag == Tags.MapOpen)
         {
-            Race.mapLoadingParent.Hide();
+            Race.HideMapLoading();
         }
     }
 
