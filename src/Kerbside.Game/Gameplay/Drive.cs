@@ -21,4 +21,6 @@ public sealed class Drive
     public StuntScore Stunts { get; }
 
     public SpeedRecord SpeedRecord { get; } = new();
+
+    public NitroRefill Nitro { get; } = new();
 }

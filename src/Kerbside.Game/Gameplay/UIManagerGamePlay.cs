@@ -31,6 +31,9 @@ public sealed partial class UIManagerGamePlay : Component
 
     public bool IsGamePlayStarted;
 
+    /// <summary>A car that leaves a gate of the map has no region to wait for any more.</summary>
+    public void HideMapLoading() => mapLoadingParent.Hide();
+
     public void ApplyGameplayGraphics()
     {
         GameManager.currentQuality = Preferences.GetInt(PrefKeys.CurrentGraphicsLevel);

@@ -1,6 +1,7 @@
 using Kerbside.Assets.Courses;
 using Kerbside.Assets.Map;
 using Kerbside.Game.Core;
+using Kerbside.Game.Gameplay;
 using Kerbside.Game.World;
 using Kerbside.Simulation.Roads;
 
@@ -51,6 +52,12 @@ public sealed class CourseTests : EngineTest
         ];
         Assert.Equal([.. byLevel.Select(reward => (reward, reward))], rewards);
     }
+
+    [Fact]
+    public void TheDriveCountsTheSpeedCamerasAndRampsOfThePlans() =>
+        Assert.Equal(
+            (Stunts.Cameras.Length, Stunts.Ramps.Length),
+            (UIManagerGamePlay.StuntsOfKind(EventTypes.SpeedCamera), UIManagerGamePlay.StuntsOfKind(EventTypes.JumpX)));
 
     [Fact]
     public void ARoadCourseStaysInItsPartOfTheMapAndNeverMeetsItsFinishEarly()

@@ -148,4 +148,49 @@ public sealed class ChaseTests
         chase.Hit();
         Assert.Equal(Chase.LevelPerHit, chase.Level);
     }
+
+    [Fact]
+    public void PatrolsInSightWitnessAHitOutsideAnEventAndInAChaseJoinWhileThereIsRoom()
+    {
+        var chase = new Chase();
+        (SceneObject first, SceneObject second) = (new SceneObject("Patrol"), new SceneObject("Patrol"));
+        Assert.False(chase.StartsOnHit(inEvent: false));
+        Assert.False(chase.PatrolCameNear(first) || chase.PatrolCameNear(second));
+        chase.PatrolWentAway(second);
+        Assert.Equal([first], chase.Patrols);
+        Assert.Equal((false, true), (chase.StartsOnHit(inEvent: true), chase.StartsOnHit(inEvent: false)));
+
+        chase.Begin();
+        chase.ForgetPatrols();
+        chase.Rate();
+        Assert.False(chase.StartsOnHit(inEvent: false));
+
+        // At one star four may chase, and one that comes in sight at four more.
+        int joined = 0;
+        while (chase.PatrolCameNear(new SceneObject("Patrol")) && joined < 100)
+        {
+            chase.Join(new object());
+            joined++;
+        }
+
+        Assert.Equal((5, 0), (joined, chase.Patrols.Count));
+    }
+
+    /// <summary>SUVs at two stars and fast cars from three; on the very edge of a band the stars stay, and no SUVs come.</summary>
+    [Theory]
+    [InlineData(10f, 1, false, false)]
+    [InlineData(60f, 2, true, false)]
+    [InlineData(100f, 2, false, false)]
+    [InlineData(150f, 3, false, true)]
+    [InlineData(600f, 5, false, true)]
+    public void TheStarsSayWhichPoliceCarsCome(float level, int stars, bool suvs, bool fastCars)
+    {
+        var chase = new Chase();
+        chase.Begin();
+        chase.Level = level == 100f ? 60f : level;
+        chase.Rate();
+        chase.Level = level;
+        chase.Rate();
+        Assert.Equal((stars, suvs, fastCars), (chase.Stars, chase.SendsSuvs, chase.SendsFastCars));
+    }
 }

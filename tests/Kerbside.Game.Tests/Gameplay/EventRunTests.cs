@@ -135,4 +135,64 @@ public sealed class EventRunTests : EngineTest
         Assert.False(run.PassRacingCheckpoint(3, isLine: true));
         Assert.Equal((6, 4), (run.RacingCheckpoints, run.Checkpoint));
     }
+
+    /// <summary>
+    /// The last checkpoint of each course: drift-X is judged there, a time trial wins only on time, and a course without a
+    /// clock wins whatever a time trial before it left on the clock.
+    /// </summary>
+    [Theory]
+    [InlineData(EventTypes.TimeTrial, 1f, CheckpointOutcome.Won)]
+    [InlineData(EventTypes.TimeTrial, 0f, CheckpointOutcome.TooLate)]
+    [InlineData(EventTypes.Parkour, 0f, CheckpointOutcome.Won)]
+    [InlineData(EventTypes.DriftExtreme, 0f, CheckpointOutcome.Judge)]
+    public void TheLastCheckpointWinsJudgesOrComesTooLate(string type, float timeLeft, CheckpointOutcome last)
+    {
+        // A time trial that ran out, and was left.
+        run.Starter = TimeTrial();
+        run.Begin();
+        run.SetClock(0f);
+        run.End();
+
+        run.Starter = new SceneObject("Starter").Add(new EventProperties { eventType = type });
+        Assert.True(run.Begin());
+        if (type == EventTypes.TimeTrial)
+        {
+            run.SetClock(timeLeft);
+        }
+
+        run.LayCourse(checkpoints: 2);
+        Assert.Equal((CheckpointOutcome.Next, last), (run.ReachCheckpoint(), run.ReachCheckpoint()));
+    }
+
+    /// <summary>The player heads for checkpoint 5; a rival is counted ahead or not.</summary>
+    [Theory]
+    [InlineData(false, 5, false, 3f, 1)]
+    [InlineData(false, 4, true, -50f, 2)]
+    [InlineData(true, 7, false, -80f, 2)]
+    [InlineData(true, 3, false, 80f, 1)]
+    [InlineData(true, 6, false, 1.5f, 2)]
+    [InlineData(true, 4, false, 1.5f, 2)]
+    [InlineData(true, 6, false, 0.5f, 1)]
+    public void ARivalLeadsFromTwoCheckpointsOnOrByAMetreOnTheWayAndNobodyOnTheGrid(
+        bool started, int rivalNext, bool finished, float metresAhead, int place)
+    {
+        run.LayCourse(checkpoints: 12);
+        run.Checkpoint = 5;
+        run.RaceStarted = started;
+        RivalStanding behind = new(NextCheckpoint: 1, Finished: false, MetresAhead: -200f);
+        Assert.Equal(place, run.Place([new(rivalNext, finished, metresAhead), behind]));
+        Assert.Equal(place + 1, run.Place([new(rivalNext, finished, metresAhead), behind with { Finished = true }]));
+    }
+
+    [Theory]
+    [InlineData(EventTypes.TimeTrial, Succession.NextMission)]
+    [InlineData(EventTypes.SpeedCamera, Succession.NextCamera)]
+    [InlineData(EventTypes.JumpX, Succession.None)]
+    public void AWonMissionGivesWayToItsNextLevelACameraToItsOwnAndARampGoes(string type, Succession after)
+    {
+        DataFiles.Register();
+        Missions.Register();
+        var won = new SceneObject("Starter").Add(new EventProperties { eventType = type, eventNo = "1", EventLevel = 2 });
+        Assert.Equal((after, 3), (EventRun.After(won), EventRun.NextLevel(won)));
+    }
 }

@@ -50,4 +50,14 @@ public sealed class PurseTests : EngineTest
         Purse.Bank();
         Assert.Equal((0f, 0, 440 + 20 + 50), (Purse.Bounty, Purse.BountyOwed, Wallet.Cash));
     }
+
+    [Fact]
+    public void ASmashedPropPaysOnlyInAChaseAndIntoItsBounty()
+    {
+        Assert.Equal(0, Purse.PropCash);
+        drive.Chase.Begin();
+        Purse.PickUp(Purse.PropCash);
+        Purse.PickUp(Purse.CashPerPickup);
+        Assert.Equal((220, 220f), (Purse.PickedUp, Purse.Bounty));
+    }
 }

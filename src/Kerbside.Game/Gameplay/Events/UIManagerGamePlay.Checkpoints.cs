@@ -49,18 +49,18 @@ public sealed partial class UIManagerGamePlay
         }
 
         ClearWrongWay();
-        if (drive.Event.PassCheckpoint())
+        switch (drive.Event.ReachCheckpoint())
         {
-            PlaceCheckpointCollider(checkpointCollider);
-            PlayEffect(SoundPaths.Checkpoint);
-        }
-        else if (eventProperties?.eventType == EventTypes.DriftExtreme)
-        {
-            JudgeDriftExtreme();
-        }
-        else if (timerClass.IfExists() is not { time: <= 0f })
-        {
-            FinishedEvent();
+            case CheckpointOutcome.Next:
+                PlaceCheckpointCollider(checkpointCollider);
+                PlayEffect(SoundPaths.Checkpoint);
+                break;
+            case CheckpointOutcome.Judge:
+                JudgeDriftExtreme();
+                break;
+            case CheckpointOutcome.Won:
+                FinishedEvent();
+                break;
         }
     }
 

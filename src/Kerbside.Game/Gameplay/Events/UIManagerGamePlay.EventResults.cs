@@ -145,21 +145,22 @@ public sealed partial class UIManagerGamePlay
     }
 
     /// <summary>
-    /// A won mission's starter gives way to its next level's, and any other won one goes. The starters come back when the
-    /// result is closed.
+    /// A won starter gives way as <see cref="EventRun.After"/> says; a camera's capture puts up its successor. The starters
+    /// come back when the result is closed.
     /// </summary>
     private void RefreshStartersAfterWin(EventProperties starter)
     {
-        if (starter.Mission is { } mission)
+        switch (EventRun.After(starter))
         {
-            ChallengeProgress.RefreshStarter(eventsParent, mission);
-            HideEventDashboards();
-            DestroyRacerCars();
-            timeTrialParent.IfExists()?.Hide();
-        }
-        else if (starter.eventType != EventTypes.SpeedCamera)
-        {
-            ChallengeProgress.DestroyStarter(starter, eventsParent);
+            case Succession.NextMission:
+                ChallengeProgress.RefreshStarter(eventsParent, starter.Mission!);
+                HideEventDashboards();
+                DestroyRacerCars();
+                timeTrialParent.IfExists()?.Hide();
+                break;
+            case Succession.None:
+                ChallengeProgress.DestroyStarter(starter, eventsParent);
+                break;
         }
     }
 

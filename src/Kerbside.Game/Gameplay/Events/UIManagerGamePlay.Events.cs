@@ -5,9 +5,6 @@ namespace Kerbside.Game.Gameplay;
 // The events of the map: their starters, the offer that a starter makes, and taking it.
 public sealed partial class UIManagerGamePlay
 {
-    /// <summary>How many speed cameras there are, and how many jump ramps.</summary>
-    public const int StuntsOfEachKind = 10;
-
     /// <summary>Holds every starter; hidden while an event runs.</summary>
     public SceneObject eventsParent = null!;
 
@@ -45,7 +42,7 @@ public sealed partial class UIManagerGamePlay
         ChallengeProgress.SpawnCurrentStarters(eventsParent, TheManager.SavedCarID());
         foreach (string type in (string[])[EventTypes.SpeedCamera, EventTypes.JumpX])
         {
-            for (int number = 0; number < StuntsOfEachKind; number++)
+            for (int number = 0, sites = StuntsOfKind(type); number < sites; number++)
             {
                 SpawnStuntStarter(type, ChallengeProgress.GetNextEventLevel(type, $"{number}"), $"{number}");
             }
@@ -106,6 +103,18 @@ public sealed partial class UIManagerGamePlay
             faderEvent.Group().FadeIn(1f).InRealTime();
             Restart(ref eventCo, start);
         }
+    }
+
+    /// <summary>How many speed cameras or jump ramps the plans give: each of them has a starter at the first level.</summary>
+    public static int StuntsOfKind(string eventType)
+    {
+        int sites = 0;
+        while (Content.Has(EventPaths.Starter(eventType, 0, $"{sites}")))
+        {
+            sites++;
+        }
+
+        return sites;
     }
 
     /// <summary>A level that has no template lies beyond the last.</summary>

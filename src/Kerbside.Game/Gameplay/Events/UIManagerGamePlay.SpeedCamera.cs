@@ -88,7 +88,7 @@ public sealed partial class UIManagerGamePlay
     private void Capture(EventProperties starter, SceneObject camera)
     {
         SaveEvent();
-        SpawnStuntStarter(starter.eventType, starter.EventLevel + 1, starter.eventNo);
+        SpawnStuntStarter(starter.eventType, EventRun.NextLevel(starter), starter.eventNo);
         speedCamCapturedCashLabel.Text = MoneyText.Plain(starter.cashReward);
         FreezeForPhotograph(true);
         speedCameraCamera = Content.Require<SceneObject>(EventPaths.SpeedCameraCamera)

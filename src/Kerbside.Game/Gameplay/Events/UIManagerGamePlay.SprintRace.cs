@@ -45,14 +45,14 @@ public sealed partial class UIManagerGamePlay
     {
         get
         {
-            int place = 1;
             Vector3 player = currentCarController.Owner.Position;
-            foreach (SceneObject racer in racingCars)
+            Span<RivalStanding> rivals = stackalloc RivalStanding[racingCars.Count];
+            for (int i = 0; i < rivals.Length; i++)
             {
-                place += racer.Require<RacingAI>().IsAheadOf(player, currentCheckpointNumber) ? 1 : 0;
+                rivals[i] = racingCars[i].Require<RacingAI>().StandingAgainst(player);
             }
 
-            return place;
+            return drive.Event.Place(rivals);
         }
     }
 

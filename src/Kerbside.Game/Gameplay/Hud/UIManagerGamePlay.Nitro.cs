@@ -10,8 +10,18 @@ public sealed partial class UIManagerGamePlay
     public Image? nosFillCircle;
     public Image? nosFillCircleTwo;
     public Image? nosFillCircleThree;
-    public float driftNosPerSecond = 8f;
-    public float airNosPerSecond = 15f;
+    public float driftNosPerSecond
+    {
+        get => drive.Nitro.DriftPerSecond;
+        set => drive.Nitro.DriftPerSecond = value;
+    }
+
+    public float airNosPerSecond
+    {
+        get => drive.Nitro.AirPerSecond;
+        set => drive.Nitro.AirPerSecond = value;
+    }
+
 
     private CarController? nosSetupCar;
 
@@ -29,8 +39,7 @@ public sealed partial class UIManagerGamePlay
         }
 
         bool airborne = TheManager.carCollision is { grounded: false };
-        float refill = (car.driftingNow ? driftNosPerSecond : 0f) + (airborne ? airNosPerSecond : 0f);
-        car.NoS = Math.Min(car.NoS + (refill * Clock.Delta), car.nosCapacity);
+        car.NoS = drive.Nitro.Fill(car.NoS, car.nosCapacity, car.driftingNow, airborne, Clock.Delta);
 
         nosFillCircle.FillAmount = Maths.Clamp01(car.NoS / TheManager.NitroPerRing);
         FillOuterRing(nosFillCircleTwo, car, ringsInside: 1);

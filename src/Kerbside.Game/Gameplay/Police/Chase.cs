@@ -26,9 +26,13 @@ public sealed class Chase
     private const float BustFallAtSpeed = 0.002f;
     private const float BustFallUnseen = 0.004f;
     private const float EscapeRate = 0.002f;
+    private const int FirstStarWithFastCars = 3;
+    private const int StarWithSuvs = 2;
 
     // The cars of this chase; one left over from the last chase is not counted again.
     private readonly HashSet<object> chasers = [];
+
+    private readonly List<SceneObject> patrols = [];
 
     /// <summary>Raised once the chase is over and its cars are to leave the road.</summary>
     public event Action? CalledOff;
@@ -61,6 +65,18 @@ public sealed class Chase
 
     public int Chasers => chasers.Count;
 
+    /// <summary>Traffic police cars in sight of the player while no chase runs: the witnesses, who join a chase when it begins.</summary>
+    public IReadOnlyList<SceneObject> Patrols => patrols;
+
+    /// <summary>A police car that comes in sight during a chase joins it while there is room, one beyond the limit at most.</summary>
+    public bool HasRoom => Chasers <= ChaserLimit;
+
+    /// <summary>From three stars the fast police cars come.</summary>
+    public bool SendsFastCars => Stars >= FirstStarWithFastCars;
+
+    /// <summary>SUVs come at two stars, but not while the level lies exactly between two bands.</summary>
+    public bool SendsSuvs => StarBand.Of(Level) is { Stars: StarWithSuvs };
+
     /// <summary>No police car has been close for long enough that the escape meter fills.</summary>
     public bool IsEscaping => UnseenSeconds > UnseenSecondsBeforeEscape;
 
@@ -86,6 +102,26 @@ public sealed class Chase
         IsCalledOff = true;
         CalledOff?.Invoke();
     }
+
+    /// <summary>Running someone over starts a chase when a patrol sees it, outside an event and any other chase.</summary>
+    public bool StartsOnHit(bool inEvent) => !IsOn && !inEvent && patrols.Count > 0;
+
+    /// <summary>A patrol comes in sight: outside a chase it is a witness; in one, says whether it may join.</summary>
+    public bool PatrolCameNear(SceneObject patrol)
+    {
+        if (!IsOn)
+        {
+            patrols.Add(patrol);
+            return false;
+        }
+
+        return HasRoom;
+    }
+
+    public void PatrolWentAway(SceneObject patrol) => patrols.Remove(patrol);
+
+    /// <summary>The witnesses have joined the chase, or were not there to.</summary>
+    public void ForgetPatrols() => patrols.Clear();
 
     /// <summary>Running someone over makes a running chase worse.</summary>
     public void Hit() => Level += IsOn ? LevelPerHit : 0;

@@ -6,12 +6,13 @@ namespace Kerbside.Game.Gameplay;
 // How a police chase starts, and who joins it.
 public sealed partial class UIManagerGamePlay
 {
-    private const int FirstStarWithFastCars = 3;
     private const float OutOfPlayMetres = 10f;
     private const float WantedRunDelaySeconds = 3f;
     private const int WantedRunCars = 4;
 
-    public readonly List<SceneObject> currentPoliceCarsNear = [];
+    /// <summary>Traffic police cars in sight while no chase runs.</summary>
+    public IReadOnlyList<SceneObject> currentPoliceCarsNear => drive.Chase.Patrols;
+
     public SoundClip[] hitCitizenAudiosMale = [];
     public SoundClip[] hitCitizenAudiosFemale = [];
     public SoundSource? hitCitizenAudioSource;
@@ -48,7 +49,7 @@ public sealed partial class UIManagerGamePlay
             return;
         }
 
-        if (!policeChase && !eventMode && currentPoliceCarsNear.Count > 0)
+        if (drive.Chase.StartsOnHit(eventMode))
         {
             PoliceChaseStarted();
             NearPoliceJoinChase();
@@ -87,22 +88,18 @@ public sealed partial class UIManagerGamePlay
             SwapForChaser(patrol, patrol, PlainChaser);
         }
 
-        currentPoliceCarsNear.Clear();
+        drive.Chase.ForgetPatrols();
     }
 
     public void PoliceCarZoneEntered(SceneObject zone)
     {
-        if (!policeChase)
+        if (drive.Chase.PatrolCameNear(zone.Parent!))
         {
-            currentPoliceCarsNear.Add(zone.Parent!);
-        }
-        else if (policeCarChasingCount <= currentMaxNumberOfPolice)
-        {
-            SwapForChaser(zone.Parent!, zone, policeStar >= FirstStarWithFastCars ? FastChaser : PlainChaser);
+            SwapForChaser(zone.Parent!, zone, drive.Chase.SendsFastCars ? FastChaser : PlainChaser);
         }
     }
 
-    public void PoliceCarZoneExited(SceneObject zone) => currentPoliceCarsNear.Remove(zone.Parent!);
+    public void PoliceCarZoneExited(SceneObject zone) => drive.Chase.PatrolWentAway(zone.Parent!);
 
     public void SpawnPoliceSUV(SceneObject trigger)
     {

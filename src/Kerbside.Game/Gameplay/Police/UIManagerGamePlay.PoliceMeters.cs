@@ -6,8 +6,6 @@ namespace Kerbside.Game.Gameplay;
 // The wanted level, its stars, and the two meters that end a chase, as the HUD shows them.
 public sealed partial class UIManagerGamePlay
 {
-    private const int StarWithSuvs = 2;
-
     public SceneObject policeChaseParent = null!;
     public SceneObject policeStar1 = null!;
     public SceneObject policeStar2 = null!;
@@ -107,7 +105,7 @@ public sealed partial class UIManagerGamePlay
         }
 
         drive.Chase.Rate();
-        if (StarBand.Of(policeLevel) is { Stars: StarWithSuvs } && !policeSuvSpawner.Exists())
+        if (drive.Chase.SendsSuvs && !policeSuvSpawner.Exists())
         {
             policeSuvSpawner = Content.Require<SceneObject>(ContentPaths.PoliceSuvSpawner).Spawn(Vector3.Zero, Quaternion.Identity);
         }

@@ -8,6 +8,12 @@ namespace Kerbside.Game.Gameplay;
 /// </summary>
 public sealed class Purse(Chase chase)
 {
+    /// <summary>A note that lies on the road.</summary>
+    public const int CashPerPickup = 20;
+
+    /// <summary>A prop smashed while the police chase the car pays for the show, and into the bounty.</summary>
+    public const int CashPerPropInChase = 200;
+
     /// <summary>Cash picked up in the running series, not yet banked.</summary>
     public int PickedUp { get; private set; }
 
@@ -16,6 +22,9 @@ public sealed class Purse(Chase chase)
 
     /// <summary>Won by escaping, and not yet paid.</summary>
     public int BountyOwed { get; private set; }
+
+    /// <summary>What smashing a prop pays now: nothing outside a chase.</summary>
+    public int PropCash => chase.IsOn ? CashPerPropInChase : 0;
 
     public void PickUp(int cash)
     {

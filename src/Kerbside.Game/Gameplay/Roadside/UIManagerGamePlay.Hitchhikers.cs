@@ -38,4 +38,14 @@ public sealed partial class UIManagerGamePlay
     }
 
     public void CloseDropOffHitchHikerButton() => dropOffHitchhikerButton.Owner.Hide();
+
+    /// <summary>A hitchhiker who falls or is run over rides with the player no longer.</summary>
+    public void LoseHitchHiker(HitchhikerController hitchhiker)
+    {
+        if (currentHitchHiker == hitchhiker)
+        {
+            CloseDropOffHitchHikerButton();
+            currentHitchHiker = null;
+        }
+    }
 }

@@ -15,12 +15,12 @@ public sealed partial class CarCollision
         switch (trigger.Tag)
         {
             case Tags.Event when Controller.OffersEvents:
-                Controller.eventProperties = trigger.Require<EventProperties>();
+                Controller.drive.Event.Offer(trigger.Require<EventProperties>());
                 Controller.OpenEventInfo();
                 break;
             case Tags.SpeedCamera when Controller.OffersEvents && !isSpeedCameraActive:
                 isSpeedCameraActive = true;
-                Controller.eventProperties = trigger.Require<EventProperties>();
+                Controller.drive.Event.Offer(trigger.Require<EventProperties>());
                 Controller.drive.Stunts.RequiredSpeed = trigger.Require<SpeedCameraKeeper>().requiredSpeed;
                 Controller.SpeedCamera(trigger);
                 Tween.Call(this, SpeedCameraRestRealSeconds, () => isSpeedCameraActive = false);
@@ -42,8 +42,9 @@ public sealed partial class CarCollision
                 Controller.CloseEventInfo();
                 break;
             case Tags.JumpX when Controller.OffersEvents && trigger.IsActive:
-                Controller.eventProperties = trigger.Require<EventProperties>();
-                Controller.drive.Stunts.RequiredMetres = Controller.eventProperties.requiredMeter;
+                EventProperties ramp = trigger.Require<EventProperties>();
+                Controller.drive.Event.Offer(ramp);
+                Controller.drive.Stunts.RequiredMetres = ramp.requiredMeter;
                 Controller.JumpX();
                 break;
         }

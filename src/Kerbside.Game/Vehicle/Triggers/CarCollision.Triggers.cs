@@ -7,9 +7,6 @@ namespace Kerbside.Game.Vehicle;
 // What each tag means to the player's car.
 public sealed partial class CarCollision
 {
-    private const int CashPerPickup = 20;
-    private const int CashPerPropInChase = 200;
-
     /// <summary>The area that the car last came into.</summary>
     public Collider? tmpCol;
     public bool hitchhiking;
@@ -45,7 +42,7 @@ public sealed partial class CarCollision
                 trigger.Destroy();
                 break;
             case Tags.Cash:
-                Controller.CashPlus(CashPerPickup);
+                Controller.CashPlus(Purse.CashPerPickup);
                 trigger.Destroy();
                 break;
             case Tags.InteractiveTrigger:
@@ -131,9 +128,9 @@ public sealed partial class CarCollision
 
         // The prop may have been the lamp that a pooled light was standing in for.
         GameManager.HidePooledLights();
-        if (Controller.policeChase)
+        if (Controller.drive.Purse.PropCash is > 0 and int cash)
         {
-            Controller.CashPlus(CashPerPropInChase);
+            Controller.CashPlus(cash);
         }
 
         prop.Owner.Destroy();

@@ -33,7 +33,7 @@ internal static class StreetTriggers
                 UIManagerGamePlay.Instance.PropertyTriggerExit();
                 break;
             case Tags.MapOpen:
-                UIManagerGamePlay.Instance.mapLoadingParent.Hide();
+                UIManagerGamePlay.Instance.HideMapLoading();
                 break;
             default:
                 SwapDetail(trigger, isNear: false);

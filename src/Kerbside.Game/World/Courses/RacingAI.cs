@@ -40,16 +40,11 @@ public sealed class RacingAI : Component, ITriggerListener, ICollisionListener
 
     private static UIManagerGamePlay Race => UIManagerGamePlay.Instance;
 
-    /// <summary>
-    /// Whether it leads a car at a position that is heading for the checkpoint with that index. On the grid nobody leads,
-    /// though on a bend a car beside the player may stand a little further along the way to the first checkpoint.
-    /// </summary>
-    public bool IsAheadOf(Vector3 position, int nextCheckpoint)
+    /// <summary>How it stands against a car at a position; the event run judges who leads.</summary>
+    public RivalStanding StandingAgainst(Vector3 position)
     {
         SceneObject target = followCheckpoints[currentCheckPointNoToFollow];
-        int lead = currentCheckPointNoToFollow - nextCheckpoint;
-        return raceFinished || (Race.raceStarted
-            && (Math.Abs(lead) > 1 ? lead > 0 : Vector3.Dot(Owner.Position - position, target.Forward) > 1f));
+        return new(currentCheckPointNoToFollow, raceFinished, Vector3.Dot(Owner.Position - position, target.Forward));
     }
 
     /// <summary>Its push is far stronger than a real car's, so it lifts off while it leans on the player.</summary>
@@ -77,7 +72,7 @@ public sealed class RacingAI : Component, ITriggerListener, ICollisionListener
     {
         if (other.Owner.Tag == Tags.MapOpen)
         {
-            Race.mapLoadingParent.Hide();
+            Race.HideMapLoading();
         }
     }
 

@@ -76,11 +76,7 @@ public sealed partial class HitchhikerController : ICollisionListener
             return;
         }
 
-        if (Gameplay is { } gameplay && gameplay.currentHitchHiker == this)
-        {
-            gameplay.CloseDropOffHitchHikerButton();
-            gameplay.currentHitchHiker = null;
-        }
+        Gameplay?.LoseHitchHiker(this);
 
         if (isPickUpPanelActive)
         {
