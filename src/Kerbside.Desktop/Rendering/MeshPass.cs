@@ -32,7 +32,7 @@ internal sealed unsafe class MeshPass
             // In the software rasteriser a variant takes over two megabytes, and comes back quickly from the driver's cache.
             if (value != field && Machine.DrawsInSoftware)
             {
-                surfaces.KeepOnly(value);
+                surfaces.KeepOnly(value & ShaderFeatures.Lighting);
             }
 
             field = value;

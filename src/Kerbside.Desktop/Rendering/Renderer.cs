@@ -40,8 +40,9 @@ internal sealed class Renderer
         ShaderCollection.Compiler = new ShaderWarmer(drawer);
     }
 
-    public static ShaderFeatures LightingFeatures(bool shadows, bool night, bool indoors) =>
+    public static ShaderFeatures LightingFeatures(bool shadows, bool night, bool indoors, bool wet) =>
         (shadows ? ShaderFeatures.Shadows : 0)
+        | (wet && !night && !indoors ? ShaderFeatures.Wet : 0)
         | (shadows && Machine.DrawsInSoftware && !indoors ? ShaderFeatures.Lean : 0)
         | (night ? ShaderFeatures.Lamps : 0)
         | (indoors || (night && Quality.Current.HasLightsOutdoors) ? ShaderFeatures.LocalLights : 0);
@@ -120,7 +121,8 @@ internal sealed class Renderer
     {
         Light? sun = FindSun();
         bool shadowed = sun is { Shadows: LightShadows.Soft, ShadowStrength: > 0f } && Quality.Current.ShadowMapSize > 0;
-        ShaderFeatures features = LightingFeatures(shadowed, night: Lighting.Night > 0f, Lighting.Indoors);
+        ShaderFeatures features = LightingFeatures(
+            shadowed, night: Lighting.Night > 0f, Lighting.Indoors, wet: Lighting.Wetness > 0f);
         (Scene?, ReflectionMap?, ShaderFeatures, int) setting = (Stage.Active, Lighting.Reflection, features, Quality.Index);
         bool afresh = setting != lastSetting
             || Clock.Frame - lastDrawn.Frame > 1

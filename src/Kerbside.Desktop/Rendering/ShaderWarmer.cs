@@ -12,7 +12,7 @@ internal sealed class ShaderWarmer(SceneDrawer drawer) : IShaderCompiler
     private static readonly string[] OpaqueSurfaces =
     [
         Surfaces.Standard, Surfaces.CarPaint, Surfaces.Glass,
-        "facade", "curtainwall", "shop", "road", "paving", "terrain", "water", "leaves", "signal",
+        "facade", "curtainwall", "shop", "road", "paving", "terrain", "turf", "pavedground", "water", "leaves", "signal",
     ];
 
     // Only daylight's variants: each takes megabytes, and many a drive ends before dusk.
@@ -40,7 +40,8 @@ internal sealed class ShaderWarmer(SceneDrawer drawer) : IShaderCompiler
         {
             (string surface, BlendMode blend, ShaderFeatures extra) = Samples[done];
             var material = new Material(surface, surface) { Blend = blend };
-            ShaderFeatures lighting = Renderer.LightingFeatures(Quality.Current.ShadowMapSize > 0, night: false, indoors: false);
+            ShaderFeatures lighting = Renderer.LightingFeatures(
+                Quality.Current.ShadowMapSize > 0, night: false, indoors: false, wet: false);
             drawer.Meshes.DrawLoose(Shapes.Cube, material, lighting | extra, Matrix4x4.CreateTranslation(0f, 0f, 2f));
         }
 

@@ -52,6 +52,11 @@ internal sealed class SurfaceLibrary
                 return Get(name, features & ~ShaderFeatures.Lighting);
             }
 
+            if (features.HasFlag(ShaderFeatures.Wet) && !source.Contains("#define PUDDLES"))
+            {
+                return Get(name, features & ~ShaderFeatures.Wet);
+            }
+
             return !source.Contains("TEXTURED") && features.HasFlag(ShaderFeatures.Textured)
                 ? Get(name, features & ~ShaderFeatures.Textured)
                 : new SurfaceProgram(source, features);

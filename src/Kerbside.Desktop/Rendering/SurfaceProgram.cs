@@ -19,6 +19,9 @@ internal enum ShaderFeatures
     Cutout = 64,
     Blended = 128,
     Additive = 256,
+
+    /// <summary>Soaked ground that mirrors the street by day. Only the surfaces with puddles have a variant of their own.</summary>
+    Wet = 512,
     Lighting = Shadows | Lamps | LocalLights | Lean,
 }
 

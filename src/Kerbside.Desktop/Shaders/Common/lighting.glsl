@@ -152,13 +152,10 @@ vec4 shade(Surface s)
     vec3 ambient = mix(uAmbientHorizon, s.normal.y > 0.0 ? uAmbientSky : uAmbientGround, abs(s.normal.y));
     vec3 mirrored = reflect(-s.view, s.normal);
     vec3 seen = surroundings(mirrored, s.gloss);
-#if defined(PUDDLES) && !defined(LAMPS)
-    // Faded out as the sun sets, so that nothing jumps when the lamps' glints take over. The same for every pixel, the
-    // test spares dry ground the look-up.
-    if (uWet > 0.0)
-    {
-        seen = mix(seen, puddles(mirrored), 0.75 * smoothstep(0.0, 0.25, uSunDirection.y));
-    }
+#ifdef WET
+    // Faded out as the sun sets, so that nothing jumps when the lamps' glints take over. A variant of its own, since the
+    // software rasteriser would run a branch round it on dry ground too.
+    seen = mix(seen, puddles(mirrored), 0.75 * smoothstep(0.0, 0.25, uSunDirection.y));
 #endif
 #ifdef LAMPS
     vec3 lamps = lampLight(s);
