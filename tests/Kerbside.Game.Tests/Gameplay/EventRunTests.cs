@@ -68,6 +68,19 @@ public sealed class EventRunTests : EngineTest
     }
 
     [Theory]
+    [InlineData(EventTypes.SprintRace, true)]
+    [InlineData(EventTypes.TimeTrial, false)]
+    [InlineData(EventTypes.Parkour, false)]
+    public void TheCountdownsGoStartsOnlyASprintRace(string type, bool started)
+    {
+        run.Go();
+        Assert.False(run.RaceStarted);
+        run.Starter = new SceneObject("Starter").Add(new EventProperties { eventType = type });
+        run.Go();
+        Assert.Equal(started, run.RaceStarted);
+    }
+
+    [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
     public void OnlyTheFirstAcrossTheLineWinsASprintRaceAndNobodyIsEnteredTwice(bool rivalFirst, bool playerWins)

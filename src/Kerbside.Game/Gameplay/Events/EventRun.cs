@@ -141,6 +141,9 @@ public sealed class EventRun
         return TimeLeft <= 0f;
     }
 
+    /// <summary>The countdown has said "GO!": a sprint race runs from then on.</summary>
+    public void Go() => RaceStarted |= Starter?.eventType == EventTypes.SprintRace;
+
     public void LineUpRace()
     {
         (RacingCheckpoints, RaceTime, RaceFinished) = (0, 0f, false);

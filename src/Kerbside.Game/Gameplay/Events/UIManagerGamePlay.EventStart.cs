@@ -73,7 +73,7 @@ public sealed partial class UIManagerGamePlay
         Call(Loc.T("GO!")!, SoundPaths.Go);
         currentCarController.canControl = true;
         currentCarController.handbrakeInput = 0f;
-        raceStarted |= eventProperties?.eventType == EventTypes.SprintRace;
+        drive.Event.Go();
         yield return Wait.Seconds(1f);
 
         starterWaitParent.Hide();
