@@ -117,7 +117,8 @@ public static class RoadMesher
             return Paving.Cobbles.Pen(plot, Reach.Far);
         }
 
-        MeshBuilder pen = plot.Pen(MapMaterials.Road, Reach.Far);
+        bool painted = markings.Z >= 0.5f && road.Kind != RoadKind.Dirt;
+        MeshBuilder pen = plot.Pen(painted ? MapMaterials.Street : MapMaterials.Road, Reach.Far);
         pen.Color = road.Kind == RoadKind.Dirt ? Earth : Asphalt;
         pen.Extra = markings;
         return pen;

@@ -25,6 +25,10 @@ public static class MapMaterials
     public static Material Road { get; } = new Material("Road", "road") { DrawOrder = -3 }
         .Set("_Roofed", new Vector4(Landscape.Tunnel.Centre, Landscape.Tunnel.Size.X / 2f, Landscape.Tunnel.Size.Y / 2f));
 
+    /// <summary>Asphalt with painted lanes, drawn as <see cref="Road"/> is but spared the work of tracks and yards.</summary>
+    public static Material Street { get; } = new Material("Street", "street") { DrawOrder = -3 }
+        .Set("_Roofed", new Vector4(Landscape.Tunnel.Centre, Landscape.Tunnel.Size.X / 2f, Landscape.Tunnel.Size.Y / 2f));
+
     /// <summary>Colour laid flat on the ground.</summary>
     public static Material RoadPaint { get; } = new("RoadPaint", "road") { DepthBias = 1 };
 
@@ -70,5 +74,6 @@ public static class MapMaterials
     /// <summary>Whether a material shows nothing but the vertices' own colours.</summary>
     public static bool IsPlain(Material material) => material == Solid || material == Sheet || material.Shader == Leaves.Shader;
 
-    public static bool CastsShadows(Material material) => material.DepthBias == 0 && material != Road && material != Water;
+    public static bool CastsShadows(Material material) =>
+        material.DepthBias == 0 && material != Road && material != Street && material != Water;
 }

@@ -44,6 +44,7 @@ void surface(inout Surface s)
     // A road with lanes and no paint is a dirt track: rutted and blotched, with grass creeping in from its sides.
     // The kind of road is the same over a whole road, so a street skips the work of the kinds it is not.
     float dirt = step(0.1, vExtra.y) - painted;
+#ifndef STREET
     if (dirt != 0.0)
     {
         float rut = (1.0 - saturate(abs(tracks + (stains.y - 0.5) * 0.7) * 1.8)) * step(across, vExtra.y);
@@ -52,10 +53,12 @@ void surface(inout Surface s)
         vec3 track = mix(s.albedo * (1.0 - 0.36 * rut + 0.25 * grain), vec3(0.13, 0.19, 0.045), weeds * 0.7);
         s.albedo = mix(s.albedo, track, dirt * saturate(toEnd * 0.15));
     }
+#endif
 
     // Tarmac without lanes, in yards and lots: square patches of newer asphalt, sealed cracks, drips of oil and the
     // black arcs that sliding tyres leave, except where aircraft roll. They fade out where a pixel is too coarse to show them.
     float stainWidth = fwidth(stains.z);
+#ifndef STREET
     if (plain > 0.0)
     {
         float sharp = saturate(1.5 - pixel.y * 6.0);
@@ -74,11 +77,13 @@ void surface(inout Surface s)
         float marks = (0.45 * oil + 0.45 * arcs * (1.0 - airside)) * (1.0 - runway);
         s.albedo *= 1.0 - plain * (0.16 * repair - 0.06 * (1.0 - repair) + 0.25 * sealed + marks);
     }
+#endif
 
     // On a runway, landing wheels leave long streaks of rubber along its axis instead: from where they touch down, a little
     // past each threshold, fading as the aircraft rolls on, and thickest in the tracks of the main wheels either side of
     // the centre line. Two sets of strips of the width overlap, each with a streak here and there; far off the streaks
     // blend into a dark band.
+#ifndef STREET
     if (runway > 0.0)
     {
         float past = min(vUv.y, vExtra.w - vUv.y);
@@ -89,6 +94,7 @@ void surface(inout Surface s)
         streaks = mix(0.4 * wheels, streaks, saturate(2.0 - pixel.x * 8.0));
         s.albedo *= 1.0 - 0.65 * streaks - 0.25 * wheels;
     }
+#endif
 
     vec2 repeats = pulses(vec2(vUv.x / 1.3 + 0.25, vUv.y / 9.0), vec2(0.5, 0.36), pixel / vec2(1.3, 9.0));
     float open = saturate((toEnd - 6.0) / pixel.y);
