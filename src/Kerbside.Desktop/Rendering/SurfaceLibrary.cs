@@ -47,19 +47,11 @@ internal sealed class SurfaceLibrary
         try
         {
             string source = ShaderFiles.Surface(name) ?? throw new InvalidOperationException("There is no such file.");
-            if (source.Contains("#define UNLIT") && (features & ShaderFeatures.Lighting) != 0)
-            {
-                return Get(name, features & ~ShaderFeatures.Lighting);
-            }
-
-            if (features.HasFlag(ShaderFeatures.Wet) && !source.Contains("#define PUDDLES"))
-            {
-                return Get(name, features & ~ShaderFeatures.Wet);
-            }
-
-            return !source.Contains("TEXTURED") && features.HasFlag(ShaderFeatures.Textured)
-                ? Get(name, features & ~ShaderFeatures.Textured)
-                : new SurfaceProgram(source, features);
+            // A switch that the surface does not read would compile the same program again: it shares the one without.
+            ShaderFeatures unread = (source.Contains("#define UNLIT") ? ShaderFeatures.Lighting : 0)
+                | (source.Contains("#define PUDDLES") ? 0 : ShaderFeatures.Wet)
+                | (source.Contains("TEXTURED") ? 0 : ShaderFeatures.Textured);
+            return (features & unread) != 0 ? Get(name, features & ~unread) : new SurfaceProgram(source, features);
         }
         catch (InvalidOperationException problem) when (name != Surfaces.Standard)
         {

@@ -117,8 +117,8 @@ public static class RoadMesher
             return Paving.Cobbles.Pen(plot, Reach.Far);
         }
 
-        bool painted = markings.Z >= 0.5f && road.Kind != RoadKind.Dirt;
-        MeshBuilder pen = plot.Pen(painted ? MapMaterials.Street : MapMaterials.Road, Reach.Far);
+        // Painted lanes, by the road shader's own test, make a street.
+        MeshBuilder pen = plot.Pen(markings.Z >= 0.5f ? MapMaterials.Street : MapMaterials.Road, Reach.Far);
         pen.Color = road.Kind == RoadKind.Dirt ? Earth : Asphalt;
         pen.Extra = markings;
         return pen;

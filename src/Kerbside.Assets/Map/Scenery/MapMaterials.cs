@@ -22,12 +22,10 @@ public static class MapMaterials
 
     public static Material CurtainWall { get; } = new("CurtainWall", "curtainwall") { DrawOrder = -5 };
 
-    public static Material Road { get; } = new Material("Road", "road") { DrawOrder = -3 }
-        .Set("_Roofed", new Vector4(Landscape.Tunnel.Centre, Landscape.Tunnel.Size.X / 2f, Landscape.Tunnel.Size.Y / 2f));
+    public static Material Road { get; } = Asphalt("Road", "road");
 
-    /// <summary>Asphalt with painted lanes, drawn as <see cref="Road"/> is but spared the work of tracks and yards.</summary>
-    public static Material Street { get; } = new Material("Street", "street") { DrawOrder = -3 }
-        .Set("_Roofed", new Vector4(Landscape.Tunnel.Centre, Landscape.Tunnel.Size.X / 2f, Landscape.Tunnel.Size.Y / 2f));
+    /// <summary>Asphalt with painted lanes: <see cref="Road"/> spared the work of tracks and yards.</summary>
+    public static Material Street { get; } = Asphalt("Street", "street");
 
     /// <summary>Colour laid flat on the ground.</summary>
     public static Material RoadPaint { get; } = new("RoadPaint", "road") { DepthBias = 1 };
@@ -73,6 +71,10 @@ public static class MapMaterials
 
     /// <summary>Whether a material shows nothing but the vertices' own colours.</summary>
     public static bool IsPlain(Material material) => material == Solid || material == Sheet || material.Shader == Leaves.Shader;
+
+    /// <summary>A road's surface, which the tunnel's roof keeps dry.</summary>
+    private static Material Asphalt(string name, string shader) => new Material(name, shader) { DrawOrder = -3 }
+        .Set("_Roofed", new Vector4(Landscape.Tunnel.Centre, Landscape.Tunnel.Size.X / 2f, Landscape.Tunnel.Size.Y / 2f));
 
     public static bool CastsShadows(Material material) =>
         material.DepthBias == 0 && material != Road && material != Street && material != Water;

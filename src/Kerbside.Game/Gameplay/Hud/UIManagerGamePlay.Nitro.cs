@@ -10,6 +10,7 @@ public sealed partial class UIManagerGamePlay
     public Image? nosFillCircle;
     public Image? nosFillCircleTwo;
     public Image? nosFillCircleThree;
+
     public float driftNosPerSecond
     {
         get => drive.Nitro.DriftPerSecond;
@@ -21,7 +22,6 @@ public sealed partial class UIManagerGamePlay
         get => drive.Nitro.AirPerSecond;
         set => drive.Nitro.AirPerSecond = value;
     }
-
 
     private CarController? nosSetupCar;
 
