@@ -15,7 +15,11 @@ public static class WorldMap
 
     public static void Register()
     {
-        Content.Register(MaterialFolder + "Road", () => MapMaterials.Road);
+        foreach (Material road in MapMaterials.Roads)
+        {
+            Content.Register(MaterialFolder + road.Name, () => road);
+        }
+
         Content.Register(MaterialFolder + "Paving", () => MapMaterials.Paving);
         Breakables.Register();
         Pickups.Register();

@@ -12,8 +12,8 @@ internal sealed class ShaderWarmer(SceneDrawer drawer) : IShaderCompiler
     private static readonly string[] OpaqueSurfaces =
     [
         Surfaces.Standard, Surfaces.CarPaint, Surfaces.Glass,
-        "facade", "curtainwall", "shop", "road", "street", "paving", "terrain", "turf", "pavedground", "water", "leaves",
-        "signal",
+        "facade", "curtainwall", "shop", "street", "track", "tarmac", "runway", "paving", "terrain", "turf",
+        "pavedground", "water", "leaves", "signal",
     ];
 
     // Only daylight's variants: each takes megabytes, and many a drive ends before dusk.

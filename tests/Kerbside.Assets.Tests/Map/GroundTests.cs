@@ -1,4 +1,6 @@
 using Kerbside.Assets.Map;
+using Kerbside.Game.Core;
+using Kerbside.Game.World;
 
 namespace Kerbside.Assets.Tests.Map;
 
@@ -88,5 +90,17 @@ public sealed class GroundTests
         }
 
         Assert.Equal([0, 1, 2], seen.Order());
+    }
+
+    /// <summary>
+    /// Snow settles on the roads by their materials, so a road drawn by a material the weather's table leaves out stays
+    /// bare in a blizzard.
+    /// </summary>
+    [Fact]
+    public void SnowSettlesOnEveryKindOfRoad()
+    {
+        GameContent.Register();
+        SnowRoadWeather snow = Content.Require<SnowRoadWeather>(ContentPaths.SnowRoadWeather);
+        Assert.All(MapMaterials.Roads.Append(MapMaterials.Paving), road => Assert.True(snow.ContainsOriginal(road), $"No snow on {road.Name}."));
     }
 }

@@ -19,7 +19,7 @@ public sealed record Paving(Color Color, float Width, float Length, float Stagge
     /// that sliding tyres draw in car parks and yards.</param>
     public static void LayAsphalt(Plot plot, IReadOnlyList<Vector2> outline, float height, Color color, bool airside = false)
     {
-        MeshBuilder pen = plot.Pen(MapMaterials.Road, Reach.Far).Paint(color);
+        MeshBuilder pen = plot.Pen(MapMaterials.Tarmac, Reach.Far).Paint(color);
         pen.Extra = new Vector4(0f, 0f, 0f, airside ? 0.5f : 0f);
         pen.Floor(outline, height);
         plot.Ground(Surface.Asphalt).Floor(outline, height);

@@ -22,13 +22,23 @@ public static class MapMaterials
 
     public static Material CurtainWall { get; } = new("CurtainWall", "curtainwall") { DrawOrder = -5 };
 
-    public static Material Road { get; } = Asphalt("Road", "road");
-
-    /// <summary>Asphalt with painted lanes: <see cref="Road"/> spared the work of tracks and yards.</summary>
+    /// <summary>Asphalt with painted lanes.</summary>
     public static Material Street { get; } = Asphalt("Street", "street");
 
+    /// <summary>A road with lanes and no paint, which reads as a dirt track.</summary>
+    public static Material Track { get; } = Asphalt("Track", "track");
+
+    /// <summary>Asphalt without lanes: yards, lots, junctions and taxiways, and the paint laid on them.</summary>
+    public static Material Tarmac { get; } = Asphalt("Tarmac", "tarmac");
+
+    /// <summary>Tarmac streaked with the rubber of landing wheels, from a runway's own coordinates.</summary>
+    public static Material Runway { get; } = Asphalt("Runway", "runway");
+
+    /// <summary>The road surfaces, each drawn by a shader that does only its own kind's work.</summary>
+    public static IReadOnlyList<Material> Roads { get; } = [Street, Track, Tarmac, Runway];
+
     /// <summary>Colour laid flat on the ground.</summary>
-    public static Material RoadPaint { get; } = new("RoadPaint", "road") { DepthBias = 1 };
+    public static Material RoadPaint { get; } = new("RoadPaint", "tarmac") { DepthBias = 1 };
 
     public static Material SignalLens { get; } = new("SignalLens", "signal") { DepthBias = 1 };
 
@@ -77,5 +87,5 @@ public static class MapMaterials
         .Set("_Roofed", new Vector4(Landscape.Tunnel.Centre, Landscape.Tunnel.Size.X / 2f, Landscape.Tunnel.Size.Y / 2f));
 
     public static bool CastsShadows(Material material) =>
-        material.DepthBias == 0 && material != Road && material != Street && material != Water;
+        material.DepthBias == 0 && material != Water && !Roads.Contains(material);
 }

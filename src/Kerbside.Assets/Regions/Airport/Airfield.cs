@@ -87,7 +87,7 @@ internal static class Airfield
     /// </summary>
     private static MeshBuilder RunwayPen(Plot plot, Color color)
     {
-        MeshBuilder pen = plot.Pen(MapMaterials.Road, Reach.Far).Paint(color);
+        MeshBuilder pen = plot.Pen(MapMaterials.Runway, Reach.Far).Paint(color);
         pen.Extra = new Vector4(0f, 0f, 0f, NorthEnd - SouthEnd);
         pen.UvMapping = static (point, _) => new Vector2(point.X - RunwayX, point.Z - SouthEnd);
         return pen;
@@ -148,7 +148,7 @@ internal static class Airfield
             rungs[step] = new Rung(left.AtHeight(Yard.PaintHeight), right.AtHeight(Yard.PaintHeight), 0f, 0f, 0f);
         }
 
-        plot.Pen(MapMaterials.Road, Reach.Mid).Paint(Palette.Warning).Ribbon(rungs);
+        plot.Pen(MapMaterials.Tarmac, Reach.Mid).Paint(Palette.Warning).Ribbon(rungs);
     }
 
     private static void Beacon(Plot plot, Vector3 foot, Color color)

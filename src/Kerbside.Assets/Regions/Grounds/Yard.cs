@@ -27,7 +27,7 @@ internal static class Yard
     /// <summary>Paints a rectangle around a point of the ground.</summary>
     public static void Marking(this Plot plot, Color color, float x, float z, float width, float length, Reach reach = Reach.Mid)
     {
-        plot.Pen(MapMaterials.Road, reach).Paint(color)
+        plot.Pen(MapMaterials.Tarmac, reach).Paint(color)
             .Panel(new(x, PaintHeight, z), Vector3.UnitX * width, Vector3.UnitZ * length);
     }
 

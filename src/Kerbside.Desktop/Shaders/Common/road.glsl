@@ -5,6 +5,9 @@
 // the lane width, the lanes each way (0 for no paint) and the length of the road. Tarmac without lanes has no coordinates,
 // unless it is a runway: then they run from its centre line and one end, and the last extra is its length. On other
 // tarmac where aircraft roll, the last extra is one half.
+// The kind of road is the same over a whole road, and the software rasteriser runs both sides of every branch, so each kind
+// is drawn by a surface of its own that defines the work it needs: LANES for streets with painted lanes, TRACK for dirt
+// tracks, YARD for tarmac without lanes and, with it, RUNWAY for runways.
 #include "Common/patterns.glsl"
 
 uniform vec4 _Roofed = vec4(0.0); // the middle and half the size of a stretch that the weather does not reach
@@ -38,13 +41,16 @@ void surface(inout Surface s)
     float edge = vExtra.y * vExtra.z;
     float toEnd = min(vUv.y, vExtra.w - vUv.y);
     float tracks = abs(fract(across / max(vExtra.y, 1.0) * 2.0) - 0.5) * 2.0;
+#ifdef LANES
     float worn = (1.0 - tracks * tracks * (3.0 - 2.0 * tracks)) * step(across, edge) * painted * saturate(toEnd * 0.12);
+#else
+    const float worn = 0.0;
+#endif
     s.albedo *= 0.88 + 0.3 * stains.x + 0.13 * grain - 0.17 * worn;
 
     // A road with lanes and no paint is a dirt track: rutted and blotched, with grass creeping in from its sides.
-    // The kind of road is the same over a whole road, so a street skips the work of the kinds it is not.
+#ifdef TRACK
     float dirt = step(0.1, vExtra.y) - painted;
-#ifndef STREET
     if (dirt != 0.0)
     {
         float rut = (1.0 - saturate(abs(tracks + (stains.y - 0.5) * 0.7) * 1.8)) * step(across, vExtra.y);
@@ -57,8 +63,8 @@ void surface(inout Surface s)
 
     // Tarmac without lanes, in yards and lots: square patches of newer asphalt, sealed cracks, drips of oil and the
     // black arcs that sliding tyres leave, except where aircraft roll. They fade out where a pixel is too coarse to show them.
+#ifdef YARD
     float stainWidth = fwidth(stains.z);
-#ifndef STREET
     if (plain > 0.0)
     {
         float sharp = saturate(1.5 - pixel.y * 6.0);
@@ -83,7 +89,7 @@ void surface(inout Surface s)
     // past each threshold, fading as the aircraft rolls on, and thickest in the tracks of the main wheels either side of
     // the centre line. Two sets of strips of the width overlap, each with a streak here and there; far off the streaks
     // blend into a dark band.
-#ifndef STREET
+#ifdef RUNWAY
     if (runway > 0.0)
     {
         float past = min(vUv.y, vExtra.w - vUv.y);
@@ -96,6 +102,7 @@ void surface(inout Surface s)
     }
 #endif
 
+#ifdef LANES
     vec2 repeats = pulses(vec2(vUv.x / 1.3 + 0.25, vUv.y / 9.0), vec2(0.5, 0.36), pixel / vec2(1.3, 9.0));
     float open = saturate((toEnd - 6.0) / pixel.y);
     float divided = step(0.1, vExtra.x);
@@ -108,6 +115,7 @@ void surface(inout Surface s)
     float paint = painted * (0.8 + 0.2 * stains.y + 0.25 * grain);
     s.albedo = mix(s.albedo, White, saturate(lanes * open + zebra + stop) * paint);
     s.albedo = mix(s.albedo, mix(White, Yellow, divided), centre * paint);
+#endif
 
     // Wheels keep their tracks clear of snow.
     float slush = worn * (0.25 + 0.4 * stains.z) + saturate(stains.w * 0.5 - 0.12 + 0.15 * grain);

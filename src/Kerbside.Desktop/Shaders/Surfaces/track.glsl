@@ -1,0 +1,3 @@
+// A dirt track: a road with lanes and no paint.
+#define TRACK
+#include "Common/road.glsl"
