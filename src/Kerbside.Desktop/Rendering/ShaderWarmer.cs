@@ -13,7 +13,7 @@ internal sealed class ShaderWarmer(SceneDrawer drawer) : IShaderCompiler
     [
         Surfaces.Standard, Surfaces.CarPaint, Surfaces.Glass,
         "facade", "curtainwall", "shop", "street", "track", "tarmac", "runway", "paving", "terrain", "turf",
-        "pavedground", "water", "leaves", "signal",
+        "shore", "pavedground", "water", "leaves", "signal",
     ];
 
     // Only daylight's variants: each takes megabytes, and many a drive ends before dusk.

@@ -53,14 +53,14 @@ public sealed class GroundTests
     }
 
     /// <summary>
-    /// Turf, paving, and the shore and the cells where they meet are drawn by three surfaces, each of which does only its
-    /// own work: a paved or sandy corner drawn as turf would lose its paving or its beach, and turf drawn as paving its
-    /// grass. The world holds all three.
+    /// Turf, paving, the shore and the cells where turf and paving meet are drawn by four surfaces, each of which does only
+    /// its own work: a paved or sandy corner drawn as turf would lose its paving or its beach, turf drawn as paving its
+    /// grass, and a paved corner drawn as shore its paving. The world holds all four.
     /// </summary>
     [Fact]
     public void EachTriangleOfTheGroundIsDrawnByTheSurfaceThatItsCornersNeed()
     {
-        Material[] expected = [MapMaterials.Turf, MapMaterials.Terrain, MapMaterials.PavedGround];
+        Material[] expected = [MapMaterials.Turf, MapMaterials.Terrain, MapMaterials.PavedGround, MapMaterials.Shore];
         var root = new SceneObject("Ground");
         Terrain.Build(root);
         MeshView[] views = [.. root.GetAllInChildren<MeshView>().Where(view => view.Materials.Contains(MapMaterials.Turf))];
@@ -78,9 +78,10 @@ public sealed class GroundTests
                     for (int i = first; i < first + runs[section]; i += 3)
                     {
                         Vector4[] corners = [.. mesh.Indices[i..(i + 3)].Select(index => mesh.Extras?[index] ?? default)];
-                        bool turf = corners.All(c => c.Y < 0.5f && c.X < 0.45f);
+                        bool unpaved = corners.All(c => c.Y < 0.5f);
+                        bool turf = unpaved && corners.All(c => c.X < 0.45f);
                         bool paved = corners.All(c => c.Y > 0.5f && c.X <= 0.5f);
-                        int needed = turf ? 0 : paved ? 2 : 1;
+                        int needed = turf ? 0 : unpaved ? 3 : paved ? 2 : 1;
                         Assert.True(
                             needed == section, $"A triangle with corners {string.Join(", ", corners)} is drawn as {expected[section].Name}.");
                         seen.Add(section);
@@ -89,7 +90,7 @@ public sealed class GroundTests
             }
         }
 
-        Assert.Equal([0, 1, 2], seen.Order());
+        Assert.Equal([0, 1, 2, 3], seen.Order());
     }
 
     /// <summary>

@@ -16,6 +16,7 @@ internal sealed class TerrainTile
     private const int TurfSection = 0;
     private const int MeetingSection = 1;
     private const int PavedSection = 2;
+    private const int ShoreSection = 3;
 
     /// <summary>The share of sand under which the shader shows no beach, however its grain falls.</summary>
     private const float NoBeachBelow = 0.45f;
@@ -55,7 +56,7 @@ internal sealed class TerrainTile
         {
             Mesh = mesh,
             FarMeshes = farMeshes,
-            Materials = [MapMaterials.Turf, MapMaterials.Terrain, MapMaterials.PavedGround],
+            Materials = [MapMaterials.Turf, MapMaterials.Terrain, MapMaterials.PavedGround, MapMaterials.Shore],
             Shadows = ShadowMode.Off,
         });
         foreach ((CollisionMesh ground, Surface surface) in grounds)
@@ -91,20 +92,22 @@ internal sealed class TerrainTile
 
     /// <summary>
     /// The section of the ground's mesh that a triangle belongs to, by the surface that draws it: turf, where no corner is
-    /// paved or near the sand; paving, where every corner is paved and none is sand; and the surface that does the work
-    /// of all, where they meet and on the shore. The shaders blend by the same shares, so the seams do not show.
+    /// paved or near the sand; the shore, where none is paved but some are near the sand; paving, where every corner is
+    /// paved and none is sand; and the surface that does the work of all, where turf and paving meet. The shaders blend by
+    /// the same shares, so the seams do not show.
     /// </summary>
     private int SectionOf(params ReadOnlySpan<(int X, int Z)> corners)
     {
-        bool turf = true, paved = true;
+        bool unpaved = true, sandless = true, paved = true;
         foreach ((int x, int z) in corners)
         {
             GroundCover cover = covers[x, z];
-            turf &= cover.Paved < 0.5f && cover.Sand < NoBeachBelow;
+            unpaved &= cover.Paved < 0.5f;
+            sandless &= cover.Sand < NoBeachBelow;
             paved &= cover.Paved > 0.5f && cover.Sand <= 0.5f;
         }
 
-        return turf ? TurfSection : paved ? PavedSection : MeetingSection;
+        return unpaved ? (sandless ? TurfSection : ShoreSection) : paved ? PavedSection : MeetingSection;
     }
 
     private int AddVertex(MeshBuilder pen, int x, int z, float drop = 0f)

@@ -44,12 +44,16 @@ public static class MapMaterials
 
     public static Material Paving { get; } = new("Paving", "paving") { DrawOrder = -4 };
 
-    /// <summary>Ground where turf and paving meet, which does the work of both.</summary>
+    /// <summary>Ground where turf and paving meet, which does the work of both and of the beach.</summary>
     public static Material Terrain { get; } = new Material("Terrain", "terrain") { DrawOrder = 2 }
         .Set("_Ground", GroundDetail.Texture);
 
     /// <summary>Ground without paving: grass, earth, gravel and rock.</summary>
     public static Material Turf { get; } = new Material("Turf", "turf") { DrawOrder = 2 }
+        .Set("_Ground", GroundDetail.Texture);
+
+    /// <summary>Turf down to the beach, with no paving.</summary>
+    public static Material Shore { get; } = new Material("Shore", "shore") { DrawOrder = 2 }
         .Set("_Ground", GroundDetail.Texture);
 
     /// <summary>Ground that is all paving.</summary>

@@ -1,7 +1,7 @@
 // The ground in its two looks: turf, whose vertex colour is its growth and whose extras are the shares of sand, of
 // paving, of bare earth and of stone; and paving, where bare earth means a yard's paint. The software rasteriser runs
-// both sides of every branch, so the cells that are all turf or all paving are drawn by a surface that does only that
-// work, and only the shore and the cells where turf and paving meet pay for all of it. SHORE adds the beach to turf.
+// both sides of every branch, so the cells that are all turf, all paving or turf down to the sand are drawn by a surface
+// that does only that work, and only the cells where turf and paving meet pay for all of it. SHORE adds the beach to turf.
 #include "Common/patterns.glsl"
 
 uniform sampler2D _Ground; // grass, earth, gravel and rock, as shades about one half

@@ -1,7 +1,7 @@
 #define BROAD
 #define MATTE
 #define SHORE
-// The ground where turf and paving meet, and the shore: the work of both, and the beach.
+// The ground where turf and paving meet: the work of both, and of the beach.
 #include "Common/ground.glsl"
 
 void surface(inout Surface s)
