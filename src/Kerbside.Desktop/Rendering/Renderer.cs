@@ -129,7 +129,10 @@ internal sealed class Renderer
             || Vector3.Distance(view.Position, lastDrawn.Position) > CutMetres;
         (lastSetting, lastDrawn) = (setting, (Clock.Frame, view.Position));
 
-        drawer.Meshes.LightingFeatures = features;
+        // The underglow and snow on cars are variants of their own too, but they change nothing that is kept between frames.
+        drawer.Meshes.LightingFeatures = features
+            | (ShaderGlobals.Values.GetVector(ShaderProperty.Underglow).W > 0f ? ShaderFeatures.Underglow : 0)
+            | (Lighting.Snow > 0f && !Lighting.Indoors ? ShaderFeatures.Snow : 0);
         drawer.Meshes.SunLayers = sun?.LayerMask ?? Layers.AllMask;
         drawer.Frame.SetLighting(sun);
         if (shadowed)

@@ -50,7 +50,9 @@ internal sealed class SurfaceLibrary
             // A switch that the surface does not read would compile the same program again: it shares the one without.
             ShaderFeatures unread = (source.Contains("#define UNLIT") ? ShaderFeatures.Lighting : 0)
                 | (source.Contains("#define PUDDLES") ? 0 : ShaderFeatures.Wet)
-                | (source.Contains("TEXTURED") ? 0 : ShaderFeatures.Textured);
+                | (source.Contains("TEXTURED") ? 0 : ShaderFeatures.Textured)
+                | (source.Contains("UNDERGLOW") ? 0 : ShaderFeatures.Underglow)
+                | (source.Contains("#ifdef SNOW") ? 0 : ShaderFeatures.Snow);
             return (features & unread) != 0 ? Get(name, features & ~unread) : new SurfaceProgram(source, features);
         }
         catch (InvalidOperationException problem) when (name != Surfaces.Standard)

@@ -22,6 +22,12 @@ internal enum ShaderFeatures
 
     /// <summary>Soaked ground that mirrors the street by day. Only the surfaces with puddles have a variant of their own.</summary>
     Wet = 512,
+
+    /// <summary>A lit underglow's light on what is close above the ground, for the surfaces that take it.</summary>
+    Underglow = 1024,
+
+    /// <summary>Falling snow settling on cars.</summary>
+    Snow = 2048,
     Lighting = Shadows | Lamps | LocalLights | Lean,
 }
 

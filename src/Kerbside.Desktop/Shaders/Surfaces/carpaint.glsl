@@ -11,8 +11,8 @@ uniform float _ReflectionGlossiness = 0.9;
 uniform float _Metallic = 0.1;
 uniform float _OcclusionStrength = 0.0;
 
-// Snow lies on the roof, bonnet and boot while it lies on the road. A car moves, so its drifts are laid out on the body's
-// own coordinates and not the world's.
+// Snow lies on the roof, bonnet and boot while it lies on the road, in a variant of its own for snowy weather. A car moves,
+// so its drifts are laid out on the body's own coordinates and not the world's.
 void settleSnow(inout Surface s)
 {
     float level = saturate(s.normal.y * 3.0 - 1.4);
@@ -37,9 +37,8 @@ void surface(inout Surface s)
 #endif
     s.coat = _ReflectionGlossiness * _ReflectionGlossiness;
     s.weather = 0.0;
-    if (uSnow > 0.0)
-    {
-        settleSnow(s);
-    }
+#ifdef SNOW
+    settleSnow(s);
+#endif
     s.emission = underglow(s.albedo, s.normal);
 }
