@@ -38,16 +38,12 @@ internal static class DeviceCopies
             nextToCheck = (nextToCheck + 1) % Copies.Count;
             (WeakReference<GraphicsResource> link, DeviceCopy copy) = Copies[nextToCheck];
 
-            // A target's picture exists nowhere else, so it is kept as long as the target is.
+            // A target's picture exists nowhere else, so it is kept as long as the target is; so is a copy that alone holds
+            // its original's data, since freeing it would only move that data back, after a read that stalls the device.
             if (!link.TryGetTarget(out GraphicsResource? original)
-                || (original is not RenderTarget && Frame - copy.LastUsed > IdleFramesBeforeRelease))
+                || (original is not RenderTarget && !copy.HoldsAlone && Frame - copy.LastUsed > IdleFramesBeforeRelease))
             {
-                if (original is not null)
-                {
-                    copy.HandBack(original);
-                    original.DeviceCopy = null;
-                }
-
+                original?.DeviceCopy = null;
                 copy.Dispose();
                 Copies[nextToCheck] = Copies[^1];
                 Copies.RemoveAt(Copies.Count - 1);
@@ -79,8 +75,8 @@ internal abstract class DeviceCopy : IDisposable
 
     public abstract void CatchUpWith(GraphicsResource original);
 
-    /// <summary>Gives the original back the data that only this copy held, before the copy is freed.</summary>
-    public abstract void HandBack(GraphicsResource original);
+    /// <summary>Whether the original let go of its data once this copy held it.</summary>
+    public abstract bool HoldsAlone { get; }
 
     public abstract void Dispose();
 }

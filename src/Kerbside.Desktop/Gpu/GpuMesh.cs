@@ -6,7 +6,7 @@ namespace Kerbside.Desktop.Gpu;
 /// <summary>
 /// A mesh's vertices and indices on the device. All meshes share one layout, whatever arrays they lack, because the software
 /// rasteriser compiles every shader anew for each layout that it meets. A mesh that is only drawn then keeps no arrays of
-/// its own until this copy is freed.
+/// its own, and this copy lives as long as it does.
 /// </summary>
 internal sealed unsafe class GpuMesh : DeviceCopy
 {
@@ -15,8 +15,7 @@ internal sealed unsafe class GpuMesh : DeviceCopy
     private readonly uint indices = Gl.GenBuffer();
     private int version = -1;
 
-    // Which of the arrays that may be absent the mesh had, while this copy holds them alone.
-    private (bool Uvs, bool Colors, bool Extras, bool Bones)? heldAlone;
+    private bool heldAlone;
 
     public GpuMesh()
     {
@@ -41,32 +40,7 @@ internal sealed unsafe class GpuMesh : DeviceCopy
             PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
 
-    public override void HandBack(GraphicsResource original)
-    {
-        if (heldAlone is not var (hasUvs, hasColors, hasExtras, hasBones))
-        {
-            return;
-        }
-
-        var mesh = (Mesh)original;
-        int count = mesh.VertexCount;
-        var woven = new Vertex[count];
-        var order = new int[mesh.IndexCount];
-        Gl.BindVertexArray(array);
-        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        Gl.GetBufferSubData<Vertex>(BufferTargetARB.ArrayBuffer, 0, (nuint)(count * sizeof(Vertex)), woven);
-        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
-        Gl.GetBufferSubData<int>(BufferTargetARB.ElementArrayBuffer, 0, (nuint)(order.Length * sizeof(int)), order);
-        mesh.TakeBackArrays(
-            Array.ConvertAll(woven, vertex => vertex.Position),
-            Array.ConvertAll(woven, vertex => (PackedNormal)vertex.Normal),
-            order,
-            hasUvs ? Array.ConvertAll(woven, vertex => vertex.Uv) : null,
-            hasColors ? Array.ConvertAll(woven, vertex => vertex.Rgba) : null,
-            hasExtras ? Array.ConvertAll(woven, vertex => vertex.Extra) : null,
-            hasBones ? Array.ConvertAll(woven, vertex => (byte)vertex.Bone) : null);
-        heldAlone = null;
-    }
+    public override bool HoldsAlone => heldAlone;
 
     public override void Dispose()
     {
@@ -102,7 +76,7 @@ internal sealed unsafe class GpuMesh : DeviceCopy
         NativeMemory.Free(woven);
         if (mesh.OnlyDrawn)
         {
-            heldAlone = (uvs is not null, colors is not null, extras is not null, bones is not null);
+            heldAlone = true;
             mesh.ForgetArrays();
             DeviceCopies.LetGo(
                 (positions.Length * sizeof(Vector3)) + (normals.Length * sizeof(PackedNormal)) + (order.Length * sizeof(int))

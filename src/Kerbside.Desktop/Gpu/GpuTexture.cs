@@ -41,24 +41,7 @@ internal sealed class GpuTexture : DeviceCopy
         }
     }
 
-    public override unsafe void HandBack(GraphicsResource original)
-    {
-        if (!heldAlone)
-        {
-            return;
-        }
-
-        var texture = (Texture)original;
-        var pixels = new byte[texture.Width * texture.Height * 4];
-        BindTexture(Units.Scratch, own);
-        fixed (byte* first = pixels)
-        {
-            Gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
-        }
-
-        texture.TakeBackPixels(pixels);
-        heldAlone = false;
-    }
+    public override bool HoldsAlone => heldAlone;
 
     public override void Dispose()
     {

@@ -11,7 +11,7 @@ public abstract class GraphicsResource
 
     /// <summary>
     /// Set by the maker, before the first drawing, when nothing but a renderer reads the data. A renderer with a graphics
-    /// device may then keep the data there alone, and gives it back before it frees its copy.
+    /// device may then keep the data there alone, and keeps its copy for as long as the resource lives.
     /// </summary>
     public bool OnlyDrawn { get; set; }
 

@@ -67,20 +67,6 @@ public class Mesh : GraphicsResource
         (positions, normals, indices, uvs, colors, extras, boneIndices) = (null, null, null, null, null, null, null);
     }
 
-    /// <summary>For that renderer: takes the arrays back, as the device held them, before it frees its copy.</summary>
-    public void TakeBackArrays(
-        Vector3[] positions, PackedNormal[] normals, int[] indices, Vector2[]? uvs, uint[]? colors, Vector4[]? extras,
-        byte[]? boneIndices)
-    {
-        if (positions.Length != VertexCount || normals.Length != VertexCount || indices.Length != IndexCount)
-        {
-            throw new ArgumentException($"Mesh '{Name}' has {VertexCount} vertices and {IndexCount} indices.");
-        }
-
-        (this.positions, this.normals, this.indices) = (positions, normals, indices);
-        (this.uvs, this.colors, this.extras, this.boneIndices) = (uvs, colors, extras, boneIndices);
-    }
-
     protected void Use(int vertexCount, int indexCount)
     {
         VertexCount = vertexCount;

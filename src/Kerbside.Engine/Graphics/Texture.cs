@@ -81,17 +81,6 @@ public class Texture : GraphicsResource
         pixels = null;
     }
 
-    /// <summary>For that renderer: takes the pixels back, as the device held them, before it frees its copy.</summary>
-    public void TakeBackPixels(byte[] pixels)
-    {
-        if (pixels.Length != Width * Height * BytesPerPixel)
-        {
-            throw new ArgumentException($"Texture '{Name}' is {Width} by {Height} pixels.");
-        }
-
-        this.pixels = pixels;
-    }
-
     /// <summary>Draws over what the texture already shows.</summary>
     public void Repaint(Action<SKCanvas> paint)
     {

@@ -9,21 +9,15 @@ public sealed class OnlyDrawnTests
     ];
 
     [Fact]
-    public void AMeshLeftToTheDeviceRefusesToBeReadUntilItTakesItsArraysBack()
+    public void AMeshLeftToTheDeviceRefusesToBeReadButKeepsItsShape()
     {
         Mesh mesh = Sail(onlyDrawn: true);
-        object?[] arrays = [.. MeshArrays.Select(read => read(mesh))];
         Bounds bounds = mesh.Bounds;
 
         mesh.ForgetArrays();
         Assert.All(MeshArrays, read =>
             Assert.Contains("'Sail'", Assert.Throws<InvalidOperationException>(() => read(mesh)).Message));
         Assert.Equal((bounds, 3, 3), (mesh.Bounds, mesh.IndexCount, mesh.Sections![0]));
-
-        mesh.TakeBackArrays(
-            (Vector3[])arrays[0]!, (PackedNormal[])arrays[1]!, (int[])arrays[2]!, null, (uint[])arrays[4]!, null, null);
-        Assert.Equal([arrays[0], arrays[1], arrays[2], null, arrays[4], null, null], MeshArrays.Select(read => read(mesh)));
-        Assert.Throws<ArgumentException>(() => mesh.TakeBackArrays([], [], [], null, null, null, null));
     }
 
     [Fact]
@@ -36,19 +30,14 @@ public sealed class OnlyDrawnTests
     }
 
     [Fact]
-    public void ATextureLeftToTheDeviceRefusesToBeReadOrPaintedUntilItTakesItsPixelsBack()
+    public void ATextureLeftToTheDeviceRefusesToBeReadOrPainted()
     {
         Texture texture = Texture.Paint(2, 1, canvas => canvas.Clear(SkiaSharp.SKColors.Red), onlyDrawn: true);
         texture.Name = "Flag";
-        byte[] pixels = texture.Pixels;
 
         texture.ForgetPixels();
         Assert.Contains("'Flag'", Assert.Throws<InvalidOperationException>(() => texture.Pixels).Message);
         Assert.Throws<InvalidOperationException>(() => texture.Repaint(_ => { }));
-
-        Assert.Throws<ArgumentException>(() => texture.TakeBackPixels(new byte[4]));
-        texture.TakeBackPixels(pixels);
-        Assert.Equal([255, 0, 0, 255, 255, 0, 0, 255], texture.Pixels);
     }
 
     private static Mesh Sail(bool onlyDrawn) =>
