@@ -28,6 +28,7 @@ internal enum ShaderFeatures
 
     /// <summary>Falling snow settling on cars.</summary>
     Snow = 2048,
+
     Lighting = Shadows | Lamps | LocalLights | Lean,
 }
 
