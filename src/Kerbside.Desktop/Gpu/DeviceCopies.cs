@@ -1,6 +1,9 @@
 namespace Kerbside.Desktop.Gpu;
 
-/// <summary>Gives meshes and textures their copies on the graphics device, and frees the copies that nobody uses.</summary>
+/// <summary>
+/// Gives meshes and textures their copies on the graphics device, and frees the copies that nobody uses, unless a copy alone
+/// holds its original's data.
+/// </summary>
 internal static class DeviceCopies
 {
     private const int CheckedPerFrame = 32;

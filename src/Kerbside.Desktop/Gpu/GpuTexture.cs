@@ -3,7 +3,9 @@ using Texture = Kerbside.Engine.Graphics.Texture;
 
 namespace Kerbside.Desktop.Gpu;
 
-/// <summary>A texture on the device. One that is only drawn keeps no pixels of its own until this copy is freed.</summary>
+/// <summary>
+/// A texture on the device. One that is only drawn keeps no pixels of its own, and this copy lives as long as it does.
+/// </summary>
 internal sealed class GpuTexture : DeviceCopy
 {
     private const int SmallestToHalve = 256;
