@@ -102,6 +102,8 @@ public sealed class GroundTests
     {
         GameContent.Register();
         SnowRoadWeather snow = Content.Require<SnowRoadWeather>(ContentPaths.SnowRoadWeather);
-        Assert.All(MapMaterials.Roads.Append(MapMaterials.Paving), road => Assert.True(snow.ContainsOriginal(road), $"No snow on {road.Name}."));
+        Assert.All(
+            MapMaterials.Roads.Append(MapMaterials.Paving),
+            road => Assert.True(snow.ContainsOriginal(road), $"No snow on {road.Name}."));
     }
 }

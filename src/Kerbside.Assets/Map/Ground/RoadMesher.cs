@@ -118,7 +118,8 @@ public static class RoadMesher
         }
 
         // The kind of road by the road shader's own tests: painted lanes make a street, lanes without paint a dirt track.
-        Material material = markings.Z >= 0.5f ? MapMaterials.Street : markings.Y >= 0.1f ? MapMaterials.Track : MapMaterials.Tarmac;
+        Material material =
+            markings.Z >= 0.5f ? MapMaterials.Street : markings.Y >= 0.1f ? MapMaterials.Track : MapMaterials.Tarmac;
         MeshBuilder pen = plot.Pen(material, Reach.Far);
         pen.Color = road.Kind == RoadKind.Dirt ? Earth : Asphalt;
         pen.Extra = markings;

@@ -45,20 +45,16 @@ public static class MapMaterials
     public static Material Paving { get; } = new("Paving", "paving") { DrawOrder = -4 };
 
     /// <summary>Ground where turf and paving meet, which does the work of both and of the beach.</summary>
-    public static Material Terrain { get; } = new Material("Terrain", "terrain") { DrawOrder = 2 }
-        .Set("_Ground", GroundDetail.Texture);
+    public static Material Terrain { get; } = Ground("Terrain", "terrain");
 
     /// <summary>Ground without paving: grass, earth, gravel and rock.</summary>
-    public static Material Turf { get; } = new Material("Turf", "turf") { DrawOrder = 2 }
-        .Set("_Ground", GroundDetail.Texture);
+    public static Material Turf { get; } = Ground("Turf", "turf");
 
     /// <summary>Turf down to the beach, with no paving.</summary>
-    public static Material Shore { get; } = new Material("Shore", "shore") { DrawOrder = 2 }
-        .Set("_Ground", GroundDetail.Texture);
+    public static Material Shore { get; } = Ground("Shore", "shore");
 
     /// <summary>Ground that is all paving.</summary>
-    public static Material PavedGround { get; } = new Material("PavedGround", "pavedground") { DrawOrder = 2 }
-        .Set("_Ground", GroundDetail.Texture);
+    public static Material PavedGround { get; } = Ground("PavedGround", "pavedground");
 
     public static Material Water { get; } = new("Water", "water") { DrawOrder = 1 };
 
@@ -85,6 +81,10 @@ public static class MapMaterials
 
     /// <summary>Whether a material shows nothing but the vertices' own colours.</summary>
     public static bool IsPlain(Material material) => material == Solid || material == Sheet || material.Shader == Leaves.Shader;
+
+    /// <summary>The ground's surface, which paints the picture of grass, earth, gravel and rock.</summary>
+    private static Material Ground(string name, string shader) =>
+        new Material(name, shader) { DrawOrder = 2 }.Set("_Ground", GroundDetail.Texture);
 
     /// <summary>A road's surface, which the tunnel's roof keeps dry.</summary>
     private static Material Asphalt(string name, string shader) => new Material(name, shader) { DrawOrder = -3 }
